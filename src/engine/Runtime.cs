@@ -46,6 +46,7 @@ public static partial class Runtime
         Stage.Close();
         SceneLoader.Reset();
         Scheduler.Reset();
+        PhysicsWorld.Reset();
         Routine.Reset();
         Tween.Reset();
         GameThread.Reset();

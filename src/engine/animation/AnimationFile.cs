@@ -31,7 +31,7 @@ internal sealed class AnimationFile
         }
         catch (Exception fault) when (fault is JsonException or InvalidDataException or InvalidOperationException or ArgumentException)
         {
-            throw new InvalidDataException($"animations/{name}.json: {fault.Message}", fault);
+            throw new ContentException($"animations/{name}.json", fault.Message, fault);
         }
     }
 

@@ -54,10 +54,10 @@ public sealed class Animator : Component
         else Log.Error($"The animation set \"{Set.Name}\" has no state \"{name}\"");
     }
 
-    protected override void OnAnimate()
+    private protected override void OnAnimate()
     {
         if (state == null) return;
-        float delta = Unscaled ? Time.UnscaledDeltaTime : Time.DeltaTime;
+        float delta = Unscaled ? Time.UnscaledDelta : Time.Delta;
         time += delta * Speed;
         fadeAge += delta;
         if (NextState(state) is { } next) CrossFade(next, state.ExitFade);

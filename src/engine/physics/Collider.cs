@@ -35,7 +35,7 @@ public abstract class Collider : Component
         get
         {
             Follow();
-            return Rect.FromMinMax(min, max);
+            return Rect.FromCorners(min, max);
         }
     }
 
@@ -44,6 +44,8 @@ public abstract class Collider : Component
     internal bool NeedsTwin => listedIn != null && (!IsTrigger || Body is { IsKinematic: false });
 
     internal int CornerCount => worldCorners.Length;
+
+    protected override bool Ticks => false;
 
     private Outline Outline => new(worldCorners, worldRadius);
 
@@ -95,7 +97,7 @@ public abstract class Collider : Component
     /// <summary>Writes the corners of the core as the matrix places them, and returns the radius around them.</summary>
     internal float Place(Span<Vector2> corners, Matrix3x2 matrix)
     {
-        var scale = new Vector2(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
+        var scale = new Vector2(matrix.X.Length(), matrix.Y.Length());
         float radius = Trace(corners, scale);
         foreach (ref var corner in corners) corner = Vector2.Transform(corner + Offset, matrix);
         return radius;

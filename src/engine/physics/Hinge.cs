@@ -12,6 +12,8 @@ public sealed class Hinge(RigidBody body, RigidBody pinnedTo, float minAngle, fl
     /// <summary>The torque it takes to turn the hinge at all. A little of it lets a chain of bodies come to rest.</summary>
     public float Stiffness { get; init; }
 
+    protected override bool Ticks => false;
+
     protected override void OnEnable()
     {
         world = PhysicsWorld.Current;

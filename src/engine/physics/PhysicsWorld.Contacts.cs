@@ -58,7 +58,7 @@ public sealed partial class PhysicsWorld
             }
             catch (Exception fault)
             {
-                Log.Error(fault);
+                Log.Exception(fault, own);
             }
         }
         begun.Clear();

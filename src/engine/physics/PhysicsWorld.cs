@@ -13,14 +13,14 @@ public sealed partial class PhysicsWorld
     private readonly List<Twin> twins = [];
     private readonly List<Collider> awaitingTwins = [];
 
-    internal PhysicsWorld()
+    private PhysicsWorld()
     {
         solver.ContactManager.BeginContact = NoteContact;
         solver.ContactManager.PreSolve = OpenOneWayWalls;
         Pair(DefaultLayer, DefaultLayer);
     }
 
-    internal static PhysicsWorld Current => Runtime.Current.Physics;
+    internal static PhysicsWorld Current { get; private set; } = new();
 
     internal List<Hinge> Hinges { get; } = [];
 
@@ -33,6 +33,8 @@ public sealed partial class PhysicsWorld
         foreach (string other in others) Current.Pair(layer, other);
     }
 
+    internal static void Reset() => Current = new PhysicsWorld();
+
     /// <summary>Puts every moving object exactly where its body is, ready for the fixed-step callbacks.</summary>
     internal void BeginStep() => Interpolate(1f);
 
@@ -44,7 +46,7 @@ public sealed partial class PhysicsWorld
 
         foreach (var hinge in Hinges) hinge.Connect();
         foreach (var twin in twins) twin.BeforeStep();
-        solver.Step(Time.FixedDeltaTime);
+        solver.Step(Time.FixedDelta);
         foreach (var twin in twins)
         {
             twin.AfterStep();

@@ -48,6 +48,8 @@ public sealed class RigidBody : Component
     internal Vector2 Force { get; private set; }
     internal float Torque { get; private set; }
 
+    protected override bool Ticks => false;
+
     private bool FeelsForces => Simulated && !IsKinematic;
 
     public void AddForce(Vector2 force)

@@ -32,12 +32,10 @@ internal sealed partial class Twin
         float radius = Collider.Place(corners, Matrix3x2.CreateScale(scale));
         foreach (var shape in ShapesOf(corners, radius))
         {
-            Solid.Add(new Fixture(shape)
-            {
-                Friction = Collider.Friction,
-                CollisionCategories = layer.Bit,
-                CollidesWith = layer.CollidesWith,
-            });
+            var fixture = Solid.CreateFixture(shape);
+            fixture.Friction = Collider.Friction;
+            fixture.CollisionCategories = layer.Bit;
+            fixture.CollidesWith = layer.CollidesWith;
         }
     }
 

@@ -58,8 +58,8 @@ internal sealed partial class Twin
         // Each of these wakes the body unless it is zero.
         Solid.LinearVelocity = body.Velocity.ToSolver();
         Solid.AngularVelocity = float.DegreesToRadians(body.AngularVelocity);
-        if (body.Force != Vector2.Zero) Solid.ApplyLinearImpulse((body.Force * Time.FixedDeltaTime).ToSolver());
-        if (body.Torque != 0f) Solid.ApplyAngularImpulse(body.Torque * Time.FixedDeltaTime);
+        if (body.Force != Vector2.Zero) Solid.ApplyLinearImpulse((body.Force * Time.FixedDelta).ToSolver());
+        if (body.Torque != 0f) Solid.ApplyAngularImpulse(body.Torque * Time.FixedDelta);
         Solid.LinearDamping = body.LinearDrag;
         Solid.AngularDamping = body.AngularDrag;
         body.ClearForces();
