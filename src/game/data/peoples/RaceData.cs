@@ -7,7 +7,7 @@ public sealed class RaceData : ContentRecord
     public Race race;
     public string description = "";
     public List<CultureData> cultures = [];
-    public RaceFightingStyles? raceFightingStyles;
+    public RaceFightingStyles raceFightingStyles = new();
     public AnimationSet? faceAnimatorController;
     public AnimationSet? legsAnimatorController;
     public List<Color> skinColors = [];

@@ -1,26 +1,25 @@
 namespace Vantrel.Game.Data;
 
-/// <summary>The fighting style a race uses with each set of weapons.</summary>
+/// <summary>The id of the fighting style a race uses with each set of weapons. A race names only those it changes.</summary>
 public sealed class RaceFightingStyles
 {
-    public Race race;
-    public HopperFightingStyle? unarmed;
-    public HopperFightingStyle? oneHandedSword;
-    public HopperFightingStyle? oneHandedMace;
-    public HopperFightingStyle? oneHandedAxe;
-    public HopperFightingStyle? oneHandedSwordWithShield;
-    public HopperFightingStyle? oneHandedMaceWithShield;
-    public HopperFightingStyle? oneHandedAxeWithShield;
-    public HopperFightingStyle? twoHandedSword;
-    public HopperFightingStyle? twoHandedMace;
-    public HopperFightingStyle? twoHandedAxe;
-    public HopperFightingStyle? polearm;
-    public HopperFightingStyle? spear;
-    public HopperFightingStyle? spearWithShield;
-    public HopperFightingStyle? dualOneHanded;
+    public string unarmed = nameof(unarmed);
+    public string oneHandedSword = nameof(oneHandedSword);
+    public string oneHandedMace = nameof(oneHandedMace);
+    public string oneHandedAxe = nameof(oneHandedAxe);
+    public string oneHandedSwordWithShield = nameof(oneHandedSwordWithShield);
+    public string oneHandedMaceWithShield = nameof(oneHandedMaceWithShield);
+    public string oneHandedAxeWithShield = nameof(oneHandedAxeWithShield);
+    public string twoHandedSword = nameof(twoHandedSword);
+    public string twoHandedMace = nameof(twoHandedMace);
+    public string twoHandedAxe = nameof(twoHandedAxe);
+    public string polearm = nameof(polearm);
+    public string spear = nameof(spear);
+    public string spearWithShield = nameof(spearWithShield);
+    public string dualOneHanded = nameof(dualOneHanded);
 
     /// <summary>The style for what is in hand. An off-hand weapon on its own counts for nothing.</summary>
-    public HopperFightingStyle? For(WeaponType? mainWeapon, bool hasOffWeapon, bool hasShield) => mainWeapon switch
+    public string IdFor(WeaponType? mainWeapon, bool hasOffWeapon, bool hasShield) => mainWeapon switch
     {
         not null when hasOffWeapon => dualOneHanded,
         WeaponType.Sword1H => hasShield ? oneHandedSwordWithShield : oneHandedSword,
