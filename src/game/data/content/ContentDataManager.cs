@@ -20,7 +20,7 @@ public sealed partial class ContentDataManager : PersistentSingleton<ContentData
 
     public CultureData cultureDefault => cultures.Find(data => data.culture == Culture.Braryrianite) ?? cultures[0];
 
-    public override bool Ticks => false;
+    protected override bool Ticks => false;
 
     public RaceData GetRace(Race race) => races.Find(data => data.race == race) ?? races[0];
 

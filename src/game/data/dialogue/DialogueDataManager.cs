@@ -19,7 +19,7 @@ public sealed class DialogueDataManager : PersistentSingleton<DialogueDataManage
     public TopicData attackTopic => Topic("attack");
     public TopicData fleeTopic => Topic("flee");
 
-    public override bool Ticks => false;
+    protected override bool Ticks => false;
 
     /// <summary>The dialogue with that id, else the default one.</summary>
     public DialogueData GetDialogue(string? id) => dialogues.Get(id) ?? dialogues.Get(DefaultId) ?? new DialogueData();

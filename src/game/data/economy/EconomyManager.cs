@@ -9,7 +9,7 @@ public sealed class EconomyManager : PersistentSingleton<EconomyManager>
     public List<EconomyTagData> economyTags => economyTable.All;
     public List<StructureTagData> structureTags => structureTable.All;
 
-    public override bool Ticks => false;
+    protected override bool Ticks => false;
 
     public EconomyTagData? GetEconomyTag(string? id) => economyTable.Get(id);
 

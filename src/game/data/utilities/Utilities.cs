@@ -22,7 +22,7 @@ public static partial class Utilities
 
     public static bool DiceRoll(int skill, int dice) => skill >= Rng.Range(0, dice + 1);
 
-    public static string GetSaveFilePath() => DataFolder.Path + "/";
+    public static string GetSaveFilePath() => DataFolder.Root;
 
     /// <summary>Folds a fighter's angle into -180..180.</summary>
     public static float GetTrueHopperZRotation(float z) => z switch
