@@ -43,9 +43,9 @@ public struct Paint
 
     internal readonly Paint Masked() => this with { Add = Add | MaskMode };
 
-    internal static Paint Lerp(Paint from, Paint to, float t) => from.Multiply == to.Multiply
-        ? from
-        : from with { Multiply = Pack(Vector4.Lerp(Unpack(from.Multiply), Unpack(to.Multiply), t)) };
+    internal static Paint Lerp(Paint a, Paint b, float t) => a.Multiply == b.Multiply
+        ? a
+        : a with { Multiply = Pack(Vector4.Lerp(Unpack(a.Multiply), Unpack(b.Multiply), t)) };
 
     private static Vector3 Rgb(Color color) => new(color.R, color.G, color.B);
 
