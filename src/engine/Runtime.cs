@@ -52,6 +52,7 @@ public static partial class Runtime
         GameThread.Reset();
         Time.Reset();
         Screen.Reset();
+        Display.Reset();
         Log.CloseFile();
     }
 }
