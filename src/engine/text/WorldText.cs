@@ -1,15 +1,9 @@
 namespace Vantrel.Engine.Text;
 
 /// <summary>Rich text in the world, unwrapped, about its node. Its size and its size tags are in world units.</summary>
-public sealed class WorldText : Renderer
+public sealed class WorldText(float fontSize, string layer = "UI", int order = 0, bool bold = true) : Renderer(layer, order)
 {
-    private readonly TextBlock block;
-
-    public WorldText(float fontSize, string sortingLayer, int sortingOrder = 0, bool bold = true)
-    {
-        block = new TextBlock(new TextStyle(fontSize, Color.White, bold)) { Wraps = false };
-        (SortingLayer, SortingOrder) = (sortingLayer, sortingOrder);
-    }
+    private readonly TextBlock block = new(new TextStyle(fontSize, Color.White, bold)) { Wraps = false };
 
     [System.Diagnostics.CodeAnalysis.AllowNull]
     public string Text { get => block.Text; set => block.Text = value ?? ""; }
@@ -23,9 +17,7 @@ public sealed class WorldText : Renderer
     public float PreferredWidth => block.FullWidth;
     public float PreferredHeight => block.HeightAt(PreferredWidth);
 
-    public override Rect Bounds => LocalBounds.Transformed(Node.WorldMatrix);
-
-    private Rect LocalBounds
+    public override Rect LocalBounds
     {
         get
         {
@@ -37,6 +29,7 @@ public sealed class WorldText : Renderer
     public override void Draw(DrawList list)
     {
         var box = LocalBounds;
+        if (!Bounds.Overlaps(list.View)) return;
         block.Fit(box.Size);
         block.Draw(list, box, Alignment, new Ink(Color, Color.A, false, Outlined, int.MaxValue));
     }

@@ -75,7 +75,7 @@ public sealed class Canvas : Widget
     {
         public override void Draw(DrawList list)
         {
-            if (canvas.Visible) canvas.DrawTree(list, new Paint(1f, false, Rect.FromCenter(default, FullSize)));
+            if (canvas.Visible) canvas.DrawTree(list, new DrawState(1f, false, Rect.FromCenter(default, FullSize)));
         }
     }
 }

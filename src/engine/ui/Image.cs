@@ -17,7 +17,7 @@ public class Image(string name = "", Sprite? sprite = null) : Widget(name)
 
     protected override bool IsEmpty => CollapsesWhenEmpty && Sprite is null;
 
-    private bool IsSliced => Sprite is not null && Sprite.Border != default;
+    private bool IsSliced => Sprite is not null && !Sprite.Border.IsEmpty;
 
     public void SetNativeSize() => (Width, Height) = (NativeSize.X, NativeSize.Y);
 
@@ -37,17 +37,17 @@ public class Image(string name = "", Sprite? sprite = null) : Widget(name)
         return new Extent(native[axis] * zoom, 0f);
     }
 
-    protected override void Draw(DrawList list, Paint paint)
+    protected override void Draw(DrawList list, DrawState state)
     {
         if (Sprite is null) return;
         if (IsSliced)
         {
-            DrawSliced(list, Sprite, LocalRect, paint.Apply(Color));
+            DrawSliced(list, Sprite, LocalRect, state.Apply(Color));
             return;
         }
         var fit = Size / Sprite.Size;
         var rect = KeepsAspect && Sprite != Sprites.White ? Rect.FromCenter(LocalRect.Center, Sprite.Size * Math.Min(fit.X, fit.Y)) : LocalRect;
-        list.Sprite(Sprite, rect, paint.Apply(Color), Material);
+        list.Sprite(Sprite, rect, state.Apply(Color), Material);
     }
 
     /// <summary>On whole pixels, which keeps thin lines even all the way round.</summary>

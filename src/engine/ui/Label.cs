@@ -64,9 +64,9 @@ public class Label : Widget
         return new Extent(height, Math.Min(height, FontSize));
     }
 
-    protected override void Draw(DrawList list, Paint paint)
+    protected override void Draw(DrawList list, DrawState state)
     {
-        var ink = new Ink(paint.Dimmed ? Theme.DisabledText : Color, paint.Alpha * Color.A, paint.Dimmed, Outlined, Revealed);
+        var ink = new Ink(state.Dimmed ? Theme.DisabledText : Color, state.Alpha * Color.A, state.Dimmed, Outlined, Revealed);
         Fitted().Draw(list, TextRect, Alignment, ink);
     }
 

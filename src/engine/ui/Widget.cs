@@ -67,9 +67,9 @@ public partial class Widget(string name = "") : Node(name)
     protected virtual void Tick() { }
 
     /// <summary>Draws under the children, in local units.</summary>
-    protected virtual void Draw(DrawList list, Paint paint) { }
+    protected virtual void Draw(DrawList list, DrawState state) { }
 
-    protected virtual void DrawOver(DrawList list, Paint paint) { }
+    protected virtual void DrawOver(DrawList list, DrawState state) { }
 
     internal void TickTree()
     {
@@ -85,23 +85,23 @@ public partial class Widget(string name = "") : Node(name)
         return BlocksPointer && ContainsScreenPoint(screenPoint) ? this : null;
     }
 
-    internal void DrawTree(DrawList list, Paint paint)
+    internal void DrawTree(DrawList list, DrawState state)
     {
-        paint = paint with { Alpha = paint.Alpha * Alpha };
-        bool isScrolledAway = Parent is Widget { Flow: not Flow.Overlay } && !CanvasRect.Inflated(Theme.Gap).Overlaps(paint.Clip);
-        if (paint.Alpha <= 0f || isScrolledAway || IsEmpty) return;
+        state = state with { Alpha = state.Alpha * Alpha };
+        bool isScrolledAway = Parent is Widget { Flow: not Flow.Overlay } && !CanvasRect.Inflated(Theme.Gap).Overlaps(state.Clip);
+        if (state.Alpha <= 0f || isScrolledAway || IsEmpty) return;
 
         var transform = list.Transform = WorldMatrix * Canvas.ToScreen;
-        Draw(list, paint);
-        var inner = paint with { Dimmed = paint.Dimmed || DimsContent };
+        Draw(list, state);
+        var inner = state with { Dimmed = state.Dimmed || DimsContent };
         if (ClipsChildren)
         {
             list.PushClip(LocalRect);
-            inner = inner with { Clip = paint.Clip.Intersection(CanvasRect) };
+            inner = inner with { Clip = state.Clip.Intersection(CanvasRect) };
         }
         foreach (var child in Shown) child.DrawTree(list, inner);
         if (ClipsChildren) list.PopClip();
         list.Transform = transform;
-        DrawOver(list, paint);
+        DrawOver(list, state);
     }
 }

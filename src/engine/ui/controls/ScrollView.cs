@@ -63,13 +63,13 @@ public sealed partial class ScrollView : Image
         return Vector2.Clamp(offset + Downward(under + over), default, MaxOffset) - offset;
     }
 
-    protected override void DrawOver(DrawList list, Paint paint)
+    protected override void DrawOver(DrawList list, DrawState state)
     {
         for (int axis = 0; axis < 2; axis++)
         {
             if (MaxOffset[axis] < 1f) continue;
-            DrawSliced(list, Theme.Sprite("pill"), Track(axis), paint.Apply(Theme.Groove));
-            DrawSliced(list, Theme.Sprite("pill"), Thumb(axis), paint.Apply(grabbedBar == axis ? Theme.Accent : Theme.Line));
+            DrawSliced(list, Theme.Sprite("pill"), Track(axis), state.Apply(Theme.Groove));
+            DrawSliced(list, Theme.Sprite("pill"), Thumb(axis), state.Apply(grabbedBar == axis ? Theme.Accent : Theme.Line));
         }
     }
 

@@ -48,13 +48,13 @@ public sealed class Slider : Control
         return direction.X != 0f;
     }
 
-    protected override void Draw(DrawList list, Paint paint)
+    protected override void Draw(DrawList list, DrawState state)
     {
-        paint = paint with { Dimmed = paint.Dimmed || !Interactable };
+        state = state with { Dimmed = state.Dimmed || !Interactable };
         var (track, filled) = (Track, Track.Width * Calc.InverseLerp(Min, Max, value));
-        DrawSliced(list, Theme.Sprite("bar-track"), track.Inflated(2f), paint.Apply(Color.White));
-        if (filled > 0f) DrawSliced(list, Theme.Sprite("bar-fill"), track with { Width = filled }, paint.Apply(IsHighlighted ? Theme.Accent : Theme.Line));
+        DrawSliced(list, Theme.Sprite("bar-track"), track.Inflated(2f), state.Apply(Color.White));
+        if (filled > 0f) DrawSliced(list, Theme.Sprite("bar-fill"), track with { Width = filled }, state.Apply(IsHighlighted ? Theme.Accent : Theme.Line));
         var knob = Rect.FromCenter(track.Center with { X = track.Left + filled }, new Vector2(IsHighlighted ? HighlightedKnobSize : KnobSize));
-        list.Sprite(Theme.Sprite("knob"), knob, paint.Apply(Color.White), Material);
+        list.Sprite(Theme.Sprite("knob"), knob, state.Apply(Color.White), Material);
     }
 }

@@ -21,12 +21,12 @@ public sealed class Bar : Image
     public bool FillsFromRight { get; set; }
     public Label Label { get; }
 
-    protected override void Draw(DrawList list, Paint paint)
+    protected override void Draw(DrawList list, DrawState state)
     {
-        base.Draw(list, paint);
-        if (Trail > Value) DrawLevel(list, "bar-fill", Trail, paint.Apply(TrailColor));
-        DrawLevel(list, "bar-fill", Value, paint.Apply(FillColor));
-        DrawLevel(list, "bar-gleam", Value, paint.Apply(Color.White));
+        base.Draw(list, state);
+        if (Trail > Value) DrawLevel(list, "bar-fill", Trail, state.Apply(TrailColor));
+        DrawLevel(list, "bar-fill", Value, state.Apply(FillColor));
+        DrawLevel(list, "bar-gleam", Value, state.Apply(Color.White));
     }
 
     private void DrawLevel(DrawList list, string sprite, float level, Color color)

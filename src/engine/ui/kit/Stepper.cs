@@ -8,18 +8,18 @@ public sealed class Stepper : Widget
         (Flow, Gap, AlignY, SharesRow) = (Flow.Row, Theme.Gap, Align.Center, true);
         Caption = Add(Kit.Label("Caption", TextStyle.Muted).OneLine().Says(caption).Grow());
         Caption.CollapsesWhenEmpty = true;
-        Left.Repeating().OnClick(() => Stepped?.Invoke(-1));
-        Right.Repeating().OnClick(() => Stepped?.Invoke(1));
-        Add(Kit.Row(Left, Value, Right).Spaced(6f).Grow(1.5f));
+        Previous.Repeating().OnClick(() => Stepped?.Invoke(-1));
+        Next.Repeating().OnClick(() => Stepped?.Invoke(1));
+        Add(Kit.Row(Previous, Value, Next).Spaced(6f).Grow(1.5f));
     }
 
     /// <summary>-1 or +1.</summary>
     public event Action<int>? Stepped;
 
     public Label Caption { get; }
-    public Button Left { get; } = Kit.ArrowButton("LeftBtn", pointsRight: false);
+    public Button Previous { get; } = Kit.ArrowButton("LeftBtn", pointsRight: false);
     public Label Value { get; } = Kit.Label("Value", TextStyle.Strong, TextAlign.Center).OneLine().Grow().AtLeast(60f);
-    public Button Right { get; } = Kit.ArrowButton("RightBtn", pointsRight: true);
+    public Button Next { get; } = Kit.ArrowButton("RightBtn", pointsRight: true);
 
     public string Text { get => Value.Text; set => Value.Text = value; }
 }

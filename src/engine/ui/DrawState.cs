@@ -1,7 +1,7 @@
 namespace Vantrel.Engine.UI;
 
 /// <summary>What a widget inherits from those around it when it is drawn. The clip is in canvas units.</summary>
-public readonly record struct Paint(float Alpha, bool Dimmed, Rect Clip)
+public readonly record struct DrawState(float Alpha, bool Dimmed, Rect Clip)
 {
     private const float DimmedAlpha = 0.45f;
 
