@@ -4,7 +4,7 @@ namespace Vantrel.Engine.UI;
 // Axis 0 runs from the left, axis 1 from the top.
 public partial class Widget
 {
-    private Vector2 wanted, least, start, size;
+    private Vector2 wanted = default, least = default, start = default, size = default;
 
     /// <summary>The room the content would like along an axis, and the least it can do with.</summary>
     protected virtual Extent MeasureContent(int axis)
