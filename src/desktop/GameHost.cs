@@ -10,6 +10,7 @@ internal sealed class GameHost : IDisposable
     private const int StartHeight = 720;
 
     private readonly Window window = new(VantrelGame.Name, StartWidth, StartHeight, waitsForDisplay: true);
+    private readonly WindowInput input = new();
     private bool hasFocus = true;
     private int frameRate;
 
@@ -35,6 +36,7 @@ internal sealed class GameHost : IDisposable
         if (frameRate != Display.TargetFrameRate) Raylib.SetTargetFPS(frameRate = Display.TargetFrameRate);
         Screen.Resize(window.Width, window.Height);
         FollowFocus();
+        input.Poll();
         Runtime.Update(Raylib.GetFrameTime());
         window.Draw();
     }
@@ -43,6 +45,7 @@ internal sealed class GameHost : IDisposable
     {
         if (hasFocus == window.IsFocused) return;
         hasFocus = !hasFocus;
+        if (!hasFocus) input.ReleaseAll();
         Runtime.SetPaused(!hasFocus);
     }
 }

@@ -34,6 +34,7 @@ public static class VantrelGame
         Stage.Keep(new SettingsManager());
         Stage.Keep(new SoundManager());
         Stage.Keep(new UIManager());
+        Stage.Keep(new ActionworldDataManager());
     }
 
     private static void RegisterScenes()

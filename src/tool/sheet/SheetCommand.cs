@@ -7,6 +7,7 @@ internal static class SheetCommand
     [
         new SpriteSheet("sprites", folder: ""),
         new SpriteSheet("icons", folder: "ui/icons"),
+        new ScenerySheet(),
     ];
 
     public static string Usage => $"{string.Join('|', Sheets.Select(sheet => sheet.Kind))} OUT.png [FILTER]";
