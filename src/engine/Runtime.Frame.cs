@@ -12,11 +12,13 @@ public static partial class Runtime
         Scheduler.StartPending();
 
         while (Time.TakeFixedStep()) FixedStep();
+        PhysicsWorld.Current.Interpolate(Time.FixedBlend);
 
         Scheduler.Run(Hook.Update);
         Routine.RunAll(endOfFrame: false);
         Tween.RunAll();
 
+        Scheduler.Run(Hook.Animate);
         Scheduler.Run(Hook.LateUpdate);
 
         Routine.RunAll(endOfFrame: true);
@@ -24,6 +26,8 @@ public static partial class Runtime
 
     private static void FixedStep()
     {
+        PhysicsWorld.Current.BeginStep();
         Scheduler.Run(Hook.FixedUpdate);
+        PhysicsWorld.Current.Step();
     }
 }
