@@ -24,12 +24,12 @@ public sealed class SettingsManager : PersistentSingleton<SettingsManager>
 
     public void SaveSettings() => PlayerFile.TryWriteText(FilePath, Json.Write(settingsData, JsonStyle.Indented));
 
-    public void UpdateTargetFps() => Screen.TargetFps = Calc.Clamp(settingsData.targetFps, MinFps, MaxFps);
+    public void UpdateTargetFps() => Display.TargetFrameRate = Calc.Clamp(settingsData.targetFps, MinFps, MaxFps);
 
     public void UpdateResolutionScaling()
     {
         settingsData.resolutionScaling = Calc.Clamp(settingsData.resolutionScaling, MinResolutionScaling, MaxResolutionScaling);
-        Screen.ResolutionScale = settingsData.resolutionScaling / 100f;
+        Display.ResolutionScale = settingsData.resolutionScaling / 100f;
     }
 
     public void SetDefaultButtonLayout()
