@@ -50,7 +50,7 @@ public sealed partial class GameManager
 
     /// <summary>A party as one side of a fight. The fight changes its character, inventory and retinue in place.</summary>
     public static ActionCharacterData SideEntry(Wanderer party) =>
-        new(party.data.character, party.data.inventory, party.data.id, party.data.factionId, party.IsPlayer, party.data.type, party.data.retinue);
+        new(party.Leader, party.Inventory, party.data.id, party.data.factionId, party.IsPlayer(), party.data.type, party.data.retinue);
 
     private void BeginHandOff(ActionworldActivity activity)
     {

@@ -71,6 +71,7 @@ public sealed partial class GameManager
 
         binaryChoiceModal.Dismiss();
         textInputModal.Dismiss();
+        NotificationManager.Instance.ClearQueue();
         var load = SceneLoader.Load(sceneName);
         yield return Wait.Until(() => load.IsDone);
         yield return Wait.RealSeconds(SceneSettleSeconds);

@@ -36,7 +36,7 @@ public sealed partial class GameManager : PersistentSingleton<GameManager>
     private static string GameInfoPath => DataFolder.PathOf("GameInfo.trh");
 
     /// <summary>Recolours a keyed picture, such as an emblem, in the four shades of a colour.</summary>
-    public void SetImageReplaceColors(Image image, Color color) => image.Material = image.Material.WithPalette(Utilities.GetReplaceColors(color));
+    public void SetImageReplaceColors(Image image, Color color) => image.Material = image.Material.WithReplaceColors(color);
 
     public void LoadTRHGameInfo() => gameInfo = PlayerFile.Read(GameInfoPath, ParseGameInfo, "Could not read the game info, starting over") ?? new();
 
@@ -44,7 +44,9 @@ public sealed partial class GameManager : PersistentSingleton<GameManager>
 
     protected override void OnCreate()
     {
-        Node.Add(new Canvas("Modals", CanvasOrder.Modals)).AddAll(binaryChoiceModal.Node, textInputModal.Node);
+        var modals = Node.Add(new Canvas("Modals", CanvasOrder.Modals));
+        modals.Add(textInputModal.Node);
+        modals.Add(binaryChoiceModal.Node);
         Node.Add(new Canvas("Loading", CanvasOrder.Loading)).Add(loadSceneCanvas.Node);
 
         LoadTRHGameInfo();
