@@ -9,8 +9,8 @@ public sealed class BinaryChoiceModal : Component
     private BinaryChoiceModal(BinaryChoiceModalView view)
     {
         this.view = view;
-        view.Left.OnClick(() => ChoiceButton(true));
-        view.Right.OnClick(() => ChoiceButton(false));
+        view.LeftChoice.OnClick(() => ChoiceButton(true));
+        view.RightChoice.OnClick(() => ChoiceButton(false));
     }
 
     /// <summary>True for the left choice.</summary>
@@ -44,7 +44,7 @@ public sealed class BinaryChoiceModal : Component
     public void Init(string text, string leftChoiceText, string rightChoiceText)
     {
         madeChoice = false;
-        (view.Question.Text, view.Left.Text, view.Right.Text) = (text, leftChoiceText, rightChoiceText);
+        (view.Question.Text, view.LeftChoice.Text, view.RightChoice.Text) = (text, leftChoiceText, rightChoiceText);
     }
 
     public void ChoiceButton(bool choseLeft)

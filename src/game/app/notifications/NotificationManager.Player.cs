@@ -8,6 +8,8 @@ public sealed partial class NotificationManager
     private const float UsualSeconds = 3f;
     private const float BriefSeconds = 1f;
 
+    private static FactionDataManager Factions => FactionDataManager.Instance;
+
     public void SimpleText(string message, float duration = UsualSeconds) => DisplayNotification(NotificationType.Generic, message, duration);
 
     public void QuestAdded(string questName) => Post(NotificationType.QuestAdded, "New Quest: " + questName);
@@ -31,12 +33,11 @@ public sealed partial class NotificationManager
         SimpleText($"You recruited {name} to your retinue!");
     }
 
-    public void PlayerSoldPrisoner(Wanderer prisoner, int price) =>
-        Post(NotificationType.Prisoner, $"You ransomed {prisoner.name} for {price} <sprite name=gold>");
-
     public void NoInventorySpace(bool toDiscard = false) => SimpleText(toDiscard ? "No space to discard items!" : "No inventory space!", BriefSeconds);
     public void NoInventorySpace(MapCharacterData mapCharacter) => NoInventorySpace(mapCharacter.character!, mapCharacter.factionId);
     public void NoInventorySpace(ActionCharacterData actionCharacter) => NoInventorySpace(actionCharacter.character, actionCharacter.factionId);
+
+    private static string InFactionColor(string text, int factionId) => Colored(text, Factions.GetFactionColor(factionId));
 
     private void NoInventorySpace(CharacterData owner, int factionId) =>
         SimpleText(InFactionColor(owner.name, factionId) + " has no inventory space!", BriefSeconds);
