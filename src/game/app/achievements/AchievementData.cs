@@ -6,7 +6,9 @@ public sealed class AchievementData
     public string id = "";
     public string title = "";
     public string description = "";
-    public Sprite? icon;
+
+    /// <summary>A sprite's path.</summary>
+    public string icon = "";
     public bool hidden;
 
     /// <summary>The progress at which it unlocks.</summary>

@@ -17,7 +17,7 @@ internal sealed class AchievementsPageView : View
     {
         var earned = progress >= achievement.target;
         var secret = achievement.hidden && !earned;
-        var picture = new Image("Picture", achievement.icon) { Alpha = earned ? 1f : LockedAlpha }.Sized(PictureSize);
+        var picture = new Image("Picture", Sprites.Get(achievement.icon)) { Alpha = earned ? 1f : LockedAlpha }.Sized(PictureSize);
         var bar = Kit.Bar("Progress", Theme.Accent, 30f).Wide(210f).Aligned(Align.End, Align.Center);
         (bar.Value, bar.Label.Text) = ((float)progress / achievement.target, earned ? "Earned" : $"{progress} / {achievement.target}");
 
