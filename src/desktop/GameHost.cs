@@ -10,6 +10,7 @@ internal sealed class GameHost : IDisposable
     private const int StartHeight = 720;
 
     private readonly Window window = new(VantrelGame.Name, StartWidth, StartHeight, waitsForDisplay: true);
+    private readonly Speakers speakers = new();
     private bool hasFocus = true;
     private int frameRate;
 
@@ -26,6 +27,7 @@ internal sealed class GameHost : IDisposable
     public void Dispose()
     {
         Clipboard.Disconnect();
+        speakers.Dispose();
         window.Dispose();
     }
 
@@ -36,6 +38,7 @@ internal sealed class GameHost : IDisposable
         Screen.Resize(window.Width, window.Height);
         FollowFocus();
         Runtime.Update(Raylib.GetFrameTime());
+        speakers.Update();
         window.Draw();
     }
 
