@@ -11,6 +11,7 @@ internal sealed class GameHost : IDisposable
 
     private readonly Window window = new(VantrelGame.Name, StartWidth, StartHeight, waitsForDisplay: true);
     private readonly WindowInput input = new();
+    private readonly Speakers speakers = new();
     private bool hasFocus = true;
     private int frameRate;
 
@@ -27,6 +28,7 @@ internal sealed class GameHost : IDisposable
     public void Dispose()
     {
         Clipboard.Disconnect();
+        speakers.Dispose();
         window.Dispose();
     }
 
@@ -38,6 +40,7 @@ internal sealed class GameHost : IDisposable
         FollowFocus();
         input.Poll();
         Runtime.Update(Raylib.GetFrameTime());
+        speakers.Update();
         window.Draw();
     }
 

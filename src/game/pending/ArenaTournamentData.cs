@@ -1,3 +1,3 @@
 namespace Vantrel.Game.Activities;
 
-public sealed partial class ArenaTournamentData;
+public partial class ArenaTournamentData;
