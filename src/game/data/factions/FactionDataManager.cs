@@ -14,19 +14,30 @@ public sealed partial class FactionDataManager : PersistentSingleton<FactionData
     public int currentPlayerFactionId;
 
     /// <summary>By faction id.</summary>
-    public readonly Faction[] factions;
+    public readonly Faction[] factions = [.. ContentFiles.Load<Faction>("factions").OrderBy(faction => faction.id)];
 
-    private const string DefaultEmblemId = "wanderers";
+    private const string DefaultEmblemId = "default";
+
+    private readonly Registry<UnitPoolData> unitPoolTable = new("unit-pools");
+    private readonly Registry<PersonData> personTable = new("persons");
+    private readonly Registry<UnitData> unitTable = new("units");
+    private readonly Registry<EmblemData> emblemTable = new("emblems");
+
+    public List<UnitPoolData> unitPools => unitPoolTable.All;
+    public List<PersonData> persons => personTable.All;
+    public List<UnitData> units => unitTable.All;
+    public List<EmblemData> emblems => emblemTable.All;
+    public EmblemData emblemDefault => emblemTable.Get(DefaultEmblemId)!;
 
     protected override bool Ticks => false;
 
-    public UnitPoolData? GetUnitPool(string? unitPoolId) => unitPools.Find(unitPoolId);
+    public UnitPoolData? GetUnitPool(string? unitPoolId) => unitPoolTable.Get(unitPoolId);
 
-    public PersonData? GetPerson(string? personId) => persons.Find(personId);
+    public PersonData? GetPerson(string? personId) => personTable.Get(personId);
 
-    public UnitData? GetUnit(string? unitId) => units.Find(unitId);
+    public UnitData? GetUnit(string? unitId) => unitTable.Get(unitId);
 
-    public EmblemData GetEmblem(string? id) => emblems.Find(id) ?? emblemDefault;
+    public EmblemData GetEmblem(string? id) => emblemTable.Get(id) ?? emblemDefault;
 
     public EmblemData GetFactionEmblem(int factionId) => factionId < 0 ? emblemDefault : GetEmblem(factions[factionId].data.emblemId);
 

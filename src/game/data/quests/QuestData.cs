@@ -1,9 +1,8 @@
 namespace Vantrel.Game.Data;
 
 /// <summary>An authored quest: what it asks, who gives it, what it pays and what is said about it.</summary>
-public sealed partial class QuestData
+public sealed partial class QuestData : ContentRecord
 {
-    public string id = "";
     public string questName = "";
     public QuestType type;
 

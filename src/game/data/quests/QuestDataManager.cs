@@ -5,11 +5,17 @@ public sealed partial class QuestDataManager : PersistentSingleton<QuestDataMana
 {
     public List<QuestSerializedData> quests = [];
 
+    private readonly Registry<QuestData> questTable = new("quests");
+    private readonly Registry<ScenarioData> scenarioTable = new("scenarios");
+
+    public List<QuestData> questDatas => questTable.All;
+    public List<ScenarioData> scenarios => scenarioTable.All;
+
     protected override bool Ticks => false;
 
-    public QuestData? GetQuest(string? questId) => questDatas.Find(questId);
+    public QuestData? GetQuest(string? questId) => questTable.Get(questId);
 
-    public ScenarioData? GetScenario(string? scenarioId) => scenarios.Find(scenarioId);
+    public ScenarioData? GetScenario(string? scenarioId) => scenarioTable.Get(scenarioId);
 
     public void SetQuests(QuestSerializedData[]? quests)
     {

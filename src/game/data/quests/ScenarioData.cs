@@ -1,9 +1,8 @@
 namespace Vantrel.Game.Data;
 
 /// <summary>One way to start a new campaign.</summary>
-public sealed class ScenarioData
+public sealed class ScenarioData : ContentRecord
 {
-    public string id = "";
     public string description = "";
     public string personId = "";
 
