@@ -48,7 +48,7 @@ public sealed class PathFollower : Component
     public Vector2 FleeFrom(Vector2 threat, float length)
     {
         const float SamePlace = 0.01f;
-        if (Vector2.Distance(threat, Node.Position) < SamePlace) threat += Rng.OnUnitCircle();
+        if (Vector2.Distance(threat, Node.Position) < SamePlace) threat += Rng.OnUnitCircle;
 
         PathMap.Instance.Finder.FindAwayFrom(Node.Position, threat, length, path);
         StartPath(path[^1]);

@@ -7,7 +7,7 @@ public sealed partial class WandererAI
 
     public string GetCurrentStateAsText()
     {
-        if (wanderer.IsInBattle()) return $"{Utilities.RichColor(Utilities.badColor)}In Battle</color>";
+        if (wanderer.IsInBattle()) return Utilities.Colored("In Battle", Utilities.badColor);
         if (State == null) return "Unknown";
 
         var target = State.stateTarget;

@@ -42,7 +42,7 @@ public sealed partial class WandererAI : Component
 
     internal MapCharacterAIData Record => wanderer.data.ai ??= new MapCharacterAIData();
 
-    public bool IsRunning(WandererAIState state) => Enabled && State == state;
+    public bool IsIn(WandererAIState state) => Enabled && State == state;
 
     public void Init()
     {

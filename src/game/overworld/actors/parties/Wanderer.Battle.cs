@@ -40,19 +40,18 @@ public sealed partial class Wanderer
         }
     }
 
-    public void EndSimulatedBattle(bool won, Wanderer? opponentLeader, Location? opponentLocation, int? opponentFactionId = null)
+    public void EndSimulatedBattle(bool won, Wanderer? opponentLeader, Location? opponentLocation)
     {
         if (won) Leader.health = Math.Max(1, Leader.health);
         else Leader.health = RollSurvival(Leader.level, Leader.essential, penalty: 0f) ? KnockedOut : Dead;
-        EndBattle(won, opponentLeader, opponentLocation, opponentFactionId);
+        EndBattle(won, opponentLeader, opponentLocation);
     }
 
-    /// <param name="opponentFactionId">Who is credited with this party's losses, when the opponent has since changed hands.</param>
-    public void EndBattle(bool won, Wanderer? opponentLeader, Location? opponentLocation, int? opponentFactionId = null)
+    public void EndBattle(bool won, Wanderer? opponentLeader, Location? opponentLocation)
     {
         HandleRetinueCasualties(out var dead);
         var warScore = Utilities.GetMaxTotalRatingFromRetinue(dead) + (won ? 0 : DefeatWarScore);
-        var opponentFaction = opponentFactionId ?? opponentLeader?.data.factionId ?? opponentLocation?.data.factionId ?? -1;
+        var opponentFaction = opponentLeader?.data.factionId ?? opponentLocation?.data.factionId ?? -1;
         var survived = won || TrySurviveDefeat(opponentLeader, opponentLocation);
         Factions.UpdateWarScore(opponentFaction, data.factionId, survived ? warScore : warScore + GetMaxRating());
         if (!survived) return;

@@ -6,7 +6,7 @@ public sealed partial class Wanderer
     private const float RoutingSpeedFactor = 1.5f;
     private const float FlightLength = 12f;
 
-    public bool IsRouting() => ai.IsRunning(ai.routeState);
+    public bool IsRouting() => ai.IsIn(ai.routeState);
 
     public void StartRouting(float from_x, float from_y)
     {

@@ -36,7 +36,7 @@ public sealed partial class Wanderer
 
     /// <summary>Walks to a random spot of firm ground within a radius of a point.</summary>
     public void MoveNear(Vector2 center, float radius) =>
-        MoveToPosition(PathMap.Instance.Grid.NearestWalkable(center + Rng.InsideUnitCircle() * radius));
+        MoveToPosition(PathMap.Instance.Grid.NearestWalkable(center + Rng.InsideUnitCircle * radius));
 
     public void MoveToInteractableTarget(Node interactableTargetTr, bool shouldAutoRepath)
     {

@@ -3,7 +3,7 @@ namespace Vantrel.Game.Overworld.Actors;
 // A prisoner is a party of its own that trails behind its captor.
 public sealed partial class Wanderer
 {
-    public bool IsPrisoner() => ai.IsRunning(ai.prisonerState);
+    public bool IsPrisoner() => ai.IsIn(ai.prisonerState);
 
     public Wanderer? GetCaptor() => IsPrisoner() ? ai.prisonerState.captor : null;
 

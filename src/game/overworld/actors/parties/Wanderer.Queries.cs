@@ -25,7 +25,7 @@ public sealed partial class Wanderer
 
     public string GetPartyName() => HasRetinue() ? $"({Retinue.Count + 1}) {name}" : name;
 
-    public string GetFormattedPartyName() => $"{Utilities.RichColor(GetNameColor())}{GetPartyName()}</color>";
+    public string GetFormattedPartyName() => Utilities.Colored(GetPartyName(), GetNameColor());
 
     public string GetCurrentLocationAsText() =>
         $"{mapManager.GetNameOfRegionAtPosition(Position)}, near {mapManager.FindClosestLocationToPosition(Position)?.GetName()}";

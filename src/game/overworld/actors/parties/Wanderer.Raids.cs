@@ -32,7 +32,7 @@ public sealed partial class Wanderer
             location.RaidEnded(!raid.IsActive, this);
         }
         icon.HideStatusIcon();
-        if (ai.IsRunning(ai.raidState)) ai.raidState.StopRaid();
+        if (ai.IsIn(ai.raidState)) ai.raidState.StopRaid();
     }
 
     private void FailRaid(Location location)

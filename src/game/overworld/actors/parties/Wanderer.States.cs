@@ -50,7 +50,7 @@ public sealed partial class Wanderer
     }
 
     public bool IsRestingAtLocation(int index) =>
-        state == MapCharacterState.Resting && ai.IsRunning(ai.restState) && ai.restState.stateTarget == index;
+        state == MapCharacterState.Resting && ai.IsIn(ai.restState) && ai.restState.stateTarget == index;
 
     private void EnterResting()
     {

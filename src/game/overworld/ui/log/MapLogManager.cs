@@ -37,7 +37,7 @@ public sealed partial class MapLogManager(MapManager mapManager) : Singleton<Map
         if (logMessages.RemoveAll(message => message.lifetime <= 0f) > 0) changed?.Invoke();
     }
 
-    private static string Tint(Color color, string text) => $"{Utilities.RichColor(color)}{text}</color>";
+    private static string Tint(Color color, string text) => Utilities.Colored(text, color);
 
     private static string Good(string text) => Tint(Utilities.goodColor, text);
 
