@@ -31,6 +31,9 @@ public static class VantrelGame
 
     private static void CreateManagers()
     {
+        Stage.Keep(new SettingsManager());
+        Stage.Keep(new SoundManager());
+        Stage.Keep(new UIManager());
     }
 
     private static void RegisterScenes()
