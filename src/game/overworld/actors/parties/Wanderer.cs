@@ -82,7 +82,6 @@ public sealed partial class Wanderer : Component, IMapInteractable
         isOnMap = true;
         factionColor = ContentDataManager.Instance.itemColors[Faction.data.colorId];
 
-        icon.Init();
         Refresh(true);
         UpdateVisibilityToPlayer();
         foreach (var effect in Effects.ToArray()) ContinueSerializedEffect(effect);
