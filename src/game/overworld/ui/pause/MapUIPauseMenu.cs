@@ -3,6 +3,8 @@ namespace Vantrel.Game.Overworld.UI;
 /// <summary>Resume, save, load, options and quit. Quitting asks first, unless the game was saved on this visit.</summary>
 public sealed class MapUIPauseMenu : Component
 {
+    private const string QuitQuestion = "You will lose progress not saved. Proceed?";
+
     private readonly MapUIPauseMenuView view;
     private readonly SaveGameMenu saveGameMenu = SaveGameMenu.Create();
     private readonly LoadGameMenu loadGameMenu = LoadGameMenu.Create();
@@ -94,6 +96,6 @@ public sealed class MapUIPauseMenu : Component
     {
         SoundManager.Instance.UI(UISound.Click);
         if (gameSaved) quit?.Invoke();
-        else GameManager.Instance.binaryChoiceModal.Ask("You will lose progress not saved. Proceed?", "Yes, quit", "No, go back", () => quit?.Invoke());
+        else GameManager.Instance.binaryChoiceModal.Confirm(QuitQuestion, "Yes, quit", "No, go back", () => quit?.Invoke());
     }
 }
