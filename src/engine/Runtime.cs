@@ -46,11 +46,15 @@ public static partial class Runtime
         Stage.Close();
         SceneLoader.Reset();
         Scheduler.Reset();
+        PhysicsWorld.Reset();
         Routine.Reset();
         Tween.Reset();
         GameThread.Reset();
+        InputFeed.Reset();
+        UIEvents.Reset();
         Time.Reset();
         Screen.Reset();
+        Display.Reset();
         Log.CloseFile();
     }
 }

@@ -21,10 +21,19 @@ public static class VantrelGame
 
     private static void CreateRegistries()
     {
+        Stage.Keep(new ContentDataManager());
+        Stage.Keep(new DialogueDataManager());
+        Stage.Keep(new EconomyManager());
+        Stage.Keep(new FactionDataManager());
+        Stage.Keep(new PlayerDataManager());
+        Stage.Keep(new QuestDataManager());
     }
 
     private static void CreateManagers()
     {
+        Stage.Keep(new SettingsManager());
+        Stage.Keep(new SoundManager());
+        Stage.Keep(new UIManager());
     }
 
     private static void RegisterScenes()

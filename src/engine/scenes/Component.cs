@@ -61,6 +61,9 @@ public abstract class Component
     protected virtual void OnFixedUpdate() { }
     protected virtual void OnUpdate() { }
 
+    /// <summary>The animators' own turn, between the updates and the late updates.</summary>
+    private protected virtual void OnAnimate() { }
+
     /// <summary>After every update, routine, tween and animator.</summary>
     protected virtual void OnLateUpdate() { }
     protected virtual void OnDisable() { }
@@ -110,6 +113,7 @@ public abstract class Component
                 case Hook.Start: OnStart(); break;
                 case Hook.FixedUpdate: OnFixedUpdate(); break;
                 case Hook.Update: OnUpdate(); break;
+                case Hook.Animate: OnAnimate(); break;
                 case Hook.LateUpdate: OnLateUpdate(); break;
                 case Hook.Disable: OnDisable(); break;
                 case Hook.Destroy: OnDestroy(); break;
