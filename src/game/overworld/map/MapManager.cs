@@ -4,18 +4,20 @@ namespace Vantrel.Game.Overworld;
 /// The campaign map. It owns the parties, settlements and nests of the scene, rebuilds them from a save on every
 /// visit, and is where the rest of the game asks about the world or changes it.
 /// </summary>
-public sealed partial class MapManager : Component
+public sealed partial class MapManager(Valley valley) : Component
 {
     private const float NoticeSeconds = 3f;
     private const float PopupSeconds = 1f;
     private const int MapEventSound = 0;
     private const int GameOverSound = 3;
 
+    public readonly Valley valley = valley;
     public readonly Vector2 mapSizeMin = Valley.Min;
     public readonly Vector2 mapSizeMax = Valley.Max;
 
     // The scene hands these over before it comes to life.
     public MapUIManager ui = null!;
+    public MapInteractableSelectionModal mapInteractableSelection = null!;
     public MapInput mapInput = null!;
     public MapCamera mapCamera = null!;
     public MapSimulator mapSimulator = null!;

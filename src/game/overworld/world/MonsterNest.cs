@@ -7,6 +7,12 @@ public sealed class MonsterNest(MapManager mapManager, NestSite site, NestView v
 
     protected override bool Ticks => false;
 
+    public static MonsterNest Create(MapManager mapManager, Node parent, NestSite site)
+    {
+        var view = parent.Add(new NestView(site));
+        return view.Attach(new MonsterNest(mapManager, site, view));
+    }
+
     /// <summary>Puts up the faction's signs, once the campaign that holds its colours has loaded.</summary>
     public void Init()
     {

@@ -64,7 +64,7 @@ public sealed partial class MapManager
         }
 
         captor.RemovePrisoner(ActivePlayerWanderer);
-        EventLog.WandererEscaped(ActivePlayerWanderer, captor);
+        EventLog.WandererEscapedCaptor(ActivePlayerWanderer, captor);
     }
 
     private void RoutPlayerFrom(Wanderer party) => ActivePlayerWanderer.StartRouting(party.Position.X, party.Position.Y);

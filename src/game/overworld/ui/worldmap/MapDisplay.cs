@@ -44,8 +44,7 @@ public sealed class MapDisplay : Component
     public void UpdateQuestMarkers()
     {
         view.Quests.Clear();
-        foreach (var marker in mapManager.questMarkers.Where(marker => marker.Active))
-            Mark(view.Quests, "quest", QuestSize, Color.White, marker.Position);
+        if (mapManager.questMarker.Target is { } target) Mark(view.Quests, "quest", QuestSize, Color.White, target.GetCenter());
     }
 
     protected override void OnUpdate() => FrameCamera();
