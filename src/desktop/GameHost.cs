@@ -10,6 +10,8 @@ internal sealed class GameHost : IDisposable
     private const int StartHeight = 720;
 
     private readonly Window window = new(VantrelGame.Name, StartWidth, StartHeight, waitsForDisplay: true);
+    private readonly WindowInput input = new();
+    private readonly Speakers speakers = new();
     private bool hasFocus = true;
     private int frameRate;
 
@@ -26,6 +28,7 @@ internal sealed class GameHost : IDisposable
     public void Dispose()
     {
         Clipboard.Disconnect();
+        speakers.Dispose();
         window.Dispose();
     }
 
@@ -35,7 +38,9 @@ internal sealed class GameHost : IDisposable
         if (frameRate != Display.TargetFrameRate) Raylib.SetTargetFPS(frameRate = Display.TargetFrameRate);
         Screen.Resize(window.Width, window.Height);
         FollowFocus();
+        input.Poll();
         Runtime.Update(Raylib.GetFrameTime());
+        speakers.Update();
         window.Draw();
     }
 
@@ -43,6 +48,7 @@ internal sealed class GameHost : IDisposable
     {
         if (hasFocus == window.IsFocused) return;
         hasFocus = !hasFocus;
+        if (!hasFocus) input.ReleaseAll();
         Runtime.SetPaused(!hasFocus);
     }
 }

@@ -5,8 +5,10 @@ internal static class SheetCommand
 {
     private static readonly ISheet[] Sheets =
     [
+        new KitSheet(),
         new SpriteSheet("sprites", folder: ""),
         new SpriteSheet("icons", folder: "ui/icons"),
+        new ScenerySheet(),
     ];
 
     public static string Usage => $"{string.Join('|', Sheets.Select(sheet => sheet.Kind))} OUT.png [FILTER]";

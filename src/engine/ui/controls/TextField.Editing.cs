@@ -22,7 +22,7 @@ public sealed partial class TextField
     private void ReadCommands()
     {
         bool cuts = Keyboard.WasPressed(Key.X);
-        if (Keyboard.WasPressed(Key.A)) (selectionStart, caret) = (0, Text.Length);
+        if (Keyboard.WasPressed(Key.A)) SelectAll();
         if ((cuts || Keyboard.WasPressed(Key.C)) && Selection.Length > 0) Clipboard.Text = Text.Substring(Selection.Start, Selection.Length);
         if (cuts) Insert("");
         if (Keyboard.WasStruck(Key.V)) Insert(Clipboard.Text);

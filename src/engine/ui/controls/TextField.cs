@@ -54,6 +54,8 @@ public sealed partial class TextField : Control
         MoveCaret(Text.Length);
     }
 
+    public void SelectAll() => (selectionStart, caret) = (0, Text.Length);
+
     protected internal override void OnPointerDown()
     {
         Activate();
