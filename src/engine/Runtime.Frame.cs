@@ -9,6 +9,8 @@ public static partial class Runtime
         SceneLoader.Update();
         Time.Advance(seconds);
         GameThread.RunPosted();
+        InputFeed.BeginFrame();
+        UIEvents.Update();
         Scheduler.StartPending();
 
         while (Time.TakeFixedStep()) FixedStep();
@@ -21,6 +23,7 @@ public static partial class Runtime
         Scheduler.Run(Hook.Animate);
         Scheduler.Run(Hook.LateUpdate);
 
+        Canvas.LayoutAll();
         Routine.RunAll(endOfFrame: true);
     }
 

@@ -50,6 +50,8 @@ public static partial class Runtime
         Routine.Reset();
         Tween.Reset();
         GameThread.Reset();
+        InputFeed.Reset();
+        UIEvents.Reset();
         Time.Reset();
         Screen.Reset();
         Display.Reset();

@@ -9,6 +9,7 @@ public static class VantrelGame
     public static void Boot()
     {
         Install();
+        SceneLoader.Load(SceneNames.Boot);
     }
 
     /// <summary>Readies everything that scenes count on, without opening one.</summary>
@@ -31,9 +32,19 @@ public static class VantrelGame
 
     private static void CreateManagers()
     {
+        Stage.Keep(new SettingsManager());
+        Stage.Keep(new SoundManager());
+        Stage.Keep(new UIManager());
+        Stage.Keep(new ActionworldDataManager());
+        Stage.Keep(new GameManager());
+        Stage.Keep(new NotificationManager());
+        Stage.Keep(new AchievementManager());
+        OutsideServices.Install();
     }
 
     private static void RegisterScenes()
     {
+        SceneLoader.Register(SceneNames.Boot, BootScreen.Build);
+        SceneLoader.Register(SceneNames.Intro, Intro.Build);
     }
 }

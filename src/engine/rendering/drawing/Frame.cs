@@ -23,6 +23,15 @@ public sealed class Frame(Atlas atlas)
 
     public Camera? MainCamera { get; private set; }
 
+    public bool Paints(RenderTarget target)
+    {
+        foreach (var (camera, _) in targets)
+        {
+            if (camera.Target == target) return true;
+        }
+        return false;
+    }
+
     /// <param name="exact">Waits for every sprite to be sharp, rather than letting another size stand in.</param>
     public void Build(bool exact = false)
     {

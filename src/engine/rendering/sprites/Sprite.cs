@@ -60,5 +60,10 @@ public sealed class Sprite
         float pixelsPerUnit = DefaultPixelsPerUnit, bool exactPixels = false) =>
         new(name, size, pivot, pixelsPerUnit, new PaintedPicture(size, paint, !exactPixels));
 
+    /// <summary>The picture as premultiplied RGBA bytes, top row first, for uses outside the renderer.</summary>
+    public byte[] ToPixels(int width, int height) => Picture is { IsScalable: true }
+        ? Picture.Rasterise(width, height).Pixels
+        : throw new InvalidOperationException($"{Name} has one size only.");
+
     public override string ToString() => Name;
 }
