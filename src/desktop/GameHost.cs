@@ -1,0 +1,54 @@
+using Raylib_cs;
+using Vantrel.Game;
+
+namespace Vantrel.Desktop;
+
+/// <summary>Runs the game in a window until either of them is closed.</summary>
+internal sealed class GameHost : IDisposable
+{
+    private const int StartWidth = 1280;
+    private const int StartHeight = 720;
+
+    private readonly Window window = new(VantrelGame.Name, StartWidth, StartHeight, waitsForDisplay: true);
+    private readonly WindowInput input = new();
+    private readonly Speakers speakers = new();
+    private bool hasFocus = true;
+    private int frameRate;
+
+    public void Run()
+    {
+        Clipboard.Connect(Raylib.GetClipboardText_, Raylib.SetClipboardText);
+        var options = new RuntimeOptions(DataFolder.DefaultFor(VantrelGame.Name)) { Width = window.Width, Height = window.Height };
+        Runtime.Start(options, VantrelGame.Boot);
+        window.ShowIcon();
+        while (!window.IsClosing && !Runtime.QuitRequested) PlayFrame();
+        Runtime.Quit();
+    }
+
+    public void Dispose()
+    {
+        Clipboard.Disconnect();
+        speakers.Dispose();
+        window.Dispose();
+    }
+
+    private void PlayFrame()
+    {
+        if (Raylib.IsKeyPressed(KeyboardKey.F11)) window.ToggleFullScreen();
+        if (frameRate != Display.TargetFrameRate) Raylib.SetTargetFPS(frameRate = Display.TargetFrameRate);
+        Screen.Resize(window.Width, window.Height);
+        FollowFocus();
+        input.Poll();
+        Runtime.Update(Raylib.GetFrameTime());
+        speakers.Update();
+        window.Draw();
+    }
+
+    private void FollowFocus()
+    {
+        if (hasFocus == window.IsFocused) return;
+        hasFocus = !hasFocus;
+        if (!hasFocus) input.ReleaseAll();
+        Runtime.SetPaused(!hasFocus);
+    }
+}

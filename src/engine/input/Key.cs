@@ -1,0 +1,12 @@
+namespace Vantrel.Engine.Input;
+
+/// <summary>The keys the game can read. Left and right modifiers count as one.</summary>
+public enum Key
+{
+    None,
+    A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,
+    D0, D1, D2, D3, D4, D5, D6, D7, D8, D9,
+    Space, Enter, Escape, Tab, Backspace, Delete, Home, End,
+    Left, Right, Up, Down,
+    Shift, Control, Minus, Plus, Backquote,
+}

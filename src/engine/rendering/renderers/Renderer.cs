@@ -1,0 +1,20 @@
+namespace Vantrel.Engine.Rendering;
+
+/// <summary>Something that cameras draw.</summary>
+public abstract class Renderer(string layer = SortingLayers.Default, int order = 0) : Sortable(layer, order)
+{
+    public Color Color { get; set; } = Color.White;
+    public Material Material { get; set; } = Material.Default;
+
+    /// <summary>The box around what is drawn, in the node's own space.</summary>
+    public virtual Rect LocalBounds => default;
+
+    /// <summary>The upright box around what is drawn, in the world.</summary>
+    public Rect Bounds => LocalBounds.Transformed(Node.WorldMatrix);
+
+    /// <summary>
+    /// Draws in the node's own space, which is already the list's transform; the list drops what is out of sight. This may
+    /// run several times in a frame, or never, so it must not change the game.
+    /// </summary>
+    public abstract void Draw(DrawList list);
+}

@@ -1,0 +1,32 @@
+namespace Vantrel.Engine.Scenes;
+
+public partial class Node
+{
+    private readonly List<Component> components = [];
+
+    public IReadOnlyList<Component> Components => components;
+
+    public T Attach<T>(T component) where T : Component
+    {
+        if (component.Node is not null) throw new InvalidOperationException($"{component} is already attached.");
+        components.Add(component);
+        component.AttachTo(this);
+        component.CreateIfActive();
+        component.SyncRunning();
+        return component;
+    }
+
+    /// <summary>The first component of a class or interface.</summary>
+    public T? Get<T>() where T : class
+    {
+        foreach (var component in components)
+            if (component is T match) return match;
+        return null;
+    }
+
+    /// <summary>The nearest such component on this node or above it.</summary>
+    public T? GetInParents<T>() where T : class => Get<T>() ?? Parent?.GetInParents<T>();
+
+    /// <summary>Every such component on this node or below it, hidden or not, in tree order.</summary>
+    public IEnumerable<T> GetInChildren<T>() where T : class => SelfAndDescendants().SelectMany(node => node.components).OfType<T>();
+}

@@ -1,0 +1,133 @@
+namespace Vantrel.Engine.UI;
+
+/// <summary>A row of icon, label and detail, each taking room only when set, that can be clicked. It may hold any other children.</summary>
+public class Button : Control
+{
+    /// <summary>A key press is shown for this many seconds at least.</summary>
+    private const float ShortestKeyPress = 0.1f;
+
+    private bool isHeld, isHeldByKey;
+    private float pressShownUntil;
+    private KeyCap? keyCap;
+
+    public Button(string name) : base(name)
+    {
+        (Flow, Gap, Padding, SharesRow) = (Flow.Row, Theme.Gap, new Edges(22f, 8f), true);
+        MinSize = new Vector2(Theme.ControlHeight);
+        Icon = Add(new Image("Icon") { CollapsesWhenEmpty = true, Color = Theme.Icon }.Sized(Theme.IconSize));
+        Label = Add(new Label("Text", Theme.ButtonText) { CollapsesWhenEmpty = true, Alignment = TextAlign.Center });
+        Detail = Add(new Label("Detail", TextStyle.Body) { CollapsesWhenEmpty = true, Wraps = false, Alignment = TextAlign.Right });
+        Justify = Align.Center;
+    }
+
+    public event Action? Clicked;
+    public event Action? Pressed;
+    public event Action? Released;
+
+    public Image Icon { get; }
+    public Label Label { get; }
+
+    /// <summary>A second text at the right, such as a price.</summary>
+    public Label Detail { get; }
+
+    [System.Diagnostics.CodeAnalysis.AllowNull]
+    public string Text { get => Label.Text; set => Label.Text = value; }
+    public ButtonLook Look { get; set; } = Theme.Button;
+
+    /// <summary>Shown as the current choice. It takes no clicks then, unless <see cref="ClicksWhenSelected"/>.</summary>
+    public bool Selected { get; set; }
+    public bool ClicksWhenSelected { get; set; }
+
+    /// <summary>The key that presses it. Of several, the topmost that is not covered wins.</summary>
+    public Key Shortcut { get; private set; }
+
+    /// <summary>Gets its key only when no other button does.</summary>
+    public bool IsLastResort { get; private set; }
+
+    /// <summary>Set by <see cref="HoldToRepeatButton"/>, which then raises the pointer's clicks in its place.</summary>
+    internal bool LeavesClicksToRepeater { get; set; }
+
+    /// <summary>The pointer went down on it and has not been let go.</summary>
+    public bool IsHeld => isHeld;
+
+    public override bool IsUsable => base.IsUsable && (!Selected || ClicksWhenSelected);
+
+    public ButtonState State =>
+        Selected || !Interactable && Look.LockedIsSelected ? ButtonState.Selected
+        : !Interactable ? ButtonState.Disabled
+        : isHeld && Pointer.Hovered == this || isHeldByKey || Time.UnscaledNow < pressShownUntil ? ButtonState.Pressed
+        : IsHighlighted ? ButtonState.Hover
+        : ButtonState.Normal;
+
+    protected override bool DimsContent => State == ButtonState.Disabled;
+
+    public Button OnClick(Action handler) => this.Set(button => button.Clicked += handler);
+
+    public void ClearClicked() => Clicked = null;
+
+    /// <summary>Makes a key press it, and by default shows that key on its corner.</summary>
+    public Button OnKey(Key key, bool showCap = true, bool lastResort = false)
+    {
+        (Shortcut, IsLastResort) = (key, lastResort);
+        return Hint(showCap && key != Key.None ? Keyboard.Caption(key) : "");
+    }
+
+    /// <summary>Shows a key cap without binding anything.</summary>
+    public Button Hint(string caption)
+    {
+        if (caption.Length > 0) keyCap ??= Add(new KeyCap().At(Anchors.BottomRight, 7f, -9f));
+        keyCap?.Caption = caption;
+        return this;
+    }
+
+    public Button Looking(ButtonLook look) => this.Set(button => button.Look = look);
+
+    /// <summary>Goes on clicking, ever faster, while it is held.</summary>
+    public Button Repeating() => this.Set(button => button.Attach(new HoldToRepeatButton(button)));
+
+    /// <summary>Clicks it from code, if the player could.</summary>
+    public void Click()
+    {
+        if (IsUsable) OnClicked();
+    }
+
+    protected virtual void OnClicked() => Clicked?.Invoke();
+
+    protected override void Tick()
+    {
+        Sprite = Look.SpriteFor(State);
+        if (Detail.Text.Length > 0 && Label.Flex == 0f) (Label.Flex, Label.Alignment) = (1f, TextAlign.Left);
+    }
+
+    protected override void OnActiveChanged()
+    {
+        pressShownUntil = 0f;
+        Sprite = Look.SpriteFor(State);
+    }
+
+    protected internal override void OnPointerDown()
+    {
+        isHeld = true;
+        Pressed?.Invoke();
+    }
+
+    protected internal override void OnPointerUp(bool clicked)
+    {
+        isHeld = false;
+        Released?.Invoke();
+        if (clicked && !LeavesClicksToRepeater) Click();
+    }
+
+    protected internal override void OnKeyDown()
+    {
+        (isHeldByKey, pressShownUntil) = (true, Time.UnscaledNow + ShortestKeyPress);
+        Pressed?.Invoke();
+        Click();
+    }
+
+    protected internal override void OnKeyUp()
+    {
+        isHeldByKey = false;
+        Released?.Invoke();
+    }
+}

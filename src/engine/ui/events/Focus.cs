@@ -1,0 +1,89 @@
+namespace Vantrel.Engine.UI;
+
+/// <summary>The control that has the keyboard, and the arrow keys' way from one control to the next.</summary>
+public static class Focus
+{
+    /// <summary>How much worse a step aside is than a step ahead.</summary>
+    private const float SidewaysCost = 4f;
+
+    private static readonly (Key Key, Vector2 Direction)[] Arrows =
+        [(Key.Left, -Vector2.UnitX), (Key.Right, Vector2.UnitX), (Key.Up, Vector2.UnitY), (Key.Down, -Vector2.UnitY)];
+
+    private static long claimedUntilFrame = -1;
+
+    public static Control? Current
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value is not null) EventSystemSelectionMemory.Remember(value);
+        }
+    }
+
+    /// <summary>A text field has the keyboard, so keys must not steer the game.</summary>
+    public static bool IsTyping => Current is TextField { IsUsable: true };
+
+    /// <summary>Keeps the arrows and Enter from the interface for the next frame, because the game is steered with them.</summary>
+    public static void ClaimArrows() => claimedUntilFrame = Time.Frame + 1;
+
+    internal static void Update()
+    {
+        if (Current is { ActiveInHierarchy: false } or TextField { IsUsable: false }) Current = null;
+        if (IsTyping) ((TextField)Current!).ReadKeys();
+        else if (Time.Frame <= claimedUntilFrame) Current = null;
+        if (Time.Frame <= claimedUntilFrame) return;
+
+        foreach (var (key, direction) in Arrows)
+            if (Keyboard.WasStruck(key) && !(IsTyping && direction.Y == 0f)) Move(direction);
+        if (Keyboard.WasPressed(Key.Enter) && !IsTyping) Confirm();
+    }
+
+    internal static void Reset()
+    {
+        (Current, claimedUntilFrame) = (null, -1);
+        EventSystemSelectionMemory.Remember(null);
+    }
+
+    private static void Confirm()
+    {
+        if (Current is { IsReachable: true }) Shortcuts.Press(Current, Key.Enter);
+        else if (Shortcuts.Find(Key.Enter) is null) Resume();
+    }
+
+    private static void Move(Vector2 direction)
+    {
+        // A tab that has just been chosen is no longer usable, but the way on still starts from it.
+        if (Current is not { } from || !from.IsReachable && from.ExposedPoint() is null) Resume();
+        else if (!(from.IsUsable && from.OnArrow(direction)) && Nearest(from, direction) is { } next) GoTo(next);
+    }
+
+    private static void Resume() => GoTo(EventSystemSelectionMemory.lastSelectedGO is { IsReachable: true, Navigable: true } last
+        ? last
+        : Candidates().OrderBy(control => control is Button { Shortcut: Key.Escape }).FirstOrDefault());
+
+    private static void GoTo(Control? control)
+    {
+        Current = control;
+        control?.Enclosing<ScrollView>()?.Reveal(control);
+    }
+
+    private static IEnumerable<Control> Candidates() => Canvas.AllShown().OfType<Control>().Where(c => c.Navigable && c.IsReachable);
+
+    private static Control? Nearest(Control from, Vector2 direction) => Candidates()
+        .Where(to => to != from && (to.Enclosing<ScrollView>() == from.Enclosing<ScrollView>() || to.ExposedPoint() is not null))
+        .Select(to => (Control: to, Cost: Cost(from.CanvasRect, to.CanvasRect, direction)))
+        .Where(step => float.IsFinite(step.Cost))
+        .OrderBy(step => from.Enclosing<ScrollView>() is { } list && direction.Y != 0f && !step.Control.IsWithin(list))
+        .ThenBy(step => step.Cost)
+        .Select(step => step.Control).FirstOrDefault();
+
+    private static float Cost(Rect from, Rect to, Vector2 direction)
+    {
+        var (along, across) = direction.X != 0f ? (0, 1) : (1, 0);
+        var apart = to.Center - from.Center;
+        var gap = Vector2.Abs(apart) - from.Extents - to.Extents;
+        if (Vector2.Dot(apart, direction) <= 0f || gap[along] < -Theme.Gap) return float.PositiveInfinity;
+        return gap[along] + SidewaysCost * Math.Max(gap[across], 0f) + Math.Abs(apart[across]) / Canvas.ReferenceHeight;
+    }
+}

@@ -1,0 +1,17 @@
+namespace Vantrel.Engine.UI;
+
+/// <summary>A small picture of a key, shown on the control it presses.</summary>
+public sealed class KeyCap : Image
+{
+    private readonly Label label = Kit.Label("Key", new TextStyle(18f, Theme.Ink, Bold: true), TextAlign.Center).OneLine();
+
+    public KeyCap() : base("KeyCap", Theme.Sprite("key-cap"))
+    {
+        (Padding, MinSize, Height, AlignX) = (new Edges(7f, 0f, 7f, 3f), new Vector2(28f), 28f, Align.Center);
+        Add(label);
+    }
+
+    public string Caption { get => label.Text; set => label.Text = value; }
+
+    protected override bool IsEmpty => Caption.Length == 0;
+}

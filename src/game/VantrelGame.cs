@@ -1,0 +1,50 @@
+namespace Vantrel.Game;
+
+/// <summary>Puts the game together: its persistent managers and its scenes.</summary>
+public static class VantrelGame
+{
+    public const string Name = "Vantrel";
+
+    /// <summary>Starts the game at its logos. Hosts pass this to <see cref="Runtime.Start"/>.</summary>
+    public static void Boot()
+    {
+        Install();
+        SceneLoader.Load(SceneNames.Boot);
+    }
+
+    /// <summary>Readies everything that scenes count on, without opening one.</summary>
+    public static void Install()
+    {
+        CreateRegistries();
+        CreateManagers();
+        RegisterScenes();
+    }
+
+    private static void CreateRegistries()
+    {
+        Stage.Keep(new ContentDataManager());
+        Stage.Keep(new DialogueDataManager());
+        Stage.Keep(new EconomyManager());
+        Stage.Keep(new FactionDataManager());
+        Stage.Keep(new PlayerDataManager());
+        Stage.Keep(new QuestDataManager());
+    }
+
+    private static void CreateManagers()
+    {
+        Stage.Keep(new SettingsManager());
+        Stage.Keep(new SoundManager());
+        Stage.Keep(new UIManager());
+        Stage.Keep(new ActionworldDataManager());
+        Stage.Keep(new GameManager());
+        Stage.Keep(new NotificationManager());
+        Stage.Keep(new AchievementManager());
+        OutsideServices.Install();
+    }
+
+    private static void RegisterScenes()
+    {
+        SceneLoader.Register(SceneNames.Boot, BootScreen.Build);
+        SceneLoader.Register(SceneNames.Intro, Intro.Build);
+    }
+}

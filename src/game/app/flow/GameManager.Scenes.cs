@@ -1,0 +1,84 @@
+namespace Vantrel.Game.App;
+
+public sealed partial class GameManager
+{
+    // What a load does to the time scale once the scene is up.
+    private const int Paused = 0, Running = 1, Unchanged = -1;
+
+    private const string LoadingText = "Loading...";
+    private const float OverlayFadeSeconds = 0.15f;
+    private const float OverlaySettleSeconds = OverlayFadeSeconds + 0.1f;
+    private const float SceneSettleSeconds = 0.2f;
+
+    private readonly LoadSceneCanvas loadSceneCanvas = LoadSceneCanvas.Create();
+    private Routine? loadSceneEnum;
+
+    /// <summary>The loading overlay is up.</summary>
+    public bool IsLoading => loadSceneCanvas.Node.Active;
+
+    public void ToTutorialBattle()
+    {
+        (gameMode, inAW) = (GameMode.Tutorial, true);
+        LoadScene(SceneNames.Tutorial, Paused);
+    }
+
+    public void ToMainMenu()
+    {
+        (gameMode, inAW) = (GameMode.None, false);
+        LoadScene(SceneNames.MainMenu, Running);
+    }
+
+    public void ToQuickBattleMenu()
+    {
+        gameMode = GameMode.QuickBattle;
+        LoadScene(SceneNames.QuickBattleMenu, Running);
+    }
+
+    public void ToQuickBattle()
+    {
+        inAW = true;
+        LoadScene(SceneNames.QuickBattle, Running);
+    }
+
+    public void ToCampaignModeMenu()
+    {
+        gameMode = GameMode.Campaign;
+        LoadScene(SceneNames.CampaignMenu, Running);
+    }
+
+    public void ToCampaignModeGame() => LoadScene(SceneNames.CampaignMap, Unchanged);
+    public void ToArenaTournament() => LoadScene(SceneNames.ArenaTournament, Running);
+    public void ToArenaPractice() => LoadScene(SceneNames.ArenaPractice, Running);
+    public void ToExecuteCharacter() => LoadScene(SceneNames.Execution, Running);
+    public void ToStoryQuestsMenu() => LoadScene(SceneNames.Tutorial, Running);
+    public void ToActionworldEditor() => LoadScene(SceneNames.Editor, Running);
+
+    /// <summary>Changes scene behind the loading overlay. Of several requests, the latest holds.</summary>
+    /// <param name="timeScaleMode">0 pauses the new scene, 1 runs it, -1 leaves the time scale as it is.</param>
+    public void LoadScene(string sceneName, int timeScaleMode)
+    {
+        loadSceneEnum?.Stop();
+        loadSceneEnum = StartRoutine(LoadBehindOverlay(sceneName, timeScaleMode));
+    }
+
+    private IEnumerator<Wait> LoadBehindOverlay(string sceneName, int timeScaleMode)
+    {
+        var wasLoading = IsLoading;
+        loadSceneCanvas.Node.Active = true;
+        loadSceneCanvas.Toggle(true, OverlayFadeSeconds);
+        loadSceneCanvas.SetText(LoadingText);
+        if (!wasLoading) yield return Wait.RealSeconds(OverlaySettleSeconds);
+
+        binaryChoiceModal.Dismiss();
+        textInputModal.Dismiss();
+        NotificationManager.Instance.ClearQueue();
+        var load = SceneLoader.Load(sceneName);
+        yield return Wait.Until(() => load.IsDone);
+        yield return Wait.RealSeconds(SceneSettleSeconds);
+
+        if (timeScaleMode is Paused or Running) Time.Scale = timeScaleMode;
+        loadSceneCanvas.Toggle(false, OverlayFadeSeconds);
+        yield return Wait.RealSeconds(OverlaySettleSeconds);
+        loadSceneCanvas.Node.Active = false;
+    }
+}

@@ -1,0 +1,64 @@
+namespace Vantrel.Game.App;
+
+/// <summary>The one yes-or-no question box. The accepting choice is on the left.</summary>
+public sealed class BinaryChoiceModal : Component
+{
+    private readonly BinaryChoiceModalView view;
+    private bool madeChoice;
+
+    private BinaryChoiceModal(BinaryChoiceModalView view)
+    {
+        this.view = view;
+        view.LeftChoice.OnClick(() => ChoiceButton(true));
+        view.RightChoice.OnClick(() => ChoiceButton(false));
+    }
+
+    /// <summary>True for the left choice.</summary>
+    public event Action<bool>? confirmed;
+
+    public static BinaryChoiceModal Create()
+    {
+        var view = new BinaryChoiceModalView().Hidden();
+        return view.Attach(new BinaryChoiceModal(view));
+    }
+
+    /// <summary>Shows a question. The box is hidden again before the answer is passed on.</summary>
+    public void Ask(string text, string leftChoiceText, string rightChoiceText, Action<bool> answered)
+    {
+        Init(text, leftChoiceText, rightChoiceText);
+        view.Active = true;
+        confirmed = choseLeft =>
+        {
+            Dismiss();
+            answered(choseLeft);
+        };
+    }
+
+    /// <summary>Shows a question whose refusal needs no handling.</summary>
+    public void Confirm(string text, string leftChoiceText, string rightChoiceText, Action accepted) =>
+        Ask(text, leftChoiceText, rightChoiceText, choseLeft =>
+        {
+            if (choseLeft) accepted();
+        });
+
+    public void Init(string text, string leftChoiceText, string rightChoiceText)
+    {
+        madeChoice = false;
+        (view.Question.Text, view.LeftChoice.Text, view.RightChoice.Text) = (text, leftChoiceText, rightChoiceText);
+    }
+
+    public void ChoiceButton(bool choseLeft)
+    {
+        if (madeChoice) return;
+        madeChoice = true;
+        confirmed?.Invoke(choseLeft);
+        SoundManager.Instance.UI(choseLeft ? UISound.Confirm : UISound.Decline);
+    }
+
+    /// <summary>Hides it unanswered. Whoever asked is forgotten, and will not hear the answer to a later question.</summary>
+    public void Dismiss()
+    {
+        confirmed = null;
+        view.Active = false;
+    }
+}

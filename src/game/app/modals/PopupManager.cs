@@ -1,0 +1,50 @@
+namespace Vantrel.Game.App;
+
+/// <summary>Short texts that float up in the world and fade, from a fixed pool. Each scene that shows them has its own.</summary>
+/// <param name="fontSize">In world units.</param>
+public sealed class PopupManager(float fontSize = 0.28f) : Singleton<PopupManager>
+{
+    private const int PoolSize = 32;
+    private const int SortingOrder = 100;
+    private const float FadeSeconds = 0.1f;
+    private const float RiseSpeed = 0.25f;
+
+    private readonly Popup[] popups = [.. Enumerable.Range(0, PoolSize).Select(_ => new Popup(new WorldText(fontSize, "UI", SortingOrder)))];
+
+    /// <summary>With every slot in use the popup is dropped.</summary>
+    public void DisplayPopup(string text, Color color, Vector2 position, float lifetime)
+    {
+        if (Array.Find(popups, static popup => !popup.IsAlive) is not { } free) return;
+        (free.IsAlive, free.Age, free.Lifetime) = (true, 0f, lifetime);
+        (free.Label.Text, free.Label.Color, free.Label.Enabled) = (text, color.WithAlpha(0f), true);
+        free.Label.Node.Position = position;
+    }
+
+    public void RemovePopup(int index) => popups[index].IsAlive = popups[index].Label.Enabled = false;
+
+    protected override void OnCreate()
+    {
+        for (var i = 0; i < popups.Length; i++) Node.Add($"Popup_{i}", popups[i].Label).Enabled = false;
+    }
+
+    protected override void OnUpdate()
+    {
+        for (var i = 0; i < popups.Length; i++)
+        {
+            if (popups[i] is not { IsAlive: true } popup) continue;
+            popup.Age += Time.UnscaledDelta;
+            var left = popup.Lifetime + 2f * FadeSeconds - popup.Age;
+            popup.Label.Node.Position += new Vector2(0f, RiseSpeed * Time.UnscaledDelta);
+            popup.Label.Color = popup.Label.Color.WithAlpha(Calc.Clamp01(MathF.Min(popup.Age, left) / FadeSeconds));
+            if (left <= 0f) RemovePopup(i);
+        }
+    }
+
+    private sealed class Popup(WorldText label)
+    {
+        public WorldText Label { get; } = label;
+        public bool IsAlive { get; set; }
+        public float Age { get; set; }
+        public float Lifetime { get; set; }
+    }
+}

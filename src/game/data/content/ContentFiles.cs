@@ -1,0 +1,66 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Vantrel.Game.Data;
+
+/// <summary>Reads the records of <c>content/data</c>: a folder for each kind, an array of records in each file.</summary>
+public static class ContentFiles
+{
+    private static readonly JsonSerializerOptions Lenient = CreateOptions(JsonUnmappedMemberHandling.Skip);
+    private static readonly JsonSerializerOptions Strict = CreateOptions(JsonUnmappedMemberHandling.Disallow);
+
+    private static readonly JsonDocumentOptions Document =
+        new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
+
+    /// <summary>The records of one kind in the order they are written. One that cannot be read is logged and left out.</summary>
+    public static List<T> Load<T>(string kind) => Read<T>(kind, Lenient, problem => Log.Error(problem)).ConvertAll(read => read.Record);
+
+    /// <summary>Like <see cref="Load{T}"/>, with each record's file, and a misspelt key counts as a problem too.</summary>
+    public static List<(string File, T Record)> Audit<T>(string kind, Action<string> report) => Read<T>(kind, Strict, report);
+
+    private static List<(string File, T Record)> Read<T>(string kind, JsonSerializerOptions options, Action<string> report)
+    {
+        var records = new List<(string, T)>();
+        foreach (var file in Resources.List($"data/{kind}"))
+        {
+            foreach (var element in ReadArray(file, report))
+            {
+                try
+                {
+                    if (element.Deserialize<T>(options) is { } record) records.Add((file, record));
+                }
+                catch (Exception problem) when (problem is JsonException or ContentException or FormatException)
+                {
+                    report($"{file}: {IdOf(element)}: {problem.Message}");
+                }
+            }
+        }
+        return records;
+    }
+
+    private static List<JsonElement> ReadArray(string file, Action<string> report)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(Resources.ReadText(file), Document);
+            if (document.RootElement.ValueKind == JsonValueKind.Array) return [.. document.RootElement.Clone().EnumerateArray()];
+            report($"{file}: the file must hold an array of records");
+        }
+        catch (JsonException problem)
+        {
+            report($"{file}: {problem.Message}");
+        }
+        return [];
+    }
+
+    private static string IdOf(JsonElement element) =>
+        element.ValueKind == JsonValueKind.Object && element.TryGetProperty("id", out var id) ? id.ToString() : "(no id)";
+
+    private static JsonSerializerOptions CreateOptions(JsonUnmappedMemberHandling unknownKeys)
+    {
+        var options = Json.CreateOptions();
+        options.UnmappedMemberHandling = unknownKeys;
+        options.Converters.Add(new CultureListConverter());
+        return options;
+    }
+}

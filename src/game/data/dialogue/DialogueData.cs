@@ -1,0 +1,16 @@
+namespace Vantrel.Game.Data;
+
+/// <summary>Everything one kind of character has to say.</summary>
+public sealed class DialogueData : ContentRecord
+{
+    public TopicData? greetingTopic;
+    public string friendlyGreeting = "";
+    public string neutralGreeting = "";
+    public string hostileGreeting = "";
+    public string lastWords = "";
+    public List<string> positiveBackMessages = [];
+    public List<string> neutralBackMessages = [];
+    public List<string> negativeBackMessages = [];
+    public string questOpeningReply = "";
+    public List<TopicData> topics = [];
+}

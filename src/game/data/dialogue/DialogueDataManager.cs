@@ -1,0 +1,28 @@
+namespace Vantrel.Game.Data;
+
+/// <summary>Holds what each kind of character says, and the topics that can come up with anyone.</summary>
+public sealed class DialogueDataManager : PersistentSingleton<DialogueDataManager>
+{
+    public const string DefaultId = "default";
+
+    private readonly Registry<DialogueData> dialogues = new("dialogues");
+    private readonly Registry<TopicData> topics = new("topics");
+
+    public TopicData questsTopic => Topic("quests");
+    public TopicData diplomacyTopic => Topic("diplomacy");
+    public TopicData joinFactionTopic => Topic("join-faction");
+    public TopicData leaveFactionTopic => Topic("leave-faction");
+    public TopicData manageUnitsTopic => Topic("manage-units");
+    public TopicData managePrisonersTopic => Topic("manage-prisoners");
+    public TopicData freePrisonerTopic => Topic("free-prisoner");
+    public TopicData executePrisonerTopic => Topic("execute-prisoner");
+    public TopicData attackTopic => Topic("attack");
+    public TopicData fleeTopic => Topic("flee");
+
+    protected override bool Ticks => false;
+
+    /// <summary>The dialogue with that id, else the default one.</summary>
+    public DialogueData GetDialogue(string? id) => dialogues.Get(id) ?? dialogues.Get(DefaultId) ?? new DialogueData();
+
+    private TopicData Topic(string id) => topics.Get(id) ?? throw new ContentException("data/topics", $"there is no topic '{id}'");
+}

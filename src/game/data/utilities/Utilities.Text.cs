@@ -1,0 +1,63 @@
+namespace Vantrel.Game.Data;
+
+public static partial class Utilities
+{
+    /// <summary>Expands the markup of authored texts: [h]highlights[/h] and [i]asides[/i].</summary>
+    public static string FormatText(string? text) => (text ?? "")
+        .Replace("[h]", RichColor(accentColor))
+        .Replace("[/h]", "</color>")
+        .Replace("[i]", "<i>" + RichColor(secondaryBrownColor))
+        .Replace("[/i]", "</color></i>");
+
+    /// <summary>The text between the opening and closing tags of a colour.</summary>
+    public static string Colored(string text, Color color) => $"{RichColor(color)}{text}</color>";
+
+    public static string FormatSecondaryTextListItemWithValue(string item, string value) =>
+        $"{Colored($"• {item}:", secondaryBrownColor)} {value}";
+
+    public static string FormatSecondaryTextListItemWithValue(string item, string value, Color valueColor) =>
+        FormatSecondaryTextListItemWithValue(item, Colored(value, valueColor));
+
+    public static string GetNameOfWeaponType(WeaponType weaponType) => weaponType switch
+    {
+        WeaponType.Sword1H => "One-Handed Sword",
+        WeaponType.Mace1H => "One-Handed Mace",
+        WeaponType.Axe1H => "One-Handed Axe",
+        WeaponType.Sword2H => "Two-Handed Sword",
+        WeaponType.Mace2H => "Two-Handed Mace",
+        WeaponType.Axe2H => "Two-Handed Axe",
+        WeaponType.Spear or WeaponType.Polearm => "Polearm",
+        WeaponType.Missile => "Missile",
+        _ => "Unknown",
+    };
+
+    public static string GetNameOfMissileType(MissileType missileType) => missileType switch
+    {
+        MissileType.Javelin => "Javelin",
+        MissileType.Axe => "Throwing Axe",
+        MissileType.Knife => "Throwing Knife",
+        MissileType.Bow => "Arrows",
+        MissileType.Crossbow => "Bolts",
+        _ => "Throwing Object",
+    };
+
+    public static string GetNameOfConsumableType(ConsumableType type) => Enum.IsDefined(type) ? type.ToString() : "Unknown";
+
+    public static string GetNameOfSkill(Skill skill) => skill switch
+    {
+        Skill.OneHanded => "One-Handed",
+        Skill.TwoHanded => "Two-Handed",
+        Skill.DualWielding => "Dual Wielding",
+        _ => skill.ToString(),
+    };
+
+    public static string GetNameOfDiplomaticActionType(DiplomaticActionType type) => type switch
+    {
+        DiplomaticActionType.NonAggressionPact => "Non-Aggression Pact",
+        DiplomaticActionType.DefensePact => "Defense Pact",
+        DiplomaticActionType.JoinWar => "Join War",
+        DiplomaticActionType.GiftWanderer => "Gift Party",
+        DiplomaticActionType.GiftLocation => "Gift Settlement",
+        _ => type.ToString(),
+    };
+}

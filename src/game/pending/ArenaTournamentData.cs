@@ -1,0 +1,3 @@
+namespace Vantrel.Game.Activities;
+
+public partial class ArenaTournamentData;

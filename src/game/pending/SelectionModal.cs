@@ -1,0 +1,3 @@
+namespace Vantrel.Game.Overworld.Encounters;
+
+public partial class SelectionModal : Component;

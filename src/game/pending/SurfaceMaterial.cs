@@ -1,0 +1,3 @@
+namespace Vantrel.Game.Battle;
+
+public enum SurfaceMaterial { Grass, Stone, Water, Swamp, Snow, Sand }

@@ -1,0 +1,6 @@
+namespace Vantrel.Game.Overworld.Actors;
+
+public sealed partial class Wanderer : Component
+{
+    public MapCharacterData data = new();
+}

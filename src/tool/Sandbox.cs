@@ -1,0 +1,41 @@
+namespace Vantrel.Tool;
+
+/// <summary>The game with its managers and an empty scene, on a throwaway data folder. Logged errors are printed and counted.</summary>
+internal sealed class Sandbox : IDisposable
+{
+    public const float FrameSeconds = 1f / 60f;
+
+    private const int MaxPrintedErrors = 20;
+
+    private readonly string folder = Directory.CreateTempSubdirectory("vantrel-tool-").FullName;
+
+    public Sandbox(int seed = 1)
+    {
+        Log.Written += Report;
+        Restart(seed);
+    }
+
+    public int Errors { get; private set; }
+    public int ExitCode => Errors == 0 ? 0 : 1;
+
+    public static void RunFrames(int count = 1)
+    {
+        for (var i = 0; i < count; i++) Runtime.Update(FrameSeconds);
+    }
+
+    public static void RunSeconds(float seconds) => RunFrames(Calc.Round(seconds / FrameSeconds));
+
+    public void Restart(int seed = 1) => Runtime.Start(new RuntimeOptions(folder) { Seed = seed }, VantrelGame.Install);
+
+    public void Dispose()
+    {
+        Runtime.Stop();
+        Log.Written -= Report;
+        Directory.Delete(folder, recursive: true);
+    }
+
+    private void Report(LogLevel level, string message)
+    {
+        if (level >= LogLevel.Error && Errors++ < MaxPrintedErrors) Console.Error.WriteLine(message);
+    }
+}

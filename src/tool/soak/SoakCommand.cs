@@ -1,0 +1,22 @@
+namespace Vantrel.Tool;
+
+/// <summary>Runs one soak, and fails if it logs an error.</summary>
+internal static class SoakCommand
+{
+    private static readonly ISoak[] Soaks =
+    [
+    ];
+
+    public static string Usage => $"{string.Join('|', Soaks.Select(soak => soak.Name))} [--seed N] [--count N]";
+
+    public static int Run(Arguments arguments)
+    {
+        var name = arguments.Require(0, "The soak's name");
+        var soak = Soaks.FirstOrDefault(soak => soak.Name == name) ?? throw new UsageException($"There is no soak '{name}'.");
+        var (seed, count) = (arguments.Number("--seed", 1), arguments.Number("--count", soak.DefaultCount));
+        using var sandbox = new Sandbox(seed);
+        Log.Guard(() => soak.Run(sandbox, seed, count));
+        if (sandbox.Errors > 0) Console.Error.WriteLine($"{name} failed with {sandbox.Errors} error(s), starting from seed {seed}.");
+        return sandbox.ExitCode;
+    }
+}
