@@ -58,7 +58,7 @@ public sealed partial class Valley
     public static Valley Load() => Loaded.Value;
 
     public SettlementSite Site(string name) =>
-        Array.Find(settlements, site => site.name == name) ?? throw new ContentException($"There is no settlement '{name}'.");
+        Array.Find(settlements, site => site.name == name) ?? throw new ContentException("map/valley.json", $"there is no settlement '{name}'");
 
     private static Curve Surroundings(Vector2 center) =>
         Curve.Closed([.. Enumerable.Range(0, 6).Select(i => center + Calc.Direction(i * 60f) * SettlementAreaRadius)], 0f);

@@ -13,7 +13,7 @@ public sealed partial class MapBattleSimulator
     private bool IsSeen(OWBattleData battle) => IsSeen(battle.attackers.leader) || IsSeen(battle.defenders.leader);
 
     private Vector2 PositionOf(OWBattleParticipantData p) => (IsLocation(p) ? GetLocation(p).Tr : GetWanderer(p).Tr).Position;
-    private Vector2 IconPositionOf(OWBattleParticipantData p) => (IsLocation(p) ? GetLocation(p).icon.Tr : GetWanderer(p).icon.Tr).Position;
+    private Vector2 IconPositionOf(OWBattleParticipantData p) => (IsLocation(p) ? GetLocation(p).icon : GetWanderer(p).icon.Tr).Position;
     private Vector2 Midpoint(OWBattleData battle) => (PositionOf(battle.attackers.leader) + PositionOf(battle.defenders.leader)) / 2f;
 
     /// <summary>Stands the two sides face to face, or the besiegers beside the walls.</summary>
@@ -57,7 +57,7 @@ public sealed partial class MapBattleSimulator
             return;
         }
         var icon = GetWanderer(side.leader).icon;
-        icon.UpdateNameInBattle(sums.currentHealth, sums.retinueCount);
+        icon.UpdateNameInBattle(sums.currentHealth);
         icon.UpdateHealthBar(sums.HealthRatio);
     }
 

@@ -20,7 +20,7 @@ public sealed partial class Wanderer
         }
 
         ShowWound("Killed!");
-        if (IsIdentified) SoundManager.Instance.Death(Leader.gender, Leader.race, Position);
+        if (IsIdentified) SoundManager.Instance.Death(Leader.male, Position, Leader.race);
         if (opponent != null) KilledByWanderer(opponent);
         else if (location != null) KilledByLocation(location);
         return false;
@@ -44,7 +44,7 @@ public sealed partial class Wanderer
         if (GenerateRecord(successor, successor.xp) is not { } record) return;
 
         StopActiveEffectsWhenMoving();
-        mapManager.MapCharacterDiedOrLeftFaction(data);
+        mapManager.MapCharacterDiedOrLeftFaction(data, out _);
         if (data.ai.hasOrder) EventLog.WandererFinishedOrder(this);
 
         record.id = data.id;
@@ -89,7 +89,7 @@ public sealed partial class Wanderer
     private void SufferDefeat(Location? repelledBy)
     {
         ShowWound("Defeated!");
-        if (IsIdentified) SoundManager.Instance.Pain(Leader.gender, Leader.race, Position);
+        if (IsIdentified) SoundManager.Instance.Pain(Leader.male, Position, Leader.race);
         if (repelledBy == null) return;
         RoutedByLocation(repelledBy);
         ClearAllPrisoners();

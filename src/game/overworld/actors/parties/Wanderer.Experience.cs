@@ -22,8 +22,8 @@ public sealed partial class Wanderer
 
     public void TryLevelUpSkill(Skill skill, float modifier)
     {
-        if (SkillLevelUpService.TryLevelUpSkill(Leader, skill, modifier, out var newLevel, out var increase))
-            NotificationManager.Instance.SkillIncreased(skill, newLevel, increase);
+        var increase = SkillLevelUpService.TryLevelUpSkill(Leader, skill, modifier);
+        if (increase > 0) NotificationManager.Instance.SkillIncreased(skill, Leader.skills.GetLevelOfSkill(skill), increase);
     }
 
     public void ApplyTrainingXPToAllRetinueUnits(float multiplier, out int totalXP)

@@ -10,8 +10,8 @@ public sealed partial class Wanderer
     /// <param name="unitSelected">0 is the leader, and the retinue follows from 1.</param>
     public void UseConsumable(ConsumableData consumable, int unitSelected)
     {
-        if (consumable.effect == ConsumableEffect.RestoreMorale) ChangeMorale(consumable.effectPower, false);
-        if (consumable.effect != ConsumableEffect.RestoreHealth || unitSelected < 0) return;
+        if (consumable.effect == ConsumableEffectType.RestoreMorale) ChangeMorale(consumable.effectPower, false);
+        if (consumable.effect != ConsumableEffectType.RestoreHealth || unitSelected < 0) return;
 
         if (IsPlayer()) TryLevelUpSkill(Skill.Medicine, PotionMedicineModifier);
         var power = Leader.skills.GetModifiedPotionPower(consumable.effectPower);
@@ -21,7 +21,7 @@ public sealed partial class Wanderer
 
     public bool HasHealingPotion() =>
         Inventory.bag?.Any(item => item.type == ItemType.Consumable
-            && ContentDataManager.Instance.GetConsumable(item.id)?.effect == ConsumableEffect.RestoreHealth) == true;
+            && ContentDataManager.Instance.GetConsumable(item.id)?.effect == ConsumableEffectType.RestoreHealth) == true;
 
     public void RefreshMerchantInventory(float refreshChance)
     {

@@ -28,7 +28,7 @@ public sealed partial class Location
     public void AddEffect(LocationEffectType type, int duration)
     {
         if (GetEffect(type) is { } running) running.daysLeft = Math.Max(running.daysLeft, duration);
-        else (data.effects ??= []).Add(new LocationEffect { type = type, daysLeft = duration });
+        else (data.effects ??= []).Add(new LocationEffect(type, duration));
     }
 
     public bool HasEffect(LocationEffectType type) => GetEffect(type) != null;

@@ -62,8 +62,8 @@ public sealed partial class Location
         float penalty = Utilities.GetLowStartingHealthSurvivalPenalty(fallen.health, 100);
         if (Factions.GetUnit(fallen.id) is { } unit)
             return Utilities.TryCharacterSurvival(Utilities.GetLevelForTier(unit.tier), GarrisonRevivalChance, false, penalty);
-        return Factions.GetPerson(fallen.id) is { character: var character } person
-            && Utilities.TryCharacterSurvival(character.level, character.skills.UnitRevivalChance, person.essential, penalty);
+        return Factions.GetPerson(fallen.id) is { character: var character }
+            && Utilities.TryCharacterSurvival(character.level, character.skills.UnitRevivalChance, character.essential, penalty);
     }
 
     private void HealAtRest()

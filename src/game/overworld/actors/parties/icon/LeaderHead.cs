@@ -29,7 +29,7 @@ internal sealed class LeaderHead : Node
     {
         var race = ContentDataManager.Instance.races[(int)leader.race];
         var helmet = race.CanEquipItem(ItemType.Helmet) ? ContentDataManager.Instance.GetHelmet(helmetId) : null;
-        var isMale = leader.gender == Gender.Male;
+        var isMale = leader.male;
         var offset = isMale ? Vector2.Zero : FemaleOffset;
         eyes.Node.LocalPosition = EyesPosition + offset;
         hairFront.Node.LocalPosition = hairBack.Node.LocalPosition = helmetFront.Node.LocalPosition = CrownPosition + offset;
