@@ -14,13 +14,7 @@ public sealed class MonsterNest(MapManager mapManager, NestSite site, NestView v
     }
 
     /// <summary>Puts up the faction's signs, once the campaign that holds its colours has loaded.</summary>
-    public void Init()
-    {
-        var emblem = Factions.GetFactionEmblem(site.factionId);
-        (view.Emblem.Sprite, view.NameBanner.Sprite) = (emblem.emblemSmall, emblem.nameTagAdorned);
-        view.Emblem.Material = view.NameBanner.Material =
-            Material.Default.WithPalette(Utilities.GetReplaceColors(Factions.GetFactionColor(site.factionId)));
-    }
+    public void Init() => view.Banner.ShowFaction(site.factionId);
 
     public void TrySpawn(out bool success)
     {

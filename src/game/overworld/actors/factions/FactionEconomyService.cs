@@ -1,13 +1,13 @@
 namespace Vantrel.Game.Overworld.Actors;
 
 /// <summary>What the player earns and pays each cycle as a member of one faction.</summary>
-public sealed class FactionEconomyService
+public static class FactionEconomyService
 {
     private const float GoldPerStanding = 5f;
     private const float PowerPerStanding = 2f;
     private const float UpkeepRefund = 0.5f;
 
-    public FactionEconomyReport CreateFactionEconomyReport(Faction faction, MapManager mapManager)
+    public static FactionEconomyReport CreateFactionEconomyReport(Faction faction, MapManager mapManager)
     {
         var player = mapManager.ActivePlayerWanderer;
         bool leads = player.data.factionRank == FactionRank.Leader;
@@ -28,12 +28,6 @@ public sealed class FactionEconomyService
             report.powerIncomeContractBase = Calc.Round(PowerPerStanding * standing);
             report.goldIncomeContractParty = Calc.Round(UpkeepRefund * player.GetRetinueUpkeep());
         }
-
-        report.totalGoldIncome = report.goldIncomeSettlements + report.goldIncomeContractBase + report.goldIncomeContractParty;
-        report.totalGoldExpense = report.goldExpenseParties + report.goldExpenseGarrisons;
-        report.totalGoldProfit = report.totalGoldIncome - report.totalGoldExpense;
-        report.totalPowerIncome = report.powerIncomeSettlements + report.powerIncomeContractBase;
-        report.totalPowerProfit = report.totalPowerIncome;
         return report;
     }
 

@@ -30,7 +30,7 @@ public sealed partial class Location : Component, IMapInteractable
     internal Location(LocationView view)
     {
         this.view = view;
-        icon = view.Icon.Attach(new LocationIcon(view.Icon));
+        icon = view.Add(new LocationIcon(this));
         clickRadius = MathF.Max(GetLocationSprite().Size.X, GetLocationSprite().Size.Y) * ClickRadiusPerPixel;
     }
 
@@ -58,7 +58,7 @@ public sealed partial class Location : Component, IMapInteractable
         data.garrison ??= [];
         data.recruits ??= [];
         UpdateFactionColor();
-        icon.Init(this);
+        icon.Init();
         ShowOnMap(data.discovered);
         ResetLoyaltyTick();
         ResetPassiveHealingTick();
@@ -109,7 +109,7 @@ public sealed partial class Location : Component, IMapInteractable
             ShowOnMap(visible);
             if (visible) DiscoveredByPlayer();
         }
-        icon.SetStatsVisible(visible);
+        icon.UpdateStats();
     }
 
     public void DiscoveredByPlayer()
@@ -125,7 +125,11 @@ public sealed partial class Location : Component, IMapInteractable
     internal Color RelationColor() =>
         Utilities.GetColorForRelation(Factions.GetFactionRelation(Factions.currentPlayerFactionId, data.factionId));
 
-    internal void UpdateFactionColor() => factionColor = ContentDataManager.Instance.itemColors[Owner.data.colorId];
+    internal void UpdateFactionColor()
+    {
+        factionColor = ContentDataManager.Instance.itemColors[Owner.data.colorId];
+        view.SetColor(factionColor);
+    }
 
     private void ShowOnMap(bool shown)
     {
