@@ -8,7 +8,7 @@ public sealed partial class GameManager
     {
         BeginHandOff(ActionworldActivity.Battle);
         (actionData.p1, actionData.p2) = (SideEntry(p1), SideEntry(p2));
-        StartBattle(actionworldId, p1Allies, p2Allies);
+        StartBattle(actionworldId, p1Allies ?? [], p2Allies ?? []);
     }
 
     public void StartLocationCampaignBattle(Wanderer player, Wanderer attacker, ActionCharacterData locationDefender, int locationId,
@@ -65,14 +65,14 @@ public sealed partial class GameManager
     {
         BeginHandOff(activity);
         actionData.p1 = SideEntry(fighter);
-        actionData.p1Allies = actionData.p2Allies = null;
+        actionData.p1Allies = actionData.p2Allies = [];
         actionData.referenceIdA = definitionId;
         arenaTournament = null;
     }
 
     private void StartBattle(string actionworldId, ActionCharacterData[]? p1Allies, ActionCharacterData[]? p2Allies)
     {
-        (actionData.actionworldId, actionData.p1Allies, actionData.p2Allies) = (actionworldId, p1Allies, p2Allies);
+        (actionData.actionworldId, actionData.p1Allies, actionData.p2Allies) = (actionworldId, p1Allies ?? [], p2Allies ?? []);
         LoadScene(SceneNames.CampaignBattle, Running);
     }
 }

@@ -3,12 +3,14 @@ namespace Vantrel.Game.Overworld.UI;
 // What follows when a panel closes. Time stays paused after all but the end of a battle.
 public sealed partial class MapUIManager
 {
+    public void OnDevMenuClosed() => ReturnWithChangedParty();
+
     private void ListenToPanels()
     {
         map.closed += WhileShown(map, ReturnToMap);
         pauseMenu.resumed += WhileShown(pauseMenu, ResumedFromPauseMenu);
         pauseMenu.quit += WhileShown(pauseMenu, mapManager.QuitToCampaignMenu);
-        devMenu.closed += WhileShown(devMenu, ReturnWithChangedParty);
+        devMenu.closed += WhileShown(devMenu, OnDevMenuClosed);
         interactionMenu.closed += WhileShown(interactionMenu, OnInteractionMenuClosed);
         wandererMenu.closed += WhileShown(wandererMenu, ReturnToMap);
         factionMenu.closed += WhileShown(factionMenu, ReturnToMap);

@@ -33,7 +33,7 @@ public sealed partial class MapManager
         var chains = Calc.Round(captor.data.character.skills.chainmastery * EscapeDifficultyPerChainmastery * difficultyMultiplier);
         var difficulty = Calc.Clamp(BaseEscapeDifficulty + chains, MinEscapeDifficulty, MaxEscapeDifficulty);
         var attribute = Utilities.GetParentAttribute(Skill.Roguery);
-        var check = new SkillCheckInfo(difficulty, attribute, ActivePlayerWanderer.data.character.skills.GetSkillLevel(attribute));
+        var check = new SkillCheckInfo(difficulty, attribute, ActivePlayerWanderer.data.character.skills.GetLevelOfSkill(attribute));
 
         var modal = Game.diceRollModal;
         modal.Node.Active = true;
