@@ -2,6 +2,7 @@ using Vantrel.Tool;
 
 (string Name, string Usage, Func<Arguments, int> Run)[] commands =
 [
+    ("drive", DriveCommand.Usage, DriveCommand.Run),
     ("check", "", CheckCommand.Run),
     ("sheet", SheetCommand.Usage, SheetCommand.Run),
     ("bench", BenchCommand.Usage, BenchCommand.Run),

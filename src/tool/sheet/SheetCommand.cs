@@ -5,6 +5,7 @@ internal static class SheetCommand
 {
     private static readonly ISheet[] Sheets =
     [
+        new KitSheet(),
         new SpriteSheet("sprites", folder: ""),
         new SpriteSheet("icons", folder: "ui/icons"),
     ];

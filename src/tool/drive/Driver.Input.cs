@@ -1,0 +1,105 @@
+namespace Vantrel.Tool;
+
+// Points are screen pixels, y up.
+internal sealed partial class Driver
+{
+    private const int DragFrames = 24, MostWheelTurns = 8;
+
+    /// <summary>Frames after a gesture in which virtual fingers play out and the layout follows.</summary>
+    private const int SettleFrames = 3;
+
+    /// <summary>Taps a control by its name or text, scrolling to it if need be, or else something named in the world.</summary>
+    public void Tap(string name)
+    {
+        TapTarget? target = null;
+        if (!TryAwait(() => (target = TapTargets.Find(name)) is { Obstacle: null }, Patience))
+            throw new DriveException($"\"{name}\" {target?.Obstacle ?? "is not on screen"}.");
+        if (target!.Control is { } control) Tap(control);
+        else Tap(target.Point);
+    }
+
+    public void Tap(Control control)
+    {
+        if (control.Enclosing<ScrollView>() is { } scroll) ScrollTo(control, scroll);
+        Tap(control.ExposedPoint() ?? throw new DriveException($"{control} is covered."));
+    }
+
+    public void Tap(Vector2 point)
+    {
+        InputFeed.MoveMouse(point);
+        InputFeed.SetMouseButton(true);
+        InputFeed.SetMouseButton(false);
+        Settle();
+    }
+
+    public void PointAt(Vector2 point)
+    {
+        InputFeed.MoveMouse(point);
+        Settle();
+    }
+
+    public void Drag(Vector2 from, Vector2 to)
+    {
+        InputFeed.MoveMouse(from);
+        InputFeed.SetMouseButton(true);
+        for (var i = 1; i <= DragFrames; i++)
+        {
+            RunFrames();
+            InputFeed.MoveMouse(Vector2.Lerp(from, to, (float)i / DragFrames));
+        }
+        InputFeed.SetMouseButton(false);
+        Settle();
+    }
+
+    /// <summary>Where the pointer last was; positive scrolls up.</summary>
+    public void Wheel(float notches)
+    {
+        InputFeed.Scroll(notches);
+        Settle();
+    }
+
+    public void SetKeys(bool down, params Key[] keys)
+    {
+        foreach (var key in keys) InputFeed.SetKey(key, down);
+        Settle();
+    }
+
+    public void Hold(float seconds, params Key[] keys)
+    {
+        foreach (var key in keys) InputFeed.SetKey(key, true);
+        Wait(seconds);
+        SetKeys(false, keys);
+    }
+
+    public void Type(string text)
+    {
+        if (!Focus.IsTyping) throw new DriveException("No text field has the keyboard.");
+        InputFeed.Type(text);
+        Settle();
+    }
+
+    private void Settle()
+    {
+        while (!InputFeed.IsDrained) RunFrames();
+        RunFrames(SettleFrames);
+    }
+
+    private void ScrollTo(Control control, ScrollView scroll)
+    {
+        TryAwait(() => !scroll.IsMoving, Patience);
+        for (var turn = 0; turn < MostWheelTurns && control.ExposedPoint() is null; turn++)
+        {
+            var (distance, middle) = (scroll.DistanceTo(control), scroll.ScreenRect.Center);
+            if (scroll.MaxOffset is { X: > 0f, Y: > 0f } && Math.Abs(distance.X) > Math.Abs(distance.Y))
+            {
+                Drag(middle, middle - Vector2.UnitX * MathF.CopySign(scroll.ScreenRect.Width / 4f, distance.X));
+            }
+            else
+            {
+                InputFeed.MoveMouse(middle);
+                Wheel(-(scroll.MaxOffset.Y > 0f ? distance.Y : distance.X) / ScrollView.WheelStep);
+            }
+            TryAwait(() => !scroll.IsMoving, Patience);
+        }
+    }
+}
