@@ -10,6 +10,7 @@ internal sealed class GameHost : IDisposable
     private const int StartHeight = 720;
 
     private readonly Window window = new(VantrelGame.Name, StartWidth, StartHeight, waitsForDisplay: true);
+    private readonly WindowInput input = new();
     private readonly Speakers speakers = new();
     private bool hasFocus = true;
     private int frameRate;
@@ -37,6 +38,7 @@ internal sealed class GameHost : IDisposable
         if (frameRate != Display.TargetFrameRate) Raylib.SetTargetFPS(frameRate = Display.TargetFrameRate);
         Screen.Resize(window.Width, window.Height);
         FollowFocus();
+        input.Poll();
         Runtime.Update(Raylib.GetFrameTime());
         speakers.Update();
         window.Draw();
@@ -46,6 +48,7 @@ internal sealed class GameHost : IDisposable
     {
         if (hasFocus == window.IsFocused) return;
         hasFocus = !hasFocus;
+        if (!hasFocus) input.ReleaseAll();
         Runtime.SetPaused(!hasFocus);
     }
 }

@@ -35,6 +35,7 @@ public static class VantrelGame
         Stage.Keep(new SettingsManager());
         Stage.Keep(new SoundManager());
         Stage.Keep(new UIManager());
+        Stage.Keep(new ActionworldDataManager());
         Stage.Keep(new GameManager());
         Stage.Keep(new NotificationManager());
         Stage.Keep(new AchievementManager());

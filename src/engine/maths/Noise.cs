@@ -1,19 +1,21 @@
 namespace Vantrel.Engine.Maths;
 
-/// <summary>Smooth two-dimensional value noise.</summary>
+/// <summary>Smooth two-dimensional gradient noise.</summary>
 public static class Noise
 {
-    /// <summary>A value in 0..1 that varies smoothly, about once per unit.</summary>
+    /// <summary>A value in 0..1 that varies smoothly, about once per unit. It is one half at every whole point.</summary>
     public static float Sample(float x, float y)
     {
         int cellX = Calc.Floor(x), cellY = Calc.Floor(y);
         float alongX = Smooth(x - cellX), alongY = Smooth(y - cellY);
-        var bottom = Calc.Lerp(Corner(cellX, cellY), Corner(cellX + 1, cellY), alongX);
-        var top = Calc.Lerp(Corner(cellX, cellY + 1), Corner(cellX + 1, cellY + 1), alongX);
-        return Calc.Lerp(bottom, top, alongY);
+        var bottom = Calc.Lerp(Slope(cellX, cellY), Slope(cellX + 1, cellY), alongX);
+        var top = Calc.Lerp(Slope(cellX, cellY + 1), Slope(cellX + 1, cellY + 1), alongX);
+        return Calc.Clamp01(0.5f + Calc.Lerp(bottom, top, alongY) / MathF.Sqrt(2f));
+
+        float Slope(int cornerX, int cornerY) => Vector2.Dot(Gradient(cornerX, cornerY), new Vector2(x - cornerX, y - cornerY));
     }
 
     private static float Smooth(float t) => t * t * (3f - 2f * t);
 
-    private static float Corner(int x, int y) => (SeededRandom.Mix((ulong)(uint)x << 32 | (uint)y) >> 40) / (float)(1 << 24);
+    private static Vector2 Gradient(int x, int y) => Calc.Direction(SeededRandom.Mix(((ulong)(uint)x << 32 | (uint)y) + 1) % 360);
 }

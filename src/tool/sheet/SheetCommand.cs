@@ -8,6 +8,7 @@ internal static class SheetCommand
         new KitSheet(),
         new SpriteSheet("sprites", folder: ""),
         new SpriteSheet("icons", folder: "ui/icons"),
+        new ScenerySheet(),
     ];
 
     public static string Usage => $"{string.Join('|', Sheets.Select(sheet => sheet.Kind))} OUT.png [FILTER]";

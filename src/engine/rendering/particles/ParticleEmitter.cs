@@ -84,7 +84,7 @@ public sealed class ParticleEmitter(ParticleStyle style, string layer = SortingL
     {
         Move(seconds);
         if (!IsEmitting) return;
-        owed += Rate * (Loops ? seconds : MathF.Min(seconds, Duration - elapsed));
+        owed = MathF.Min(owed + Rate * (Loops ? seconds : MathF.Min(seconds, Duration - elapsed)), MaxParticles);
         for (; owed >= 1f; owed--) Emit(headStart: random.Range(0f, seconds));
         elapsed += seconds;
         IsEmitting = Loops || elapsed < Duration;

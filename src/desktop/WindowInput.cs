@@ -1,0 +1,68 @@
+using Raylib_cs;
+
+namespace Vantrel.Desktop;
+
+/// <summary>Hands the window's mouse and keyboard to the engine.</summary>
+internal sealed class WindowInput
+{
+    private static readonly (KeyboardKey Physical, Key Key)[] Bindings =
+    [
+        .. Enumerable.Range(0, 26).Select(i => (KeyboardKey.A + i, Key.A + i)),
+        .. Enumerable.Range(0, 10).Select(i => (KeyboardKey.Zero + i, Key.D0 + i)),
+        (KeyboardKey.Space, Key.Space), (KeyboardKey.Enter, Key.Enter), (KeyboardKey.KpEnter, Key.Enter),
+        (KeyboardKey.Escape, Key.Escape), (KeyboardKey.Tab, Key.Tab), (KeyboardKey.Backspace, Key.Backspace),
+        (KeyboardKey.Delete, Key.Delete), (KeyboardKey.Home, Key.Home), (KeyboardKey.End, Key.End),
+        (KeyboardKey.Left, Key.Left), (KeyboardKey.Right, Key.Right), (KeyboardKey.Up, Key.Up), (KeyboardKey.Down, Key.Down),
+        (KeyboardKey.LeftShift, Key.Shift), (KeyboardKey.RightShift, Key.Shift),
+        (KeyboardKey.LeftControl, Key.Control), (KeyboardKey.RightControl, Key.Control),
+        (KeyboardKey.LeftSuper, Key.Control), (KeyboardKey.RightSuper, Key.Control),
+        (KeyboardKey.Minus, Key.Minus), (KeyboardKey.KpSubtract, Key.Minus),
+        (KeyboardKey.Equal, Key.Plus), (KeyboardKey.KpAdd, Key.Plus), (KeyboardKey.Grave, Key.Backquote),
+    ];
+
+    private readonly HashSet<KeyboardKey> held = [];
+    private Vector2 pointer = new(float.NaN);
+
+    public void Poll()
+    {
+        PollMouse();
+        PollKeys();
+        for (int character; (character = Raylib.GetCharPressed()) != 0;) InputFeed.Type(char.ConvertFromUtf32(character));
+    }
+
+    public void ReleaseAll()
+    {
+        held.Clear();
+        InputFeed.ReleaseAll();
+    }
+
+    private void PollMouse()
+    {
+        var position = Raylib.GetMousePosition();
+        position.Y = Screen.Height - position.Y;
+        if (position != pointer) InputFeed.MoveMouse(pointer = position);
+        if (Raylib.IsMouseButtonPressed(MouseButton.Left)) InputFeed.SetMouseButton(true);
+        if (Raylib.IsMouseButtonReleased(MouseButton.Left)) InputFeed.SetMouseButton(false);
+        if (Raylib.GetMouseWheelMoveV().Y is var notches and not 0f) InputFeed.Scroll(notches);
+    }
+
+    private void PollKeys()
+    {
+        // The queue also holds the taps that began and ended between two frames.
+        for (KeyboardKey pressed; (pressed = (KeyboardKey)Raylib.GetKeyPressed()) != KeyboardKey.Null;)
+        {
+            foreach (var (physical, key) in Bindings)
+            {
+                if (physical != pressed) continue;
+                if (!held.Add(physical)) InputFeed.SetKey(key, false);
+                InputFeed.SetKey(key, true);
+            }
+        }
+        foreach (var (physical, key) in Bindings)
+        {
+            if (!held.Contains(physical)) continue;
+            if (Raylib.IsKeyPressedRepeat(physical)) InputFeed.RepeatKey(key);
+            if (Raylib.IsKeyUp(physical) && held.Remove(physical)) InputFeed.SetKey(key, false);
+        }
+    }
+}

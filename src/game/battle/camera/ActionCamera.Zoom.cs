@@ -1,0 +1,109 @@
+namespace Vantrel.Game.Battle;
+
+public sealed partial class ActionCamera
+{
+    public const float BaseZoomedOutOrthSize = 2.4f;
+
+    private const float BaseZoomedInOrthSize = 1.8f;
+    private const float MinZoomMultiplier = 0.9f;
+    private const float MaxZoomMultiplier = 1.1f;
+    private const float ViewBeyondWall = 1f;
+
+    private float zoomedInOrthSize = BaseZoomedInOrthSize;
+    private float zoomedOutOrthSize = BaseZoomedOutOrthSize;
+    private bool zooming;
+
+    // 0 is zoomed out and 1 zoomed in.
+    private float currentZoom, startZoom, endZoom;
+    private float zoomTimer, zoomSpeed;
+    private float previewAspect;
+
+    /// <summary>The limits of the rig's x.</summary>
+    public float MinX { get; private set; }
+    public float MaxX { get; private set; }
+
+    /// <summary>The scenery's walls.</summary>
+    public float AWMinX { get; private set; }
+    public float AWMaxX { get; private set; }
+
+    public float LimitHalfWidth { get; private set; }
+    public float TargetOrthSize { get; private set; } = BaseZoomedOutOrthSize;
+    public float MaxZoomedOutOrthSize => BaseZoomedOutOrthSize * MaxZoomMultiplier;
+
+    public void SetCameraXLimits(float minX, float maxX)
+    {
+        (AWMinX, AWMaxX) = (minX, maxX);
+        UpdateXLimits();
+    }
+
+    /// <summary>Applies the player's zoom setting.</summary>
+    public void UpdateZoomMultiplier()
+    {
+        var multiplier = SettingsManager.Instance.settingsData.cameraZoom switch { 0 => MinZoomMultiplier, 1 => 1f, _ => MaxZoomMultiplier };
+        (zoomedInOrthSize, zoomedOutOrthSize) = (BaseZoomedInOrthSize * multiplier, BaseZoomedOutOrthSize * multiplier);
+        TargetOrthSize = endZoom < 0.5f ? zoomedOutOrthSize : zoomedInOrthSize;
+        Refit();
+    }
+
+    public void SetZoom(float zoom) => cam.Size = SizeAt(zoom);
+
+    /// <summary>A zoom that interrupts another starts as far in as that one had left to go.</summary>
+    public void ToggleZoom(bool toggle, float duration)
+    {
+        var timer = zooming ? 1f - zoomTimer : 0f;
+        CustomZoom(toggle ? 0f : 1f, toggle ? 1f : 0f, duration > 0f ? 1f / duration : float.MaxValue);
+        zoomTimer = timer;
+    }
+
+    public void CustomZoom(float start, float end, float speed)
+    {
+        (startZoom, endZoom, zoomSpeed, zoomTimer, zooming) = (start, end, speed, 0f, true);
+        TargetOrthSize = SizeAt(end);
+        UpdateXLimits();
+    }
+
+    /// <summary>Backs off until a screen of another shape fits in view; 0 ends the preview.</summary>
+    public void SetPreviewAspect(float aspect)
+    {
+        if (aspect == previewAspect) return;
+        previewAspect = aspect;
+        Refit();
+    }
+
+    private float SizeAt(float zoom) => Calc.Lerp(zoomedOutOrthSize, zoomedInOrthSize, zoom);
+
+    private void StepZoom()
+    {
+        if (!zooming) return;
+        if (zoomTimer >= 1f)
+        {
+            (cam.Size, zooming) = (SizeAt(endZoom), false);
+            return;
+        }
+        zoomTimer = MathF.Min(zoomTimer + Time.UnscaledDelta * zoomSpeed, 1f);
+        currentZoom = Calc.Lerp(startZoom, endZoom, MathF.Sin(zoomTimer * MathF.PI / 2f));
+        cam.Size = SizeAt(currentZoom);
+        parallaxEnvironment.SetZoom(currentZoom);
+    }
+
+    private void Refit()
+    {
+        cam.Size = previewAspect > 0f ? MaxZoomedOutOrthSize * MathF.Max(1f, previewAspect / Screen.Aspect) : SizeAt(currentZoom);
+        UpdateXLimits();
+        PlaceRig(ClampX(RigX));
+    }
+
+    private void FitToScreen()
+    {
+        if (previewAspect > 0f) Refit();
+        else UpdateXLimits();
+    }
+
+    private void UpdateXLimits()
+    {
+        var halfWidth = previewAspect > 0f ? MaxZoomedOutOrthSize * previewAspect : TargetOrthSize * Screen.Aspect;
+        LimitHalfWidth = MathF.Min(halfWidth, Utilities.actionworldMaxAspect * BaseZoomedOutOrthSize);
+        MinX = MathF.Min(AWMinX - ViewBeyondWall + LimitHalfWidth, 0f);
+        MaxX = MathF.Max(AWMaxX + ViewBeyondWall - LimitHalfWidth, 0f);
+    }
+}
