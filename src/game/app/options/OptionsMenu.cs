@@ -7,19 +7,19 @@ public sealed class OptionsMenu : Component
 
     private readonly OptionsMenuView view;
     private readonly OptionsPage[] pages;
-    private readonly OptionsMenuButtonsLayout? buttonsLayoutMenu;
+    private readonly OptionsMenuButtonsLayout buttonsLayoutMenu;
 
-    private OptionsMenu(OptionsMenuView view, VantrelButtons? buttons)
+    private OptionsMenu(OptionsMenuView view)
     {
         this.view = view;
         pages =
         [
             view.Gameplay.Attach(new OptionsMenuGameplay(view.Gameplay)),
-            view.Controls.Attach(new OptionsMenuControls(view.Controls, buttons is null ? null : OpenButtonLayoutMenu)),
+            view.Controls.Attach(new OptionsMenuControls(view.Controls, OpenButtonLayoutMenu)),
             view.Display.Attach(new OptionsMenuDisplay(view.Display)),
             view.Audio.Attach(new OptionsMenuAudio(view.Audio)),
         ];
-        if (buttons is not null) buttonsLayoutMenu = view.ButtonsLayout.Attach(new OptionsMenuButtonsLayout(view.ButtonsLayout, buttons, CloseButtonLayoutMenu));
+        buttonsLayoutMenu = view.ButtonsLayout.Attach(new OptionsMenuButtonsLayout(view.ButtonsLayout, CloseButtonLayoutMenu));
 
         view.Frame.Close.OnClick(Close);
         view.Tabs.Chosen += tab =>
@@ -32,14 +32,13 @@ public sealed class OptionsMenu : Component
     /// <summary>Raised once the overlay has hidden itself.</summary>
     public event Action? closed;
 
-    /// <summary>The opener's own backdrop, if it has one. It is hidden while the buttons are laid out, so that they can be reached.</summary>
+    /// <summary>The opener's own panel, if it stays up. It is hidden while the buttons are laid out.</summary>
     public Node? bg { get; set; }
 
-    /// <param name="buttons">The scene's fight buttons; without them their layout cannot be edited.</param>
-    public static OptionsMenu Create(VantrelButtons? buttons = null)
+    public static OptionsMenu Create()
     {
         var view = new OptionsMenuView().Hidden();
-        return view.Attach(new OptionsMenu(view, buttons));
+        return view.Attach(new OptionsMenu(view));
     }
 
     public void Open()
@@ -71,7 +70,7 @@ public sealed class OptionsMenu : Component
     private void OpenButtonLayoutMenu()
     {
         ToggleOptionsMenu(false);
-        buttonsLayoutMenu!.Open();
+        buttonsLayoutMenu.Open();
     }
 
     private void CloseButtonLayoutMenu()

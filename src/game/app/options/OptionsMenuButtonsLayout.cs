@@ -3,7 +3,7 @@ namespace Vantrel.Game.App;
 /// <summary>Lets the player move, size and fade the fight buttons, and set the safe border of the swipe controls.</summary>
 internal sealed class OptionsMenuButtonsLayout : OptionsPage
 {
-    private const int NoButton = -1, FirstActionId = 4, ExtrasToggleId = 9;
+    private const int NoButton = -1, ExtrasToggleId = 9;
     private const int LastStep = 3;
     private const float SizeStep = 0.2f;
     private const float MinBoxSize = 0.6f, MaxBoxSize = 4.4f, MinCircleSize = 1.6f, MaxCircleSize = 2.4f;
@@ -13,9 +13,11 @@ internal sealed class OptionsMenuButtonsLayout : OptionsPage
     private readonly Action closed;
     private int editBtnId = NoButton;
 
-    public OptionsMenuButtonsLayout(OptionsMenuButtonsLayoutView view, VantrelButtons buttons, Action closed)
+    public OptionsMenuButtonsLayout(OptionsMenuButtonsLayoutView view, Action closed)
     {
-        (this.view, this.buttons, this.closed) = (view, buttons, closed);
+        (this.view, buttons, this.closed) = (view, VantrelButtons.CreateForEditing(view.Backdrop), closed);
+        buttons.selectedEditButton += Select;
+        buttons.deselectedEditButton += () => Select(NoButton);
         Bind(view.XSize, () => SizeText(Selected?.size.X), direction => Resize(direction, editBtnId == ExtrasToggleId ? direction : 0));
         Bind(view.YSize, () => SizeText(Selected?.size.Y), direction => Resize(0, direction));
         Bind(view.Transparency, () => $"{(Layout.transparency + 1) * 25}%", ChangeButtonTransparency);
@@ -31,27 +33,13 @@ internal sealed class OptionsMenuButtonsLayout : OptionsPage
     {
         // A step outside the range draws the buttons opaque, so it stands for the last one.
         if (Layout.transparency is < 0 or > LastStep) Layout.transparency = LastStep;
-        buttons.BeginEditing(Settings.buttonControls);
+        buttons.DeselectLastButtonInEditMode();
+        buttons.ToggleMovementButtons(Settings.buttonControls);
+        buttons.ToggleActionButtons(Settings.buttonControls);
         buttons.LoadButtonsLayout(Layout);
         view.SafeBorder.Active = !Settings.buttonControls;
         SetSafeBorderImages();
         Select(NoButton);
-    }
-
-    protected override void OnEnable()
-    {
-        buttons.movementBegan += Select;
-        buttons.actionBegan += ActionBegan;
-        buttons.extraActionBegan += ExtraActionBegan;
-        buttons.deselectedEditButton += DeselectedEditButton;
-    }
-
-    protected override void OnDisable()
-    {
-        buttons.movementBegan -= Select;
-        buttons.actionBegan -= ActionBegan;
-        buttons.extraActionBegan -= ExtraActionBegan;
-        buttons.deselectedEditButton -= DeselectedEditButton;
     }
 
     private static string SizeText(float? size) => size is { } units ? $"{Calc.Round(units * 5f - 2f)}" : "No selection";
@@ -63,10 +51,6 @@ internal sealed class OptionsMenuButtonsLayout : OptionsPage
         if (direction == 0) return size;
         return stepped > max + SizeStep / 2f ? min : stepped < min - SizeStep / 2f ? max : Calc.Round(stepped * 10f) / 10f;
     }
-
-    private void ActionBegan(int action) => Select(FirstActionId + action);
-    private void ExtraActionBegan(int _) => Select(ExtrasToggleId);
-    private void DeselectedEditButton() => Select(NoButton);
 
     private void Select(int id)
     {
@@ -103,10 +87,7 @@ internal sealed class OptionsMenuButtonsLayout : OptionsPage
         SoundManager.Instance.UI(UISound.Open);
         GameManager.Instance.binaryChoiceModal.Confirm("Reset button layout to default?", "Yes, reset", "No, go back", () =>
         {
-            SettingsManager.Instance.SetDefaultButtonLayout();
-            buttons.LoadButtonsLayout(Layout);
-            buttons.AdjustDefaultLayout();
-            buttons.SaveButtonsLayout(Layout);
+            buttons.ResetLayout();
             Open();
         });
     }
@@ -114,7 +95,6 @@ internal sealed class OptionsMenuButtonsLayout : OptionsPage
     private void Close()
     {
         buttons.SaveButtonsLayout(Layout);
-        buttons.EndEditing();
         SoundManager.Instance.UI(UISound.Confirm);
         closed();
     }

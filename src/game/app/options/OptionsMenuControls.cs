@@ -5,19 +5,17 @@ internal sealed class OptionsMenuControls : OptionsPage
 {
     private readonly OptionsMenuControlsView view;
 
-    /// <param name="editButtons">Null in a scene that has no fight buttons.</param>
-    public OptionsMenuControls(OptionsMenuControlsView view, Action? editButtons)
+    public OptionsMenuControls(OptionsMenuControlsView view, Action editButtons)
     {
         this.view = view;
         Bind(view.ButtonControls, () => Settings.buttonControls ? "Buttons" : "Swiping", _ => ChangeButtonControls());
         Bind(view.InvertedAiming, () => Settings.invertedAiming, isOn => Settings.invertedAiming = isOn);
         Bind(view.InvertedMapScrolling, () => Settings.invertedMapScrolling, isOn => Settings.invertedMapScrolling = isOn);
 
-        view.EditButtons.Interactable = editButtons is not null;
         view.EditButtons.OnClick(() =>
         {
             SoundManager.Instance.UI(UISound.Click);
-            editButtons?.Invoke();
+            editButtons();
         });
     }
 
