@@ -129,7 +129,10 @@ public sealed partial class DrawList
         var uv = brush.Image.At(fraction);
         return new Vertex
         {
-            Position = Vector2.Transform(position, Transform), Uv = uv, SecondUv = uv + brush.Image.WeightsOffset, Paint = brush.Paint,
+            Position = Vector2.Transform(position, Transform),
+            Uv = uv,
+            SecondUv = uv + brush.Image.WeightsOffset,
+            Paint = brush.Paint,
         };
     }
 

@@ -33,8 +33,13 @@ internal static class MapCanvas
         using var softness = blur > 0f ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur) : null;
         using var paint = new SKPaint
         {
-            Color = color.ToSkia(), IsAntialias = true, MaskFilter = softness,
-            IsStroke = width > 0f, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round,
+            Color = color.ToSkia(),
+            IsAntialias = true,
+            MaskFilter = softness,
+            IsStroke = width > 0f,
+            StrokeWidth = width,
+            StrokeCap = SKStrokeCap.Round,
+            StrokeJoin = SKStrokeJoin.Round,
         };
         canvas.DrawPath(path, paint);
     }
