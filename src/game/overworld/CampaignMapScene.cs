@@ -6,8 +6,6 @@ public static class CampaignMapScene
     /// <summary>Saves name parties by slot, so this may grow but never shrink.</summary>
     public const int PartySlots = 128;
 
-    private const float PathCellSize = 0.5f;
-
     public static void Build(Node root) => Build(root, PartySlots);
 
     public static void Build(Node root, int partySlots)
@@ -21,9 +19,8 @@ public static class CampaignMapScene
 
     private static void BuildLand(Node root, MapManager map)
     {
-        var cells = (Valley.Max - Valley.Min) / PathCellSize;
         root.Add(new ValleyView(map.valley));
-        root.Add("Paths", new PathMap(new WalkGrid(Valley.Min, (int)cells.X, (int)cells.Y, PathCellSize, map.valley.IsWalkable)));
+        root.Add("Paths", new PathMap(map.valley.Grid));
         root.Add("Effects", new MapVFXManager());
         map.mapRegionSelector = root.Add("Regions", new MapRegionSelector(map.valley));
         map.ambience = root.Add("Ambience", new MapAmbience());

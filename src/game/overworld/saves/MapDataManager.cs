@@ -31,12 +31,14 @@ public sealed partial class MapDataManager : PersistentSingleton<MapDataManager>
         return null;
     }
 
-    /// <summary>A fresh copy of the starting campaign.</summary>
+    /// <summary>A fresh copy of the starting campaign, with every faction as its own record has it.</summary>
     public SaveFileDatabase? GetDefaultSaveFile()
     {
         try
         {
-            return Json.Read<SaveFileDatabase>(Resources.Text("SaveDefault"));
+            var save = Json.Read<SaveFileDatabase>(Resources.Text("SaveDefault"));
+            save?.GetCurrentMap().factions = [.. FactionDataManager.LoadFactions().Select(faction => faction.data)];
+            return save;
         }
         catch (JsonException problem)
         {
