@@ -56,7 +56,7 @@ public sealed partial class Hopper
 
     public bool CanAutoPickupWeapon(Weapon weapon)
     {
-        if (!weapon.IsMissile || !race.canUseEquipment[MissilesFlag] || weapon.CanDamage) return false;
+        if (!weapon.IsMissile || !race.canUseEquipment[Utilities.missilesCategoryId] || weapon.CanDamage) return false;
         return missilesData == null ? !IsShot(weapon.data) : weapon.data == missilesData && missileCount < missilesData.missileCount;
     }
 

@@ -4,7 +4,6 @@ namespace Vantrel.Game.Battle;
 public sealed partial class Hopper
 {
     private const float PickUpReach = 1.2f;
-    private const int WeaponFlag = 6, MissilesFlag = 9;
 
     public Weapon? primaryWeapon, secondaryWeapon;
     public Shield? shield;
@@ -23,7 +22,7 @@ public sealed partial class Hopper
 
     public bool IsOffHandFree() => primaryWeapon?.IsOneHanded() != false && secondaryWeapon == null && shield == null;
 
-    public bool CanPickupWeapon() => race.canUseEquipment[WeaponFlag];
+    public bool CanPickupWeapon() => race.canUseEquipment[Utilities.weaponCategoryId];
 
     public void SheatheWeapons(bool sheathe, bool playSound)
     {

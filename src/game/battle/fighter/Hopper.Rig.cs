@@ -24,19 +24,20 @@ public sealed partial class Hopper
     private readonly Fist primaryFist, secondaryFist, primaryFoot;
     private readonly SpriteRenderer missileLauncherSr;
     private readonly HaftGrip haftGrip;
+    private readonly Footing footing;
 
     private Hopper(Node root, FightSide side)
     {
         this.side = side;
-        sortingGroup = root.Attach(new SortingGroup(side.Layer, 0));
         coll = root.Attach(new CapsuleCollider(BodySize) { Offset = new Vector2(0f, BodySize.Y / 2f), Layer = side.Layer });
         rb = root.Attach(new RigidBody(coll) { CenterOfMass = BodyCenterOfMass, AngularDrag = BodyAngularDrag });
         appearance = CharacterAppearance.Create(root, side.Layer, side.ArmLayer);
-        gore = HopperGore.Create(root, this);
+        sortingGroup = bodyTr.Attach(new SortingGroup(side.Layer, 0));
+        gore = new HopperGore(this);
         for (var id = 0; id < parts.Length; id++)
         {
             var plan = BodyPartPlan.All[id];
-            parts[id] = trs[id].Attach(new HopperBodyPart(this, plan, appearance.SkinOf(id), parts.ElementAtOrDefault(plan.Parent)));
+            parts[id] = trs[id].Attach(new HopperBodyPart(this, plan, appearance.bodyPartSrs[id], parts.ElementAtOrDefault(plan.Parent)));
         }
 
         primaryHand = trs[BodyPartPlan.RightLowerArm].Add("PrimaryHand", BodyPartPlan.Hand);
@@ -49,12 +50,13 @@ public sealed partial class Hopper
         primaryFoot = AddFist(trs[BodyPartPlan.RightLowerLeg].Add("PrimaryFoot", new Vector2(-0.04f, -0.44f)), isFoot: true);
         missileLauncherSr = backSlot.Add("MissileLauncher", new SpriteRenderer(null, side.ArmLayer, 0));
         haftGrip = new HaftGrip(trs[BodyPartPlan.RightUpperArm], trs[BodyPartPlan.RightLowerArm], secondaryHand);
+        footing = new Footing(Torso, appearance.legsTr, trs);
         root.Add("Shadow", new GroundShadow(this));
 
         torsoAnim = Torso.Attach(new Animator());
-        legsAnim = trs[BodyPartPlan.LeftUpperLeg].Parent!.Attach(new Animator());
+        legsAnim = appearance.legsTr.Attach(new Animator());
         cloakAnim = appearance.cloakTr.Attach(new Animator(AnimationSet.Get("cloak")));
-        faceAnim = appearance.eyesTr.Parent!.Attach(new Animator());
+        faceAnim = appearance.faceTr.Attach(new Animator());
     }
 
     public Node tr => Node;

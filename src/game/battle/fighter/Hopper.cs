@@ -45,7 +45,7 @@ public sealed partial class Hopper : Component
     public void Init(CharacterData character, InventoryData inventory, GenUnitData? retinueUnitData)
     {
         (this.character, this.inventory, this.retinueUnitData) = (character, inventory, retinueUnitData);
-        race = ContentDataManager.Instance.races[(int)character.race];
+        race = ContentDataManager.Instance.GetRace(character.race);
         canLevelSkills = false;
         ResetCondition();
 
@@ -53,7 +53,7 @@ public sealed partial class Hopper : Component
         appearance.SetAppearance(character, inventory);
         gore.Init(null, 0);
         Arm();
-        SetEquipmentColor(ContentDataManager.Instance.itemColors[character.itemColorId]);
+        SetEquipmentColor(ContentDataManager.Instance.GetItemColor(character.itemColorId));
 
         UpdateFightingStyle();
         UpdateSkillDependentVariables();
@@ -99,6 +99,7 @@ public sealed partial class Hopper : Component
     {
         if (!Initiated || ragdolled) return;
         ApplyAim();
+        footing.Keep();
         haftGrip.Reach(HeldInBothHands);
     }
 }

@@ -1,4 +1,4 @@
-namespace Vantrel.Game.Battle;
+namespace Vantrel.Game.Characters;
 
 /// <summary>One of the ten parts of the skeleton that all races share. A part's place in <see cref="All"/> is its id.</summary>
 /// <param name="Parent">The id of the part it is hinged to.</param>
@@ -14,6 +14,9 @@ internal sealed record BodyPartPlan(
 
     /// <summary>The grip, seen from the elbow.</summary>
     public static readonly Vector2 Hand = new(-0.04f, -0.26f);
+
+    /// <summary>The middle of the sole, seen from the knee.</summary>
+    public static readonly Vector2 Sole = new(0f, -0.48f);
 
     public static readonly BodyPartPlan[] All =
     [
