@@ -3,7 +3,7 @@ namespace Vantrel.Game.Battle;
 /// <summary>The soft shadow under a fighter. It stays on the ground line, shrinking as the fighter leaves it.</summary>
 internal sealed class GroundShadow(Hopper hopper) : Component
 {
-    private const int OverScenery = 30000;
+    private const int OverScenery = 5;
     private const float GoneAtHeight = 2f, FallenStretch = 1.7f;
 
     protected override void OnCreate() => Node.Attach(new SpriteRenderer(Sprites.Get("fight/shadow"), FightLayers.Midground, OverScenery));
