@@ -33,8 +33,15 @@ public class QuestDataManagerTests : CampaignTest
     {
         QuestData Feat(string id, params string[] sequels) => new()
         {
-            id = id, type = type, targetAmount = 1, targetFactionId = Brigands, targetIdString = "bout", rewardGold = 10,
-            autoCompleteWhenReady = true, responsiveQuest = true, chainQuestIds = sequels,
+            id = id,
+            type = type,
+            targetAmount = 1,
+            targetFactionId = Brigands,
+            targetIdString = "bout",
+            rewardGold = 10,
+            autoCompleteWhenReady = true,
+            responsiveQuest = true,
+            chainQuestIds = sequels,
         };
         Quests.questTable.Add(Feat("sequel"));
         foreach (var quest in new[] { Feat("first"), Feat("second", "sequel"), Feat("third") }) Take(quest);
