@@ -82,6 +82,7 @@ public sealed class PartyTests : WorldTest
     public void AnUnhappyWarbandBreaksUpIntoRebels()
     {
         var party = Spawn(Footman, Braryria, followers: 6);
+        Map.mapSimulator.DebugToggleSimulation(true);
         party.data.morale = 20;
         Assert.False(party.CanDesert());
 
