@@ -10,7 +10,7 @@ public class InventoryTests : GameTest
     public void NoEquippingOrStackingCreatesOrDestroysAnItem()
     {
         var items = Enum.GetValues<ItemType>().SelectMany(type => Content.GetItems(type).Select(item => (type, item.id))).ToArray();
-        var entry = Gen.Select(Gen.OneOfConst(items), Gen.Int[1, 3], (item, count) => new InventoryItem(item.type, item.id, count));
+        var entry = Gen.Select(Gen.Int[0, items.Length - 1].Select(i => items[i]), Gen.Int[1, 3], (item, count) => new InventoryItem(item.type, item.id, count));
         var steps = Gen.Select(Gen.Int[0, 5], Gen.Int[0, 99]).List[0, 40];
 
         Gen.Select(entry.List[1, 16], Gen.Int[1, 16], steps).Sample((start, capacity, script) =>
