@@ -9,6 +9,7 @@ internal static class CheckCommand
         new IconCheck(),
         new AudioCheck(),
         new AchievementCheck(),
+        new ValleyCheck(),
     ];
 
     public static int Run(Arguments arguments)
