@@ -19,7 +19,7 @@ public class UnitGenerationTests : GameTest
     public void TheSeededSequenceNeverChanges()
     {
         var random = new SeededRandom(307);
-        Assert.Equal("GOLDEN", string.Join(' ', Enumerable.Range(0, 5).Select(_ => random.Next(1000))));
+        Assert.Equal("256 682 536 724 674", string.Join(' ', Enumerable.Range(0, 5).Select(_ => random.Next(1000))));
     }
 
     [Fact]
