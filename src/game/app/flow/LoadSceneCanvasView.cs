@@ -4,9 +4,9 @@ namespace Vantrel.Game.App;
 internal sealed class LoadSceneCanvasView : View
 {
     public LoadSceneCanvasView() => Add(Kit.Backdrop(
-        Kit.Image("Logo", Sprites.TryGet("ui/logo-game", out _) ? "ui/logo-game" : null).Sized(620f, 300f).Centered(),
+        Kit.Image("Logo", "ui/logo-game").Sized(620f, 300f).Centered(),
         Kit.Row(Text, Spinner).At(Anchors.BottomRight, -60f, 50f)).Tinted(Color.Black));
 
     public Label Text { get; } = Kit.Label("Text", TextStyle.H2);
-    public Image Spinner { get; } = Kit.Image("Icon", Sprites.TryGet("ui/spinner", out _) ? "ui/spinner" : null).Sized(60f);
+    public Image Spinner { get; } = Kit.Image("Icon", "ui/spinner").Sized(60f);
 }
