@@ -5,6 +5,8 @@ public static class VantrelGame
 {
     public const string Name = "Vantrel";
 
+    public static string Version => typeof(VantrelGame).Assembly.GetName().Version!.ToString(3);
+
     /// <summary>Starts the game at its logos. Hosts pass this to <see cref="Runtime.Start"/>.</summary>
     public static void Boot()
     {
@@ -38,6 +40,7 @@ public static class VantrelGame
         Stage.Keep(new ActionworldDataManager());
         Stage.Keep(new GameManager());
         Stage.Keep(new NotificationManager());
+        Stage.Keep(new MapDataManager());
         Stage.Keep(new AchievementManager());
         OutsideServices.Install();
     }
@@ -46,5 +49,8 @@ public static class VantrelGame
     {
         SceneLoader.Register(SceneNames.Boot, BootScreen.Build);
         SceneLoader.Register(SceneNames.Intro, Intro.Build);
+        SceneLoader.Register(SceneNames.MainMenu, MainMenu.Build);
+        SceneLoader.Register(SceneNames.CampaignMenu, CampaignModeMenu.Build);
+        SceneLoader.Register(SceneNames.CampaignMap, CampaignMapScene.Build);
     }
 }
