@@ -40,7 +40,7 @@ public abstract class AWActivityBlock : Component
     protected static void Practise(CharacterData character, Skill skill, float modifier)
     {
         int increase = SkillLevelUpService.TryLevelUpSkill(character, skill, modifier);
-        if (increase > 0) NotificationManager.Instance.SkillIncreased(skill, character.skills.GetSkillLevel(skill), increase);
+        if (increase > 0) NotificationManager.Instance.SkillIncreased(skill, character.skills.GetLevelOfSkill(skill), increase);
     }
 
     protected virtual void EndButtonClicked()

@@ -24,12 +24,12 @@ public sealed class AWActivityManager : Component
         root.Add("Popups", new PopupManager());
         ActionVFXManager.Create(root);
         EquipmentManager.Create(root, 2 * poolSize * WeaponsPerFighter + SpareWeapons, 2 * poolSize + SpareShields);
-        hopperManager = HopperManager.Create(root, poolSize);
+        hopperManager = HopperManager.Create(root, actionCamera, poolSize);
 
         HudCanvas = root.Add(new Canvas("HUD", HudOrder));
         BlockCanvas = root.Add(new Canvas("UI", BlocksOrder));
         photoMode = PhotoMode.Create(actionCamera);
-        pauseMenu = ActionPauseMenu.Create(photoMode, hopperManager.buttonControls);
+        pauseMenu = ActionPauseMenu.Create(photoMode);
         var pauseCanvas = root.Add(new Canvas("Pause", PauseOrder));
         pauseCanvas.Add(pauseMenu.Node);
         pauseCanvas.Add(photoMode.Node);

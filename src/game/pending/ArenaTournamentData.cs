@@ -3,4 +3,10 @@ namespace Vantrel.Game.Activities;
 public partial class ArenaTournamentData
 {
     public int participationCost;
+    public int currentRound;
+    public int[] goldReward = [], powerReward = [];
+
+    public int GetGoldFromRound(int round) => goldReward[round];
+    public int GetPowerFromRound(int round) => powerReward[round];
+    public List<InventoryItem> GetBagOfRewardsFromRound(int round) => [];
 }

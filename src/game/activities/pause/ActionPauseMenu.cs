@@ -11,13 +11,13 @@ public sealed class ActionPauseMenu : Component
 
     private readonly ActionPauseMenuView view;
     private readonly LoadGameMenu loadGameMenu = LoadGameMenu.Create();
-    private readonly OptionsMenu optionsMenu;
+    private readonly OptionsMenu optionsMenu = OptionsMenu.Create();
     private readonly PhotoMode photoMode;
     private readonly Node[] pages;
 
-    private ActionPauseMenu(ActionPauseMenuView view, PhotoMode photoMode, VantrelButtons buttons)
+    private ActionPauseMenu(ActionPauseMenuView view, PhotoMode photoMode)
     {
-        (this.view, this.photoMode, optionsMenu) = (view, photoMode, OptionsMenu.Create(buttons));
+        (this.view, this.photoMode) = (view, photoMode);
         pages = [view.Root, view.Add(loadGameMenu.Node), view.Add(optionsMenu.Node), photoMode.Node];
         view.Resume.Clicked += Resume;
         view.Restart.Clicked += Restart;
@@ -25,7 +25,7 @@ public sealed class ActionPauseMenu : Component
         view.Options.Clicked += OpenOptionsMenu;
         view.PhotoMode.Clicked += OpenPhotoMode;
         view.Quit.Clicked += Quit;
-        loadGameMenu.gameLoaded += MapUIPauseMenu.LoadGame;
+        loadGameMenu.gameLoaded += Game.OpenChosenCampaign;
         loadGameMenu.closed += ShowRoot;
         optionsMenu.closed += ShowRoot;
         photoMode.closed += ShowRoot;
@@ -53,10 +53,10 @@ public sealed class ActionPauseMenu : Component
         _ => "Are you sure you want to quit?",
     };
 
-    public static ActionPauseMenu Create(PhotoMode photoMode, VantrelButtons buttons)
+    public static ActionPauseMenu Create(PhotoMode photoMode)
     {
         var view = new ActionPauseMenuView().Hidden();
-        return view.Attach(new ActionPauseMenu(view, photoMode, buttons));
+        return view.Attach(new ActionPauseMenu(view, photoMode));
     }
 
     /// <summary>The button that leads here, at the top of the screen. Esc presses it when nothing else wants the key.</summary>

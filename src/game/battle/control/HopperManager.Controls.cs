@@ -45,12 +45,14 @@ public sealed partial class HopperManager
         ShowMoveControls(set);
     }
 
+    public void CloseExtrasButtons() => buttonControls.CloseExtrasButtons();
+
     public void UpdateExtrasEnabled()
     {
         var enabled = new bool[ExtraCount];
         enabled[Hopper.KickButton] = enabled[Hopper.SheatheButton] = true;
         enabled[Hopper.MissileButton] = PlayerHopper?.missileCount > 0;
-        buttonControls.SetExtrasEnabled(enabled);
+        buttonControls.UpdateExtrasEnabled(enabled);
     }
 
     private void PrepareControls()
@@ -75,8 +77,9 @@ public sealed partial class HopperManager
 
     private void ShowActionControls(bool show)
     {
+        // First, because a ring that closes brings the action buttons back.
+        buttonControls.ToggleOpenExtrasButton(show);
         buttonControls.ToggleActionButtons(show && Settings.buttonControls);
         actionJoystick.ToggleInput(show && !Settings.buttonControls);
-        buttonControls.ToggleOpenExtrasButton(show);
     }
 }

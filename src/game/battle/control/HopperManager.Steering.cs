@@ -4,7 +4,7 @@ namespace Vantrel.Game.Battle;
 public sealed partial class HopperManager
 {
     private const int StanceButton = 0;
-    private const float AimLimit = 45f, AimTravel = 1.5f;
+    private const float AimLimit = 45f;
 
     private static readonly Vector2[] ActionDirections = [default, Vector2.UnitY, Vector2.UnitX, -Vector2.UnitY, -Vector2.UnitX];
 
@@ -26,7 +26,7 @@ public sealed partial class HopperManager
         buttonControls.extraActionBegan += OnExtraActionBegan;
         buttonControls.extraActionEnded += OnExtraActionEnded;
         buttonControls.extraActionAimBegan += () => Steered?.StartAiming(AimLimit, AimLimit);
-        buttonControls.extraActionAimUpdated += offset => Steered?.UpdateAiming(Calc.Clamp(offset / AimTravel, -1f, 1f));
+        buttonControls.extraActionAimUpdated += offset => Steered?.UpdateAiming(Calc.Clamp(offset / VantrelButtons.AimRange, -1f, 1f));
         buttonControls.extraActionAimEnded += () => Steered?.StopAiming();
         buttonControls.interacted += () => Tap(Hopper.InteractButton);
     }

@@ -13,12 +13,12 @@ public sealed partial class HopperManager : Singleton<HopperManager>
 
     private readonly HopperPool[] pools;
 
-    private HopperManager(Node node, int poolSize)
+    private HopperManager(Node node, ActionCamera camera, int poolSize)
     {
         pools = [new HopperPool(node, FightSide.P1, poolSize), new HopperPool(node, FightSide.P2, poolSize)];
-        buttonControls = VantrelButtons.Create(node);
-        moveJoystick = VantrelJoystick.Create(node, 0);
-        actionJoystick = VantrelJoystick.Create(node, 1);
+        buttonControls = VantrelButtons.Create(node, camera);
+        moveJoystick = VantrelJoystick.CreateForMovement(node, buttonControls);
+        actionJoystick = VantrelJoystick.CreateForActions(node, buttonControls);
         ListenToControls();
     }
 
@@ -33,10 +33,10 @@ public sealed partial class HopperManager : Singleton<HopperManager>
 
     private IEnumerable<Hopper> AllHoppers => p1Hoppers.Concat(p2Hoppers);
 
-    public static HopperManager Create(Node parent, int poolSize = FullPoolSize)
+    public static HopperManager Create(Node parent, ActionCamera camera, int poolSize = FullPoolSize)
     {
         var node = parent.Add("Hoppers");
-        return node.Attach(new HopperManager(node, poolSize));
+        return node.Attach(new HopperManager(node, camera, poolSize));
     }
 
     public HopperPool PoolOf(int side) => pools[side];
@@ -61,17 +61,17 @@ public sealed partial class HopperManager : Singleton<HopperManager>
     {
         ResetPlayerHopper();
         if (PlayerHopper is not { } player) return;
-        player.interactableUpdated += buttonControls.UpdateInteractable;
+        player.interactableUpdated += OnPlayerHopperInteractableUpdated;
         player.missileCountUpdated += OnPlayerHopperMissileCountUpdated;
     }
 
     public void ResetPlayerHopper()
     {
         if (PlayerHopper is not { } player) return;
-        player.interactableUpdated -= buttonControls.UpdateInteractable;
+        player.interactableUpdated -= OnPlayerHopperInteractableUpdated;
         player.missileCountUpdated -= OnPlayerHopperMissileCountUpdated;
         player.interactableTr = null;
-        buttonControls.UpdateInteractable(null, null);
+        OnPlayerHopperInteractableUpdated(null, null);
         TogglePlayerAI(false);
     }
 
@@ -95,6 +95,8 @@ public sealed partial class HopperManager : Singleton<HopperManager>
     }
 
     protected override void OnCreate() => HideControls();
+
+    private void OnPlayerHopperInteractableUpdated(Node? item, string? name) => buttonControls.UpdateInteractable(item, name ?? "");
 
     private void OnPlayerHopperMissileCountUpdated(int count) => UpdateExtrasEnabled();
 }

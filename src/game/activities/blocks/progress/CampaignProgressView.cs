@@ -18,8 +18,7 @@ internal sealed class CampaignProgressView : View
     public CampaignProgressView()
     {
         Total = Kit.Column(Kit.Divider().AtMost(420f), TotalXp);
-        var standing = Kit.Column(Level).Padded(40f, 12f);
-        standing.Add(LevelUpBar.Node);
+        var standing = Kit.Column(Level, LevelUpBar.View).Padded(40f, 12f);
         Add(Frame.Snug().Holding(standing, Kit.Inset(Kit.Column(PlayerXp, Penalty).Spaced(0f), ParticipantsXp, ReservesXp, Total).Padded(22f, 24f)));
     }
 
