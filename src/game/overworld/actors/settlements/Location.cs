@@ -5,6 +5,7 @@ public sealed partial class Location : Component, IMapInteractable
 {
     private const float ClickRadiusPerPixel = 0.525f / 32f;
     private const int DiscoveryXP = 20;
+    private const float FarScale = 1.7f;
 
     public readonly LocationIcon icon;
     public string description = "";
@@ -99,6 +100,13 @@ public sealed partial class Location : Component, IMapInteractable
         Color? outline = selected ? RelationColor() : null;
         view.SetHighlight(outline);
         icon.SetHighlight(outline);
+    }
+
+    /// <summary>Seen from afar, the picture and its name are drawn larger than life.</summary>
+    public void SetFar(bool far)
+    {
+        view.Picture.Node.LocalScale = new Vector2(far ? FarScale : 1f);
+        icon.SetFar(far);
     }
 
     public void SetVisibleToPlayer(bool visible)

@@ -23,7 +23,7 @@ internal sealed partial class ValleyPicture
     private void PaintGround(SKCanvas canvas)
     {
         foreach (var (region, border) in valley.plan.regions.Zip(valley.Borders).Reverse())
-            canvas.FillShape(border.Points, valley.lands.First(land => land.id == region.land).color, BorderBlur);
+            canvas.FillShape(border.Points, valley.LandOf(region.land).color, BorderBlur);
         foreach (var (river, course) in valley.plan.rivers.Zip(valley.Rivers))
         {
             if (river.verge is { } verge) canvas.StrokeCurve(course, verge, width: 3.4f, blur: 0.7f);
