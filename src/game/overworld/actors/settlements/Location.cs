@@ -97,7 +97,7 @@ public sealed partial class Location : Component, IMapInteractable
 
     public void SetSelected(bool selected)
     {
-        Color? outline = selected ? RelationColor() : null;
+        Color? outline = selected ? MapHighlight.RelationColor(data.factionId) : null;
         view.SetHighlight(outline);
         icon.SetHighlight(outline);
     }
@@ -128,10 +128,6 @@ public sealed partial class Location : Component, IMapInteractable
         MapLogManager.Instance.PlayerGainedXP(DiscoveryXP);
         mapManager.ActivePlayerWanderer.GainXP(DiscoveryXP);
     }
-
-    /// <summary>The colour of the relation between the player's faction and the owner.</summary>
-    internal Color RelationColor() =>
-        Utilities.GetColorForRelation(Factions.GetFactionRelation(Factions.currentPlayerFactionId, data.factionId));
 
     internal void UpdateFactionColor()
     {

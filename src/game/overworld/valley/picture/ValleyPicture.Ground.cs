@@ -48,10 +48,10 @@ internal sealed partial class ValleyPicture
     [
         .. RiverBands(Beach, extraWidth: 0.18f, overrun: 0),
         .. ShoreBands(Beach, width: 0.5f, offset: -0.2f),
+        .. RiverBands(Waterline, extraWidth: 0f, overrun: 1),
         .. ShoreBands(Shallow, width: 0.5f, offset: 0.25f),
         .. ShoreBands(Waterline, width: 0.08f, offset: 0.02f),
         .. ShoreBands(Foam, width: 0.04f, offset: 0.3f),
-        .. RiverBands(Waterline, extraWidth: 0f, overrun: 0),
         .. RiverBands(Shallow, extraWidth: -0.15f, overrun: MouthPoints),
     ];
 

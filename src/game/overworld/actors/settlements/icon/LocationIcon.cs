@@ -68,8 +68,7 @@ public sealed class LocationIcon : Node
         if (location.visibleToPlayer) nameBanner.ShowName($"{health:n0}");
     }
 
-    public void UpdateNameColor() => nameBanner.Text.Color = caption.Color =
-        location.data.factionId == FactionDataManager.Instance.currentPlayerFactionId ? Utilities.alliedColor : location.RelationColor();
+    public void UpdateNameColor() => nameBanner.Text.Color = caption.Color = MapHighlight.NameColor(location.data.factionId);
 
     public void UpdateOwnerFaction()
     {
