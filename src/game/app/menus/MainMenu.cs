@@ -27,6 +27,7 @@ public sealed class MainMenu : Component
     public static void Build(Node root)
     {
         MenuStage.Create(root, "Deserters-Glade");
+        root.Add(nameof(MenuStandoff), new MenuStandoff());
         var canvas = root.Add(new Canvas());
         var view = canvas.Add(new MainMenuView());
         var options = OptionsMenu.Create();
