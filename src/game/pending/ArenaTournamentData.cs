@@ -9,4 +9,6 @@ public partial class ArenaTournamentData
     public int GetGoldFromRound(int round) => goldReward[round];
     public int GetPowerFromRound(int round) => powerReward[round];
     public List<InventoryItem> GetBagOfRewardsFromRound(int round) => [];
+    public string name = "";
+    public int participationCost, minLevel, maxLevel;
 }
