@@ -9,6 +9,7 @@ internal sealed class ChannelWriter
     private readonly Node node;
     private readonly AnimatedProperty property;
     private float rest, written = float.NaN;
+    private Sprite? ownSprite, shownSprite;
 
     public ChannelWriter(Node animated, AnimationChannel channel)
     {
@@ -27,6 +28,7 @@ internal sealed class ChannelWriter
             case AnimatedProperty.Y: node.LocalPosition = node.LocalPosition with { Y = Shift(node.LocalPosition.Y, value) }; break;
             case AnimatedProperty.ScaleX: node.LocalScale = node.LocalScale with { X = value }; break;
             case AnimatedProperty.ScaleY: node.LocalScale = node.LocalScale with { Y = value }; break;
+            case AnimatedProperty.Sprite: Swap(node.Get<SpriteRenderer>()!, value < 0f ? null : Sprites.Get(spriteNames[(int)value])); break;
         }
     }
 
@@ -35,6 +37,12 @@ internal sealed class ChannelWriter
     {
         if (property is AnimatedProperty.X or AnimatedProperty.Y) Write(0f, []);
         if (property is AnimatedProperty.Sprite) Write(AnimationChannel.OwnSprite, []);
+    }
+
+    private void Swap(SpriteRenderer renderer, Sprite? picture)
+    {
+        if (renderer.Sprite != shownSprite) ownSprite = renderer.Sprite;
+        renderer.Sprite = shownSprite = picture ?? ownSprite;
     }
 
     private float Shift(float current, float offset)

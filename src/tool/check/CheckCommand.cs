@@ -6,6 +6,10 @@ internal static class CheckCommand
     private static readonly ICheck[] Checks =
     [
         new SpriteCheck(),
+        new IconCheck(),
+        new AudioCheck(),
+        new AchievementCheck(),
+        new ValleyCheck(),
     ];
 
     public static int Run(Arguments arguments)
