@@ -3,6 +3,9 @@ namespace Vantrel.Game.Characters;
 /// <summary>The picture of an item, put together from the layers it is worn in.</summary>
 public sealed class ItemImage : Component
 {
+    /// <summary>The room it has in a card.</summary>
+    public const float UsualHeight = 202f;
+
     private const int LayerCount = 5;
     private const float MostZoom = 3.4f;
 
