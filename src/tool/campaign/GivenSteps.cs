@@ -12,6 +12,7 @@ internal static class GivenSteps
         ["earned"] = (_, step) => AchievementManager.Instance.Unlock(step.Text(1)),
         ["campaign"] = (driver, _) => Start(() => driver.RunFrames()),
         ["calm"] = (_, _) => Calm(),
+        ["alone"] = (_, _) => RemoveOtherParties(),
         ["near"] = (_, step) => PlacePlayerNear(Settlement(step.Text(1))),
         ["gold"] = (_, step) => Map.SetPlayerGold((int)step.Number(1)),
         ["power"] = (_, step) => Map.SetPlayerPower((int)step.Number(1)),
