@@ -60,7 +60,7 @@ public sealed partial class RetinueDisplay
         bool isGreyed = shouldDisplayExchangeability && tier > maxTierExchangeable;
         bool canUpgrade = !shouldDisplayExchangeability && unit is { upgradesToIds.Count: > 0 } && entry.xp >= XPToUpgrade;
 
-        string name = string.IsNullOrEmpty(entry.name) ? unit?.name ?? person?.name ?? entry.id : entry.name;
+        string name = entry.GetName();
         if (isGreyed) name = Utilities.Colored(name, Utilities.secondaryColor);
         if (canUpgrade) name = Utilities.Colored("+ " + name, Utilities.goodColor);
         if (unit is null) return name;
