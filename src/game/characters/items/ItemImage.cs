@@ -12,6 +12,9 @@ public sealed class ItemImage : Component
     /// <summary>Hand weapons lean by this many degrees, which lets them be drawn larger.</summary>
     private const float WeaponLean = -55f;
 
+    /// <summary>From collar to longest hem. Armour and cloaks are drawn on a canvas with wide margins, so their bounds would not do.</summary>
+    private static readonly Rect GarmentArea = new(-44f, -80f, 94f, 136f);
+
     private static readonly Vector2[] Alone = [Vector2.Zero];
 
     /// <summary>Back to front.</summary>
@@ -42,9 +45,12 @@ public sealed class ItemImage : Component
         var (offsets, sprites) = LayersOf(item, male);
         for (int i = 0; i < LayerCount; i++) Place(images[i], sprites.ElementAtOrDefault(i), offsets.ElementAtOrDefault(i));
 
-        // These two are drawn on a canvas as tall as a body, whose middle is not theirs.
-        if (item is not (ArmorData or PauldronsData)) CenterImages();
-        Frame(item is WeaponData { missileLauncherSprite: null } ? WeaponLean : 0f);
+        bool isGarment = item is ArmorData or PauldronsData;
+        if (!isGarment) CenterImages();
+
+        float lean = item is WeaponData { missileLauncherSprite: null } ? WeaponLean : 0f;
+        stage.Content.LocalRotation = lean;
+        stage.Framed = isGarment ? GarmentArea : Bounds().Transformed(Matrix3x2.CreateRotation(float.DegreesToRadians(lean)));
     }
 
     public void SetEquipmentColor(Color color)
@@ -79,13 +85,6 @@ public sealed class ItemImage : Component
     {
         var middle = Bounds().Center;
         foreach (var image in images) image.AnchoredPosition -= middle;
-    }
-
-    private void Frame(float lean)
-    {
-        var bounds = Bounds().Transformed(Matrix3x2.CreateRotation(float.DegreesToRadians(lean)));
-        stage.Framed = Rect.FromCenter(Vector2.Zero, 2f * Vector2.Max(-bounds.Min, bounds.Max));
-        stage.Content.LocalRotation = lean;
     }
 
     private Rect Bounds() => images.Where(image => image.Active)

@@ -23,7 +23,7 @@ internal sealed class UnitCheck : ICheck
         report.RequireClass(unit, unit.unitClassId);
         report.RequireLootTable(unit, unit.lootTableId);
         foreach (string id in unit.upgradesToIds)
-            report.Require(Factions.GetUnit(id)?.tier > unit.tier, $"{unit}: '{id}' is not a unit of a higher tier.");
+            report.Require(Factions.GetUnit(id)?.tier >= unit.tier, $"{unit}: '{id}' is not a unit of its tier or above.");
         CheckEquipment(report, unit);
 
         if (unit.cultures.Count == 0) report.Problem($"{unit}: it needs a culture.");
