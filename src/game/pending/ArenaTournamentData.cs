@@ -2,7 +2,6 @@ namespace Vantrel.Game.Activities;
 
 public partial class ArenaTournamentData
 {
-    public int participationCost;
     public int currentRound;
     public int[] goldReward = [], powerReward = [];
 

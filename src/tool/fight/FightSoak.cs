@@ -30,10 +30,10 @@ internal sealed class FightSoak : ISoak
                 default: mirroredWins.Add(fight.Play(Mirrored) == 0); break;
             }
             lengths.Add(fight.Seconds);
-            landed.UnionWith(Arms().Where(arm => fight.Landed.Contains(arm.Key)).Select(arm => arm.Name));
+            landed.UnionWith(fight.Landed);
         }
 
-        var (mirrored, favoured, unused) = (Percent(mirroredWins), Percent(favouriteWins), Arms().Select(arm => arm.Name).Except(landed).ToList());
+        var (mirrored, favoured, unused) = (Percent(mirroredWins), Percent(favouriteWins), Arms().Except(landed).ToList());
         Bench.Print("fights.mean", lengths.Average(), "s");
         Bench.Print("fights.longest", lengths.Max(), "s");
         Bench.Print("fights.mirrored.p1", mirrored, "%");
@@ -47,13 +47,9 @@ internal sealed class FightSoak : ISoak
 
     private static double Percent(List<bool> results) => 100.0 * results.Count(won => won) / Math.Max(results.Count, 1);
 
-    /// <summary>Every fighting style of the humans, who can use them all, and every kind of missile.</summary>
-    private static IEnumerable<(string Name, object Key)> Arms()
-    {
-        var styles = ContentDataManager.Instance.GetRace(Race.Human).fightingStyles;
-        return typeof(RaceFightingStyles).GetFields().Select(slot => (slot.Name, slot.GetValue(styles)!))
-            .Concat(ContentDataManager.Instance.missiles.Select(missile => missile.missileType).Distinct().Select(kind => ($"{kind}", (object)kind)));
-    }
+    /// <summary>Every fighting style and every kind of missile.</summary>
+    private static IEnumerable<string> Arms() => typeof(RaceFightingStyles).GetFields().Select(slot => slot.Name)
+        .Union(ContentDataManager.Instance.missiles.Select(missile => $"{missile.missileType}"));
 
     private static ActionCharacterData RandomParty()
     {

@@ -11,7 +11,7 @@ internal sealed class WatchedFight(Sandbox sandbox, int seed)
     private readonly HashSet<CharacterData> hasEntered = [];
 
     /// <summary>The styles and kinds of missile that have done damage.</summary>
-    public HashSet<object> Landed { get; } = [];
+    public HashSet<string> Landed { get; } = [];
     public float Seconds { get; private set; }
 
     /// <summary>The side that won, or null if an invariant broke.</summary>
@@ -51,7 +51,7 @@ internal sealed class WatchedFight(Sandbox sandbox, int seed)
     private void Record(Hopper victim, WeaponHit hit)
     {
         if (hit.damage <= 0 || hit.shouldPushBack) return;
-        if (hit.weapon is { IsMissile: true } missile) Landed.Add(missile.data.missileType);
-        else if (hit.Attacker?.fightingStyle is { } style) Landed.Add(style);
+        if (hit.weapon is { IsMissile: true } missile) Landed.Add($"{missile.data.missileType}");
+        else if (hit.Attacker?.fightingStyle is { } style) Landed.Add(style.id);
     }
 }
