@@ -42,7 +42,11 @@ internal static class StagedFight
             victim.CannotBeHit = false;
             victim.HitByWeapon(new WeaponHit
             {
-                damage = victim.health * 2, weapon = weapon, fist = weapon is null ? fist : null, target = victim.trs[0], position = victim.GetCenterPosition(),
+                damage = victim.health * 2,
+                weapon = weapon,
+                fist = weapon is null ? fist : null,
+                target = victim.trs[0],
+                position = victim.GetCenterPosition(),
             });
         }
     }
