@@ -18,11 +18,24 @@ internal static class GivenSteps
         ["power"] = (_, step) => Map.SetPlayerPower((int)step.Number(1)),
         ["level"] = (_, step) => SetPlayerLevel((int)step.Number(1)),
 
+        // A throw of the die that only a natural 20 would win, with a seed that gives none.
+        ["hopeless"] = (_, _) => GameManager.Instance.diceRollModal.Open("Flee", new SkillCheckInfo(30, Skill.Luck, 1), 1).Then((_, _) => { }),
+
         // A unit id and a count.
         ["followers"] = (_, step) => AddFollowers(Player, step.Text(1), (int)step.Number(2)),
 
         // A unit or person id, a faction id and a count of followers.
         ["party"] = (_, step) => PlaceParty(step.Text(1), (int)step.Number(2), step.Count > 3 ? (int)step.Number(3) : 0),
+
+        // A quick battle: the player's unit and a head count, the enemy's unit and a head count, and perhaps a scenery.
+        ["fight"] = (driver, step) => StagedFight.Start(
+            StagedFight.Party(step.Text(1), (int)step.Number(2), isPlayer: true), StagedFight.Party(step.Text(3), (int)step.Number(4)),
+            step.Count > 5 ? step.Text(5) : null, () => driver.RunFrames()),
+
+        // In a running battle, one side falls to the last fighter.
+        ["victory"] = (_, _) => StagedFight.Rout(1 - GameManager.Instance.actionData.PlayerSide),
+        ["defeat"] = (_, _) => StagedFight.Rout(GameManager.Instance.actionData.PlayerSide),
+        ["thoughts"] = (_, _) => StagedFight.ShowThoughts(),
     };
 
     public static void Play(Driver driver, Step step)
