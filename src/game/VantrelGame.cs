@@ -38,6 +38,7 @@ public static class VantrelGame
         Stage.Keep(new ActionworldDataManager());
         Stage.Keep(new GameManager());
         Stage.Keep(new NotificationManager());
+        Stage.Keep(new MapDataManager());
         Stage.Keep(new AchievementManager());
         OutsideServices.Install();
     }
@@ -46,5 +47,6 @@ public static class VantrelGame
     {
         SceneLoader.Register(SceneNames.Boot, BootScreen.Build);
         SceneLoader.Register(SceneNames.Intro, Intro.Build);
+        SceneLoader.Register(SceneNames.CampaignMap, CampaignMapScene.Build);
     }
 }

@@ -1,3 +1,6 @@
 namespace Vantrel.Game.Activities;
 
-public partial class ArenaTournamentData;
+public partial class ArenaTournamentData
+{
+    public int participationCost;
+}

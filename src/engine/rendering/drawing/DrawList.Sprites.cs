@@ -34,6 +34,9 @@ public sealed partial class DrawList
     public void Tiled(Sprite sprite, Rect rect, Color color, in Material material, float pixelSize = 1f) =>
         Draw(Fit.Tile, sprite, rect, color, material, pixelSize);
 
+    /// <summary>Starts making a sprite that will soon be shown at <paramref name="scale"/> screen pixels to a logical pixel.</summary>
+    public void Prefetch(Sprite sprite, float scale) => atlas.Find(sprite, scale, isVisible: false);
+
     private void Draw(Fit fit, Sprite sprite, Rect rect, Color color, in Material material, float pixelSize)
     {
         if (color.A <= 0f || Resolve(sprite, rect.Transformed(Transform), pixelSize * PixelScale) is not { } image) return;
@@ -126,7 +129,10 @@ public sealed partial class DrawList
         var uv = brush.Image.At(fraction);
         return new Vertex
         {
-            Position = Vector2.Transform(position, Transform), Uv = uv, SecondUv = uv + brush.Image.WeightsOffset, Paint = brush.Paint,
+            Position = Vector2.Transform(position, Transform),
+            Uv = uv,
+            SecondUv = uv + brush.Image.WeightsOffset,
+            Paint = brush.Paint,
         };
     }
 

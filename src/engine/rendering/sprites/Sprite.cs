@@ -65,5 +65,12 @@ public sealed class Sprite
         ? Picture.Rasterise(width, height).Pixels
         : throw new InvalidOperationException($"{Name} has one size only.");
 
+    /// <summary>The picture at <paramref name="scale"/> pixels to a logical pixel, for painting into another.</summary>
+    public SKImage ToImage(float scale)
+    {
+        var (width, height) = (Calc.Ceil(Size.X * scale), Calc.Ceil(Size.Y * scale));
+        return SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), ToPixels(width, height));
+    }
+
     public override string ToString() => Name;
 }

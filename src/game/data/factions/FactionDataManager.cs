@@ -14,7 +14,7 @@ public sealed partial class FactionDataManager : PersistentSingleton<FactionData
     public int currentPlayerFactionId;
 
     /// <summary>By faction id.</summary>
-    public readonly Faction[] factions = [.. ContentFiles.Load<Faction>("factions").OrderBy(faction => faction.id)];
+    public readonly Faction[] factions = LoadFactions();
 
     private const string DefaultEmblemId = "default";
 
@@ -30,6 +30,9 @@ public sealed partial class FactionDataManager : PersistentSingleton<FactionData
     public EmblemData emblemDefault => emblemTable.Get(DefaultEmblemId)!;
 
     protected override bool Ticks => false;
+
+    /// <summary>A fresh copy of the faction table as it is authored.</summary>
+    public static Faction[] LoadFactions() => [.. ContentFiles.Load<Faction>("factions").OrderBy(faction => faction.id)];
 
     public UnitPoolData? GetUnitPool(string? unitPoolId) => unitPoolTable.Get(unitPoolId);
 

@@ -80,4 +80,6 @@ public static partial class Utilities
         LocationType.Camp => (780, 160, 500, 3, 5),
         _ => (260, 120, 500, 3, 6),
     };
+
+    public static Vector2 GetClosestWalkablePointOnMap(Vector2 position) => PathMap.Instance.Grid.NearestWalkable(position);
 }

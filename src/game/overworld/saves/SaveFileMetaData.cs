@@ -17,4 +17,21 @@ public sealed class SaveFileMetaData
     public string dateTime = "";
     public string modifiedUtc = "";
     public SaveFileInfo? info;
+
+    /// <summary>A new entry, which the save store completes when it writes the file.</summary>
+    public static SaveFileMetaData ForHero(CharacterData? hero, int id = 0) => new()
+    {
+        id = id,
+        details = hero is null ? "" : Utilities.Colored(hero.name, ContentDataManager.Instance.itemColors[hero.itemColorId]),
+    };
+
+    /// <summary>Makes this the entry of a slot. Without a name it goes by its file's.</summary>
+    public void Describe(SaveFileType type, int id, string? name, SaveFileInfo? header, DateTime written)
+    {
+        (this.type, this.id, fileName) = (type, id, SaveNames.OfSlot(type, id));
+        this.name = string.IsNullOrEmpty(name) ? fileName : name;
+        dateTime = written.ToString().ToLowerInvariant();
+        modifiedUtc = written.ToUniversalTime().ToString("O");
+        info = header?.Clone();
+    }
 }

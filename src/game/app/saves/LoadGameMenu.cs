@@ -1,0 +1,61 @@
+namespace Vantrel.Game.App;
+
+/// <summary>Lists every save, newest first, to load or delete one.</summary>
+public sealed class LoadGameMenu : SaveListMenu
+{
+    private const float NoticeSeconds = 3f;
+    private const string NewerVersionQuestion =
+        "This save is from a newer version of the game. Saving it in this version may lose progress, so update the game first. Load anyway?";
+
+    private LoadGameMenu(SaveListView view) : base(view, "LoadGame") { }
+
+    /// <summary>The game manager now names the chosen save; it is for the opener to open the map.</summary>
+    public event Action? gameLoaded;
+
+    public static LoadGameMenu Create()
+    {
+        var view = new SaveListView("Load Game").Named(nameof(LoadGameMenu));
+        return view.Attach(new LoadGameMenu(view));
+    }
+
+    /// <summary>Goes ahead at once, unless the save comes from a newer game and the player has to agree first.</summary>
+    public static void ConfirmIfNewer(SaveFileMetaData? save, Action load)
+    {
+        if (save is null || !Store.IsFromNewerGameVersion(save))
+        {
+            load();
+            return;
+        }
+
+        SoundManager.Instance.UI(UISound.Click);
+        GameManager.Instance.binaryChoiceModal.Confirm(NewerVersionQuestion, "Load", "Cancel", load);
+    }
+
+    protected override void FillRows() => Rows.Show(AllSaves, (row, save) => row.Show(save));
+
+    protected override SaveFileMetaData SaveAt(int row) => AllSaves[row];
+
+    protected override void Choose(int row)
+    {
+        var save = SaveAt(row);
+        if (Store.IsCompatible(save))
+        {
+            ConfirmIfNewer(save, () => Load(save));
+            return;
+        }
+
+        SoundManager.Instance.UI(UISound.Decline);
+        NotificationManager.Instance.SimpleText("This save is not compatible with the current game version", NoticeSeconds);
+    }
+
+    private void Load(SaveFileMetaData save)
+    {
+        SoundManager.Instance.UI(UISound.Confirm);
+        if (save.info?.gameVersion < GameManager.Instance.minRecommendedGameVersion)
+            NotificationManager.Instance.SimpleText(
+                "This save is from an outdated game version, it is recommended you start a new game", NoticeSeconds);
+
+        GameManager.Instance.currentCampaignSaveFileName = save.fileName;
+        gameLoaded?.Invoke();
+    }
+}

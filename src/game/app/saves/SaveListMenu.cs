@@ -1,0 +1,58 @@
+namespace Vantrel.Game.App;
+
+/// <summary>What the save and load menus share: a list of saves, each of which can be chosen or deleted.</summary>
+public abstract class SaveListMenu : Component
+{
+    private readonly SaveListView view;
+
+    private protected SaveListMenu(SaveListView view, string rowName)
+    {
+        this.view = view;
+        view.Frame.Close.Clicked += Close;
+        Rows = view.List.Rows(index =>
+        {
+            var row = new SaveRow($"{rowName}_{index}");
+            row.Choose.Clicked += () => Choose(index);
+            row.Delete.Clicked += () => AskToDelete(SaveAt(index));
+            return row;
+        });
+    }
+
+    public event Action? closed;
+
+    protected override bool Ticks => false;
+    protected static MapDataManager Store => MapDataManager.Instance;
+    protected static List<SaveFileMetaData> AllSaves => Store.saveFileMetaDatabase.metaData;
+    private protected RowList<SaveRow> Rows { get; }
+
+    /// <summary>Lists the saves as they are now.</summary>
+    public void Open()
+    {
+        Rows.Clear();
+        FillRows();
+        (view.List.Active, view.NoSavedGames.Active) = (Rows.Count > 0, Rows.Count == 0);
+        view.List.ScrollToTop();
+    }
+
+    public void Close()
+    {
+        SoundManager.Instance.UI(UISound.Close);
+        closed?.Invoke();
+    }
+
+    protected abstract void FillRows();
+
+    protected abstract SaveFileMetaData SaveAt(int row);
+
+    protected abstract void Choose(int row);
+
+    private void AskToDelete(SaveFileMetaData save)
+    {
+        SoundManager.Instance.UI(UISound.Click);
+        GameManager.Instance.binaryChoiceModal.Confirm($"Delete \"{save.name}\"?", "Confirm", "Cancel", () =>
+        {
+            Store.DeleteSavedGame(AllSaves.IndexOf(save));
+            Open();
+        });
+    }
+}

@@ -1,0 +1,43 @@
+namespace Vantrel.Game.Data;
+
+public sealed partial class QuestDataManager
+{
+    private const string MissingObjective = "ERROR_QUEST_DESCRIPTION_NULL";
+
+    public string GetTrackedQuestObjective() => HasTrackedQuest() ? GetObjectiveForQuestOfIndex(0) : MissingObjective;
+
+    public string GetObjectiveForQuestOfIndex(int index) =>
+        quests.ElementAtOrDefault(index) is { } record
+        && GetQuest(record.id) is { } quest
+        && quest.GetQuestDescriptionDataForState(record.state) is { } description
+            ? "• " + FormatText(description.objective, quest, record)
+            : MissingObjective;
+
+    /// <summary>Turns the markers of a quest text into rich text and fills its placeholders.</summary>
+    public string FormatText(string? text, QuestData quest, QuestSerializedData record)
+    {
+        var result = Utilities.FormatText(text);
+        if (quest.responsiveQuest) result = FillInGiverAndPlaces(result, record);
+
+        if (FactionOf(quest.responsiveQuest ? record.targetFactionId : quest.targetFactionId) is { } target)
+            result = result.Replace("{tfn}", target.name).Replace("{tfd}", target.demonym);
+
+        var amount = quest.responsiveQuest ? record.targetAmount : quest.targetAmount;
+        return result.Replace("{ta}", amount.ToString()).Replace("{ca}", record.currentAmount.ToString());
+    }
+
+    private string FillInGiverAndPlaces(string text, QuestSerializedData record)
+    {
+        text = text.Replace("{qgf}", FactionOf(record.questGiverFactionId)?.name ?? "ERROR_NO_FACTION_NAME");
+        if (mapManager is null) return text;
+
+        return text
+            .Replace("{qgl}", NameOfSettlement(record.questGiverLocationId) ?? "ERROR_NO_LOCATION_NAME")
+            .Replace("{qgn}", mapManager.GetMapCharacterFromGUID(record.questGiverGUID)?.character.name ?? "ERROR_NO_QUEST_GIVER_NAME")
+            .Replace("{tl}", NameOfSettlement(record.targetIdInt) ?? "{tl}");
+    }
+
+    private string? NameOfSettlement(int index) => Map.locations.ElementAtOrDefault(index)?.data.name;
+
+    private static FactionData? FactionOf(int factionId) => FactionDataManager.Instance.factions.ElementAtOrDefault(factionId)?.data;
+}

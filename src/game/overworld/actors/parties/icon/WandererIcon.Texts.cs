@@ -1,0 +1,55 @@
+namespace Vantrel.Game.Overworld.Actors;
+
+// The name and strength under the figure, and the developer's labels above it.
+public sealed partial class WandererIcon
+{
+    private const float DebugFontSize = 0.17f;
+
+    private readonly PartyTag nameTag = new("Name", leastTextWidth: 0.58f) { LocalPosition = new Vector2(0f, -0.5f) };
+
+    private readonly PartyTag ratingTag = new("Rating", leastTextWidth: 0.4f)
+    {
+        LocalPosition = new Vector2(0f, -0.76f),
+        LocalScale = new Vector2(0.8f),
+    };
+
+    private readonly WorldText debugStateText;
+    private readonly WorldText debugAIStateText;
+    private int strengthInBattle = -1;
+
+    public void UpdateName()
+    {
+        if (!wanderer.IsIdentified) return;
+
+        ratingTag.Active = !wanderer.IsInBattle();
+        if (wanderer.IsInBattle())
+        {
+            nameTag.Show($"{strengthInBattle:n0}");
+            return;
+        }
+
+        var standing = wanderer.GetRetinueUnitsAlive();
+        nameTag.Show(standing > 0 ? $"({standing + 1}) {wanderer.Leader.name}" : wanderer.Leader.name);
+        ratingTag.Show($"{wanderer.GetTotalRating():n0}");
+    }
+
+    /// <summary>In a map battle the tag shows what is left of the side's strength.</summary>
+    public void UpdateNameInBattle(int health)
+    {
+        strengthInBattle = health;
+        UpdateName();
+    }
+
+    public void UpdateNameColor() =>
+        nameTag.Text.Color = ratingTag.Text.Color =
+            wanderer.IsPlayer() ? Utilities.playerColor : wanderer.IsPlayerFaction() ? Utilities.alliedColor : GetRelationColor();
+
+    public void SetStateDebugText(string text) => debugStateText.Text = text;
+
+    public void SetAIStateDebugText(string text) => debugAIStateText.Text = text;
+
+    public void ToggleDebugText() => debugStateText.Node.Active = debugAIStateText.Node.Active = !debugStateText.Node.Active;
+
+    private WorldText AddDebugText(string name, float height) =>
+        Tr.Add(new Node(name) { Active = false, LocalPosition = new Vector2(0f, height) }).Attach(new WorldText(DebugFontSize));
+}

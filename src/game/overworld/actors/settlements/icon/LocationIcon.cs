@@ -1,0 +1,88 @@
+namespace Vantrel.Game.Overworld.Actors;
+
+/// <summary>The label under a settlement: its owner's emblem, its name, and its prosperity, threat and loyalty.</summary>
+public sealed class LocationIcon : Node
+{
+    private const float StatFontSize = 0.18f;
+    private const float StatSpacing = 0.52f;
+    private const float DropBelowPicture = 0.1f;
+
+    private static readonly Vector2 StatsPosition = new(0.04f, -0.29f);
+    private static readonly Vector2 StatsSize = new(1.72f, 0.3f);
+
+    private readonly Location location;
+    private readonly SpriteRenderer statsBanner;
+    private readonly WorldText prosperityText, threatText, loyaltyText;
+    private readonly NameBanner nameBanner = new();
+
+    internal LocationIcon(Location location) : base("Icon")
+    {
+        this.location = location;
+        LocalPosition = new Vector2(0f, location.GetLocationSprite().Bounds.Bottom - DropBelowPicture);
+        statsBanner = Add("StatsBanner", new SpriteRenderer { DrawMode = DrawMode.Sliced, Size = StatsSize }, StatsPosition);
+        (prosperityText, threatText, loyaltyText) = (AddStat("prosperity", -1), AddStat("threat", 0), AddStat("loyalty", 1));
+        Add(nameBanner);
+    }
+
+    public void Init()
+    {
+        UpdateName();
+        UpdateNameColor();
+        UpdateOwnerFaction();
+        UpdateStats();
+    }
+
+    public void SetVisible(bool visible) => Active = visible;
+
+    public void UpdateStats()
+    {
+        UpdateProsperityText();
+        UpdateThreatText();
+        UpdateLoyaltyText();
+    }
+
+    public void UpdateProsperityText() => ShowStat(prosperityText, location.data.prosperity, Utilities.GetColorForProsperity);
+    public void UpdateThreatText() => ShowStat(threatText, location.data.threat, Utilities.GetColorForThreat);
+    public void UpdateLoyaltyText() => ShowStat(loyaltyText, location.data.loyalty, Utilities.GetColorForLoyalty);
+
+    public void UpdateName() => nameBanner.ShowName(location.GetName());
+
+    /// <summary>During a siege the banner shows what is left of the defenders' strength.</summary>
+    public void UpdateNameInBattle(int health)
+    {
+        if (location.visibleToPlayer) nameBanner.ShowName($"{health:n0}");
+    }
+
+    public void UpdateNameColor() => nameBanner.Text.Color =
+        location.data.factionId == FactionDataManager.Instance.currentPlayerFactionId ? Utilities.alliedColor : location.RelationColor();
+
+    public void UpdateOwnerFaction()
+    {
+        var factions = FactionDataManager.Instance;
+        int owner = location.data.factionId;
+        nameBanner.ShowFaction(owner);
+        statsBanner.Sprite = factions.GetFactionEmblem(owner).nameTagSimple;
+        statsBanner.Material = statsBanner.Material.WithPalette(Utilities.GetReplaceColors(factions.GetFactionColor(owner)));
+    }
+
+    public void SetHighlight(Color? outline)
+    {
+        nameBanner.SetHighlight(outline);
+        statsBanner.Highlight(outline);
+    }
+
+    private WorldText AddStat(string name, int column)
+    {
+        var stat = Add(name, StatsPosition + new Vector2(column * StatSpacing, -0.02f));
+        stat.Add("Sign", new SpriteRenderer(Sprites.Get("map/markers/" + name)), new Vector2(-0.15f, 0f)).Node.LocalScale = new Vector2(0.8f);
+        return stat.Add("Value", new WorldText(StatFontSize, SortingLayers.Default) { Outlined = false }, new Vector2(0.09f, 0f));
+    }
+
+    // Out of sight the player learns only how many digits there are.
+    private void ShowStat(WorldText text, int value, Func<int, Color> colorOf)
+    {
+        string digits = $"{value}";
+        text.Text = location.visibleToPlayer ? digits : new string('?', digits.Length);
+        text.Color = colorOf(value);
+    }
+}

@@ -1,0 +1,34 @@
+namespace Vantrel.Game.Overworld.Actors;
+
+/// <summary>A settlement's picture, with its roofs and flags in the owner's colour.</summary>
+internal sealed class LocationView : Node
+{
+    private const float PopSeconds = 0.4f;
+    private const int SelectedOrder = 2;
+
+    private readonly SortingGroup sorting;
+
+    public LocationView(string name, Sprite picture) : base(name)
+    {
+        sorting = Attach(new SortingGroup());
+        Picture = Add("Picture", new SpriteRenderer(picture));
+        Center = Add("Center", picture.Bounds.Center);
+    }
+
+    public SpriteRenderer Picture { get; }
+    public Node Center { get; }
+
+    public void SetColor(Color color) => Picture.Material = Picture.Material.WithPalette(Utilities.GetReplaceColors(color));
+
+    public void SetHighlight(Color? outline)
+    {
+        Picture.Highlight(outline);
+        sorting.SortingOrder = outline is null ? 0 : SelectedOrder;
+    }
+
+    public void PopUp()
+    {
+        Picture.Node.LocalScale = Vector2.Zero;
+        Picture.Node.TweenScale(1f, PopSeconds).Eased(Ease.OutBack).Unscaled();
+    }
+}

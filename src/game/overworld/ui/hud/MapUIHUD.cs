@@ -1,0 +1,113 @@
+namespace Vantrel.Game.Overworld.UI;
+
+/// <summary>The overlay of the campaign map. It only displays: <see cref="MapUIManager"/> pushes every value into it.</summary>
+public sealed class MapUIHUD : Component
+{
+    public const int PartyButton = 0, FactionButton = 1, WorldButton = 2;
+
+    private const int HighMorale = 75;
+    private const int LowMorale = 25;
+    private const int ReadyToUpgrade = 100;
+
+    private readonly MapUIHUDView view;
+    private readonly MapManager map;
+
+    private MapUIHUD(MapUIHUDView view, MapManager map, MapUIManager ui)
+    {
+        (this.view, this.map) = (view, map);
+        view.PlayerMenus[PartyButton].Clicked += ui.OpenActiveWandererMenu;
+        view.PlayerMenus[FactionButton].Clicked += ui.OpenFactionMenu;
+        view.PlayerMenus[WorldButton].Clicked += ui.OpenWorldMenu;
+        view.Menu.Clicked += ui.OpenPauseMenu;
+        view.WorldMap.Clicked += ui.OpenMap;
+        view.DevMenu.Clicked += ui.OpenDevMenu;
+        view.CenterCamera.Clicked += ui.CenterCameraButtonClicked;
+        view.Play.Clicked += map.ToggleMapPlaying;
+        view.FastForward.Clicked += map.ToggleMapFastForward;
+        view.ZoomIn.Clicked += map.ZoomInCamera;
+        view.ZoomOut.Clicked += map.ZoomOutCamera;
+    }
+
+    public static MapUIHUD Create(MapManager map, MapUIManager ui, MapLogManager log)
+    {
+        var view = new MapUIHUDView(new MapLogView(log));
+        return view.Attach(new MapUIHUD(view, map, ui));
+    }
+
+    public static string GetShortAmount(int amount) => Math.Abs((long)amount) switch
+    {
+        < 10_000 => $"{amount:n0}",
+
+        // Not a round million, or the last few would print as 1000K.
+        < 999_950 => $"{amount / 1000f:0.#}K",
+        _ => $"{amount / 1_000_000f:0.#}M",
+    };
+
+    public void ToggleStatsHUD(bool toggle) => view.Stats.Active = toggle;
+
+    public void ToggleGameHUD(bool toggle) => view.Game.Active = toggle;
+
+    public void UpdateDate(string date) => view.Date.Text = date;
+
+    public void UpdatePower(int power) => ShowAmount(view.Power, "power", power);
+
+    public void UpdateGold(int gold) => ShowAmount(view.Gold, "gold", gold);
+
+    public void UpdateMorale(int morale) => view.Morale.Text = "<sprite name=morale> " + morale switch
+    {
+        >= HighMorale => Utilities.Colored($"{morale}", Utilities.goodColor),
+        <= LowMorale => Utilities.Colored($"{morale}", Utilities.badColor),
+        _ => $"{morale}",
+    };
+
+    public void SelectPlayerMenuButton(int index)
+    {
+        for (var i = 0; i < view.PlayerMenus.Length; i++) view.PlayerMenus[i].Selected = i == index;
+    }
+
+    public void SetPlayerMenuButtonsInteractable(bool interactable)
+    {
+        foreach (var button in view.PlayerMenus) (button.Interactable, button.Selected) = (interactable, false);
+    }
+
+    public void SetMenuButtonInteractable(bool interactable) => view.Menu.Interactable = interactable;
+
+    public void UpdateActiveQuest()
+    {
+        var quests = QuestDataManager.Instance;
+        view.Quest.Active = quests.HasTrackedQuest();
+        if (!view.Quest.Active) return;
+        view.QuestTitle.Text = quests.GetTrackedQuestName();
+        view.QuestObjective.Text = quests.GetTrackedQuestObjective();
+    }
+
+    public void UpdateCharacterButtonNotice(Wanderer player) =>
+        view.Notice.Active = player.Leader.attributePoints > 0 || player.Retinue.Any(unit => unit.xp >= ReadyToUpgrade);
+
+    public void TogglePlayButton(bool playing)
+    {
+        FastForwardPressed(1f);
+        view.Play.Icon.Sprite = Theme.IconSprite(playing ? "pause" : "play");
+        view.FastForward.Interactable = playing;
+        view.PauseNotice.Active = !playing;
+    }
+
+    public void FastForwardPressed(float playSpeed) => view.FastForward.Text = playSpeed switch { < 1.5f => "1x", < 4f => "3x", _ => "5x" };
+
+    public void ToggleCenterCameraButton(bool toggle) => view.CenterCamera.Active = toggle;
+
+    public void EnableDevMenu() => view.DevMenu.Active = true;
+
+    protected override void OnUpdate()
+    {
+        view.ZoomIn.Active = map.mapCamera.zoomedOut;
+        view.ZoomOut.Active = !view.ZoomIn.Active;
+        if (Mouse.Wheel != 0f && !Canvas.IsOverUI(Mouse.Position)) (Mouse.Wheel > 0f ? view.ZoomIn : view.ZoomOut).Click();
+    }
+
+    private static void ShowAmount(Label label, string sprite, int amount)
+    {
+        label.Text = $"<sprite name={sprite}> {GetShortAmount(amount)}";
+        label.Color = amount < 0 ? Utilities.badColor : Utilities.primaryColor;
+    }
+}

@@ -1,0 +1,58 @@
+namespace Vantrel.Game.Overworld.UI;
+
+/// <summary>The top bar, and the controls that stand on the bare map.</summary>
+internal sealed class MapUIHUDView : View
+{
+    private const float Edge = 18f;
+    private const float ButtonSize = 72f;
+    private const float PlaySize = 96f;
+    private const float QuestWidth = 400f;
+    private const float NoticeSize = 30f;
+
+    public Label Date { get; } = Kit.Label("Date").OneLine().AtLeast(372f);
+    public Label Gold { get; } = Amount("Gold", 112f);
+    public Label Power { get; } = Amount("Power", 100f);
+    public Label Morale { get; } = Amount("Morale", 80f);
+
+    public Button[] PlayerMenus { get; } =
+        [Control("PartyBtn", "character"), Control("FactionBtn", "faction"), Control("WorldBtn", "quest")];
+
+    public Image Notice { get; } = Kit.Image("Notice", "ui/map/notice").Sized(NoticeSize).At(Anchors.TopRight, 7f, 7f);
+    public Button Menu { get; } = Control("MenuBtn", "gear").OnKey(Key.Escape, lastResort: true);
+
+    public Label QuestTitle { get; } = Kit.Label("QuestTitle", TextStyle.Accent with { Size = 26f });
+    public Label QuestObjective { get; } = Kit.Label("QuestObjective", TextStyle.Small with { Color = Theme.Text });
+    public Button Play { get; } = Kit.IconButton("PlayBtn", "play", PlaySize).OnKey(Key.Space);
+    public Button FastForward { get; } = Kit.Button("FastForwardBtn", "1x").Sized(ButtonSize).Padded(0f).Aligned(Align.End, Align.End);
+    public Button WorldMap { get; } = Control("MapBtn", "map");
+    public Button ZoomIn { get; } = Control("ZoomInBtn", "zoom-in").Hidden();
+    public Button ZoomOut { get; } = Control("ZoomOutBtn", "zoom-out");
+    public Button CenterCamera { get; } = Control("CenterCameraBtn", "center").Hidden();
+    public Button DevMenu { get; } = Control("DevMenuBtn", "console").Hidden();
+    public Widget PauseNotice { get; } = Kit.Plate(Kit.Text("Paused", TextStyle.Accent)).Named("Paused").Hidden();
+
+    public Widget Quest { get; }
+    public Widget Stats { get; }
+    public Widget Game { get; }
+
+    public MapUIHUDView(Widget log) : base("HUD")
+    {
+        PlayerMenus[MapUIHUD.PartyButton].Add(Notice);
+        Quest = Kit.Plate(QuestTitle, QuestObjective).Named("ActiveQuest").Spaced(2f).Padded(20f, 14f).Wide(QuestWidth);
+        Game = Add(Kit.Stack(
+            log.At(Anchors.BottomLeft, Edge, Edge),
+            Quest.At(Anchors.TopRight, -Edge, -MapPanelLayout.TopBarHeight),
+            Kit.Column(DevMenu, CenterCamera, ZoomIn, ZoomOut, WorldMap).At(Anchors.BottomRight, -Edge, Edge + PlaySize + Theme.WideGap),
+            Kit.Row(PauseNotice.Aligned(Align.End, Align.End).High(ButtonSize).Justified(Align.Center), FastForward, Play)
+                .At(Anchors.BottomRight, -Edge, Edge)).Named("GameHUD"));
+
+        var bar = Kit.Plate(Date, Gold, Power, Morale).Flowing(Flow.Row).Spaced(18f).Padded(26f, 0f).High(ButtonSize);
+        Stats = Add(Kit.Stack(
+            bar.At(Anchors.TopLeft, Edge, -Edge),
+            Kit.Row([.. PlayerMenus, Menu]).At(Anchors.TopRight, -Edge, -Edge)).Named("StatsHUD"));
+    }
+
+    private static Label Amount(string name, float leastWidth) => Kit.Label(name, TextStyle.Strong).OneLine().AtLeast(leastWidth);
+
+    private static Button Control(string name, string icon) => Kit.IconButton(name, icon, ButtonSize);
+}

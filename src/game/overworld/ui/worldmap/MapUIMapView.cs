@@ -1,0 +1,24 @@
+namespace Vantrel.Game.Overworld.UI;
+
+/// <summary>The frame around the world map: alone in the middle of the screen, or at the left of a menu.</summary>
+internal sealed class MapUIMapView : View
+{
+    private const float FramePadding = 32f;
+
+    private readonly Image panel;
+
+    public MapUIMapView(Widget display) : base("WorldMap")
+    {
+        panel = Kit.Panel(display, Close.At(Anchors.TopRight, -FramePadding - 8f, -FramePadding - 8f))
+            .Padded(FramePadding).AtMost(MapPanelLayout.WorldMapWidth);
+        Add(Kit.Backdrop(Kit.Stack(panel).AtMost(MapPanelLayout.PairWidth)).Padded(MapPanelLayout.ScreenPadding));
+    }
+
+    public Button Close { get; } = Kit.CloseButton();
+
+    public void Place(bool besideMenu)
+    {
+        Close.Active = !besideMenu;
+        panel.Margin = new Edges(0f, 0f, besideMenu ? MapPanelLayout.SideMenuWidth + Theme.Gap : 0f, 0f);
+    }
+}

@@ -1,6 +1,0 @@
-namespace Vantrel.Game.Overworld.Actors;
-
-public sealed partial class Wanderer : Component
-{
-    public MapCharacterData data = new();
-}
