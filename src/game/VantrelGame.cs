@@ -5,6 +5,8 @@ public static class VantrelGame
 {
     public const string Name = "Vantrel";
 
+    public static string Version => typeof(VantrelGame).Assembly.GetName().Version!.ToString(3);
+
     /// <summary>Starts the game at its logos. Hosts pass this to <see cref="Runtime.Start"/>.</summary>
     public static void Boot()
     {
@@ -47,6 +49,8 @@ public static class VantrelGame
     {
         SceneLoader.Register(SceneNames.Boot, BootScreen.Build);
         SceneLoader.Register(SceneNames.Intro, Intro.Build);
+        SceneLoader.Register(SceneNames.MainMenu, MainMenu.Build);
+        SceneLoader.Register(SceneNames.CampaignMenu, CampaignModeMenu.Build);
         SceneLoader.Register(SceneNames.CampaignMap, CampaignMapScene.Build);
     }
 }

@@ -16,6 +16,9 @@ public sealed class Finger
     /// <summary>Where it will be once the queue has played, in screen pixels.</summary>
     public Vector2 Position { get; private set; }
 
+    /// <summary>Everything it was told has been played.</summary>
+    public bool IsSettled => queued.Count == 0;
+
     public bool IsIdle => onScreen is null && queued.Count == 0;
 
     /// <summary>Starts a new touch, lifting the old one first.</summary>

@@ -1,8 +1,9 @@
 namespace Vantrel.Game.App;
 
-/// <summary>The canvases that lie over every scene. A scene's own canvases stay below <see cref="Modals"/>.</summary>
+/// <summary>The canvases that scenes share. A scene's own lie between <see cref="Controls"/> and <see cref="Modals"/>.</summary>
 public static class CanvasOrder
 {
+    public const int Controls = -10;
     public const int Modals = 100;
     public const int Services = 150;
     public const int Toasts = 200;

@@ -19,7 +19,7 @@ public static class CampaignMapScene
 
     private static void BuildLand(Node root, MapManager map)
     {
-        root.Add(new ValleyView(map.valley));
+        root.Add("Valley", new ValleyView(map));
         root.Add("Paths", new PathMap(map.valley.Grid));
         root.Add("Effects", new MapVFXManager());
         map.mapRegionSelector = root.Add("Regions", new MapRegionSelector(map.valley));

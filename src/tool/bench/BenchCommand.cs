@@ -7,6 +7,7 @@ internal static class BenchCommand
     [
         new FloorBench(),
         new SpriteBench(),
+        new MapBench(),
     ];
 
     public static string Usage => $"[{string.Join('|', Benches.Select(bench => bench.Name))}]";

@@ -6,6 +6,7 @@ internal static class CheckCommand
     private static readonly ICheck[] Checks =
     [
         new SpriteCheck(),
+        new ValleyCheck(),
     ];
 
     public static int Run(Arguments arguments)

@@ -26,6 +26,7 @@ internal static class Script
         ["absent"] = (driver, step) => driver.Absent(step.Text(0)),
         ["texts"] = (driver, _) => driver.Options.Output.WriteLine(ScreenReader.Describe()),
         ["shot"] = (driver, step) => driver.Shot(step.Text(0)),
+        ["given"] = GivenSteps.Play,
         ["restart"] = (driver, _) => driver.Restart(),
     };
 

@@ -7,6 +7,7 @@ internal static class TapTargets
     private static readonly Func<IEnumerable<(string Name, Vector2 Point)>>[] WorldSources =
     [
         ScreenReader.WorldTexts,
+        () => Canvas.AllShown().OfType<TouchButton>().Select(button => (button.Name, button.ScreenPoint)),
     ];
 
     /// <summary>A whole name or text is preferred to a part of a text, unless all that bear it are covered.</summary>

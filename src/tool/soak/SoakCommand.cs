@@ -5,6 +5,7 @@ internal static class SoakCommand
 {
     private static readonly ISoak[] Soaks =
     [
+        new WorldSoak(),
     ];
 
     public static string Usage => $"{string.Join('|', Soaks.Select(soak => soak.Name))} [--seed N] [--count N]";

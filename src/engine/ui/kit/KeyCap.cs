@@ -13,5 +13,8 @@ public sealed class KeyCap : Image
 
     public string Caption { get => label.Text; set => label.Text = value; }
 
-    protected override bool IsEmpty => Caption.Length == 0;
+    protected override bool IsEmpty => Caption.Length == 0 && Children.Count == 1;
+
+    /// <summary>For a key that bears a picture, as the arrows do.</summary>
+    public void ShowGlyph(Sprite glyph) => Add(new Image("Glyph", glyph).Tinted(Theme.Ink).Sized(18f).At(Anchors.Center, y: 1.5f));
 }

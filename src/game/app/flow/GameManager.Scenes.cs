@@ -46,6 +46,16 @@ public sealed partial class GameManager
         LoadScene(SceneNames.CampaignMenu, Running);
     }
 
+    /// <summary>Opens the map on a save, with no fight to return from.</summary>
+    public void OpenCampaign(string? saveFileName)
+    {
+        (currentCampaignSaveFileName, inAW) = (saveFileName, false);
+        ToCampaignModeGame();
+    }
+
+    /// <summary>For when a load menu has just named the save.</summary>
+    public void OpenChosenCampaign() => OpenCampaign(currentCampaignSaveFileName);
+
     public void ToCampaignModeGame() => LoadScene(SceneNames.CampaignMap, Unchanged);
     public void ToArenaTournament() => LoadScene(SceneNames.ArenaTournament, Running);
     public void ToArenaPractice() => LoadScene(SceneNames.ArenaPractice, Running);

@@ -3,9 +3,9 @@ namespace Vantrel.Game.Data;
 /// <summary>The authored quests and scenarios, and the quests the player holds, the tracked one first.</summary>
 public sealed partial class QuestDataManager : PersistentSingleton<QuestDataManager>
 {
+    public readonly Registry<QuestData> questTable = new("quests");
     public List<QuestSerializedData> quests = [];
 
-    private readonly Registry<QuestData> questTable = new("quests");
     private readonly Registry<ScenarioData> scenarioTable = new("scenarios");
 
     public List<QuestData> questDatas => questTable.All;

@@ -27,8 +27,8 @@ internal sealed class MapUIHUDView : View
     public Button WorldMap { get; } = Control("MapBtn", "map");
     public Button ZoomIn { get; } = Control("ZoomInBtn", "zoom-in").Hidden();
     public Button ZoomOut { get; } = Control("ZoomOutBtn", "zoom-out");
-    public Button CenterCamera { get; } = Control("CenterCameraBtn", "center").Hidden();
-    public Button DevMenu { get; } = Control("DevMenuBtn", "console").Hidden();
+    public Button CenterCamera { get; } = Control("CenterCameraBtn", "target").Hidden();
+    public Button DevMenu { get; } = Control("DevMenuBtn", "debug").Hidden();
     public Widget PauseNotice { get; } = Kit.Plate(Kit.Text("Paused", TextStyle.Accent)).Named("Paused").Hidden();
 
     public Widget Quest { get; }

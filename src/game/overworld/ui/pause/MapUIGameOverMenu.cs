@@ -21,7 +21,7 @@ public sealed class MapUIGameOverMenu : Component
         view.Reload.Clicked += Reload;
         view.Quit.Clicked += QuitToMenu;
         loadGameMenu.closed += () => ShowLoadMenu(false);
-        loadGameMenu.gameLoaded += MapUIPauseMenu.LoadGame;
+        loadGameMenu.gameLoaded += GameManager.Instance.OpenChosenCampaign;
     }
 
     public static MapUIGameOverMenu Create()

@@ -26,7 +26,7 @@ public sealed class MapUIPauseMenu : Component
         saveGameMenu.closed += ShowRoot;
         saveGameMenu.gameSaved += SaveGame;
         loadGameMenu.closed += ShowRoot;
-        loadGameMenu.gameLoaded += LoadGame;
+        loadGameMenu.gameLoaded += GameManager.Instance.OpenChosenCampaign;
         optionsMenu.closed += ShowRoot;
     }
 
@@ -44,13 +44,6 @@ public sealed class MapUIPauseMenu : Component
         ShowRoot();
         gameSaved = false;
         view.Save.Interactable = canSaveGame;
-    }
-
-    /// <summary>Reloads the map from the save that a load menu has just chosen.</summary>
-    internal static void LoadGame()
-    {
-        GameManager.Instance.inAW = false;
-        GameManager.Instance.ToCampaignModeGame();
     }
 
     private void ShowRoot() => ShowPage(view.Root);

@@ -1,17 +1,41 @@
 namespace Vantrel.Game.Overworld;
 
-/// <summary>The parchment beyond the edge of the map, with the title and the compass rose.</summary>
-internal sealed class ValleyBackdrop
+/// <summary>The parchment beyond the edge of the map, with a title and a compass rose that fit whatever the window shows of it.</summary>
+internal sealed class ValleyBackdrop : Node
 {
-    private const float CartoucheWidth = 62f;
+    private const float DesignWidth = 62f;
+    private const float CompassWidth = 30f;
 
-    private static readonly Color Parchment = Color.Hex("#e2cc9c");
+    private static readonly Color Sepia = Color.Hex("#5a4020");
 
-    private readonly Sprite border = Sprites.Get("map/backdrop/border");
-    private readonly Sprite cartouche = Sprites.Get("map/backdrop/cartouche");
-    private readonly Sprite compass = Sprites.Get("map/backdrop/compass");
+    private readonly Node ornaments;
 
-    public void Draw(DrawList list)
+    public ValleyBackdrop() : base("Backdrop")
     {
+        LocalPosition = new Vector2(Valley.Max.X, 0f);
+        Attach(new SortingGroup("Foreground"));
+        Add("Parchment", Picture("parchment")).Node.LocalScale = new Vector2(1.5f, 1f);
+        Add("Border", Picture("border"));
+
+        ornaments = Add("Ornaments");
+        ornaments.Add("Cartouche", Picture("cartouche"), new Vector2(0f, 22f));
+        Write("The Valley of Brar", 4f, Theme.Heading, height: 24.9f);
+        Write("Its realms, roads and passes,", 2.3f, Sepia, height: 10.5f);
+        Write("as surveyed for the scribes of Averne", 2.3f, Sepia, height: 7.5f);
+        var compass = ornaments.Add("Compass", Picture("compass"), new Vector2(0f, -15f));
+        compass.Node.LocalScale = new Vector2(CompassWidth / compass.LocalBounds.Width);
     }
+
+    /// <summary>Centres the ornaments between the map and the right edge of the view.</summary>
+    public void FitTo(float viewRight)
+    {
+        float width = MathF.Max(0f, viewRight - Valley.Max.X);
+        ornaments.LocalPosition = new Vector2(width / 2f + 1f, 0f);
+        ornaments.LocalScale = new Vector2(MathF.Min(1f, width / DesignWidth));
+    }
+
+    private static SpriteRenderer Picture(string name) => new(Sprites.Get("map/backdrop/" + name));
+
+    private void Write(string text, float size, Color color, float height) =>
+        ornaments.Add("Text", new WorldText(size, SortingLayers.Default) { Text = text, Color = color, Outlined = false }, new Vector2(0f, height));
 }

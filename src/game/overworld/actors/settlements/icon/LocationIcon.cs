@@ -6,6 +6,8 @@ public sealed class LocationIcon : Node
     private const float StatFontSize = 0.18f;
     private const float StatSpacing = 0.52f;
     private const float DropBelowPicture = 0.1f;
+    private const float MajorCaptionSize = 2f;
+    private const float MinorCaptionSize = 1.5f;
 
     private static readonly Vector2 StatsPosition = new(0.04f, -0.29f);
     private static readonly Vector2 StatsSize = new(1.72f, 0.3f);
@@ -14,14 +16,18 @@ public sealed class LocationIcon : Node
     private readonly SpriteRenderer statsBanner;
     private readonly WorldText prosperityText, threatText, loyaltyText;
     private readonly NameBanner nameBanner = new();
+    private readonly Node closeUp;
+    private readonly WorldText caption;
 
     internal LocationIcon(Location location) : base("Icon")
     {
         this.location = location;
         LocalPosition = new Vector2(0f, location.GetLocationSprite().Bounds.Bottom - DropBelowPicture);
-        statsBanner = Add("StatsBanner", new SpriteRenderer { DrawMode = DrawMode.Sliced, Size = StatsSize }, StatsPosition);
+        closeUp = Add("CloseUp");
+        statsBanner = closeUp.Add("StatsBanner", new SpriteRenderer { DrawMode = DrawMode.Sliced, Size = StatsSize }, StatsPosition);
         (prosperityText, threatText, loyaltyText) = (AddStat("prosperity", -1), AddStat("threat", 0), AddStat("loyalty", 1));
-        Add(nameBanner);
+        closeUp.Add(nameBanner);
+        caption = Add("Caption", new WorldText(MinorCaptionSize) { Alignment = TextAlign.Top, Enabled = false });
     }
 
     public void Init()
@@ -34,6 +40,14 @@ public sealed class LocationIcon : Node
 
     public void SetVisible(bool visible) => Active = visible;
 
+    /// <summary>From afar the banners would be specks, so walled places get their name in large letters instead.</summary>
+    public void SetFar(bool far)
+    {
+        closeUp.Active = !far;
+        caption.Enabled = far && location.type is not (LocationType.Village or LocationType.Camp);
+        caption.FontSize = location.type is LocationType.City or LocationType.Metropolis ? MajorCaptionSize : MinorCaptionSize;
+    }
+
     public void UpdateStats()
     {
         UpdateProsperityText();
@@ -45,7 +59,7 @@ public sealed class LocationIcon : Node
     public void UpdateThreatText() => ShowStat(threatText, location.data.threat, Utilities.GetColorForThreat);
     public void UpdateLoyaltyText() => ShowStat(loyaltyText, location.data.loyalty, Utilities.GetColorForLoyalty);
 
-    public void UpdateName() => nameBanner.ShowName(location.GetName());
+    public void UpdateName() => nameBanner.ShowName(caption.Text = location.GetName());
 
     /// <summary>During a siege the banner shows what is left of the defenders' strength.</summary>
     public void UpdateNameInBattle(int health)
@@ -53,7 +67,7 @@ public sealed class LocationIcon : Node
         if (location.visibleToPlayer) nameBanner.ShowName($"{health:n0}");
     }
 
-    public void UpdateNameColor() => nameBanner.Text.Color =
+    public void UpdateNameColor() => nameBanner.Text.Color = caption.Color =
         location.data.factionId == FactionDataManager.Instance.currentPlayerFactionId ? Utilities.alliedColor : location.RelationColor();
 
     public void UpdateOwnerFaction()
@@ -73,7 +87,7 @@ public sealed class LocationIcon : Node
 
     private WorldText AddStat(string name, int column)
     {
-        var stat = Add(name, StatsPosition + new Vector2(column * StatSpacing, -0.02f));
+        var stat = closeUp.Add(name, StatsPosition + new Vector2(column * StatSpacing, -0.02f));
         stat.Add("Sign", new SpriteRenderer(Sprites.Get("map/markers/" + name)), new Vector2(-0.15f, 0f)).Node.LocalScale = new Vector2(0.8f);
         return stat.Add("Value", new WorldText(StatFontSize, SortingLayers.Default) { Outlined = false }, new Vector2(0.09f, 0f));
     }

@@ -3,7 +3,8 @@ namespace Vantrel.Game.Overworld.Actors;
 /// <summary>A settlement's picture, with its roofs and flags in the owner's colour.</summary>
 internal sealed class LocationView : Node
 {
-    private const float PopSeconds = 0.4f;
+    private const float PopSeconds = 0.2f;
+    private const float PopFromScale = 0.5f;
     private const int SelectedOrder = 2;
 
     private readonly SortingGroup sorting;
@@ -28,7 +29,7 @@ internal sealed class LocationView : Node
 
     public void PopUp()
     {
-        Picture.Node.LocalScale = Vector2.Zero;
-        Picture.Node.TweenScale(1f, PopSeconds).Eased(Ease.OutBack).Unscaled();
+        LocalScale = new Vector2(PopFromScale);
+        this.TweenScale(1f, PopSeconds).Eased(Ease.OutBack).Unscaled();
     }
 }

@@ -1,0 +1,64 @@
+namespace Vantrel.Game.App;
+
+/// <summary>The front door: the game's modes, its options and its achievements.</summary>
+public sealed class MainMenu : Component
+{
+    private const float LogoPulseScale = 1.02f;
+    private const float LogoPulseSeconds = 2f;
+
+    private readonly MainMenuView view;
+    private readonly OptionsMenu optionsMenu;
+
+    private MainMenu(MainMenuView view, OptionsMenu optionsMenu)
+    {
+        (this.view, this.optionsMenu) = (view, optionsMenu);
+        view.Campaign.Clicked += Entering(Game.ToCampaignModeMenu);
+        view.QuickFight.Clicked += Entering(Game.ToQuickBattleMenu);
+        view.Tutorial.Clicked += Entering(Game.ToStoryQuestsMenu);
+        view.Editor.Clicked += Entering(Game.ToActionworldEditor);
+        view.Options.Clicked += OpenOptionsMenu;
+        view.Achievements.Clicked += AchievementsButtonClicked;
+        optionsMenu.closed += () => ShowOptions(false);
+    }
+
+    protected override bool Ticks => false;
+    private static GameManager Game => GameManager.Instance;
+
+    public static void Build(Node root)
+    {
+        MenuStage.Create(root, "Deserters-Glade");
+        var canvas = root.Add(new Canvas());
+        var view = canvas.Add(new MainMenuView());
+        var options = OptionsMenu.Create();
+        canvas.Add(options.Node);
+        view.Attach(new MainMenu(view, options));
+    }
+
+    protected override void OnStart()
+    {
+        MapDataManager.Instance.ResetFactionsToDefault();
+        ShowOptions(false);
+        view.Logo.TweenScale(LogoPulseScale, LogoPulseSeconds).Eased(Ease.InOutSine).Looped(Tween.Forever, yoyo: true);
+        view.Version.Text = $"{Game.currentUpdateName}\n(version {VantrelGame.Version})";
+    }
+
+    private static Action Entering(Action openMode) => () =>
+    {
+        SoundManager.Instance.UI(UISound.Confirm);
+        openMode();
+    };
+
+    private static void AchievementsButtonClicked()
+    {
+        SoundManager.Instance.UI(UISound.Click);
+        ServicesManager.Instance.ShowAchievements();
+    }
+
+    private void OpenOptionsMenu()
+    {
+        ShowOptions(true);
+        optionsMenu.Open();
+    }
+
+    private void ShowOptions(bool shown) => (view.Root.Active, optionsMenu.Node.Active) = (!shown, shown);
+}

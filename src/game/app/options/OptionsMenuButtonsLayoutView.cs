@@ -1,0 +1,33 @@
+namespace Vantrel.Game.App;
+
+/// <summary>The layout editor's rows. They keep to the top of the screen, which the buttons cannot reach.</summary>
+internal sealed class OptionsMenuButtonsLayoutView : View
+{
+    private const float BorderAlpha = 0.3f;
+
+    private readonly Image[] borders = [.. new[] { Anchors.Left, Anchors.Right, Anchors.Top, Anchors.Bottom }
+        .Select(side => Kit.Fill("ScreenBorder", Theme.Bad.WithAlpha(BorderAlpha)).At(side))];
+
+    public OptionsMenuButtonsLayoutView() => this.With(Backdrop).With(borders).With(Kit.Plate(
+        Kit.Row(Kit.Text("Drag a button to move it.", TextStyle.H3).Grow(), Reset, Done),
+        Kit.Row(XSize.Grow(), Kit.Stack(YSize, SafeBorder).Grow()).Spaced(Theme.WideGap),
+        Kit.Row(Transparency.Grow(), Kit.Spacer()).Spaced(Theme.WideGap)).Padded(24f, 18f).Wide(1240f).At(Anchors.Top, y: -Theme.Gap));
+
+    public Image Backdrop { get; } = Kit.Backdrop();
+    public Stepper XSize { get; } = Kit.Stepper("ButtonXSize", "Button Width");
+    public Stepper YSize { get; } = Kit.Stepper("ButtonYSize", "Button Height");
+    public Stepper Transparency { get; } = Kit.Stepper("ButtonTransparency", "Opacity");
+    public Stepper SafeBorder { get; } = Kit.Stepper("SafeBorderSize", "Safe Border");
+    public Button Reset { get; } = Kit.Button("ResetBtn", "Reset");
+    public Button Done { get; } = Kit.PrimaryButton("DoneBtn", "Done").OnKey(Key.Escape, showCap: false);
+
+    /// <summary>Marks the margin that is kept free of controls.</summary>
+    public void ShowBorder(float width)
+    {
+        foreach (var border in borders)
+        {
+            var upright = border.Anchor!.Value.Y == Anchors.Center.Y;
+            border.Sized(upright ? width : Canvas.FullSize.X - 2f * width, upright ? Canvas.FullSize.Y : width).Active = width > 0f;
+        }
+    }
+}

@@ -1,0 +1,25 @@
+namespace Vantrel.Game.App;
+
+/// <summary>The choice between buttons and swiping, the two inversions, and the way to the layout editor.</summary>
+internal sealed class OptionsMenuControls : OptionsPage
+{
+    private readonly OptionsMenuControlsView view;
+
+    public OptionsMenuControls(OptionsMenuControlsView view, Action editButtons)
+    {
+        this.view = view;
+        Bind(view.ButtonControls, () => Settings.buttonControls ? "Buttons" : "Swiping", _ => ChangeButtonControls());
+        Bind(view.InvertedAiming, () => Settings.invertedAiming, isOn => Settings.invertedAiming = isOn);
+        Bind(view.InvertedMapScrolling, () => Settings.invertedMapScrolling, isOn => Settings.invertedMapScrolling = isOn);
+
+        view.EditButtons.OnClick(() =>
+        {
+            SoundManager.Instance.UI(UISound.Click);
+            editButtons();
+        });
+    }
+
+    protected override void OnEnable() => view.ShowKeys(Settings.buttonControls);
+
+    private void ChangeButtonControls() => view.ShowKeys(Settings.buttonControls = !Settings.buttonControls);
+}

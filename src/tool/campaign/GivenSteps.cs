@@ -1,0 +1,30 @@
+using static Vantrel.Tool.StagedCampaign;
+
+namespace Vantrel.Tool;
+
+/// <summary>The script steps that begin with "given". They set a scene; all that follows is played through real input.</summary>
+internal static class GivenSteps
+{
+    private static readonly Dictionary<string, Action<Driver, Step>> Steps = new()
+    {
+        ["campaign"] = (driver, _) => Start(() => driver.RunFrames()),
+        ["calm"] = (_, _) => Calm(),
+        ["near"] = (_, step) => PlacePlayerNear(Settlement(step.Text(1))),
+        ["gold"] = (_, step) => Map.SetPlayerGold((int)step.Number(1)),
+        ["power"] = (_, step) => Map.SetPlayerPower((int)step.Number(1)),
+        ["level"] = (_, step) => SetPlayerLevel((int)step.Number(1)),
+
+        // A unit id and a count.
+        ["followers"] = (_, step) => AddFollowers(Player, step.Text(1), (int)step.Number(2)),
+
+        // A unit or person id, a faction id and a count of followers.
+        ["party"] = (_, step) => PlaceParty(step.Text(1), (int)step.Number(2), step.Count > 3 ? (int)step.Number(3) : 0),
+    };
+
+    public static void Play(Driver driver, Step step)
+    {
+        if (!Steps.TryGetValue(step.Text(0), out var run)) throw new DriveException($"What can be given: {string.Join(", ", Steps.Keys)}.");
+        run(driver, step);
+        driver.RunFrames();
+    }
+}

@@ -1,0 +1,77 @@
+namespace Vantrel.Tool;
+
+/// <summary>Puts tests and playthroughs straight into a running campaign, and arranges the situation that they are about.</summary>
+internal static class StagedCampaign
+{
+    private const float ArmsLength = 2f;
+    private const int MaxLoadingFrames = 100_000;
+
+    public static MapManager Map => Stage.Find<MapManager>() ?? throw new DriveException("No campaign is running.");
+    public static Wanderer Player => Map.ActivePlayerWanderer;
+
+    /// <summary>A new campaign with the scenario's own hero and no opening event, paused on the map.</summary>
+    public static void Start(Action runFrame)
+    {
+        SettingsManager.Instance.settingsData.firstTimePlaying = false;
+        var hero = new NewHero();
+        hero.Scenario.mapEventId = "";
+        hero.BeginCampaign();
+        AwaitScene(runFrame);
+    }
+
+    /// <summary>Plays until the loading overlay has gone.</summary>
+    public static void AwaitScene(Action runFrame)
+    {
+        var frames = 0;
+        do runFrame();
+        while (GameManager.Instance.IsLoading && ++frames < MaxLoadingFrames);
+    }
+
+    public static Location Settlement(string name) =>
+        Array.Find(Map.locations, location => location.data.name == name) ?? throw new DriveException($"There is no settlement \"{name}\".");
+
+    /// <summary>Takes every party but the player's off the map and stops the days, so that nothing interferes.</summary>
+    public static void Calm()
+    {
+        foreach (var party in Map.wanderers.Where(party => party.isOnMap && !party.IsPlayer())) Map.PoolWanderer(party);
+        Map.mapSimulator.DebugToggleSimulation(false);
+    }
+
+    public static void PlacePlayerNear(Location settlement)
+    {
+        Player.Position = Utilities.GetClosestWalkablePointOnMap(settlement.Tr.Position + new Vector2(ArmsLength, -1f));
+        Map.mapCamera.InstantCenterOnFollowTarget();
+        Map.UpdateVisibility();
+    }
+
+    /// <summary>A party that waits beside the player: a unit or a person, with as many followers of the same kind.</summary>
+    public static Wanderer PlaceParty(string id, int factionId, int followers = 0)
+    {
+        var data = Map.GenerateMapCharacterDataFromGenUnitData(new GenUnitData(id));
+        var spot = Utilities.GetClosestWalkablePointOnMap(Player.Position + new Vector2(ArmsLength, 0f));
+        (data.factionId, data.onMapData) = (factionId, new OnMapData(OnMapStatus.Visible, spot.X, spot.Y));
+        data.character.itemColorId = FactionDataManager.Instance.factions[factionId].data.colorId;
+
+        Map.SpawnWanderer(data, out var party);
+        if (party is null) throw new DriveException("The map has no room for another party.");
+        party.ai.Enabled = false;
+        party.StopMoving();
+        AddFollowers(party, id, followers);
+        Map.UpdateVisibility();
+        return party;
+    }
+
+    public static void AddFollowers(Wanderer party, string unitId, int count)
+    {
+        for (var i = 0; i < count; i++) party.AddRetinueUnit(new GenUnitData(unitId));
+        party.Refresh(true);
+    }
+
+    public static void SetPlayerLevel(int level)
+    {
+        var hero = Player.Leader;
+        hero.LevelUpToTargetLevel(ContentDataManager.Instance.GetUnitClass(hero.unitClassId), level, seed: 1);
+        hero.health = hero.skills.maxHealth;
+        Player.Refresh(true);
+    }
+}

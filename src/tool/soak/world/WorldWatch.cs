@@ -1,0 +1,61 @@
+using static Vantrel.Tool.StagedCampaign;
+
+namespace Vantrel.Tool;
+
+/// <summary>Looks over the map once a day for stuck parties, and for books that no longer add up.</summary>
+internal sealed class WorldWatch(Action<string> report)
+{
+    // Longer than any raid, battle or wait between two rounds of work; and than three crossings of the valley.
+    private const int MaxDaysStanding = 25;
+    private const int MaxDaysOnOneJourney = 120;
+    private const float LeastStep = 0.05f;
+
+    private readonly Dictionary<string, Trail> trails = [];
+
+    public void InspectDay()
+    {
+        if (Map.IsPaused) report("the map has stopped");
+        foreach (var party in UnattendedCampaign.Parties) Inspect(party);
+        foreach (var location in Map.locations) Inspect(location);
+        foreach (var ai in FactionCampaignAIManager.Instance.ais)
+        {
+            var parties = Map.wanderers.Count(party => party.isOnMap && party.data.factionId == ai.factionId);
+            if (parties != ai.wandererCount) report($"faction {ai.factionId} counts {ai.wandererCount} parties and has {parties}");
+        }
+    }
+
+    private void Inspect(Wanderer party)
+    {
+        void Fault(string what) => report($"{party.name} ({party.ai.GetCurrentStateAsText()}, at {party.Position:0.0}) {what}");
+
+        if (Vector2.Distance(Utilities.GetClosestWalkablePointOnMap(party.Position), party.Position) > LeastStep) Fault("has left walkable ground");
+        if (party.IsInBattle() != (Map.GetBattleInvolvingWanderer(party) is not null)) Fault("disagrees with the list of battles");
+        if (!party.IsInBattle() && !party.ai.Enabled) Fault("has nobody steering it");
+
+        var trail = Follow(party);
+        if (trail.DaysStanding == MaxDaysStanding) Fault($"has not moved for {MaxDaysStanding} days");
+        if (trail.DaysOnJourney == MaxDaysOnOneJourney) Fault($"has not arrived in {MaxDaysOnOneJourney} days");
+    }
+
+    private void Inspect(Location location)
+    {
+        var isRaided = Map.wanderers.Any(party =>
+            party.isOnMap && party.GetEffect(MapCharacterEffectType.Raided) is { IsActive: true } raid && raid.targetId == location.index);
+        if (location.inRaid != isRaided) report($"{location.GetName()} disagrees with its raiders");
+        if (location.inBattle != (Map.mapBattleSimulator.GetBattleInvolvingLocation(location) is not null))
+            report($"{location.GetName()} disagrees with the list of battles");
+        if (!location.HasGovernor() || !location.HasCommander()) report($"{location.GetName()} has an empty office");
+    }
+
+    private Trail Follow(Wanderer party)
+    {
+        var (ai, last) = (party.ai, trails.GetValueOrDefault(party.data.guid));
+        var plan = (ai.GetNameOfCurrentState(), ai.State?.stateTarget ?? WandererAIState.NoTarget);
+        var isWaiting = party.state == MapCharacterState.Resting || (ai.State is WandererAIStateFollow && !party.IsMoving());
+        var stands = !isWaiting && plan == last.Plan && Vector2.Distance(party.Position, last.Position) < LeastStep;
+        var travels = plan == last.Plan && party.InteractableTarget is Location;
+        return trails[party.data.guid] = new Trail(party.Position, plan, stands ? last.DaysStanding + 1 : 0, travels ? last.DaysOnJourney + 1 : 0);
+    }
+
+    private readonly record struct Trail(Vector2 Position, (string State, int Target) Plan, int DaysStanding, int DaysOnJourney);
+}

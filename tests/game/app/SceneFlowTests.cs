@@ -1,0 +1,55 @@
+namespace Vantrel.Tests.Game;
+
+public class SceneFlowTests : GameTest
+{
+    public SceneFlowTests()
+    {
+        SceneLoader.Register("First", _ => { });
+        SceneLoader.Register("Second", _ => { });
+    }
+
+    private static GameManager Manager => GameManager.Instance;
+
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.6f)]
+    public void TheLatestRequestHoldsAndTheOverlayGoes(float secondsApart)
+    {
+        Manager.LoadScene("First", 1);
+        RunSeconds(secondsApart);
+        Manager.LoadScene("Second", 0);
+        RunSeconds(1.5f);
+        Assert.Equal(("Second", 0f, false), (SceneLoader.CurrentName, Time.Scale, Manager.IsLoading));
+    }
+
+    [Fact]
+    public void AQuestionHiddenByALoadNeverHearsALaterAnswer()
+    {
+        var answers = new List<string>();
+        Manager.binaryChoiceModal.Ask("Quit?", "Yes", "No", _ => answers.Add("stale"));
+        Manager.LoadScene("First", 1);
+        RunSeconds(1.5f);
+
+        Manager.binaryChoiceModal.Init("Save?", "Yes", "No");
+        Manager.binaryChoiceModal.confirmed += _ => answers.Add("fresh");
+        Manager.binaryChoiceModal.ChoiceButton(true);
+        Manager.binaryChoiceModal.ChoiceButton(true);
+        Assert.Equal(["fresh"], answers);
+    }
+
+    [Fact]
+    public void ToastsComeOneByOneInOrderAndLeaveWhilePaused()
+    {
+        Time.Scale = 0f;
+        foreach (var text in "abcdef") NotificationManager.Instance.SimpleText($"{text}", 3f);
+        Assert.Equal("a", Toasts());
+        RunSeconds(3.5f);
+        Assert.Equal("abcd", Toasts());
+        RunSeconds(1.2f);
+        Assert.Equal("cdef", Toasts());
+        RunSeconds(4f);
+        Assert.Equal("", Toasts());
+
+        static string Toasts() => string.Concat(Canvas.AllShown().OfType<ToastView>().Select(toast => toast.Text.Text));
+    }
+}

@@ -1,0 +1,117 @@
+using static Vantrel.Tool.StagedCampaign;
+
+namespace Vantrel.Tests.Game;
+
+public class MapManagerTests : CampaignTest
+{
+    private const int Kingdom = 0, Brigands = 8;
+
+    [Theory]
+    [InlineData(MapSimulator.AutoSaveEverySeason, 1)]
+    [InlineData(2, 0)]
+    public void TheYearTurnsInOneStepWithUpkeepAndOneAutosave(int autoSaveFrequency, int saves)
+    {
+        SettingsManager.Instance.settingsData.autoSaveFrequency = autoSaveFrequency;
+        AddFollowers(Player, "br-knight", 2);
+        Map.SetPlayerGold(0);
+        Map.UpdateDate(15, 5, 4, 307);
+        Map.mapSimulator.Init();
+        Map.mapSimulator.SimulateMap();
+
+        Assert.Equal("1st Rise of Florian, 308 AS", Map.GetCurrentDate().GetFullDateString());
+        Assert.Contains("End of Rest of Ombrion", LogLines);
+        Assert.Contains(LogLines, line => line.Contains("You are in debt!"));
+        Assert.Equal(-Player.GetRetinueUpkeep(), Purse.gold);
+        Assert.Equal(saves, MapDataManager.Instance.saveFileMetaDatabase.metaData.Count);
+    }
+
+    [Fact]
+    public void AFreeSlotIsNeverTheClosestParty()
+    {
+        Calm();
+        Assert.Same(Player, Map.FindClosestWandererToPosition(Vector2.Zero));
+        Assert.Null(Map.FindClosestWandererToPosition(Vector2.Zero, Player));
+    }
+
+    [Fact]
+    public void ANestReportsNoSuccessWhileThePoolIsFull()
+    {
+        Calm();
+        bool AnySpawn() => Enumerable.Range(0, 50).Any(_ =>
+        {
+            Map.monsterNests[0].TrySpawn(out var success);
+            return success;
+        });
+
+        Assert.True(AnySpawn());
+        while (Map.HasFreeWandererSlot()) PlaceParty("looter", Brigands);
+        Assert.False(AnySpawn());
+    }
+
+    [Fact]
+    public void TheEightNearestAlliesJoinButNoneHostileToBothSides()
+    {
+        Calm();
+        var (caller, foe, _) = (PlaceParty("br-knight", Kingdom), PlaceParty("looter", Brigands), PlaceParty("mire-ghoul", Factions.monsterFactionId));
+        var friends = Enumerable.Range(1, 9).Select(_ => PlaceParty("br-levy", Kingdom)).ToList();
+        friends[3].Position += Vector2.UnitX;
+        Player.Position += new Vector2(-5f, 0f);
+
+        Assert.Equal(friends.Except([friends[3]]), Map.GetAllAlliesInPotentialBattle(caller, foe));
+    }
+
+    [Fact]
+    public void ARulerWhoJoinsAnotherRealmBringsTheirOwnAlong()
+    {
+        var (own, vassal, fief) = (Factions.PlayerFaction(), PlaceParty("br-levy", Factions.playerFactionId), Settlement("Bastilon"));
+        own.data.status = FactionStatus.Active;
+        fief.ChangeOwner(own.id);
+        Map.ChangeWandererFaction(Player, Kingdom);
+
+        Assert.Equal([Kingdom, Kingdom, Kingdom], [Factions.currentPlayerFactionId, vassal.data.factionId, fief.data.factionId]);
+        Assert.Equal((FactionStatus.Inactive, 0), (own.data.status, Map.GetWandererCountInFaction(own.id)));
+    }
+
+    [Fact]
+    public void ATapOnTheSeaIsRefusedAndOneOnLandSetsTimeGoingUntilThePartyArrives()
+    {
+        Calm();
+        SettingsManager.Instance.settingsData.autoPauseMap = true;
+        Map.mapInput.MapClick(Valley.Min);
+        Assert.True(Map.IsPaused);
+
+        var goal = Utilities.GetClosestWalkablePointOnMap(Player.Position + new Vector2(3f, 0f));
+        Map.mapInput.MapClick(goal);
+        Assert.False(Map.IsPaused);
+        RunSeconds(4f);
+        Assert.True(Map.IsPaused && Vector2.Distance(goal, Player.Position) < 0.5f);
+    }
+
+    [Theory]
+    [InlineData(0.8f, true)]
+    [InlineData(1.2f, false)]
+    public void TenQuickTapsOnTheOwnPartyUnlockDeveloperMode(float secondsApart, bool unlocked)
+    {
+        for (var tap = 0; tap < 10; tap++)
+        {
+            Assert.False(Map.saveFileInfo.developerConsoleUsed);
+            Map.mapInput.SelectMapInteractable(Player);
+            RunSeconds(secondsApart);
+        }
+        Assert.Equal(unlocked, Map.saveFileInfo.developerConsoleUsed);
+    }
+
+    [Fact]
+    public void TheLogKeepsItsNewestLinesAndAgesThemOnlyWithMapTime()
+    {
+        Calm();
+        for (var i = 1; i <= MapLogManager.Rows + 1; i++) MapLogManager.Instance.AddLogMessage($"{i}", duration: i);
+        RunSeconds(5f);
+        Assert.Equal(["9", "8", "7", "6", "5", "4", "3", "2"], LogLines);
+
+        Map.SetMapPlaying(true);
+        RunSeconds(7.5f);
+        SaveAndReload();
+        Assert.Equal(["9", "8"], LogLines.Where(line => line.Length == 1));
+    }
+}
