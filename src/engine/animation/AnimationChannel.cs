@@ -1,7 +1,7 @@
 namespace Vantrel.Engine.Animation;
 
 /// <summary>What a channel drives. X and Y are offsets from where the object rests; the others are plain values.</summary>
-internal enum AnimatedProperty { Rotation, X, Y, ScaleX, ScaleY, Alpha, Sprite }
+internal enum AnimatedProperty { Rotation, X, Y, ScaleX, ScaleY, Sprite }
 
 /// <summary>One property of one object, found by its path from the animator; written "Arm/Hand:rotation".</summary>
 internal readonly record struct AnimationChannel(string Path, AnimatedProperty Property)
@@ -12,7 +12,7 @@ internal readonly record struct AnimationChannel(string Path, AnimatedProperty P
     /// <summary>The value in a pose that does not mention the channel.</summary>
     public float Neutral => Property switch
     {
-        AnimatedProperty.ScaleX or AnimatedProperty.ScaleY or AnimatedProperty.Alpha => 1f,
+        AnimatedProperty.ScaleX or AnimatedProperty.ScaleY => 1f,
         AnimatedProperty.Sprite => OwnSprite,
         _ => 0f,
     };

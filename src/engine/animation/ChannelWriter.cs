@@ -9,6 +9,7 @@ internal sealed class ChannelWriter
     private readonly Node node;
     private readonly AnimatedProperty property;
     private float rest, written = float.NaN;
+    private Sprite? ownSprite, shownSprite;
 
     public ChannelWriter(Node animated, AnimationChannel channel)
     {
@@ -20,6 +21,12 @@ internal sealed class ChannelWriter
 
     public void Write(float value, IReadOnlyList<string> spriteNames)
     {
+        if (property == AnimatedProperty.Sprite && node is Image image)
+        {
+            if (value >= 0f) image.Sprite = Sprites.Get(spriteNames[(int)value]);
+            return;
+        }
+
         switch (property)
         {
             case AnimatedProperty.Rotation: node.LocalRotation = value; break;
@@ -27,6 +34,7 @@ internal sealed class ChannelWriter
             case AnimatedProperty.Y: node.LocalPosition = node.LocalPosition with { Y = Shift(node.LocalPosition.Y, value) }; break;
             case AnimatedProperty.ScaleX: node.LocalScale = node.LocalScale with { X = value }; break;
             case AnimatedProperty.ScaleY: node.LocalScale = node.LocalScale with { Y = value }; break;
+            case AnimatedProperty.Sprite: Swap(node.Get<SpriteRenderer>()!, value < 0f ? null : Sprites.Get(spriteNames[(int)value])); break;
         }
     }
 
@@ -35,6 +43,12 @@ internal sealed class ChannelWriter
     {
         if (property is AnimatedProperty.X or AnimatedProperty.Y) Write(0f, []);
         if (property is AnimatedProperty.Sprite) Write(AnimationChannel.OwnSprite, []);
+    }
+
+    private void Swap(SpriteRenderer renderer, Sprite? picture)
+    {
+        if (renderer.Sprite != shownSprite) ownSprite = renderer.Sprite;
+        renderer.Sprite = shownSprite = picture ?? ownSprite;
     }
 
     private float Shift(float current, float offset)

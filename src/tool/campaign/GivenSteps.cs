@@ -7,12 +7,19 @@ internal static class GivenSteps
 {
     private static readonly Dictionary<string, Action<Driver, Step>> Steps = new()
     {
+        ["returning"] = (_, _) => SkipFirstPlay(),
+        ["services"] = (driver, _) => SwitchStandInsOn(driver),
+        ["earned"] = (_, step) => AchievementManager.Instance.Unlock(step.Text(1)),
         ["campaign"] = (driver, _) => Start(() => driver.RunFrames()),
         ["calm"] = (_, _) => Calm(),
+        ["alone"] = (_, _) => RemoveOtherParties(),
         ["near"] = (_, step) => PlacePlayerNear(Settlement(step.Text(1))),
         ["gold"] = (_, step) => Map.SetPlayerGold((int)step.Number(1)),
         ["power"] = (_, step) => Map.SetPlayerPower((int)step.Number(1)),
         ["level"] = (_, step) => SetPlayerLevel((int)step.Number(1)),
+
+        // A throw of the die that only a natural 20 would win, with a seed that gives none.
+        ["hopeless"] = (_, _) => GameManager.Instance.diceRollModal.Open("Flee", new SkillCheckInfo(30, Skill.Luck, 1), 1).Then((_, _) => { }),
 
         // A unit id and a count.
         ["followers"] = (_, step) => AddFollowers(Player, step.Text(1), (int)step.Number(2)),
@@ -26,5 +33,17 @@ internal static class GivenSteps
         if (!Steps.TryGetValue(step.Text(0), out var run)) throw new DriveException($"What can be given: {string.Join(", ", Steps.Keys)}.");
         run(driver, step);
         driver.RunFrames();
+    }
+
+    private static void SkipFirstPlay()
+    {
+        SettingsManager.Instance.settingsData.firstTimePlaying = false;
+        SettingsManager.Instance.SaveSettings();
+    }
+
+    private static void SwitchStandInsOn(Driver driver)
+    {
+        File.WriteAllText(DataFolder.PathOf(BuildSettings.FileName), Json.Write(new BuildSettings { backend = true, adverts = true, review = true }));
+        driver.Restart();
     }
 }

@@ -30,10 +30,15 @@ internal static class StagedCampaign
     public static Location Settlement(string name) =>
         Array.Find(Map.locations, location => location.data.name == name) ?? throw new DriveException($"There is no settlement \"{name}\".");
 
-    /// <summary>Takes every party but the player's off the map and stops the days, so that nothing interferes.</summary>
-    public static void Calm()
+    public static void RemoveOtherParties()
     {
         foreach (var party in Map.wanderers.Where(party => party.isOnMap && !party.IsPlayer())) Map.PoolWanderer(party);
+    }
+
+    /// <summary>No other parties and no passing days, so that nothing interferes.</summary>
+    public static void Calm()
+    {
+        RemoveOtherParties();
         Map.mapSimulator.DebugToggleSimulation(false);
     }
 
@@ -71,6 +76,7 @@ internal static class StagedCampaign
     {
         var hero = Player.Leader;
         hero.LevelUpToTargetLevel(ContentDataManager.Instance.GetUnitClass(hero.unitClassId), level, seed: 1);
+        (hero.level, hero.xp) = (level, Utilities.GetXPForLevel(level));
         hero.health = hero.skills.maxHealth;
         Player.Refresh(true);
     }

@@ -6,6 +6,10 @@ internal static class CheckCommand
     private static readonly ICheck[] Checks =
     [
         new SpriteCheck(),
+        new AnimationCheck(),
+        new IconCheck(),
+        new AudioCheck(),
+        new AchievementCheck(),
         new ValleyCheck(),
     ];
 

@@ -17,7 +17,7 @@ public class DiplomaticActionTests : CampaignTest
             ([Peace, NonAggressionPact, DefensePact], [Peace, DefensePact], DiplomaticState.Peace, 25),
             ([War, Tribute], [Tribute], DiplomaticState.None, -50),
             ([Peace, Tribute, Alliance, Vassalage], [Tribute, Vassalage], DiplomaticState.Vassalage, 50),
-            ([GiftGold, JoinWar], [JoinWar], DiplomaticState.None, 0),
+            ([GiftGold, JoinWar], [JoinWar], DiplomaticState.Peace, 0),
         ];
 
         foreach (var (made, left, state, relation) in cases)

@@ -21,12 +21,12 @@ public sealed class MainMenu : Component
         optionsMenu.closed += () => ShowOptions(false);
     }
 
-    protected override bool Ticks => false;
     private static GameManager Game => GameManager.Instance;
 
     public static void Build(Node root)
     {
         MenuStage.Create(root, "Deserters-Glade");
+        root.Add(nameof(MenuStandoff), new MenuStandoff());
         var canvas = root.Add(new Canvas());
         var view = canvas.Add(new MainMenuView());
         var options = OptionsMenu.Create();

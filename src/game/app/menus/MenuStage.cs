@@ -1,9 +1,11 @@
 namespace Vantrel.Game.App;
 
-/// <summary>The live scenery behind a front-end menu, with its camera and its music.</summary>
+/// <summary>The live scenery behind a front-end menu, with its camera, its music and arms for a few fighters.</summary>
 public sealed class MenuStage : Component
 {
     private const float ZoomSeconds = 0.5f;
+    private const int MaxFighters = 6;
+    private const int WeaponsPerFighter = 8;
 
     private readonly string sceneryId;
     private readonly Actionworld actionworld;
@@ -14,9 +16,8 @@ public sealed class MenuStage : Component
         this.sceneryId = sceneryId;
         actionworld = Actionworld.Create(root);
         actionCam = ActionCamera.Create(root, actionworld);
+        EquipmentManager.Create(root, MaxFighters * WeaponsPerFighter, MaxFighters);
     }
-
-    protected override bool Ticks => false;
 
     public static MenuStage Create(Node parent, string sceneryId)
     {

@@ -3,9 +3,10 @@ namespace Vantrel.Game.Overworld.UI;
 /// <summary>The world map: what the player knows of the valley. A click on it sends the camera there.</summary>
 public sealed class MapDisplay : Component
 {
-    private const float LargeSettlementSize = 26f;
-    private const float SmallSettlementSize = 19f;
+    private const float LargeSettlementSize = 30f;
+    private const float SmallSettlementSize = 21f;
     private const float PartySize = 22f;
+    private const float PlayerSize = 32f;
     private const float QuestSize = 32f;
 
     private readonly MapDisplayView view;
@@ -70,7 +71,7 @@ public sealed class MapDisplay : Component
             if (party != player && party is { isOnMap: true, IsIdentified: true } && party.data.factionId == player.data.factionId)
                 Mark(view.Parties, "party", PartySize, Utilities.respectfulColor, party.Position);
         }
-        Mark(view.Parties, "party", PartySize, Utilities.playerColor, player.Position);
+        Mark(view.Parties, "party", PlayerSize, Utilities.playerColor, player.Position);
     }
 
     private void Mark(RowList<Image> layer, string art, float size, Color color, Vector2 position)

@@ -3,14 +3,14 @@ namespace Vantrel.Game.Overworld.UI;
 /// <summary>The frame around the world map: alone in the middle of the screen, or at the left of a menu.</summary>
 internal sealed class MapUIMapView : View
 {
-    private const float FramePadding = 32f;
+    private static readonly Edges FramePadding = new(32f, 24f, 32f, 32f);
 
     private readonly Image panel;
 
     public MapUIMapView(Widget display) : base("WorldMap")
     {
-        panel = Kit.Panel(display, Close.At(Anchors.TopRight, -FramePadding - 8f, -FramePadding - 8f))
-            .Padded(FramePadding).AtMost(MapPanelLayout.WorldMapWidth);
+        var top = Kit.Stack(Kit.Title("World Map"), Close.At(Anchors.Right)).High(Close.Height!.Value);
+        panel = Kit.Panel(top, display).Padded(FramePadding).AtMost(MapPanelLayout.WorldMapWidth);
         Add(Kit.Backdrop(Kit.Stack(panel).AtMost(MapPanelLayout.PairWidth)).Padded(MapPanelLayout.ScreenPadding));
     }
 

@@ -1,0 +1,40 @@
+namespace Vantrel.Game.App;
+
+/// <summary>Two bands of the valley, different on each visit, that face one another across the main menu.</summary>
+public sealed class MenuStandoff : Component
+{
+    // The champions stand just clear of the menu's panel, and the ranks behind them fill a wide window.
+    private const float ChampionDistance = 2.3f;
+    private const float RankSpacing = 1.3f;
+
+    private static readonly (int FactionId, string[] UnitIds)[] Bands =
+    [
+        (0, ["br-knight", "br-halberdier", "br-sergeant"]),
+        (6, ["arena-champion", "trident-fighter", "gladiator"]),
+        (8, ["bandit-chief", "marauder", "brigand"]),
+    ];
+
+    protected override bool Ticks => false;
+
+    protected override void OnStart()
+    {
+        var first = Rng.Range(0, Bands.Length);
+        LineUp(Bands[first], FightSide.P1);
+        LineUp(Bands[(first + Rng.Range(1, Bands.Length)) % Bands.Length], FightSide.P2);
+    }
+
+    private void LineUp((int FactionId, string[] UnitIds) band, FightSide side)
+    {
+        var factions = FactionDataManager.Instance;
+        foreach (var (rank, unitId) in band.UnitIds.Index())
+        {
+            var unit = factions.GetUnit(unitId)!.GenerateMapCharacter(seed: Utilities.GetRandomSeed());
+            unit.character.itemColorId = factions.factions[band.FactionId].data.colorId;
+
+            var fighter = Hopper.CreatePreview(Node, side, new Vector2(-side.Facing * (ChampionDistance + rank * RankSpacing), 0f));
+            fighter.Init(unit.character, unit.inventory, null);
+            fighter.sortingGroup.SortingOrder = -rank;
+            fighter.RandomizeIdleAnimationOffset();
+        }
+    }
+}
