@@ -62,7 +62,10 @@ public sealed partial class ActionworldEditorMenu : Component
 
     public void ShowSelection(string title, List<string> options, Action<int> onSelected)
     {
-        GameManager.Instance.selectionModal.Choose(title, options, onSelected);
+        GameManager.Instance.selectionModal.OpenAsGeneric(title, options).Then((confirmed, index) =>
+        {
+            if (confirmed && index >= 0 && index < options.Count) onSelected(index);
+        });
         SoundManager.Instance.UI(UISound.Open);
     }
 
