@@ -108,8 +108,8 @@ public sealed class EditorTests : IDisposable
 
     private void Enter()
     {
-        SceneLoader.Load(SceneNames.Editor);
-        driver.AwaitScene(SceneNames.Editor);
+        GameManager.Instance.ToActionworldEditor();
+        driver.Wait(1.5f);
     }
 
     private void SetMode(string caption) => Tap("ModeDropdown", caption);

@@ -6,19 +6,16 @@ public sealed partial class ActionworldEditorMenu
 
     public void OpenPauseMenu()
     {
-        if (hopperManager.buttonControls.ExtrasButtonsOpen) return;
+        if (!scene.TryPause()) return;
         AutosaveIfNeeded();
         ShowWorkspace(false);
-        pauseMenu.customQuitMessage = HasUnsavedChanges ? UnsavedQuitMessage : null;
-        pauseMenu.Node.Active = true;
-        pauseMenu.Open();
-        Time.Scale = 0f;
+        scene.pauseMenu.customQuitMessage = HasUnsavedChanges ? UnsavedQuitMessage : null;
+        scene.pauseMenu.Open();
     }
 
     private void ResumedFromPauseMenu()
     {
-        Time.Scale = 1f;
-        pauseMenu.Node.Active = false;
+        scene.Resume();
         ShowWorkspace(true);
     }
 
@@ -79,12 +76,12 @@ public sealed partial class ActionworldEditorMenu
     {
         HandInputToFighter(true);
         view.CameraButtons.Active = false;
-        actionCamera.SetTargetHopper(hopperManager.PlayerHopper, positionInstantly, slowFollow: true, useOffset: true);
+        actionCamera.SetTargetHopper(TestFighter, positionInstantly, slowFollow: true, useOffset: true);
     }
 
     private void HandInputToFighter(bool on)
     {
-        hopperManager.buttonControls.Node.Active = on;
-        hopperManager.ToggleInput(on);
+        if (on) hopperManager.ToggleInput(true);
+        else hopperManager.HideControls();
     }
 }

@@ -53,10 +53,7 @@ public sealed partial class ActionworldEditorMenu
         SoundManager.Instance.Music(currentMusicId);
     }
 
-    public void UpdateHopperSurfaces()
-    {
-        foreach (var hopper in Stage.FindAll<Hopper>()) hopper.surface = Data.surface;
-    }
+    public void UpdateHopperSurfaces() => hopperManager.SetActionworld(actionworld);
 
     private void InitActionworld()
     {

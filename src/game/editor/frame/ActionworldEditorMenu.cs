@@ -7,17 +7,17 @@ public sealed partial class ActionworldEditorMenu : Component
     private const int TestFighterColorId = 3;
 
     private readonly ActionworldEditorMenuView view;
+    private readonly AWActivityManager scene;
     private readonly Actionworld actionworld;
     private readonly ActionCamera actionCamera;
     private readonly HopperManager hopperManager;
-    private readonly ActionPauseMenu pauseMenu;
     private Mode mode;
 
-    private ActionworldEditorMenu(ActionworldEditorMenuView view, FightStage stage, ActionPauseMenu pauseMenu)
+    private ActionworldEditorMenu(ActionworldEditorMenuView view, AWActivityManager scene)
     {
-        (this.view, this.pauseMenu) = (view, pauseMenu);
-        (actionworld, actionCamera, hopperManager) = (stage.Actionworld, stage.Camera, stage.HopperManager);
-        cameraTarget = Stage.Scene.Add("Camera-Target");
+        (this.view, this.scene) = (view, scene);
+        (actionworld, actionCamera, hopperManager) = (scene.actionworld, scene.actionCamera, scene.hopperManager);
+        cameraTarget = scene.Node.Add("Camera-Target");
         guideLines = actionCamera.cam.Node.Add(new GuideLines(actionCamera.MaxZoomedOutOrthSize));
 
         StartMenu = ActionworldEditorStartMenu.Create(this);
@@ -27,8 +27,8 @@ public sealed partial class ActionworldEditorMenu : Component
 
         view.ModeDropdown.Changed += index => SetMode((Mode)index);
         view.Pause.OnClick(OpenPauseMenu);
-        pauseMenu.resumed += ResumedFromPauseMenu;
-        pauseMenu.quit += QuitFromPauseMenu;
+        scene.pauseMenu.resumed += ResumedFromPauseMenu;
+        scene.pauseMenu.quit += QuitFromPauseMenu;
         BindCameraButtons();
     }
 
@@ -42,16 +42,14 @@ public sealed partial class ActionworldEditorMenu : Component
     internal ActionworldEditorEditMenu EditMenu { get; }
 
     private static ActionworldDataManager Store => ActionworldDataManager.Instance;
+    private Hopper TestFighter => hopperManager.p1Hoppers[0];
 
-    public static void BuildScene(Node scene)
+    public static void Build(Node root)
     {
-        var stage = FightStage.Create(scene);
-        var canvas = scene.Add(new Canvas("EditorCanvas"));
-        var view = canvas.Add(new ActionworldEditorMenuView());
-        var pauseMenu = ActionPauseMenu.Create();
-        canvas.Add(pauseMenu.Node);
-        canvas.Add(SelectionModal.Create().Node);
-        view.Attach(new ActionworldEditorMenu(view, stage, pauseMenu));
+        var scene = AWActivityManager.Create(root, poolSize: 1);
+        var view = scene.HudCanvas.Add(new ActionworldEditorMenuView());
+        scene.BlockCanvas.Add(SelectionModal.Create().Node);
+        view.Attach(new ActionworldEditorMenu(view, scene));
     }
 
     public void ShowConfirmation(string text, string confirmText, string declineText, Action onConfirmed, Action? onDeclined = null)
@@ -71,7 +69,6 @@ public sealed partial class ActionworldEditorMenu : Component
 
     protected override void OnStart()
     {
-        GameManager.Instance.actionData.canRestart = false;
         SpawnTestFighter();
         Data = Store.DataExists(Settings.lastWorldId) ? Store.LoadDataFromId(Settings.lastWorldId) : Store.GetDefaultActionworld();
         InitActionworld();
@@ -94,11 +91,13 @@ public sealed partial class ActionworldEditorMenu : Component
 
     private void SpawnTestFighter()
     {
-        var unit = ContentDataManager.Instance.GetUnit(TestUnitId);
+        var unit = FactionDataManager.Instance.GetUnit(TestUnitId)!;
         var character = new CharacterData();
         character.SetRandomCultureAppearance(Rng.Pick(unit.cultures));
         character.itemColorId = TestFighterColorId;
-        hopperManager.SetPlayerHopper(0, 0);
-        hopperManager.PlayerHopper.Init(character, unit.GenerateInventory(), null);
+        TestFighter.Node.Active = true;
+        TestFighter.Init(character, unit.GenerateInventory(), null);
+        hopperManager.SetPlayerHopper(TestFighter);
+        hopperManager.InitPlayerHopper();
     }
 }
