@@ -83,7 +83,7 @@ public sealed class ActionworldTests : GameTest
     {
         Store.SaveData(new() { id = "Custom-1", name = "Mine" });
         var (menu, chosen) = (ActionworldSelectionMenu.Create(), new List<string>());
-        var title = menu.View.GetInChildren<Label>().First(label => label.Parent!.Name == "ChangeActionworld");
+        var title = (Label)menu.View.Find("ChangeActionworld/Text")!;
         world.Init(Store.LoadDataFromId("Town"));
         menu.Init(world, "Town", ["Custom-1", "Brar", "Town"]);
         menu.actionworldIdChanged += chosen.Add;
