@@ -26,6 +26,11 @@ public sealed partial class CustomizeCharacterMenu
     private void RefreshLookRows()
     {
         foreach (var row in LookRows) Show(row, Step(row, 0));
+        RefreshRaceAndGenderOptions();
+    }
+
+    private void RefreshRaceAndGenderOptions()
+    {
         view.LookRows[(int)LookRow.Horns].Active = race.hasHorns;
         view.LookRows[(int)LookRow.FacialHair].Active = view.LookRows[(int)LookRow.FacialHairColor].Active = character.male;
     }
