@@ -20,8 +20,6 @@ internal sealed class IconGenerator(Hopper hopper) : Component
 
     private (PersonData?, UnitData?, int, int) applied;
 
-    public Hopper Fighter => hopper;
-
     private (PersonData?, UnitData?, int, int) Inputs => (personData, unitData, levelOverride, seed);
 
     /// <summary>Sets up a camera and the fighter in the current scene.</summary>

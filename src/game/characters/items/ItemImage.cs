@@ -13,7 +13,7 @@ public sealed class ItemImage : Component
     private const float WeaponLean = -55f;
 
     /// <summary>From collar to longest hem. Armour and cloaks are drawn on a canvas with wide margins, so their bounds would not do.</summary>
-    private static readonly Rect GarmentArea = new(-44f, -80f, 94f, 136f);
+    private static readonly Rect GarmentArea = new(-44f, -90f, 94f, 152f);
 
     private static readonly Vector2[] Alone = [Vector2.Zero];
 

@@ -20,9 +20,6 @@ public sealed partial class CustomizeCharacterMenu
         SoundManager.Instance.UI(UISound.Click);
     }
 
-    /// <summary>Shows an item colour that the owner chose.</summary>
-    public void UpdateItemColorText(int itemColorId) => Show(LookRow.ItemColor, Wrap(itemColorId, 0, CountOf(LookRow.ItemColor) - 1));
-
     private void RefreshLookRows()
     {
         foreach (var row in LookRows) Show(row, Step(row, 0));
