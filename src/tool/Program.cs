@@ -4,6 +4,7 @@ using Vantrel.Tool;
 [
     ("drive", DriveCommand.Usage, DriveCommand.Run),
     ("check", "", CheckCommand.Run),
+    ("ratings", "", RatingsCommand.Run),
     ("sheet", SheetCommand.Usage, SheetCommand.Run),
     ("bench", BenchCommand.Usage, BenchCommand.Run),
     ("soak", SoakCommand.Usage, SoakCommand.Run),

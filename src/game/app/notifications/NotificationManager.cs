@@ -10,6 +10,7 @@ public sealed partial class NotificationManager : PersistentSingleton<Notificati
 
     // Clear of the bars along the top of the map and of a fight.
     private const float TopMargin = 150f;
+    private const float BottomMargin = 136f;
 
     private readonly Widget stack = Kit.Column().Spaced(6f).At(Anchors.Top, y: -TopMargin);
     private readonly Queue<(NotificationType Type, string Text, float Lifetime)> queued = [];
@@ -27,6 +28,9 @@ public sealed partial class NotificationManager : PersistentSingleton<Notificati
 
     /// <summary>Drops the backlog, which is about a scene that is being left.</summary>
     public void ClearQueue() => queued.Clear();
+
+    /// <summary>Moves the stack to the lower part of the screen, for a menu whose lines are read at the top.</summary>
+    public void KeepLow(bool low) => stack.At(low ? Anchors.Bottom : Anchors.Top, y: low ? BottomMargin : -TopMargin);
 
     protected override void OnCreate() => Node.Add(new Canvas("Notifications", CanvasOrder.Toasts) { TakesInput = false }).Add(stack);
 
