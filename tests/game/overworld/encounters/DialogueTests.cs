@@ -10,7 +10,7 @@ public sealed class DialogueTests : EncounterTest
     public void AFirstMeetingIsRewardedOnce()
     {
         int before = RelationWith(Braryria);
-        var king = Meet("king-aldric", Braryria);
+        var king = Meet("aldric-brar", Braryria);
         king.data.factionRank = FactionRank.Leader;
         ClickThrough("PlayerReplyBtn_0", "PlayerReplyBtn_1", "Top/CloseBtn");
 
@@ -22,7 +22,7 @@ public sealed class DialogueTests : EncounterTest
     [Fact]
     public void OnlyALordTakesOathsAndOnlyALordMayTakeUnits()
     {
-        var officer = Meet("shield-sergeant", Braryria, 2);
+        var officer = Meet("br-sergeant", Braryria, 2);
         Assert.DoesNotContain([Join, Leave, Ranks, Flee], ScreenReader.Shows);
 
         officer.data.factionRank = FactionRank.Lord;
@@ -48,7 +48,7 @@ public sealed class DialogueTests : EncounterTest
         Click("cost to pass");
         Assert.False(CanClick("Take it and go"));
 
-        Purse.gold = toll;
+        (Purse.gold, bandits.ai.Enabled) = (toll, true);
         ClickThrough("Not one coin", "cost to pass", "Take it and go");
         Assert.Equal(0, Purse.gold);
         Assert.False(Map.ui.PlayerIsInAMenu());
@@ -103,7 +103,7 @@ public sealed class DialogueTests : EncounterTest
     [Fact]
     public void TheChirurgeonHealsOnePatientOrAll()
     {
-        StagedCampaign.AddFollowers(Player, "braryrian-levy", 3);
+        StagedCampaign.AddFollowers(Player, "br-levy", 3);
         Player.Retinue.ForEach(unit => unit.health = 10);
         Enter("Bastilon");
         TalkTo(MapCharacterType.Chirurgeon);
@@ -122,7 +122,7 @@ public sealed class DialogueTests : EncounterTest
     [Fact]
     public void ARansomedPrisonerFetchesTheListedPriceAndGoesHome()
     {
-        var prisoner = StagedCampaign.PlaceParty("wolfcoat", Valthir, 2);
+        var prisoner = StagedCampaign.PlaceParty("va-wolfcoat", Valthir, 2);
         Player.AddPrisoner(prisoner);
         int price = Ransom.CalculatePrisonerPrices([prisoner], Map.GetWeekSeed())[0];
         Enter("Bastilon");
@@ -140,7 +140,7 @@ public sealed class DialogueTests : EncounterTest
     [InlineData(false, 0, -3)]
     public void ARescueAngersTheCaptorWhetherOrNotItWorks(bool succeeds, int prisonersThanks, int captorsAnger)
     {
-        var (captor, prisoner) = (StagedCampaign.PlaceParty("shield-sergeant", Braryria), StagedCampaign.PlaceParty("wolfcoat", Valthir));
+        var (captor, prisoner) = (StagedCampaign.PlaceParty("br-sergeant", Braryria), StagedCampaign.PlaceParty("va-wolfcoat", Valthir));
         var expected = (RelationWith(Valthir) + prisonersThanks, RelationWith(Braryria) + captorsAnger, !succeeds);
         captor.AddPrisoner(prisoner);
         Meet(prisoner);

@@ -54,20 +54,12 @@ public abstract class EncounterTest : CampaignTest
         return TapTargets.Find(name) is { Obstacle: null };
     }
 
-    protected static int SeedOfFace(int face) => Enumerable.Range(0, int.MaxValue).First(seed => DiceRollModal.FaceFor(seed) == face);
-
     /// <summary>Throws the open die, loaded so that the check cannot fail or cannot succeed, and closes it.</summary>
     protected static void ThrowLoadedDie(bool succeeds)
     {
-        Assert.True(Game.diceRollModal.Node.Active);
-        Game.diceRollModal.Open("Loaded", new SkillCheckInfo(), SeedOfFace(succeeds ? DiceRollModal.Sides : 1));
-        ThrowDie();
-        Click("DiceRollModal/CloseBtn");
-    }
-
-    protected static void ThrowDie()
-    {
+        StagedCampaign.LoadDie(succeeds ? DiceRollModal.Sides : 1);
         Click("ThrowBtn_0");
         RunSeconds(3.5f);
+        Click("DiceRollModal/CloseBtn");
     }
 }

@@ -6,7 +6,7 @@ public sealed class EndOfBattleTests : EncounterTest
 {
     private const int StartShackles = 10;
 
-    public EndOfBattleTests() => Player.Inventory.AddItemToBag(new InventoryItem(ItemType.Goods, "shackles", StartShackles), out _);
+    public EndOfBattleTests() => StagedCampaign.GiveGoods("shackles", StartShackles);
 
     private static int Shackles => Player.Inventory.CountOfItemInBag(new InventoryItem(ItemType.Goods, "shackles"));
 
@@ -36,8 +36,8 @@ public sealed class EndOfBattleTests : EncounterTest
     [Fact]
     public void SeizingAngersTheCaptorAndAFreedLordIsDoublyGrateful()
     {
-        var (ally, loser) = (StagedCampaign.PlaceParty("shield-sergeant", Braryria), StagedCampaign.PlaceParty("looter", Brigands));
-        var lord = StagedCampaign.PlaceParty("wolfcoat", Valthir);
+        var (ally, loser) = (StagedCampaign.PlaceParty("br-sergeant", Braryria), StagedCampaign.PlaceParty("looter", Brigands));
+        var lord = StagedCampaign.PlaceParty("va-wolfcoat", Valthir);
         var expected = (RelationWith(Braryria) - 5, RelationWith(Valthir) + 6);
         lord.data.factionRank = FactionRank.Lord;
         ally.AddPrisoner(loser);

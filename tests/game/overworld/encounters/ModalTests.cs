@@ -12,7 +12,8 @@ public sealed class ModalTests : EncounterTest
         var answers = new List<(bool, bool)>();
         foreach (var (face, level, difficulty, verdict) in throws)
         {
-            Game.diceRollModal.Open("Check", new SkillCheckInfo(difficulty, Skill.Luck, level), SeedOfFace(face)).Then((rolled, won) => answers.Add((rolled, won)));
+            Game.diceRollModal.Open("Check", new SkillCheckInfo(difficulty, Skill.Luck, level), 0).Then((rolled, won) => answers.Add((rolled, won)));
+            StagedCampaign.LoadDie(face);
             Click("ThrowBtn_2");
             Assert.False(CanClick("DiceRollModal/CloseBtn"));
             AssertAppears(verdict);
@@ -27,7 +28,7 @@ public sealed class ModalTests : EncounterTest
     [Fact]
     public void APotionIsOfferedOnlyToTheHurtAndPreviewsItsEffect()
     {
-        StagedCampaign.AddFollowers(Player, "braryrian-levy", 2);
+        StagedCampaign.AddFollowers(Player, "br-levy", 2);
         int max = Player.Retinue[1].GetMaxHealth(), picked = -1;
         Player.Retinue[1].health = 40;
         Game.selectionModal.OpenAsUseHealthPotion(Player, true, 25, "Drink").Then((_, index) => picked = index);

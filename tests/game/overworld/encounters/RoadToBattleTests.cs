@@ -11,7 +11,7 @@ public sealed class RoadToBattleTests : EncounterTest
     [Fact]
     public void NearbyPartiesTakeSidesAndAllAreSettledAfterwards()
     {
-        int friend = StagedCampaign.PlaceParty("shield-sergeant", Braryria).index, accomplice = StagedCampaign.PlaceParty("looter", Brigands).index;
+        int friend = StagedCampaign.PlaceParty("br-sergeant", Braryria).index, accomplice = StagedCampaign.PlaceParty("looter", Brigands).index;
         int before = RelationWith(Braryria), bandit = Meet("brigand", Brigands).index;
         Click("Draw your weapon");
         AssertAppears("You will improve relations with Kingdom of Braryria");
@@ -68,7 +68,7 @@ public sealed class RoadToBattleTests : EncounterTest
     {
         var town = StagedCampaign.Settlement("Hollin");
         StagedCampaign.PlacePlayerNear(town);
-        Battles.StartBattle(Battles.CreateParticipantFromWanderer(StagedCampaign.PlaceParty("wolfcoat", Valthir, 2)), Battles.CreateParticipantFromLocation(town));
+        StagedCampaign.Besiege(town, StagedCampaign.PlaceParty("va-wolfcoat", Valthir, 2));
         Enter("Hollin");
 
         ClickThrough(playerAttacks ? "P1JoinBtn" : "P2JoinBtn", "To Battle");
@@ -110,7 +110,7 @@ public sealed class RoadToBattleTests : EncounterTest
     /// <summary>Gives the attacker, who is side 1.</summary>
     private static Wanderer TouchRunningBattle()
     {
-        var (soldiers, bandits) = (StagedCampaign.PlaceParty("shield-sergeant", Braryria, 1), StagedCampaign.PlaceParty("looter", Brigands, 1));
+        var (soldiers, bandits) = (StagedCampaign.PlaceParty("br-sergeant", Braryria, 1), StagedCampaign.PlaceParty("looter", Brigands, 1));
         Battles.StartBattle(Battles.CreateParticipantFromWanderer(soldiers), Battles.CreateParticipantFromWanderer(bandits));
         Map.OnWandererInteractedWith(bandits, Player);
         RunFrames();

@@ -4,9 +4,9 @@ namespace Vantrel.Game.Overworld.UI;
 public sealed class AvatarBoxDisplay : Singleton<AvatarBoxDisplay>
 {
     private const int StudioLayer = 1;
-    private const float CameraSize = 1.75f;
+    private const float CameraSize = 1.6f;
 
-    private static readonly Vector2 CameraOffset = new(0.1f, 0.2f);
+    private static readonly Vector2 CameraOffset = new(0.1f, 1.17f);
 
     private readonly Camera cam = new(CameraSize) { Layer = StudioLayer, Background = Color.Clear, Target = new RenderTarget(640, 800) };
     private Hopper hopper = null!;
