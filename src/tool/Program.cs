@@ -6,6 +6,7 @@ using Vantrel.Tool;
     ("check", "", CheckCommand.Run),
     ("ratings", "", RatingsCommand.Run),
     ("sheet", SheetCommand.Usage, SheetCommand.Run),
+    ("icon", IconCommand.Usage, IconCommand.Run),
     ("bench", BenchCommand.Usage, BenchCommand.Run),
     ("soak", SoakCommand.Usage, SoakCommand.Run),
 ];

@@ -3,8 +3,8 @@ namespace Vantrel.Game.Characters;
 /// <summary>A whole character in the interface, standing at ease and without weapons. It never changes the records it shows.</summary>
 public sealed class CharacterDisplay : Component
 {
-    /// <summary>From the soles to the tallest plume, in world units.</summary>
-    private static readonly Rect Framed = new(-0.5f, -0.04f, 1.08f, 2.36f);
+    /// <summary>From the soles to the tallest antlers, in world units.</summary>
+    private static readonly Rect Framed = new(-0.5f, -0.04f, 1.08f, 2.54f);
 
     private readonly Widget bodyRect;
     private readonly UIHeadParts head;

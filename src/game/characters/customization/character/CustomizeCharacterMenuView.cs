@@ -36,10 +36,10 @@ internal sealed class CustomizeCharacterMenuView : View
     public CustomizeCharacterMenuView()
     {
         Swatches = [.. LookRows.Select(AddSwatch)];
-        LookPage = Kit.Column(NameField, Kit.ScrollInset("Rows", LookRows)).Named("Character").Grow();
+        LookPage = Kit.Column(NameField, Kit.ScrollList("Rows", LookRows)).Named("Character").Grow();
         SkillsPage = Kit.Column(
             Kit.Card(Kit.Grid(3, Captioned("Attribute pts", AttributePoints), Captioned("Skill pts", SkillPoints), Captioned("Proficiency pts", ProficiencyPoints))).Padded(8f, 6f),
-            Kit.ScrollInset("Rows",
+            Kit.ScrollList("Rows",
             [
                 Level, .. Group("Attributes", SkillGroups.Attributes), .. Group("Skills", SkillGroups.Skills),
                 .. Group("Proficiencies", SkillGroups.Proficiencies), Heading("Condition"), Health, AddHealth, AddStamina,
