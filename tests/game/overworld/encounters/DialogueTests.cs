@@ -48,7 +48,7 @@ public sealed class DialogueTests : EncounterTest
         Click("cost to pass");
         Assert.False(CanClick("Take it and go"));
 
-        (Purse.gold, bandits.ai.Enabled) = (toll, true);
+        Purse.gold = toll;
         ClickThrough("Not one coin", "cost to pass", "Take it and go");
         Assert.Equal(0, Purse.gold);
         Assert.False(Map.ui.PlayerIsInAMenu());
@@ -122,7 +122,7 @@ public sealed class DialogueTests : EncounterTest
     [Fact]
     public void ARansomedPrisonerFetchesTheListedPriceAndGoesHome()
     {
-        var prisoner = StagedCampaign.PlaceParty("va-wolfcoat", Valthir, 2);
+        var prisoner = Place("va-wolfcoat", Valthir, 2);
         Player.AddPrisoner(prisoner);
         int price = Ransom.CalculatePrisonerPrices([prisoner], Map.GetWeekSeed())[0];
         Enter("Bastilon");
@@ -140,7 +140,7 @@ public sealed class DialogueTests : EncounterTest
     [InlineData(false, 0, -3)]
     public void ARescueAngersTheCaptorWhetherOrNotItWorks(bool succeeds, int prisonersThanks, int captorsAnger)
     {
-        var (captor, prisoner) = (StagedCampaign.PlaceParty("br-sergeant", Braryria), StagedCampaign.PlaceParty("va-wolfcoat", Valthir));
+        var (captor, prisoner) = (Place("br-sergeant", Braryria), Place("va-wolfcoat", Valthir));
         var expected = (RelationWith(Valthir) + prisonersThanks, RelationWith(Braryria) + captorsAnger, !succeeds);
         captor.AddPrisoner(prisoner);
         Meet(prisoner);

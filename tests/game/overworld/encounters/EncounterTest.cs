@@ -19,6 +19,14 @@ public abstract class EncounterTest : CampaignTest
 
     protected static int RelationWith(int factionId) => Factions.GetRelation(Player.data.factionId, factionId);
 
+    /// <summary>A party beside the player, with a mind of its own for when time runs.</summary>
+    protected static Wanderer Place(string id, int factionId, int followers = 0)
+    {
+        var party = StagedCampaign.PlaceParty(id, factionId, followers);
+        party.ai.Enabled = true;
+        return party;
+    }
+
     protected static Wanderer Meet(Wanderer party)
     {
         Map.ui.OpenInteractionMenuToWanderer(party, Player);
@@ -26,7 +34,7 @@ public abstract class EncounterTest : CampaignTest
         return party;
     }
 
-    protected static Wanderer Meet(string id, int factionId, int followers = 0) => Meet(StagedCampaign.PlaceParty(id, factionId, followers));
+    protected static Wanderer Meet(string id, int factionId, int followers = 0) => Meet(Place(id, factionId, followers));
 
     protected static Location Enter(string name)
     {

@@ -13,7 +13,7 @@ public sealed class EndOfBattleTests : EncounterTest
     [Fact]
     public void EveryAttemptIsPaidForAndOnlyASuccessFillsACell()
     {
-        List<Wanderer> losers = [.. Enumerable.Range(0, 3).Select(_ => StagedCampaign.PlaceParty("looter", Brigands, 2))];
+        List<Wanderer> losers = [.. Enumerable.Range(0, 3).Select(_ => Place("looter", Brigands, 2))];
         Map.ui.OpenEndOfBattleMenu(new EndOfBattleData(losers, [Player], []));
 
         ClickThrough("EnemyBtn_0", "CaptureBtn", "DiceRollModal/CloseBtn", "CaptureBtn");
@@ -36,8 +36,8 @@ public sealed class EndOfBattleTests : EncounterTest
     [Fact]
     public void SeizingAngersTheCaptorAndAFreedLordIsDoublyGrateful()
     {
-        var (ally, loser) = (StagedCampaign.PlaceParty("br-sergeant", Braryria), StagedCampaign.PlaceParty("looter", Brigands));
-        var lord = StagedCampaign.PlaceParty("va-wolfcoat", Valthir);
+        var (ally, loser) = (Place("br-sergeant", Braryria), Place("looter", Brigands));
+        var lord = Place("va-wolfcoat", Valthir);
         var expected = (RelationWith(Braryria) - 5, RelationWith(Valthir) + 6);
         lord.data.factionRank = FactionRank.Lord;
         ally.AddPrisoner(loser);

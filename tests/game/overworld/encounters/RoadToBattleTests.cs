@@ -11,7 +11,7 @@ public sealed class RoadToBattleTests : EncounterTest
     [Fact]
     public void NearbyPartiesTakeSidesAndAllAreSettledAfterwards()
     {
-        int friend = StagedCampaign.PlaceParty("br-sergeant", Braryria).index, accomplice = StagedCampaign.PlaceParty("looter", Brigands).index;
+        int friend = Place("br-sergeant", Braryria).index, accomplice = Place("looter", Brigands).index;
         int before = RelationWith(Braryria), bandit = Meet("brigand", Brigands).index;
         Click("Draw your weapon");
         AssertAppears("You will improve relations with Kingdom of Braryria");
@@ -68,7 +68,7 @@ public sealed class RoadToBattleTests : EncounterTest
     {
         var town = StagedCampaign.Settlement("Hollin");
         StagedCampaign.PlacePlayerNear(town);
-        StagedCampaign.Besiege(town, StagedCampaign.PlaceParty("va-wolfcoat", Valthir, 2));
+        StagedCampaign.Besiege(town, Place("va-wolfcoat", Valthir, 2));
         Enter("Hollin");
 
         ClickThrough(playerAttacks ? "P1JoinBtn" : "P2JoinBtn", "To Battle");
@@ -95,6 +95,28 @@ public sealed class RoadToBattleTests : EncounterTest
     }
 
     [Fact]
+    public void SpoilsArriveOnceHoweverOftenTheReportsAreRead()
+    {
+        Meet("marauder", Brigands, 5);
+        ClickThrough("Draw your weapon", "To Battle");
+        AwaitScene();
+        Click("Skip");
+        RunSeconds(3f);
+        StagedFight.Rout(1 - HandOff.PlayerSide);
+        Advance("EndBtn", "ContinueBtn", "ContinueBtn", "LootAllBtn");
+
+        var hero = HandOff.PartiesOf(HandOff.PlayerSide).First();
+        var spoils = (HandOff.playerGold, HandOff.playerPower, hero.character.xp, hero.inventory.bag.Sum(item => item.count));
+        Assert.True(spoils.playerGold > StartGold && spoils.playerPower > StartPower && spoils.xp > 0, $"{spoils}");
+
+        Advance("BackBtn", "BackBtn", "ContinueBtn", "ContinueBtn", "ContinueBtn");
+        AwaitScene();
+        Click("ContinueBtn");
+        SaveAndReload();
+        Assert.Equal(spoils, (Purse.gold, Purse.power, Player.Leader.xp, Player.Inventory.bag.Sum(item => item.count)));
+    }
+
+    [Fact]
     public void AResultThatCannotBeAppliedIsRolledBack()
     {
         int bandit = Meet("brigand", Brigands).index;
@@ -110,11 +132,20 @@ public sealed class RoadToBattleTests : EncounterTest
     /// <summary>Gives the attacker, who is side 1.</summary>
     private static Wanderer TouchRunningBattle()
     {
-        var (soldiers, bandits) = (StagedCampaign.PlaceParty("br-sergeant", Braryria, 1), StagedCampaign.PlaceParty("looter", Brigands, 1));
+        var (soldiers, bandits) = (Place("br-sergeant", Braryria, 1), Place("looter", Brigands, 1));
         Battles.StartBattle(Battles.CreateParticipantFromWanderer(soldiers), Battles.CreateParticipantFromWanderer(bandits));
         Map.OnWandererInteractedWith(bandits, Player);
         RunFrames();
         return soldiers;
+    }
+
+    private static void Advance(params string[] buttons)
+    {
+        foreach (string button in buttons)
+        {
+            RunSeconds(8f);
+            Click(button);
+        }
     }
 
     private static void Decide(bool playerWins, Action? tamper = null)

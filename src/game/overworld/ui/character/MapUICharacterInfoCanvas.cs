@@ -55,6 +55,7 @@ public sealed class MapUICharacterInfoCanvas : Component
     {
         IsCollapsed = collapsed;
         characterInfo.ToggleCollapsed(collapsed);
+        view.FrameFigure(whole: collapsed);
         view.Stats.Flex = collapsed ? 0f : ExpandedStatsShare;
         view.Toggle.Icon.Sprite = UIManager.Instance.GetIcon(collapsed ? "up" : "down");
     }

@@ -3,8 +3,8 @@ namespace Vantrel.Game.Overworld.UI;
 /// <summary>How parties and settlements appear in lists.</summary>
 public static class TargetRows
 {
-    // Factions' colours cannot be read on the usual gold of a selected row.
-    private static readonly ButtonLook Look = Theme.Button with { Selected = Theme.SlotButton.Hover };
+    /// <summary>Dark when selected: factions' colours cannot be read on the usual gold.</summary>
+    public static readonly ButtonLook Look = Theme.Button with { Selected = Theme.SlotButton.Hover };
 
     /// <summary>Gives the row the target's icon and its name in its faction's colours.</summary>
     public static Button ShowTarget(this Button row, IMapInteractable target)
