@@ -10,6 +10,10 @@ public sealed class MenuStandoff : Component
     private static readonly (int FactionId, string[] UnitIds)[] Bands =
     [
         (0, ["br-knight", "br-halberdier", "br-sergeant"]),
+        (2, ["az-sunguard", "az-dancer", "az-spearman"]),
+        (3, ["el-bloodsworn", "el-glaive", "el-sabre"]),
+        (4, ["va-huscarl", "va-berserker", "va-shieldbearer"]),
+        (5, ["ha-hornwarden", "ha-mauler", "ha-bronzeguard"]),
         (6, ["arena-champion", "trident-fighter", "gladiator"]),
         (8, ["bandit-chief", "marauder", "brigand"]),
     ];
