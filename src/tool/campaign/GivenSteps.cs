@@ -7,6 +7,9 @@ internal static class GivenSteps
 {
     private static readonly Dictionary<string, Action<Driver, Step>> Steps = new()
     {
+        ["returning"] = (_, _) => SkipFirstPlay(),
+        ["services"] = (driver, _) => SwitchStandInsOn(driver),
+        ["earned"] = (_, step) => AchievementManager.Instance.Unlock(step.Text(1)),
         ["campaign"] = (driver, _) => Start(() => driver.RunFrames()),
         ["calm"] = (_, _) => Calm(),
         ["alone"] = (_, _) => RemoveOtherParties(),
@@ -27,5 +30,17 @@ internal static class GivenSteps
         if (!Steps.TryGetValue(step.Text(0), out var run)) throw new DriveException($"What can be given: {string.Join(", ", Steps.Keys)}.");
         run(driver, step);
         driver.RunFrames();
+    }
+
+    private static void SkipFirstPlay()
+    {
+        SettingsManager.Instance.settingsData.firstTimePlaying = false;
+        SettingsManager.Instance.SaveSettings();
+    }
+
+    private static void SwitchStandInsOn(Driver driver)
+    {
+        File.WriteAllText(DataFolder.PathOf(BuildSettings.FileName), Json.Write(new BuildSettings { backend = true, adverts = true, review = true }));
+        driver.Restart();
     }
 }

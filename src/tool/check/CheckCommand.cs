@@ -6,6 +6,9 @@ internal static class CheckCommand
     private static readonly ICheck[] Checks =
     [
         new SpriteCheck(),
+        new IconCheck(),
+        new AudioCheck(),
+        new AchievementCheck(),
         new ValleyCheck(),
     ];
 

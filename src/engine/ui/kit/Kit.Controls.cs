@@ -5,15 +5,11 @@ public static partial class Kit
 {
     private const float BulletSize = 22f, SmallButton = 54f;
 
-    public static Button Button(string name, string text = "", string? icon = null)
-    {
-        var button = new Button(name) { Text = text };
-        if (icon is not null) button.Icon.Sprite = Theme.IconSprite(icon);
-        return button;
-    }
+    public static Button Button(string name, string text = "", string? icon = null) => Captioned(new Button(name), text, icon);
 
     /// <summary>The one action a screen leads to.</summary>
-    public static Button PrimaryButton(string name, string text = "", string? icon = null) => Button(name, text, icon).Looking(Theme.PrimaryButton);
+    public static Button PrimaryButton(string name, string text = "", string? icon = null) =>
+        Captioned(new VantrelBannerButton(name), text, icon).Looking(Theme.PrimaryButton);
 
     /// <summary>A row of a list: icon and label at the left, detail at the right.</summary>
     public static Button ListButton(string name, string text = "", string? icon = null)
@@ -66,6 +62,13 @@ public static partial class Kit
     /// <summary>A form's row: a caption, and a control that takes the other half.</summary>
     public static Widget Field(string caption, Widget control) =>
         Row(Text(caption).Grow(), control.Grow()).Named(caption).Padded(Theme.Gap, 0f);
+
+    private static Button Captioned(Button button, string text, string? icon)
+    {
+        button.Text = text;
+        if (icon is not null) button.Icon.Sprite = Theme.IconSprite(icon);
+        return button;
+    }
 
     private static Button GlyphButton(string name, string glyph)
     {

@@ -27,6 +27,10 @@ internal sealed class OptionsMenuGameplay : OptionsPage
         Bind(view.CloudSave, () => Services.IsCloudSaveEnabled, Services.SetCloudSaveEnabled);
         view.CloudSignIn.OnClick(SignInToCloud);
         view.DeleteCloudData.OnClick(DeleteCloudData);
+
+        var address = BuildSettings.Shipped().privacyPolicyAddress;
+        view.PrivacyPolicy.Active = WebPage.IsAddress(address);
+        view.PrivacyPolicy.Attach(new TextLinkHandler(view.PrivacyPolicy, () => WebPage.Open(address)));
     }
 
     private static ServicesManager Services => ServicesManager.Instance;

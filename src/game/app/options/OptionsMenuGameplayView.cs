@@ -10,7 +10,7 @@ internal sealed class OptionsMenuGameplayView : View
             Kit.Text("Battle", TextStyle.H2), MaxBattleSideSize, MaxRagdollsPerSide, CameraZoom, DamageNumbers, AutoEndBattle,
             Kit.Space(Theme.Gap),
             Kit.Text("Campaign", TextStyle.H2), AutoSaveFrequency, AutoSaveBeforeActivity, AutoPauseMap,
-            CloudRows));
+            CloudRows, PrivacyPolicy));
     }
 
     public Stepper MaxBattleSideSize { get; } = Kit.Stepper("MaxBattleSideSize", "Battle size");
@@ -21,6 +21,8 @@ internal sealed class OptionsMenuGameplayView : View
     public Stepper AutoSaveFrequency { get; } = Kit.Stepper("AutoSaveFrequency", "Autosave");
     public Toggle AutoSaveBeforeActivity { get; } = Kit.Toggle("AutoSaveBeforeActivity", "Autosave before a fight");
     public Toggle AutoPauseMap { get; } = Kit.Toggle("AutoPauseMap", "Pause the map on arrival");
+
+    public Label PrivacyPolicy { get; } = Kit.Text($"<link={TextLinkHandler.WebPageLink}>Privacy policy</link>", TextStyle.Accent);
 
     public Widget CloudRows { get; }
     public Toggle CloudSave { get; } = Kit.Toggle("CloudSave", "Cloud save");

@@ -14,6 +14,9 @@ public sealed class BuildSettings
     /// <summary>Six digits or more turn the platform games account on.</summary>
     public string platformAppId = "";
 
+    /// <summary>The page that the options link to as the privacy policy; empty for no link.</summary>
+    public string privacyPolicyAddress = "";
+
     public bool backend;
     public bool adverts;
     public bool review;
@@ -23,9 +26,11 @@ public sealed class BuildSettings
     public List<string> testDeviceIds = [];
     public string rewardedUnitId = "";
 
+    public static BuildSettings Shipped() => Resources.ReadJson<BuildSettings>(Resources.TextPath("BuildSettings"));
+
     public static BuildSettings Load()
     {
-        var settings = Resources.ReadJson<BuildSettings>(Resources.TextPath("BuildSettings"));
+        var settings = Shipped();
         var local = PlayerFile.Read(DataFolder.PathOf(FileName), file => Json.Read<BuildSettings>(File.ReadAllText(file)), $"Could not read {FileName}");
         if (local is not null) (settings.backend, settings.adverts, settings.review) = (local.backend, local.adverts, local.review);
         return settings;

@@ -6,13 +6,16 @@ internal sealed class RingKeys(VantrelButtons buttons, VantrelButtonsView view)
     /// <summary>In <see cref="ControlSpace"/> units a real second.</summary>
     private const float AimSpeed = 3f;
 
+    private static readonly Key[] Keys = [Key.C, Key.R, Key.Shift];
     private static readonly int[] Extras = [VantrelButtons.KickExtra, VantrelButtons.SheatheExtra, VantrelButtons.ThrowExtra];
 
-    private readonly HeldKeys keys = new(Key.C, Key.R, Key.Shift);
+    private readonly HeldKeys keys = new(Keys);
     private readonly Finger finger = new();
     private int waiting = HeldKeys.None;
     private Vector2 aimRest;
     private float aim;
+
+    public static bool WasPressed => Array.Exists(Keys, Keyboard.WasPressed);
 
     /// <param name="actionFinger">It is lifted first, because the ring does not open under a held action.</param>
     public void Update(Finger actionFinger)

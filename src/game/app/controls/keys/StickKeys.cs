@@ -53,7 +53,7 @@ internal sealed class StickKeys : Component
     private void Act()
     {
         if (FreeSpot() is not null) Focus.ClaimArrows();
-        if (buttons!.ExtrasButtonsOpen) finger.Lift();
+        if (buttons!.ExtrasButtonsOpen || RingKeys.WasPressed) finger.Lift();
         else if (keys.Pressed != HeldKeys.None) Swipe(Directions[current = keys.Pressed]);
         else if (!keys.IsHeld(current)) finger.Lift();
     }

@@ -1,0 +1,89 @@
+namespace Vantrel.Tests.Game;
+
+public class TouchTests : ControlsTest
+{
+    [Theory]
+    [InlineData("Movement_0 Movement_1 Movement_3 Action_0", "move0 move1 stop move3 stop")]
+    [InlineData("Action_1 Action_2", "act1 release")]
+    [InlineData("Action_1 Movement_0", "act1 move0 stop release")]
+    [InlineData("ToggleExtrasBtn", "")]
+    [InlineData("ToggleExtrasBtn Extra_0 Extra_1 Extra_4", "reach0 leave0 reach4 do4")]
+    [InlineData("ToggleExtrasBtn Extra_0 ToggleExtrasBtn", "reach0 leave0")]
+    [InlineData("ToggleExtrasBtn Extra_6 Extra_0", "aim reach6 do6 aimed")]
+    public void AFingerSlidesOverButtonsAndLifts(string path, string expected)
+    {
+        var names = path.Split(' ');
+        var finger = Press(names[0]);
+        foreach (var name in names[1..]) finger.MoveTo(Button(name).ScreenPoint);
+        finger.Lift();
+        Assert.Equal((expected, 1f, false), (Heard(), Time.Scale, Buttons.ExtrasButtonsOpen));
+    }
+
+    [Fact]
+    public void ASecondFingerTakesTheMovementOverOnlyWhenItMoves()
+    {
+        var (first, second) = (Press("Movement_0"), Press("Movement_1"));
+        Assert.Equal("move0", Heard());
+        second.MoveTo(second.Position + Vector2.One);
+        Assert.Equal("move1", Heard());
+        Assert.Equal(Button("Movement_2").Sprite, Button("Movement_0").Sprite);
+        Assert.NotEqual(Button("Movement_2").Sprite, Button("Movement_1").Sprite);
+        first.Lift();
+        Assert.Equal("", Heard());
+    }
+
+    [Fact]
+    public void AMovingRingFingerDoesNotHideAnotherFingersLift()
+    {
+        var (ring, walk) = (Press("ToggleExtrasBtn"), Press("Movement_0"));
+        Assert.Equal(("move0", 0.5f, false), (Heard(), Time.Scale, Button("Action_1").ActiveInHierarchy));
+        ring.MoveTo(Button("Extra_0").ScreenPoint);
+        walk.Lift();
+        Assert.Equal("reach0 stop", Heard());
+    }
+
+    [Fact]
+    public void PuttingTheButtonsAwayLetsGoOfEverything()
+    {
+        Press("Movement_0");
+        Press("ToggleExtrasBtn");
+        Heard();
+        Buttons.Node.Active = false;
+        Assert.Equal(("stop", 1f, false), (Heard(), Time.Scale, Buttons.ExtrasButtonsOpen));
+    }
+
+    [Theory]
+    [InlineData(-3f, 0.2f, "began tap")]
+    [InlineData(-3f, 0.55f, "began (0.75,0) ended")]
+    [InlineData(-3f, -2f, "began (-1,0) ended")]
+    [InlineData(3f, 1f, "")]
+    [InlineData(-8.5f, 1f, "")]
+    public void AStickReportsDragsThatStartOnItsSideWithinTheBorder(float x, float drag, string expected)
+    {
+        MoveStick.ToggleInput(true);
+        MoveStick.SetSafeBorderSize(0.08f);
+        var finger = new Finger();
+        finger.Press(ControlSpace.ToScreen(new Vector2(x, 2f)));
+        finger.MoveTo(ControlSpace.ToScreen(new Vector2(x + drag, 2f)));
+        finger.Lift();
+        Assert.Equal(expected, Heard());
+    }
+
+    [Fact]
+    public void TheDefaultLayoutSpreadsOnAWideScreenAndComesBackInOnANarrowOne()
+    {
+        Buttons.LoadButtonsLayout(new VantrelButtonsLayout());
+        Assert.Equal(new Vector2(-7.1f, -4.2f), SettingsManager.Instance.settingsData.buttonsLayout.leftMoveButton.position);
+
+        Screen.Resize(1024, 768);
+        Assert.Equal(0.5f - ControlSpace.HalfWidth, Button("Movement_0").Place.X, 0.01f);
+        Assert.Equal(1.2f, Button("Movement_1").Place.X - Button("Movement_0").Place.X, 0.01f);
+    }
+
+    private Finger Press(string button)
+    {
+        var finger = new Finger();
+        finger.Press(Button(button).ScreenPoint);
+        return finger;
+    }
+}

@@ -1,0 +1,49 @@
+namespace Vantrel.Tests.Game;
+
+public class FactionRelationTests : GameTest
+{
+    private const int Braryrian = 0, Azivnia = 2, Brigands = 8;
+
+    public FactionRelationTests() => Factions.RemoveAllFactionDiplomacy(Braryrian);
+
+    private static FactionDataManager Factions => FactionDataManager.Instance;
+
+    [Fact]
+    public void StrangersAreNeutralUnlessOneOfThemPreysOnAll() =>
+        Assert.Equal([100, 0, -100], new[] { Braryrian, Azivnia, Brigands }.Select(other => Factions.GetRelation(Braryrian, other)));
+
+    [Theory]
+    [InlineData(90, 30, 100, true, FactionRelation.Trusted)]
+    [InlineData(100, 5, 100, false, FactionRelation.Trusted)]
+    [InlineData(0, 10, 10, true, FactionRelation.Cordial)]
+    [InlineData(0, -9, -9, true, FactionRelation.Neutral)]
+    [InlineData(0, -10, -10, true, FactionRelation.Wary)]
+    [InlineData(-40, -9, -49, true, FactionRelation.Antagonistic)]
+    [InlineData(-40, -10, -50, true, FactionRelation.Hostile)]
+    public void AChangeIsFeltOnBothSides(int before, int change, int after, bool changed, FactionRelation standing)
+    {
+        Factions.SetFactionRelations(Braryrian, Azivnia, before);
+        Factions.ChangeFactionRelations(Braryrian, Azivnia, change, out var didChange);
+        Assert.Equal((after, changed, standing), (Factions.GetRelation(Azivnia, Braryrian), didChange, Factions.GetFactionRelation(Braryrian, Azivnia)));
+    }
+
+    [Fact]
+    public void ADestroyedFactionHasNoRelationsToChange()
+    {
+        Factions.factions[Azivnia].data.status = FactionStatus.Destroyed;
+        Factions.ChangeFactionRelations(Braryrian, Azivnia, 20, out var changed);
+        Assert.Equal((false, false), (changed, Factions.DiplomacyExists(Braryrian, Azivnia)));
+    }
+
+    [Fact]
+    public void RelationsDriftButNeverThoseOfThePlayersFaction()
+    {
+        const int Elukhis = 3;
+        Factions.currentPlayerFactionId = Braryrian;
+        Factions.SetFactionRelations(Braryrian, Azivnia, 100);
+        Factions.SetFactionRelations(Elukhis, Azivnia, 100);
+        for (var cycle = 0; cycle < 200; cycle++) Factions.AdjustFactionRelationsRandomly();
+        Assert.Equal(100, Factions.GetRelation(Azivnia, Braryrian));
+        Assert.InRange(Factions.GetRelation(Azivnia, Elukhis), -100, 90);
+    }
+}

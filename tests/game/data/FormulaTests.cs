@@ -1,0 +1,71 @@
+using static Vantrel.Game.Data.Utilities;
+
+namespace Vantrel.Tests.Game;
+
+public class FormulaTests : GameTest
+{
+    [Theory]
+    [InlineData(1, 1, 7)]
+    [InlineData(5, 1, 17)]
+    [InlineData(7, 1, 23)]
+    [InlineData(10, 100, 75)]
+    public void BagCapacityRoundsHalvesToEven(int strength, int trade, int capacity) =>
+        Assert.Equal(capacity, new CharacterData { skills = { strength = strength, trade = trade } }.GetBagCapacity());
+
+    [Theory]
+    [InlineData(49, 1, 49, 0)]
+    [InlineData(150, 3, 150, 4)]
+    [InlineData(99_999, 25, 43_100, 48)]
+    public void ExperienceBringsLevelsAndPoints(int gain, int level, int xp, int points)
+    {
+        var character = new CharacterData();
+        character.GainXP(gain);
+        Assert.Equal((level, xp, points), (character.level, character.xp, character.attributePoints));
+    }
+
+    [Fact]
+    public void RatingsAreRoundedAfterEveryStep()
+    {
+        var (novice, bare) = (new CharacterSkillsData(), new InventoryData());
+        Assert.Equal((16, 11), (GetAttackRating(novice, bare), GetDefenseRating(novice, bare)));
+        Assert.Equal([5, 226, 750, 750], new[] { 0, 900, 1800, 5000 }.Select(GetUnitGoldUpkeepFromRating));
+    }
+
+    [Fact]
+    public void TiersFollowLevels()
+    {
+        Assert.Equal([0, 0, 1, 1, 2, 5, 6], new[] { 0, 1, 2, 4, 5, 20, 21 }.Select(GetTierFromLevel));
+        Assert.Equal([60, 15, 0], new[] { UnitTier.Tier1, UnitTier.Tier2, UnitTier.Tier7 }.Select(tier => ConvertXPGainToXPPercentageGain(30, tier)));
+    }
+
+    [Theory]
+    [InlineData(1000, 1050, true, 3, -3)]
+    [InlineData(500, 6000, true, 25, -12)]
+    [InlineData(6000, 500, true, 12, -25)]
+    [InlineData(500, 6000, false, 12, -12)]
+    [InlineData(6000, 500, false, -12, -12)]
+    public void ABattleChangesRelationsByItsOdds(int own, int enemy, bool won, int allyChange, int enemyChange)
+    {
+        GetRelationsChangesAfterBattle(25, own, enemy, won, out var ally, out var foe);
+        Assert.Equal((allyChange, enemyChange), (ally, foe));
+    }
+
+    [Theory]
+    [InlineData(3, 0.12f)]
+    [InlineData(6, 0.27f)]
+    [InlineData(16, 0.57f)]
+    [InlineData(25, 0.75f)]
+    public void FollowersSlowAParty(int followers, float slowdown) => Assert.Equal(slowdown, CalculateTotalRetinueMapSlowdown(followers), 0.0001f);
+
+    [Fact]
+    public void LearningStopsAtTheCapOfTheParentAttribute()
+    {
+        var scout = new CharacterData { skills = { agility = 3 } };
+        var gains = Enumerable.Range(0, 2000).Select(_ => SkillLevelUpService.TryLevelUpSkill(scout, Skill.Scouting, 9f)).ToList();
+        Assert.Equal((30, 29, 5), (scout.skills.scouting, gains.Sum(), gains.Max()));
+    }
+
+    [Fact]
+    public void ColourTagsKeepTheirDigits() =>
+        Assert.Equal("<color=#4DB2E5> <color=#FFC461>b</color>", RichColor(new Color(0.3f, 0.7f, 0.9f)) + FormatText(" [h]b[/h]"));
+}
