@@ -7,7 +7,7 @@ public sealed class MenuStandoff : Component
     private const float ChampionDistance = 2.3f;
     private const float RankSpacing = 1.3f;
 
-    private static readonly (int FactionId, string[] UnitIds)[] Bands =
+    public static readonly (int FactionId, string[] UnitIds)[] Bands =
     [
         (0, ["br-knight", "br-halberdier", "br-sergeant"]),
         (2, ["az-sunguard", "az-dancer", "az-spearman"]),
