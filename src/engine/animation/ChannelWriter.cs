@@ -21,6 +21,12 @@ internal sealed class ChannelWriter
 
     public void Write(float value, IReadOnlyList<string> spriteNames)
     {
+        if (property == AnimatedProperty.Sprite && node is Image image)
+        {
+            if (value >= 0f) image.Sprite = Sprites.Get(spriteNames[(int)value]);
+            return;
+        }
+
         switch (property)
         {
             case AnimatedProperty.Rotation: node.LocalRotation = value; break;

@@ -2,5 +2,6 @@ namespace Vantrel.Game.Activities;
 
 public partial class ArenaTournamentData
 {
-    public int participationCost;
+    public string name = "";
+    public int participationCost, minLevel, maxLevel;
 }

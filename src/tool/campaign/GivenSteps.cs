@@ -18,6 +18,9 @@ internal static class GivenSteps
         ["power"] = (_, step) => Map.SetPlayerPower((int)step.Number(1)),
         ["level"] = (_, step) => SetPlayerLevel((int)step.Number(1)),
 
+        // A throw of the die that only a natural 20 would win, with a seed that gives none.
+        ["hopeless"] = (_, _) => GameManager.Instance.diceRollModal.Open("Flee", new SkillCheckInfo(30, Skill.Luck, 1), 1).Then((_, _) => { }),
+
         // A unit id and a count.
         ["followers"] = (_, step) => AddFollowers(Player, step.Text(1), (int)step.Number(2)),
 

@@ -76,6 +76,7 @@ internal static class StagedCampaign
     {
         var hero = Player.Leader;
         hero.LevelUpToTargetLevel(ContentDataManager.Instance.GetUnitClass(hero.unitClassId), level, seed: 1);
+        (hero.level, hero.xp) = (level, Utilities.GetXPForLevel(level));
         hero.health = hero.skills.maxHealth;
         Player.Refresh(true);
     }

@@ -6,6 +6,7 @@ internal static class CheckCommand
     private static readonly ICheck[] Checks =
     [
         new SpriteCheck(),
+        new AnimationCheck(),
         new IconCheck(),
         new AudioCheck(),
         new AchievementCheck(),

@@ -6,6 +6,7 @@ internal static class SheetCommand
     private static readonly ISheet[] Sheets =
     [
         new KitSheet(),
+        new AnimationSheet(),
         new SpriteSheet("sprites", folder: ""),
         new SpriteSheet("icons", folder: "ui/icons"),
         new ScenerySheet(),

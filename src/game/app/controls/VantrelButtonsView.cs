@@ -3,13 +3,13 @@ namespace Vantrel.Game.App;
 /// <summary>The fight buttons, each with the key that presses it.</summary>
 internal sealed class VantrelButtonsView : View
 {
-    private const float ExtraSize = 0.95f, AimerWidth = 44f, AimerHeight = 400f;
+    private const float ExtraSize = 1f, ExtraIconSize = 70f, AimerWidth = 44f, AimerHeight = 400f;
 
     public VantrelButtonsView()
     {
         IgnoresPointer = true;
         Movable = [.. Movement, .. Actions, Toggle];
-        foreach (var extra in Extras) extra.Dimensions = new Vector2(ExtraSize);
+        foreach (var extra in Extras) extra.Set(button => button.Dimensions = new Vector2(ExtraSize)).Icon.Sized(ExtraIconSize);
         foreach (var (button, arrow) in Actions[1..].Zip(["up", "right", "down", "left"]))
             button.KeyCap.ShowGlyph(Sprites.Get("ui/controls/arrow-" + arrow));
         Actions[0].KeyCap.At(Anchors.Bottom, y: -10f);

@@ -3,9 +3,12 @@ namespace Vantrel.Game.App;
 /// <summary>The title screen: the logo, and an invitation that the whole screen answers.</summary>
 internal sealed class IntroView : View
 {
-    public IntroView() => Add(Kit.Backdrop(Logo, Continue.With(Invitation)).Tinted(Theme.Groove));
+    public IntroView() => Add(Kit.Backdrop(Dusk(), Logo, Continue.With(Invitation)).Tinted(Theme.Groove));
 
-    public Image Logo { get; } = Kit.Image("Logo", "ui/logo-game").Sized(1000f, 480f).At(Anchors.Center, y: 70f);
+    public Image Logo { get; } = Kit.Image("Logo", "ui/logo-game").Sized(1000f, 480f).At(Anchors.Center, y: 150f);
     public Button Continue { get; } = Kit.Button("TapToContinueBtn").Looking(Theme.Invisible).Covering().OnKey(Key.Enter, showCap: false).Hidden();
-    public Label Invitation { get; } = Kit.Text("Click to continue", TextStyle.H2).WithOutline().At(Anchors.Bottom, y: 150f);
+    public Label Invitation { get; } = Kit.Text("Click to continue", TextStyle.H2).WithOutline().At(Anchors.Bottom, y: 36f);
+
+    // Wider than any window, so that it is cropped and never stretched.
+    private static Image Dusk() => Kit.Image("Dusk", "ui/title-dusk").Sized(2400f, Canvas.ReferenceHeight).At(Anchors.Center);
 }

@@ -21,7 +21,6 @@ public sealed class MainMenu : Component
         optionsMenu.closed += () => ShowOptions(false);
     }
 
-    protected override bool Ticks => false;
     private static GameManager Game => GameManager.Instance;
 
     public static void Build(Node root)

@@ -19,8 +19,6 @@ public sealed class MenuStage : Component
         EquipmentManager.Create(root, MaxFighters * WeaponsPerFighter, MaxFighters);
     }
 
-    protected override bool Ticks => false;
-
     public static MenuStage Create(Node parent, string sceneryId)
     {
         var root = parent.Add(nameof(MenuStage));

@@ -4,10 +4,16 @@ namespace Vantrel.Game.App;
 internal sealed class OptionsMenuDisplayView : View
 {
     public OptionsMenuDisplayView() => Add(Kit.Column(
-        ResolutionScaling, TargetFps, Bloom, Vignette, Kit.Text("F11 switches to full screen and back.", TextStyle.Small), Kit.Spacer(), Apply));
+        OptionRows.Explained(ResolutionScaling, "Lower it if fights stutter. Menus stay sharp."),
+        OptionRows.Explained(TargetFps, "The most that the game will draw."),
+        OptionRows.Explained(Bloom, "A soft glow around bright things."),
+        OptionRows.Explained(Vignette, "Darkens the corners of the picture."),
+        Kit.Spacer(),
+        Kit.Row(Kit.KeyCap("F11"), Kit.Text("switches to full screen and back.", TextStyle.Muted)).Justified(Align.Center),
+        Apply));
 
-    public Stepper ResolutionScaling { get; } = Kit.Stepper("ResolutionScaling", "Resolution");
-    public Stepper TargetFps { get; } = Kit.Stepper("TargetFps", "Frames a second");
+    public Stepper ResolutionScaling { get; } = OptionRows.Stepper("ResolutionScaling", "Resolution");
+    public Stepper TargetFps { get; } = OptionRows.Stepper("TargetFps", "Frames a second");
     public Toggle Bloom { get; } = Kit.Toggle("Bloom", "Bloom");
     public Toggle Vignette { get; } = Kit.Toggle("Vignette", "Vignette");
     public Button Apply { get; } = Kit.PrimaryButton("ApplyBtn", "Apply");

@@ -5,20 +5,20 @@ internal sealed class OptionsMenuGameplayView : View
 {
     public OptionsMenuGameplayView()
     {
-        CloudRows = Kit.Column(Kit.Text("Cloud (stand-in)", TextStyle.H2), CloudSave, CloudAccount, Kit.Row(CloudSignIn, DeleteCloudData));
+        CloudRows = Kit.Column(OptionRows.Heading("Cloud (stand-in)"), CloudSave, CloudAccount, Kit.Row(CloudSignIn, DeleteCloudData));
         Add(Kit.ScrollList("ScrollView",
-            Kit.Text("Battle", TextStyle.H2), MaxBattleSideSize, MaxRagdollsPerSide, CameraZoom, DamageNumbers, AutoEndBattle,
+            OptionRows.Heading("Battle"), MaxBattleSideSize, MaxRagdollsPerSide, CameraZoom, DamageNumbers, AutoEndBattle,
             Kit.Space(Theme.Gap),
-            Kit.Text("Campaign", TextStyle.H2), AutoSaveFrequency, AutoSaveBeforeActivity, AutoPauseMap,
+            OptionRows.Heading("Campaign"), AutoSaveFrequency, AutoSaveBeforeActivity, AutoPauseMap,
             CloudRows, PrivacyPolicy));
     }
 
-    public Stepper MaxBattleSideSize { get; } = Kit.Stepper("MaxBattleSideSize", "Battle size");
-    public Stepper MaxRagdollsPerSide { get; } = Kit.Stepper("MaxRagdollsPerSide", "Fallen kept per side");
-    public Stepper CameraZoom { get; } = Kit.Stepper("CameraZoom", "Camera zoom");
+    public Stepper MaxBattleSideSize { get; } = OptionRows.Stepper("MaxBattleSideSize", "Battle size");
+    public Stepper MaxRagdollsPerSide { get; } = OptionRows.Stepper("MaxRagdollsPerSide", "Fallen kept per side");
+    public Stepper CameraZoom { get; } = OptionRows.Stepper("CameraZoom", "Camera zoom");
     public Toggle DamageNumbers { get; } = Kit.Toggle("DamageNumbers", "Damage numbers");
     public Toggle AutoEndBattle { get; } = Kit.Toggle("AutoEndBattle", "End battles without a click");
-    public Stepper AutoSaveFrequency { get; } = Kit.Stepper("AutoSaveFrequency", "Autosave");
+    public Stepper AutoSaveFrequency { get; } = OptionRows.Stepper("AutoSaveFrequency", "Autosave");
     public Toggle AutoSaveBeforeActivity { get; } = Kit.Toggle("AutoSaveBeforeActivity", "Autosave before a fight");
     public Toggle AutoPauseMap { get; } = Kit.Toggle("AutoPauseMap", "Pause the map on arrival");
 
@@ -26,7 +26,7 @@ internal sealed class OptionsMenuGameplayView : View
 
     public Widget CloudRows { get; }
     public Toggle CloudSave { get; } = Kit.Toggle("CloudSave", "Cloud save");
-    public Label CloudAccount { get; } = Kit.Label("CloudAccount", TextStyle.Muted);
+    public Label CloudAccount { get; } = Kit.Label("CloudAccount", TextStyle.Muted).Padded(Theme.Gap, 0f);
     public Button CloudSignIn { get; } = Kit.Button("CloudSignInBtn", "Sign In");
     public Button DeleteCloudData { get; } = Kit.Button("DeleteCloudDataBtn", "Delete Cloud Data");
 }

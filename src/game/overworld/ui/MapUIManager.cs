@@ -7,12 +7,12 @@ public sealed partial class MapUIManager : Component
     public readonly MapUIMap map;
     public readonly MapUIPauseMenu pauseMenu = MapUIPauseMenu.Create();
     public readonly MapUIDevMenu devMenu = MapUIDevMenu.Create();
-    public readonly MapUIInteractionMenu interactionMenu = MapUIInteractionMenu.Create();
+    public readonly MapUIInteractionMenu interactionMenu;
     public readonly MapUIWandererMenu wandererMenu = MapUIWandererMenu.Create();
     public readonly MapUIFactionMenu factionMenu = MapUIFactionMenu.Create();
     public readonly MapUIWorldMenu worldMenu = MapUIWorldMenu.Create();
     public readonly MapUIEventMenu mapEventMenu = MapUIEventMenu.Create();
-    public readonly MapUIEndOfBattleMenu endOfBattleMenu = MapUIEndOfBattleMenu.Create();
+    public readonly MapUIEndOfBattleMenu endOfBattleMenu;
     public readonly MapUICreateFactionMenu createFactionMenu = MapUICreateFactionMenu.Create();
     public readonly MapUIGameOverMenu gameOverMenu = MapUIGameOverMenu.Create();
 
@@ -25,6 +25,8 @@ public sealed partial class MapUIManager : Component
         this.mapManager = mapManager;
         hud = MapUIHUD.Create(mapManager, this, canvas.Attach(new MapLogManager(mapManager)));
         map = MapUIMap.Create(mapManager);
+        interactionMenu = MapUIInteractionMenu.Create(mapManager);
+        endOfBattleMenu = MapUIEndOfBattleMenu.Create(mapManager);
         panels =
         [
             map, pauseMenu, devMenu, interactionMenu, wandererMenu, factionMenu, worldMenu, mapEventMenu, endOfBattleMenu,

@@ -60,6 +60,9 @@ public sealed partial class Valley
     public SettlementSite Site(string name) =>
         Array.Find(settlements, site => site.name == name) ?? throw new ContentException("map/valley.json", $"there is no settlement '{name}'");
 
+    public Land LandOf(string id) =>
+        Array.Find(lands, land => land.id == id) ?? throw new ContentException("map/valley.json", $"there is no land '{id}'");
+
     private static Curve Surroundings(Vector2 center) =>
         Curve.Closed([.. Enumerable.Range(0, 6).Select(i => center + Calc.Direction(i * 60f) * SettlementAreaRadius)], 0f);
 }

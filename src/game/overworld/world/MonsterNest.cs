@@ -16,6 +16,8 @@ public sealed class MonsterNest(MapManager mapManager, NestSite site, NestView v
     /// <summary>Puts up the faction's signs, once the campaign that holds its colours has loaded.</summary>
     public void Init() => view.Banner.ShowFaction(site.factionId);
 
+    public void SetFar(bool far) => view.Banner.Active = !far;
+
     public void TrySpawn(out bool success)
     {
         success = false;

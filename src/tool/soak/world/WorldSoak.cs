@@ -42,7 +42,7 @@ internal sealed class WorldSoak : ISoak
         GiveErrands();
         for (var day = 0; day < Utilities.daysInACycle; day++)
         {
-            for (var frame = 0; frame < FramesPerDay; frame++)
+            for (var today = Map.mapSimulator.day; Map.mapSimulator.day == today && !Map.IsPaused;)
             {
                 Sandbox.RunFrames();
                 chronicle.Observe();

@@ -87,7 +87,11 @@ public sealed partial class WandererAI : Component
 
     public void OnTargetReached() => State?.OnTargetReached();
 
-    protected override void OnUpdate() => State?.LogicUpdate();
+    // A check that is due waits for the map to run, so that nothing changes while it is paused.
+    protected override void OnUpdate()
+    {
+        if (Time.Delta > 0f) State?.LogicUpdate();
+    }
 
     private WandererAIState? FindState(string? name) => States.FirstOrDefault(state => state.Name == name);
 }

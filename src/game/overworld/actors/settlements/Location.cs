@@ -5,6 +5,7 @@ public sealed partial class Location : Component, IMapInteractable
 {
     private const float ClickRadiusPerPixel = 0.525f / 32f;
     private const int DiscoveryXP = 20;
+    private const float FarScale = 1.7f;
 
     public readonly LocationIcon icon;
     public string description = "";
@@ -96,9 +97,16 @@ public sealed partial class Location : Component, IMapInteractable
 
     public void SetSelected(bool selected)
     {
-        Color? outline = selected ? RelationColor() : null;
+        Color? outline = selected ? MapHighlight.RelationColor(data.factionId) : null;
         view.SetHighlight(outline);
         icon.SetHighlight(outline);
+    }
+
+    /// <summary>Seen from afar, the picture and its name are drawn larger than life.</summary>
+    public void SetFar(bool far)
+    {
+        view.Picture.Node.LocalScale = new Vector2(far ? FarScale : 1f);
+        icon.SetFar(far);
     }
 
     public void SetVisibleToPlayer(bool visible)
@@ -120,10 +128,6 @@ public sealed partial class Location : Component, IMapInteractable
         MapLogManager.Instance.PlayerGainedXP(DiscoveryXP);
         mapManager.ActivePlayerWanderer.GainXP(DiscoveryXP);
     }
-
-    /// <summary>The colour of the relation between the player's faction and the owner.</summary>
-    internal Color RelationColor() =>
-        Utilities.GetColorForRelation(Factions.GetFactionRelation(Factions.currentPlayerFactionId, data.factionId));
 
     internal void UpdateFactionColor()
     {

@@ -6,18 +6,23 @@ namespace Vantrel.Game.Overworld;
 internal sealed class PropLayer
 {
     private readonly Prop[] props;
+    private readonly Sprite[] sprites;
     private readonly float[] depths;
     private readonly float reach;
 
     public PropLayer(IEnumerable<Prop> scattered)
     {
         props = [.. scattered.OrderByDescending(prop => prop.Position.Y)];
+        sprites = [.. props.Select(prop => prop.Sprite).Distinct()];
         depths = Array.ConvertAll(props, prop => -prop.Position.Y);
         reach = props.Max(prop => prop.Box.Height);
     }
 
     public void Draw(DrawList list)
     {
+        // Every kind of tree and peak is made ready at once, so that walking into new country never waits for one.
+        foreach (var sprite in sprites) list.Prefetch(sprite, list.PixelScale / sprite.PixelsPerUnit);
+
         var view = list.View.Inflated(reach);
         var transform = list.Transform;
         int found = Array.BinarySearch(depths, -view.Top);
@@ -38,8 +43,7 @@ internal sealed class PropLayer
     {
         // Twice the size it is shown at, so that plain filtering shrinks it cleanly.
         float pixelsPerUnit = 2f * canvas.TotalMatrix.ScaleX;
-        var images = props.Select(prop => prop.Sprite).Distinct().AsParallel()
-            .ToDictionary(sprite => sprite, sprite => sprite.ToImage(pixelsPerUnit / sprite.PixelsPerUnit));
+        var images = sprites.AsParallel().ToDictionary(sprite => sprite, sprite => sprite.ToImage(pixelsPerUnit / sprite.PixelsPerUnit));
         var sampling = new SKSamplingOptions(SKFilterMode.Linear);
         foreach (var prop in props)
         {

@@ -4,11 +4,13 @@ namespace Vantrel.Game.Overworld;
 internal sealed class ValleyBackdrop : Node
 {
     private const float DesignWidth = 62f;
+    private const float LeastWidthForSubtitle = 44f;
     private const float CompassWidth = 30f;
 
     private static readonly Color Sepia = Color.Hex("#5a4020");
 
     private readonly Node ornaments;
+    private readonly WorldText subtitle;
 
     public ValleyBackdrop() : base("Backdrop")
     {
@@ -20,8 +22,7 @@ internal sealed class ValleyBackdrop : Node
         ornaments = Add("Ornaments");
         ornaments.Add("Cartouche", Picture("cartouche"), new Vector2(0f, 22f));
         Write("The Valley of Brar", 4f, Theme.Heading, height: 24.9f);
-        Write("Its realms, roads and passes,", 2.3f, Sepia, height: 10.5f);
-        Write("as surveyed for the scribes of Averne", 2.3f, Sepia, height: 7.5f);
+        subtitle = Write("Its realms, roads and passes,\nas surveyed for the scribes of Averne", 2.3f, Sepia, height: 9f);
         var compass = ornaments.Add("Compass", Picture("compass"), new Vector2(0f, -15f));
         compass.Node.LocalScale = new Vector2(CompassWidth / compass.LocalBounds.Width);
     }
@@ -32,10 +33,11 @@ internal sealed class ValleyBackdrop : Node
         float width = MathF.Max(0f, viewRight - Valley.Max.X);
         ornaments.LocalPosition = new Vector2(width / 2f + 1f, 0f);
         ornaments.LocalScale = new Vector2(MathF.Min(1f, width / DesignWidth));
+        subtitle.Enabled = width >= LeastWidthForSubtitle;
     }
 
     private static SpriteRenderer Picture(string name) => new(Sprites.Get("map/backdrop/" + name));
 
-    private void Write(string text, float size, Color color, float height) =>
+    private WorldText Write(string text, float size, Color color, float height) =>
         ornaments.Add("Text", new WorldText(size, SortingLayers.Default) { Text = text, Color = color, Outlined = false }, new Vector2(0f, height));
 }

@@ -23,7 +23,7 @@ internal sealed partial class ValleyPicture
     private void PaintGround(SKCanvas canvas)
     {
         foreach (var (region, border) in valley.plan.regions.Zip(valley.Borders).Reverse())
-            canvas.FillShape(border.Points, valley.lands.First(land => land.id == region.land).color, BorderBlur);
+            canvas.FillShape(border.Points, valley.LandOf(region.land).color, BorderBlur);
         foreach (var (river, course) in valley.plan.rivers.Zip(valley.Rivers))
         {
             if (river.verge is { } verge) canvas.StrokeCurve(course, verge, width: 3.4f, blur: 0.7f);
@@ -48,10 +48,10 @@ internal sealed partial class ValleyPicture
     [
         .. RiverBands(Beach, extraWidth: 0.18f, overrun: 0),
         .. ShoreBands(Beach, width: 0.5f, offset: -0.2f),
+        .. RiverBands(Waterline, extraWidth: 0f, overrun: 1),
         .. ShoreBands(Shallow, width: 0.5f, offset: 0.25f),
         .. ShoreBands(Waterline, width: 0.08f, offset: 0.02f),
         .. ShoreBands(Foam, width: 0.04f, offset: 0.3f),
-        .. RiverBands(Waterline, extraWidth: 0f, overrun: 0),
         .. RiverBands(Shallow, extraWidth: -0.15f, overrun: MouthPoints),
     ];
 

@@ -13,18 +13,20 @@ internal sealed partial class ValleyScatter
     private static readonly Vector2 PeakFoot = new(0f, -0.55f);
     private static readonly Vector2[] FarmPlots = [new(-0.42f, 0.25f), new(0.58f, 0.25f), new(-0.58f, -0.25f), new(0.42f, -0.25f)];
 
-    private void RaisePeaks(Curve ridge, float width)
+    private void RaisePeaks(ValleyPlan.MountainRange range, Curve ridge)
     {
+        var kind = range.land is null ? null : valley.LandOf(range.land);
+        void RaisePeak(Vector2 point, float scale) =>
+            Standing.Add(new Prop(Art($"relief/{Pick((kind ?? lands[point]).peaks)}"), point + PeakFoot, scale));
+
         for (int i = 0; i < ridge.Points.Length; i += PointsPerPeak)
         {
             float side = i / PointsPerPeak % 2 == 0 ? 1f : -1f;
             if (side > 0f) RaisePeak(ridge.Points[i] + Jitter(0.2f), random.Range(1.15f, 1.5f));
-            RaisePeak(ridge.Points[i] + ridge.Normal(i) * side * width * 0.3f + Jitter(0.25f), random.Range(0.7f, 1f));
+            RaisePeak(ridge.Points[i] + ridge.Normal(i) * side * range.width * 0.3f + Jitter(0.25f), random.Range(0.7f, 1f));
         }
-        ground.Trace(ridge, width / 2f + 0.2f, Ground.Taken);
+        ground.Trace(ridge, range.width / 2f + 0.2f, Ground.Taken);
     }
-
-    private void RaisePeak(Vector2 point, float scale) => Standing.Add(new Prop(Art($"relief/{Pick(lands[point].peaks)}"), point + PeakFoot, scale));
 
     private void PloughFields(SettlementSite site)
     {

@@ -16,7 +16,7 @@ internal sealed partial class ValleyScatter
         this.valley = valley;
         Survey();
         PlaceBuildings();
-        foreach (var (range, ridge) in valley.plan.ranges.Zip(valley.Ridges)) RaisePeaks(ridge, range.width);
+        foreach (var (range, ridge) in valley.plan.ranges.Zip(valley.Ridges)) RaisePeaks(range, ridge);
         foreach (var site in valley.settlements.Where(site => site.type is not (LocationType.Camp or LocationType.Castle))) PloughFields(site);
         foreach (var forest in valley.plan.forests) Plant(forest);
         foreach (var land in valley.lands) Strew(land);
@@ -36,7 +36,7 @@ internal sealed partial class ValleyScatter
     private void Survey()
     {
         foreach (var (region, border) in valley.plan.regions.Zip(valley.Borders).Reverse())
-            lands.Fill(border, valley.lands.First(land => land.id == region.land));
+            lands.Fill(border, valley.LandOf(region.land));
         foreach (var road in valley.Roads) ground.Trace(road, 0.28f, Ground.Taken);
         foreach (var (river, course) in valley.Rivers.Index())
         {

@@ -47,6 +47,7 @@ public sealed class ValleyView(MapManager map) : Renderer("Background")
     private void SetFar(bool far)
     {
         backdrop.Active = far;
-        foreach (var location in map.locations) location.icon.SetFar(far);
+        foreach (var location in map.locations) location.SetFar(far);
+        foreach (var nest in map.monsterNests) nest.SetFar(far);
     }
 }

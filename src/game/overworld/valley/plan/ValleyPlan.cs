@@ -21,7 +21,8 @@ public sealed class ValleyPlan
     public sealed record River(string name, float[] widths, Vector2[] course, Color? verge = null);
 
     /// <summary>Impassable; a pass is the gap between two ranges.</summary>
-    public sealed record MountainRange(string name, Vector2[] ridge, float width = 3.2f);
+    /// <param name="land">Whose peaks it has, when it lies on a border.</param>
+    public sealed record MountainRange(string name, Vector2[] ridge, float width = 3.2f, string? land = null);
 
     /// <param name="trees">In place of the trees of the land it stands on.</param>
     public sealed record Forest(Vector2 center, Vector2 radius, string[]? trees = null);

@@ -41,8 +41,7 @@ public sealed partial class WandererIcon
     }
 
     public void UpdateNameColor() =>
-        nameTag.Text.Color = ratingTag.Text.Color =
-            wanderer.IsPlayer() ? Utilities.playerColor : wanderer.IsPlayerFaction() ? Utilities.alliedColor : GetRelationColor();
+        nameTag.Text.Color = ratingTag.Text.Color = wanderer.IsPlayer() ? Utilities.playerColor : MapHighlight.NameColor(wanderer.data.factionId);
 
     public void SetStateDebugText(string text) => debugStateText.Text = text;
 

@@ -5,15 +5,14 @@ public sealed partial class WandererIcon
 {
     private const string ArtFolder = "map/party/";
     private const float PopSeconds = 0.2f;
-    private const float HighlightBlend = 0.25f;
 
     private static readonly Vector2 BannerPosition = new(0.27f, -0.26f);
     private static readonly Vector2 BustPosition = new(0f, -0.26f);
-    private static readonly Vector2 HeadPosition = new(0f, 0f);
 
     private readonly Wanderer wanderer;
     private readonly SortingGroup sortingGroup;
     private readonly Node identifiedTr;
+    private readonly Node figure;
     private readonly SpriteRenderer emblemSr;
     private readonly SpriteRenderer bustSr;
     private readonly SpriteRenderer unknownSr;
@@ -27,9 +26,10 @@ public sealed partial class WandererIcon
         sortingGroup = Tr.Attach(new SortingGroup(order: 1));
         unknownSr = Tr.Add("Unknown", new SpriteRenderer(Art("unknown")));
         identifiedTr = Tr.Add("Identified");
-        emblemSr = identifiedTr.Add("Banner", new SpriteRenderer(), BannerPosition);
-        bustSr = identifiedTr.Add("Bust", new SpriteRenderer(Art("bust")), BustPosition);
-        head = identifiedTr.Add(new LeaderHead { LocalPosition = HeadPosition });
+        figure = identifiedTr.Add("Figure");
+        emblemSr = figure.Add("Banner", new SpriteRenderer(), BannerPosition);
+        bustSr = figure.Add("Bust", new SpriteRenderer(Art("bust")), BustPosition);
+        head = figure.Add(new LeaderHead());
         statusIconSr = identifiedTr.Add("Status", new SpriteRenderer());
         identifiedTr.Add(ratingTag);
         identifiedTr.Add(nameTag);
@@ -56,7 +56,7 @@ public sealed partial class WandererIcon
         HideStatusIcon();
         HideHealthBar();
         HideProgressBar();
-        Outline(Color.Clear, blend: 0f);
+        SetHighlighted(false);
         HideIcon();
     }
 
@@ -65,7 +65,7 @@ public sealed partial class WandererIcon
         UpdateBanner();
         UpdateName();
         UpdateNameColor();
-        head.Show(wanderer.Leader, wanderer.Inventory.helmetId, wanderer.Faction.data.colorId);
+        head.Show(wanderer.Leader, wanderer.Inventory, wanderer.Faction.data.colorId);
         UpdateLookDirection();
         if (!wanderer.IsInBattle()) HideHealthBar();
     }
@@ -81,12 +81,13 @@ public sealed partial class WandererIcon
             part.Material = part.Material.WithPalette(shades);
     }
 
-    public void UpdateLookDirection() => head.Look(wanderer.lookDirection);
+    /// <summary>The whole figure turns, since a closed helmet has no eyes to show the way.</summary>
+    public void UpdateLookDirection() => figure.LocalScale = new Vector2(-wanderer.lookDirection, 1f);
 
     public void SetHighlighted(bool highlighted)
     {
-        if (highlighted) Outline(GetRelationColor(), HighlightBlend);
-        else Outline(Color.Clear, blend: 0f);
+        Color? outline = highlighted ? MapHighlight.RelationColor(wanderer.data.factionId) : null;
+        foreach (var part in (ReadOnlySpan<SpriteRenderer>)[emblemSr, nameTag.Plate, ratingTag.Plate]) part.Highlight(outline);
     }
 
     public void SetVisible(VisibilityState visibilityState)
@@ -113,17 +114,5 @@ public sealed partial class WandererIcon
     {
         Tr.LocalScale = new Vector2(fromScale);
         return Tr.TweenScale(toScale, PopSeconds).Eased(ease).Unscaled();
-    }
-
-    private void Outline(Color color, float blend)
-    {
-        foreach (var part in (ReadOnlySpan<SpriteRenderer>)[emblemSr, nameTag.Plate, ratingTag.Plate])
-            part.Material = part.Material with { Outline = color, Fog = Color.White, Blend = blend };
-    }
-
-    private Color GetRelationColor()
-    {
-        var factions = FactionDataManager.Instance;
-        return Utilities.GetColorForRelation(factions.GetFactionRelation(factions.currentPlayerFactionId, wanderer.data.factionId));
     }
 }

@@ -10,6 +10,7 @@ public sealed class LocationIcon : Node
     private const float MinorCaptionSize = 1.5f;
 
     private static readonly Vector2 StatsPosition = new(0.04f, -0.29f);
+    private static readonly Vector2 CaptionPosition = new(0f, -0.1f);
     private static readonly Vector2 StatsSize = new(1.72f, 0.3f);
 
     private readonly Location location;
@@ -27,7 +28,7 @@ public sealed class LocationIcon : Node
         statsBanner = closeUp.Add("StatsBanner", new SpriteRenderer { DrawMode = DrawMode.Sliced, Size = StatsSize }, StatsPosition);
         (prosperityText, threatText, loyaltyText) = (AddStat("prosperity", -1), AddStat("threat", 0), AddStat("loyalty", 1));
         closeUp.Add(nameBanner);
-        caption = Add("Caption", new WorldText(MinorCaptionSize) { Alignment = TextAlign.Top, Enabled = false });
+        caption = Add("Caption", new WorldText(MinorCaptionSize) { Alignment = TextAlign.Top, Enabled = false }, CaptionPosition);
     }
 
     public void Init()
@@ -67,8 +68,7 @@ public sealed class LocationIcon : Node
         if (location.visibleToPlayer) nameBanner.ShowName($"{health:n0}");
     }
 
-    public void UpdateNameColor() => nameBanner.Text.Color = caption.Color =
-        location.data.factionId == FactionDataManager.Instance.currentPlayerFactionId ? Utilities.alliedColor : location.RelationColor();
+    public void UpdateNameColor() => nameBanner.Text.Color = caption.Color = MapHighlight.NameColor(location.data.factionId);
 
     public void UpdateOwnerFaction()
     {

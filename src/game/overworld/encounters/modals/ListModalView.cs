@@ -1,0 +1,39 @@
+namespace Vantrel.Game.Overworld.Encounters;
+
+/// <summary>A titled list to pick one row from, over a confirm and a back button.</summary>
+internal sealed class ListModalView : View
+{
+    private const float DialogWidth = 780f, ListHeight = 400f;
+
+    private readonly ScrollView list = Kit.ScrollInset("ScrollView");
+    private readonly RowList<Button> rows;
+
+    public ListModalView(string name, string rowName) : base(name)
+    {
+        rows = list.Rows(i => Kit.ListButton($"{rowName}_{i}").OnClick(() => RowClicked?.Invoke(i)));
+        Add(Kit.Dialog(DialogWidth, Title, Kit.Stack(list, NothingToSelect).High(ListHeight), Kit.Row(Confirm, Back)));
+    }
+
+    public event Action<int>? RowClicked;
+
+    public Label Title { get; } = Kit.Title();
+    public Label NothingToSelect { get; } = Kit.Label("NothingToSelect", TextStyle.Muted, TextAlign.Center).Padded(Theme.WideGap);
+    public Button Confirm { get; } = Kit.PrimaryButton("ConfirmBtn", "Confirm");
+    public Button Back { get; } = Kit.Button("BackBtn", "Back").OnKey(Key.Escape, showCap: false);
+    public IReadOnlyList<Button> Rows => rows;
+
+    /// <summary>Shows the box with that many rows, none of them picked.</summary>
+    public void Open(string title, int count, bool needsConfirming)
+    {
+        (Active, Title.Text, Confirm.Active, NothingToSelect.Active) = (true, title, needsConfirming, count == 0);
+        rows.Show(count);
+        Pick(-1);
+        list.ScrollToTop();
+    }
+
+    public void Pick(int index)
+    {
+        Confirm.Interactable = index >= 0;
+        for (int i = 0; i < rows.Count; i++) rows[i].Selected = i == index;
+    }
+}

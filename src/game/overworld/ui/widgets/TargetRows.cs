@@ -1,0 +1,15 @@
+namespace Vantrel.Game.Overworld.UI;
+
+/// <summary>How parties and settlements appear in lists.</summary>
+public static class TargetRows
+{
+    /// <summary>Gives the row the target's icon and its name in its faction's colours.</summary>
+    public static Button ShowTarget(this Button row, IMapInteractable target)
+    {
+        var (icon, name) = target.GetLocation() is { } location
+            ? ("location", location.GetFormattedName())
+            : ("character", target.GetWanderer()!.GetFormattedPartyName());
+        (row.Icon.Sprite, row.Text) = (UIManager.Instance.GetIcon(icon), name);
+        return row;
+    }
+}

@@ -1,0 +1,3 @@
+namespace Vantrel.Game.Overworld.Encounters;
+
+public enum RetinueMenuMode { Preview, Manage, Recruit, RecruitPrisoner }

@@ -1,0 +1,76 @@
+namespace Vantrel.Tests.Engine;
+
+public class ButtonTests : EngineTest
+{
+    private readonly Canvas canvas;
+    private int clicks;
+
+    public ButtonTests() => canvas = Stage.Scene.Add(new Canvas());
+
+    [Theory]
+    [InlineData(0.3f, 1, 1)]
+    [InlineData(1f, 6, 9)]
+    public void AHeldButtonRepeatsAndATappedOneClicksOnce(float seconds, int least, int most)
+    {
+        var button = Show(Kit.Button("More", "+").Repeating());
+        Click(button.ScreenRect.Center, seconds);
+        Assert.InRange(clicks, least, most);
+    }
+
+    [Fact]
+    public void ABannerButtonSinksButStillTakesAClickOnItsUpperEdge()
+    {
+        var button = Show(Kit.PrimaryButton("Go", "Go"));
+        var rest = button.CanvasRect;
+        InputFeed.MoveMouse(new Vector2(button.ScreenRect.Center.X, button.ScreenRect.Top - 1f));
+        InputFeed.SetMouseButton(true);
+        RunFrames(5);
+        Assert.Equal(rest.Y - 5f, button.CanvasRect.Y, 0.01f);
+        InputFeed.SetMouseButton(false);
+        RunFrames(2);
+        Assert.Equal((1, rest), (clicks, button.CanvasRect));
+    }
+
+    [Theory]
+    [InlineData(true, false, 2)]
+    [InlineData(false, false, 0)]
+    [InlineData(true, true, 0)]
+    public void ADisabledOrCoveredButtonTakesNeitherClickNorKey(bool interactable, bool covered, int expected)
+    {
+        var button = Show(Kit.Button("Buy", "Buy").OnKey(Key.B));
+        button.Interactable = interactable;
+        canvas.Add(Kit.Backdrop()).Active = covered;
+        RunFrames();
+        InputFeed.SetKey(Key.B, true);
+        Click(button.ScreenRect.Center);
+        Assert.Equal(expected, clicks);
+    }
+
+    [Fact]
+    public void OnlyTheLinkInALabelOpensItsPage()
+    {
+        var label = canvas.Add(Kit.Text("Read the whole of <link=ID_01>our policy</link>").Centered());
+        label.Attach(new TextLinkHandler(label, () => clicks++));
+        RunFrames();
+        Click(label.ScreenRect.Center - Vector2.UnitX * label.ScreenRect.Width * 0.4f);
+        Assert.Equal(0, clicks);
+        Click(label.ScreenRect.Center + Vector2.UnitX * label.ScreenRect.Width * 0.4f);
+        Assert.Equal(1, clicks);
+    }
+
+    private static void Click(Vector2 point, float seconds = 0.05f)
+    {
+        InputFeed.MoveMouse(point);
+        InputFeed.SetMouseButton(true);
+        RunSeconds(seconds);
+        InputFeed.SetMouseButton(false);
+        RunFrames(2);
+    }
+
+    private Button Show(Button button)
+    {
+        canvas.Add(button.Centered().OnClick(() => clicks++));
+        RunFrames();
+        return button;
+    }
+}

@@ -1,0 +1,84 @@
+using Vantrel.Tool;
+
+namespace Vantrel.Tests;
+
+public sealed class SettlementTests : WorldTest
+{
+    [Fact]
+    public void EverySettlementStartsManned() => Assert.All(Map.locations, place =>
+    {
+        Assert.True(place.HasGovernor() && place.HasCommander(), place.GetName());
+        Assert.InRange(place.data.garrison.Count, place.GetMaxGarrison() / 2, place.GetMaxGarrison());
+        Assert.NotEmpty(place.data.recruits);
+        if (place.data.structureTags.Contains("market")) Assert.NotEmpty(place.GetDweller(MapCharacterType.Merchant)!.inventory.bag);
+    });
+
+    [Fact]
+    public void ASecretVillageIsDiscoveredOnceAndHidesItsFiguresFromAfar()
+    {
+        var village = Place("Underbough");
+        var (start, xp) = (Player.Position, Player.Leader.xp);
+        string[] Label() => [.. village.icon.GetInChildren<WorldText>().Where(text => text.IsRunning).Select(text => text.PlainText)];
+        village.SetProsperity(7);
+        village.SetThreat(45);
+        village.SetLoyalty(140);
+        Assert.Empty(Label());
+
+        StagedCampaign.PlacePlayerNear(village);
+        Assert.Equal(["7", "45", "100", "Underbough"], Label());
+        Player.Position = start;
+        Map.UpdateVisibility();
+        Assert.Equal(["?", "??", "???", "Underbough"], Label());
+
+        StagedCampaign.PlacePlayerNear(village);
+        Assert.Equal(xp + 20, Player.Leader.xp);
+    }
+
+    [Theory]
+    [InlineData(Valthir, Braryria, 90)]
+    [InlineData(10, Valthir, 90)]
+    [InlineData(Braryria, 6, 30)]
+    public void LoyaltyAfterAConquestDependsOnWhoCame(int holder, int conqueror, int loyalty)
+    {
+        var town = Place("Wendmere");
+        town.ChangeOwner(holder);
+        town.SetLoyalty(40);
+
+        town.ConqueredByWanderer(Spawn(Footman, conqueror));
+
+        Assert.Equal((conqueror, loyalty), (town.data.factionId, town.data.loyalty));
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(20, false)]
+    public void OnlyAThinGarrisonLetsADisloyalTownRebel(int garrison, bool rebels)
+    {
+        var town = Place("Wendmere");
+        for (var tries = 0; tries < 40 && town.data.factionId == Braryria; tries++)
+        {
+            town.data.garrison = [.. Enumerable.Range(0, garrison).Select(_ => new GenUnitData(Footman))];
+            town.SetLoyalty(0);
+            town.HandleDesertionOrRebellion(0);
+        }
+
+        Assert.Equal(rebels ? Factions.rebelFactionId : Braryria, town.data.factionId);
+    }
+
+    [Fact]
+    public void DwellersComeBackFromASaveWithTheirWoundsAndStock()
+    {
+        static MapCharacterData Dweller(MapCharacterType type) => Place("Bastilon").GetDweller(type)!;
+        var (commander, merchant) = (Dweller(MapCharacterType.Commander).character, Dweller(MapCharacterType.Merchant));
+        commander.health = commander.skills.maxHealth / 2;
+        merchant.inventory.bag.RemoveAt(0);
+        var stock = Json.Write(merchant.inventory.bag);
+
+        SaveAndReload();
+
+        var restored = Dweller(MapCharacterType.Commander).character;
+        Assert.Equal(commander.name, restored.name);
+        Assert.InRange(restored.health, commander.health - 2, commander.health + 2);
+        Assert.Equal(stock, Json.Write(Dweller(MapCharacterType.Merchant).inventory.bag));
+    }
+}
