@@ -48,10 +48,9 @@ public sealed class CampaignModeNewGameMenu : Component
         DressPreview();
     }
 
-    // The fighter takes off whatever its race cannot wear, so it gets a copy: trying a race on must cost the hero nothing.
     private void DressPreview()
     {
-        hopper.Init(hero.Character, hero.Inventory.Copy(), null);
+        hopper.Init(hero.Character, hero.Inventory, null);
         hopper.SheatheWeapons(true, playSound: false);
     }
 
