@@ -12,7 +12,7 @@ internal static class Drapery
     private const float LegPull = 0.9f, ShinPull = 0.6f, SkirtHalfWidth = 0.2f;
     private const float CloakLink = 0.42f;
 
-    private static readonly Rect RobeArea = new(-0.3f, 0f, 0.6f, 1.6f), CloakArea = new(-0.34f, 0f, 0.8f, 1.6f);
+    public static readonly Rect RobeArea = new(-0.3f, 0f, 0.6f, 1.6f), CloakArea = new(-0.34f, 0f, 0.8f, 1.6f);
 
     public static SkinnedMesh AddRobe(Node body, Node[] parts, string name, string layer, int order)
     {
