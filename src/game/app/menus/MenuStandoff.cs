@@ -18,8 +18,6 @@ public sealed class MenuStandoff : Component
         (8, ["bandit-chief", "marauder", "brigand"]),
     ];
 
-    protected override bool Ticks => false;
-
     protected override void OnStart()
     {
         var first = Rng.Range(0, Bands.Length);
