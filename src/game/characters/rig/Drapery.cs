@@ -21,9 +21,8 @@ internal static class Drapery
     }
 
     /// <summary>The cloak hangs from the shoulders in three links, which its animation swings.</summary>
-    public static SkinnedMesh AddCloak(Node body, Node collar, string layer, int order)
+    public static SkinnedMesh AddCloak(Node body, Node collar, Node upper, string layer, int order)
     {
-        var upper = collar.Add("Upper", new Vector2(0.1f, 0f));
         var middle = upper.Add("Middle", new Vector2(0f, -CloakLink));
         Node[] bones = [collar, upper, middle, middle.Add("Hem", new Vector2(0f, -CloakLink))];
         float top = body.ToLocal(collar.Position).Y;
