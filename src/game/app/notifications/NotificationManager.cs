@@ -15,6 +15,7 @@ public sealed partial class NotificationManager : PersistentSingleton<Notificati
     private readonly Widget stack = Kit.Column().Spaced(6f).At(Anchors.Top, y: -TopMargin);
     private readonly Queue<(NotificationType Type, string Text, float Lifetime)> queued = [];
     private float coolDownTimer;
+    private int menusToClear;
 
     public static Sprite? GetIconFromType(NotificationType type) => UIManager.Instance.GetIcon(StyleOf(type).Icon);
 
@@ -29,8 +30,11 @@ public sealed partial class NotificationManager : PersistentSingleton<Notificati
     /// <summary>Drops the backlog, which is about a scene that is being left.</summary>
     public void ClearQueue() => queued.Clear();
 
-    /// <summary>Moves the stack to the lower part of the screen, for a menu whose lines are read at the top.</summary>
-    public void KeepLow(bool low) => stack.At(low ? Anchors.Bottom : Anchors.Top, y: low ? BottomMargin : -TopMargin);
+    internal void CountMenusToClear(int change)
+    {
+        bool low = (menusToClear += change) > 0;
+        stack.At(low ? Anchors.Bottom : Anchors.Top, y: low ? BottomMargin : -TopMargin);
+    }
 
     protected override void OnCreate() => Node.Add(new Canvas("Notifications", CanvasOrder.Toasts) { TakesInput = false }).Add(stack);
 

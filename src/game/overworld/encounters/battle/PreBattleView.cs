@@ -9,7 +9,7 @@ internal sealed class PreBattleView : View
     {
         for (int side = 0; side < Sides.Length; side++) Sides[side].Add(Join[side]);
         var field = Kit.Stack(Kit.Row(Sides[1], Sides[0]), Kit.Icon("battle", EmblemSize).At(Anchors.Top));
-        Add(Kit.Column(field.Grow(), Kit.ScrollInset("Info", Info).Grow(0.8f), Kit.Row(Back, Confirm)));
+        Add(Kit.Column(field.Grow(), Kit.ScrollInset("Info", Info).Grow(0.95f), Kit.Row(Back, Confirm)));
     }
 
     public PartyListView[] Sides { get; } = [new("P1Party"), new("P2Party")];

@@ -95,11 +95,4 @@ public sealed partial class MapUIInteractionMenu : Component
         FinalizeLocationStatChanges();
         closed?.Invoke();
     }
-
-    protected override void OnEnable() => NotificationManager.Instance.KeepLow(true);
-
-    protected override void OnDisable()
-    {
-        if (NotificationManager.Exists) NotificationManager.Instance.KeepLow(false);
-    }
 }
