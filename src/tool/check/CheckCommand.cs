@@ -16,6 +16,7 @@ internal static class CheckCommand
         new AchievementCheck(),
         new SceneryCheck(),
         new ValleyCheck(),
+        new ScenarioCheck(),
     ];
 
     public static int Run(Arguments arguments)
