@@ -4,7 +4,9 @@ namespace Vantrel.Tests;
 
 public sealed class ActionworldTests : GameTest
 {
-    private readonly Actionworld world = Actionworld.Create(Stage.Scene);
+    private readonly Actionworld world;
+
+    public ActionworldTests() => world = Actionworld.Create(Stage.Scene);
 
     private static ActionworldDataManager Store => ActionworldDataManager.Instance;
 
