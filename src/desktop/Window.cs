@@ -59,7 +59,11 @@ public sealed unsafe class Window : IDisposable
         {
             Raylib.SetWindowIcon(new Raylib_cs.Image
             {
-                Data = pixels, Width = IconSize, Height = IconSize, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8,
+                Data = pixels,
+                Width = IconSize,
+                Height = IconSize,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
             });
         }
     }

@@ -49,8 +49,11 @@ public static class VantrelGame
     {
         SceneLoader.Register(SceneNames.Boot, BootScreen.Build);
         SceneLoader.Register(SceneNames.Intro, Intro.Build);
+        SceneLoader.Register(SceneNames.QuickBattle, AWActivityBattle.Build);
+        SceneLoader.Register(SceneNames.CampaignBattle, AWActivityBattle.Build);
         SceneLoader.Register(SceneNames.MainMenu, MainMenu.Build);
         SceneLoader.Register(SceneNames.CampaignMenu, CampaignModeMenu.Build);
         SceneLoader.Register(SceneNames.CampaignMap, CampaignMapScene.Build);
+        SceneLoader.Register(SceneNames.Editor, ActionworldEditorMenu.Build);
     }
 }

@@ -4,7 +4,9 @@ using Vantrel.Tool;
 [
     ("drive", DriveCommand.Usage, DriveCommand.Run),
     ("check", "", CheckCommand.Run),
+    ("ratings", "", RatingsCommand.Run),
     ("sheet", SheetCommand.Usage, SheetCommand.Run),
+    ("icon", IconCommand.Usage, IconCommand.Run),
     ("bench", BenchCommand.Usage, BenchCommand.Run),
     ("soak", SoakCommand.Usage, SoakCommand.Run),
 ];

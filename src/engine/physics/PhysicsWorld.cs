@@ -20,6 +20,9 @@ public sealed partial class PhysicsWorld
         Pair(DefaultLayer, DefaultLayer);
     }
 
+    /// <summary>The library's own garbage so far, which a measurement of ours must leave out.</summary>
+    public static long BytesAllocatedBySolver { get; private set; }
+
     internal static PhysicsWorld Current { get; private set; } = new();
 
     internal List<Hinge> Hinges { get; } = [];
@@ -46,7 +49,7 @@ public sealed partial class PhysicsWorld
 
         foreach (var hinge in Hinges) hinge.Connect();
         foreach (var twin in twins) twin.BeforeStep();
-        solver.Step(Time.FixedDelta);
+        Solve();
         foreach (var twin in twins)
         {
             twin.AfterStep();
@@ -75,6 +78,13 @@ public sealed partial class PhysicsWorld
             collider.Twin = null;
         }
         if (collider.NeedsTwin && !awaitingTwins.Contains(collider)) awaitingTwins.Add(collider);
+    }
+
+    private void Solve()
+    {
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        solver.Step(Time.FixedDelta);
+        BytesAllocatedBySolver += GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
     private void Pair(string first, string second)

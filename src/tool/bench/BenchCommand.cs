@@ -7,6 +7,7 @@ internal static class BenchCommand
     [
         new FloorBench(),
         new SpriteBench(),
+        new FightBench(),
         new MapBench(),
     ];
 

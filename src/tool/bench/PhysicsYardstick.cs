@@ -42,7 +42,9 @@ internal sealed class PhysicsYardstick
         if (parent is null) return part;
         world.Add(new RevoluteJoint(parent, part, new Point(x, top), useWorldCoordinates: true)
         {
-            LimitEnabled = true, LowerLimit = -HingeLimit, UpperLimit = HingeLimit,
+            LimitEnabled = true,
+            LowerLimit = -HingeLimit,
+            UpperLimit = HingeLimit,
         });
         return part;
     }

@@ -6,6 +6,10 @@ internal static class CheckCommand
     private static readonly ICheck[] Checks =
     [
         new SpriteCheck(),
+        new PeopleCheck(),
+        new ItemCheck(),
+        new UnitCheck(),
+        new FactionCheck(),
         new AnimationCheck(),
         new IconCheck(),
         new AudioCheck(),

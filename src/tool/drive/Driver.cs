@@ -8,6 +8,7 @@ internal sealed partial class Driver : IDisposable
     /// <summary>Game seconds that a tap or an expectation waits for a fade or a slide to finish.</summary>
     private const float Patience = 3f, ScenePatience = 30f;
 
+    private const float SecondsPerMove = 0.4f;
     private const int FramesPerDraw = 20, FramesPerLook = 5;
     private static readonly TimeSpan LongestLoad = TimeSpan.FromMinutes(3);
 
@@ -40,6 +41,13 @@ internal sealed partial class Driver : IDisposable
         Start();
     }
 
+    /// <summary>Stops the game without its quit steps, as a crash would, and starts it again.</summary>
+    public void Kill()
+    {
+        Runtime.Stop();
+        Start();
+    }
+
     public void RunFrames(int count = 1)
     {
         for (var i = 0; i < count; i++)
@@ -69,6 +77,13 @@ internal sealed partial class Driver : IDisposable
     public void Until(string text, float seconds)
     {
         if (!TryAwait(() => ScreenReader.Shows(text), seconds)) throw new DriveException($"\"{text}\" is not on screen.");
+    }
+
+    /// <summary>Presses the keys in turn, over and over, until a text shows.</summary>
+    public void Spar(string text, float seconds, Key[][] moves)
+    {
+        for (var move = 0; move * SecondsPerMove < seconds && !ScreenReader.Shows(text); move++) Hold(SecondsPerMove, moves[move % moves.Length]);
+        Expect(text);
     }
 
     public void Expect(string text) => Until(text, Patience);

@@ -21,6 +21,7 @@ internal static class Script
         ["clipboard"] = (_, step) => Clipboard.Text = step.Text(0),
         ["wait"] = (driver, step) => driver.Wait(step.Number(0)),
         ["until"] = (driver, step) => driver.Until(step.Text(0), step.Number(1)),
+        ["spar"] = (driver, step) => driver.Spar(step.Text(0), step.Number(1), [.. Enumerable.Range(2, step.Count - 2).Select(step.Keys)]),
         ["scene"] = (driver, step) => driver.AwaitScene(step.Text(0)),
         ["expect"] = (driver, step) => driver.Expect(step.Text(0)),
         ["absent"] = (driver, step) => driver.Absent(step.Text(0)),
@@ -28,6 +29,7 @@ internal static class Script
         ["shot"] = (driver, step) => driver.Shot(step.Text(0)),
         ["given"] = GivenSteps.Play,
         ["restart"] = (driver, _) => driver.Restart(),
+        ["kill"] = (driver, _) => driver.Kill(),
     };
 
     /// <summary>A failure names the line and lists what was on screen.</summary>

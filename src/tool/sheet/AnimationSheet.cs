@@ -8,7 +8,7 @@ namespace Vantrel.Tool;
 /// </summary>
 internal sealed class AnimationSheet : ISheet
 {
-    private const float ViewHeight = 3.5f;
+    private const float ViewHeight = 3.3f;
 
     private static readonly Color Sky = new(0.56f, 0.66f, 0.72f), Earth = new(0.68f, 0.56f, 0.38f);
 
@@ -16,7 +16,7 @@ internal sealed class AnimationSheet : ISheet
 
     public ContactSheet Draw(Arguments arguments)
     {
-        var (width, height) = arguments.Size("--size", 236, 200);
+        var (width, height) = arguments.Size("--size", 250, 200);
         int frames = arguments.Number("--frames", 8);
         var sheet = new ContactSheet(arguments.Number("--columns", frames), width, height);
         var camera = Stage.Scene.Add("Camera", new Camera(ViewHeight / 2f) { Background = Sky });
@@ -37,7 +37,7 @@ internal sealed class AnimationSheet : ISheet
         strip.Begin(fighter, other);
         for (var frame = 0; frame < frames; frame++)
         {
-            float x = other == null ? fighter.Position.X + side.Facing * 0.65f : (fighter.Position.X + other.GetCenterPosition().X) / 2f;
+            float x = other == null ? fighter.Position.X + side.Facing * 0.6f : (fighter.Position.X + other.GetCenterPosition().X) / 2f;
             camera.Node.Position = new Vector2(x, ViewHeight / 2f - 0.3f);
             sheet.Capture(frame == 0 ? strip.Name : fighter.actionPhase == ActionPhase.Execution ? "*" : "");
             Sandbox.RunSeconds(strip.Seconds / (frames - 1));

@@ -6,6 +6,8 @@ internal static class SheetCommand
     private static readonly ISheet[] Sheets =
     [
         new KitSheet(),
+        new UnitSheet(),
+        new ItemSheet(),
         new AnimationSheet(),
         new SpriteSheet("sprites", folder: ""),
         new SpriteSheet("icons", folder: "ui/icons"),

@@ -5,6 +5,7 @@ internal static class SoakCommand
 {
     private static readonly ISoak[] Soaks =
     [
+        new FightSoak(),
         new WorldSoak(),
     ];
 

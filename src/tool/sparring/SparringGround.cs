@@ -25,7 +25,7 @@ internal sealed class SparringGround
     public SparringGround(int weapons = 30, int shields = 4)
     {
         Root = Stage.Scene.Add("Sparring");
-        Root.Add("Floor", new BoxCollider(new Vector2(80f, 2f)) { Layer = FightLayers.Floor }, new Vector2(0f, -1f));
+        Root.Add("Floor", new BoxCollider(new Vector2(400f, 2f)) { Layer = FightLayers.Floor }, new Vector2(0f, -1f));
         Root.Add("Popups", new PopupManager());
         EquipmentManager.Create(Root, weapons, shields);
         ActionVFXManager.Create(Root);

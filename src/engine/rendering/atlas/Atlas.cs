@@ -109,7 +109,8 @@ public sealed class Atlas
         return new AtlasImage(
             new Vector2(x + AtlasTile.Margin, y + AtlasTile.Margin + tile.ImageHeight) * texel,
             new Vector2(tile.ImageWidth, -tile.ImageHeight) * texel,
-            new Vector2(0f, tile.HasWeights ? tile.Height / 2 : 0) * texel) { Coverage = tile.Coverage };
+            new Vector2(0f, tile.HasWeights ? tile.Height / 2 : 0) * texel)
+        { Coverage = tile.Coverage };
     }
 
     private void Empty()

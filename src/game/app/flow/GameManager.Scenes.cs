@@ -61,7 +61,13 @@ public sealed partial class GameManager
     public void ToArenaPractice() => LoadScene(SceneNames.ArenaPractice, Running);
     public void ToExecuteCharacter() => LoadScene(SceneNames.Execution, Running);
     public void ToStoryQuestsMenu() => LoadScene(SceneNames.Tutorial, Running);
-    public void ToActionworldEditor() => LoadScene(SceneNames.Editor, Running);
+
+    public void ToActionworldEditor()
+    {
+        // A quick battle leaves this set, and the editor has nothing to restart.
+        actionData.canRestart = false;
+        LoadScene(SceneNames.Editor, Running);
+    }
 
     /// <summary>Changes scene behind the loading overlay. Of several requests, the latest holds.</summary>
     /// <param name="timeScaleMode">0 pauses the new scene, 1 runs it, -1 leaves the time scale as it is.</param>

@@ -6,11 +6,11 @@ internal static class EffectStyles
     public static ParticleStyle Blood => new(Pictures("blood"))
     {
         Burst = 4,
-        Speed = (1.2f, 3.2f),
-        Spread = 42f,
+        Speed = (1.5f, 3.8f),
+        Spread = 50f,
         Gravity = 9f,
-        Scale = (0.7f, 1.35f),
-        Growth = 0.6f,
+        Scale = (0.8f, 1.6f),
+        Growth = 0.7f,
         FacesVelocity = true,
         Fade = 0.2f,
     };

@@ -3,7 +3,8 @@ namespace Vantrel.Game.Battle;
 /// <summary>What weapons and shields share: a trigger that rides on a fighter, or a solid body once it is let go.</summary>
 public abstract class Equipment : Component
 {
-    internal const int OnBackSortingOrder = 0;
+    // Over the cloak, under the far arm.
+    private protected const int OnBackSortingOrder = 12;
 
     // Enough to stop a round thing rolling, so that it comes to rest and can be picked up.
     private const float DragOnceLanded = 4f;

@@ -48,7 +48,7 @@ public sealed partial class Hopper
         if (!CarriesLauncher) return;
         var launcher = missileLauncherSr;
         (var holder, launcher.Node.LocalRotation, launcher.SortingLayer, launcher.SortingOrder) =
-            sheathe ? (backSlot, 0f, weaponArmSortingLayerName, Equipment.OnBackSortingOrder)
+            sheathe ? (backSlot, 0f, weaponArmSortingLayerName, 0)
             : missilesData!.missileType == MissileType.Bow ? (primaryHand, 90f, weaponArmSortingLayerName, Weapon.InHandSortingOrder)
             : (secondaryHand, 180f, sortingLayerName, Weapon.InOffHandSortingOrder);
         holder.Add(launcher.Node);

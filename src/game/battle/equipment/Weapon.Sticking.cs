@@ -5,6 +5,9 @@ public sealed partial class Weapon
 {
     private const float GroundDepth = 0.75f, StuckPickupCoolDown = 1f;
 
+    // The two pictures are slid back until only this much of the point lies beyond the place where it sticks.
+    private const float BuriedTip = 0.14f;
+
     public bool stuck;
 
     private readonly Node stuckTr;

@@ -50,6 +50,7 @@ public sealed partial class Weapon : Equipment, IDamageable, IInteractable
         rb.CenterOfMass = new Vector2(0f, 0.25f * Length);
         rb.Inertia = Mass * weaponSize.LengthSquared() / 12f;
         (stuckFrontSr.Sprite, stuckBackSr.Sprite) = (data.stuckFrontSprite, data.stuckBackSprite);
+        stuckTr.LocalPosition = new Vector2(0f, BuriedTip - picture.Top);
         Unstick();
 
         this.hopper = null;

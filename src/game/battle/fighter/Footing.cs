@@ -8,6 +8,8 @@ namespace Vantrel.Game.Battle;
 /// </summary>
 internal sealed class Footing(Node torso, Node legs, Node[] parts)
 {
+    private const float LeastLunge = 0.04f, StepPerLunge = 1.5f;
+
     private static readonly Vector2 Pelvis = new(0f, -0.12f);
 
     private readonly Limb left = new(parts[LeftUpperLeg], parts[LeftLowerLeg], Sole, bend: 1);
@@ -18,6 +20,9 @@ internal sealed class Footing(Node torso, Node legs, Node[] parts)
         legs.LocalPosition = torso.LocalPosition + Pelvis.Rotated(torso.LocalRotation) - Pelvis;
         var shift = legs.LocalPosition - All[Torso].Rest;
         left.Reach(left.End - shift);
-        right.Reach(right.End - shift);
+        right.Reach(right.End - shift + StepFor(lunge: -shift.X));
     }
+
+    /// <summary>The leading foot steps into a lunge.</summary>
+    private static Vector2 StepFor(float lunge) => new(-MathF.Max(0f, lunge - LeastLunge) * StepPerLunge, 0f);
 }

@@ -8,6 +8,7 @@ public sealed partial class Hopper
     private const string HopForward = "Hop_Forward", HopBackward = "Hop_Backward";
     private const float UsualFade = 0.2f, QuickFade = 0.1f;
     private const float VoiceCoolDown = 1f;
+    private const float CloakWeight = 0.6f;
 
     private float gruntTimer;
 
@@ -84,6 +85,9 @@ public sealed partial class Hopper
     private string ByStance(string high, string low) => highStance ? high : low;
 
     private void FadeToIdle() => torsoAnim.CrossFade(IdleState, UsualFade, offset: 0.1f);
+
+    /// <summary>Its own weight keeps a cloak from following the lean of the torso all the way.</summary>
+    private void LetCloakHang() => appearance.cloakUpperTr.LocalRotation -= Torso.LocalRotation * CloakWeight;
 
     private void SwingCloak(bool forwards) => cloakAnim.CrossFade(forwards ? HopForward : HopBackward, UsualFade);
 }

@@ -43,7 +43,7 @@ public sealed partial class Hopper
         primaryHand = trs[BodyPartPlan.RightLowerArm].Add("PrimaryHand", BodyPartPlan.Hand);
         secondaryHand = trs[BodyPartPlan.LeftLowerArm].Add("SecondaryHand", BodyPartPlan.Hand);
         shieldSlot = trs[BodyPartPlan.LeftLowerArm].Add("Shield", BodyPartPlan.Hand * 0.9f);
-        backSlot = Torso.Add("BackSlot", new Vector2(0.2f, 0.24f));
+        backSlot = Torso.Add("BackSlot", new Vector2(0.29f, 0.32f));
         hipSlot = Torso.Add("HipSlot", new Vector2(0.02f, 0.02f));
         primaryFist = AddFist(primaryHand, isFoot: false);
         secondaryFist = AddFist(secondaryHand, isFoot: false);

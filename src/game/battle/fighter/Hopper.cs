@@ -100,6 +100,7 @@ public sealed partial class Hopper : Component
         if (!Initiated || ragdolled) return;
         ApplyAim();
         footing.Keep();
+        LetCloakHang();
         haftGrip.Reach(HeldInBothHands);
     }
 }

@@ -24,7 +24,8 @@ public sealed class SceneryField : Node
     {
         Floor = Add("Floor", new BoxCollider(new Vector2(FloorWidth, FloorDepth))
         {
-            Offset = new Vector2(0f, -FloorDepth / 2f), Layer = FloorLayer,
+            Offset = new Vector2(0f, -FloorDepth / 2f),
+            Layer = FloorLayer,
         });
         (minWall, maxWall) = (AddWall("Min-Wall", outward: -1f), AddWall("Max-Wall", outward: 1f));
         ShowFades(true);

@@ -14,11 +14,21 @@ internal sealed class SceneryWeather : Node
         LocalPosition = new Vector2(0f, CloudHeight);
         Rain = AddEmitter("Rain", lifetime: 0.62f, new Vector2(-0.14f, -1f), new ParticleStyle(Sprites.Get("scenery/weather/raindrop"))
         {
-            Speed = (8f, 11f), Scale = (0.6f, 1.1f), FacesVelocity = true, Fade = 0.1f, LifetimeVariation = 0.25f,
+            Speed = (8f, 11f),
+            Scale = (0.6f, 1.1f),
+            FacesVelocity = true,
+            Fade = 0.1f,
+            LifetimeVariation = 0.25f,
         });
         Snow = AddEmitter("Snow", lifetime: 8f, new Vector2(-0.1f, -1f), new ParticleStyle(Sprites.Get("scenery/weather/snowflake"))
         {
-            Speed = (0.55f, 0.95f), Spread = 10f, Scale = (0.4f, 1f), Sway = 0.12f, Fade = 0.15f, LifetimeVariation = 0.2f, Floor = -2f,
+            Speed = (0.55f, 0.95f),
+            Spread = 10f,
+            Scale = (0.4f, 1f),
+            Sway = 0.12f,
+            Fade = 0.15f,
+            LifetimeVariation = 0.2f,
+            Floor = -2f,
         });
     }
 

@@ -14,6 +14,9 @@ public sealed partial class CharacterAppearance
 
     public readonly Node bodyTr, legsTr, faceTr, cloakTr;
 
+    /// <summary>The first link of the cloak, which the rest hangs from.</summary>
+    public readonly Node cloakUpperTr;
+
     /// <summary>The ten body parts, by id.</summary>
     public readonly Node[] bodyPartTrs = new Node[Count];
 
@@ -59,7 +62,8 @@ public sealed partial class CharacterAppearance
 
         armorTorsoSs = new SkinnedSprite(AddRobeMesh("Armor", ArmorOrder));
         cloakTr = bodyPartTrs[Torso].Add("Pauldron_Torso_Back_Top", Collar);
-        cloakSs = new SkinnedSprite(Drapery.AddCloak(body, cloakTr, rearLayer, order: 10));
+        cloakUpperTr = cloakTr.Add("Upper", new Vector2(0.1f, 0f));
+        cloakSs = new SkinnedSprite(Drapery.AddCloak(body, cloakTr, cloakUpperTr, rearLayer, order: 10));
     }
 
     /// <summary>Adds an undressed figure, named "Body", whose feet stand at the parent's origin.</summary>

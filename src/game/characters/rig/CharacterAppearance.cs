@@ -16,6 +16,9 @@ public sealed partial class CharacterAppearance : Component
 
     protected override bool Ticks => false;
 
+    /// <summary>How a body of that height is stretched.</summary>
+    public static Vector2 ScaleOf(int height) => Vector2.Lerp(ShortestScale, TallestScale, Calc.Clamp01(height * 0.1f));
+
     /// <summary>It also mends the records: hair ids are brought into range, and what the race cannot use goes into the bag.</summary>
     public void SetAppearance(CharacterData character, InventoryData inventory)
     {
@@ -29,7 +32,7 @@ public sealed partial class CharacterAppearance : Component
         ShowGear(outfit);
         OrderArmorOverGauntlets(outfit.IsArmorOverGauntlets);
         OrderChaussesOverBoots(outfit.AreChaussesOverBoots);
-        bodyTr.LocalScale = Vector2.Lerp(ShortestScale, TallestScale, Calc.Clamp01(character.height * 0.1f));
+        bodyTr.LocalScale = ScaleOf(character.height);
         MakeGenderPositionAdjustments(character.male);
     }
 

@@ -12,7 +12,7 @@ internal static class Drapery
     private const float LegPull = 0.9f, ShinPull = 0.6f, SkirtHalfWidth = 0.2f;
     private const float CloakLink = 0.42f;
 
-    private static readonly Rect RobeArea = new(-0.3f, 0f, 0.6f, 1.6f), CloakArea = new(-0.34f, 0f, 0.8f, 1.6f);
+    public static readonly Rect RobeArea = new(-0.3f, 0f, 0.6f, 1.6f), CloakArea = new(-0.34f, 0f, 0.8f, 1.6f);
 
     public static SkinnedMesh AddRobe(Node body, Node[] parts, string name, string layer, int order)
     {
@@ -21,9 +21,8 @@ internal static class Drapery
     }
 
     /// <summary>The cloak hangs from the shoulders in three links, which its animation swings.</summary>
-    public static SkinnedMesh AddCloak(Node body, Node collar, string layer, int order)
+    public static SkinnedMesh AddCloak(Node body, Node collar, Node upper, string layer, int order)
     {
-        var upper = collar.Add("Upper", new Vector2(0.1f, 0f));
         var middle = upper.Add("Middle", new Vector2(0f, -CloakLink));
         Node[] bones = [collar, upper, middle, middle.Add("Hem", new Vector2(0f, -CloakLink))];
         float top = body.ToLocal(collar.Position).Y;

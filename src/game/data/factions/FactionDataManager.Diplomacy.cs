@@ -43,10 +43,10 @@ public sealed partial class FactionDataManager
     public void HandleDiplomacyDaily(Date currentDate)
     {
         foreach (var faction in factions)
-        foreach (var record in faction.data.diplomacy.Values)
-            for (var i = record.diplomaticActions.Count - 1; i >= 0; i--)
-                if (record.diplomaticActions[i].endDate is { } end && Date.GetTotalDaysBetweenDates(currentDate, end) <= 0)
-                    RemoveDiplomaticAction(faction, record, record.diplomaticActions[i]);
+            foreach (var record in faction.data.diplomacy.Values)
+                for (var i = record.diplomaticActions.Count - 1; i >= 0; i--)
+                    if (record.diplomaticActions[i].endDate is { } end && Date.GetTotalDaysBetweenDates(currentDate, end) <= 0)
+                        RemoveDiplomaticAction(faction, record, record.diplomaticActions[i]);
     }
 
     public void RemoveDiplomaticAction(Faction faction, DiplomacyData diplomacy, DiplomaticAction diplomaticAction)

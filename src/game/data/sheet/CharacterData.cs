@@ -61,6 +61,17 @@ public sealed class CharacterData
         attributePoints = 0;
     }
 
+    /// <summary>Starts the sheet again from the race's base and spends the points of that level at random, at full health.</summary>
+    public void RollSheet(int targetLevel)
+    {
+        var content = ContentDataManager.Instance;
+        var body = content.GetRace(race);
+        level = targetLevel;
+        skills.ResetAllAttributesAndSkills(body.baseHealth, body.baseStamina);
+        LevelUpToTargetLevel(content.GetUnitClass("random"), level, seed: -1);
+        health = skills.maxHealth;
+    }
+
     public int GetBagCapacity() =>
         Utilities.minInventorySize + skills.BagCapacityBonusFromStrength + skills.BagCapacityBonusFromTrade;
 

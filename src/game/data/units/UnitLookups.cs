@@ -5,6 +5,8 @@ public static class UnitLookups
 {
     private static FactionDataManager Factions => FactionDataManager.Instance;
 
+    public static bool IsKnown(this GenUnitData unit) => Factions.GetUnit(unit.id) is not null || Factions.GetPerson(unit.id) is not null;
+
     /// <summary>The name the player gave it, else its record's.</summary>
     public static string GetName(this GenUnitData unit) => unit.name is { Length: > 0 } own ? own : unit.GetRecordName();
 

@@ -42,6 +42,11 @@ public static partial class Utilities
 
     public static Color GetColorForProficiencyLevel(int proficiencyLevel) => GreyToWhite(0.01f * proficiencyLevel);
 
+    public static Color GetColorForLevelOfSkill(Skill skill, int level) =>
+        skill.IsAttribute() ? GetColorForAttributeLevel(level)
+        : skill.IsProficiency() ? GetColorForProficiencyLevel(level)
+        : GetColorForSkillLevel(level);
+
     public static Color GetColorForWeaponDamageLevel(int weaponDamage) => GreyToWhite(0.02f * weaponDamage);
 
     public static Color GetColorForShieldResistanceLevel(int shieldResistance) => GreyToWhite(0.004f * shieldResistance);

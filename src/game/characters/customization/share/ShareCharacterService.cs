@@ -1,0 +1,38 @@
+using System.Text.Json;
+
+namespace Vantrel.Game.Characters;
+
+/// <summary>Turns a fighter into a line of text and back: JSON, gzipped, in Base64.</summary>
+public static class ShareCharacterService
+{
+    /// <summary>A fighter with a full bag and retinue takes under a hundredth of this.</summary>
+    private const int MostJsonBytes = 1 << 20;
+
+    public static string Encode(ShareCharacterData character) => Convert.ToBase64String(Gzip.Compress(Json.Write(character)));
+
+    /// <summary>Throws for text that is no code. Older codes hold further members, which are skipped.</summary>
+    public static ShareCharacterData? Decode(string code) =>
+        Json.Read<ShareCharacterData>(Gzip.Decompress(Convert.FromBase64String(code), MostJsonBytes), ignoreCase: true);
+
+    /// <summary>Null unless the text is a code whose fighter this game can show.</summary>
+    public static ShareCharacterData? DecodeIfSound(string? code)
+    {
+        try
+        {
+            return Decode(code ?? "") is { } data && IsSound(data.character) && IsSound(data.inventory) && IsSound(data.retinue) ? data : null;
+        }
+        catch (Exception problem) when (problem is FormatException or InvalidDataException or JsonException)
+        {
+            return null;
+        }
+    }
+
+    private static bool IsSound(CharacterData? character) =>
+        character is null || character is { skills: not null, traits: not null } && character.traits.TrueForAll(Enum.IsDefined) && LookOptions.AreInRange(character);
+
+    private static bool IsSound(InventoryData? inventory) =>
+        inventory is null || inventory.bag?.TrueForAll(item => item is not null && Enum.IsDefined(item.type)) == true;
+
+    private static bool IsSound(List<GenUnitData>? retinue) =>
+        retinue is null || retinue.Count <= Utilities.maxRetinueUnitSize && retinue.TrueForAll(unit => unit?.IsKnown() == true);
+}

@@ -1,0 +1,69 @@
+namespace Vantrel.Game.Characters;
+
+public sealed partial class RetinueDisplay
+{
+    private const int XPToUpgrade = 100;
+
+    private string retinueName = "";
+    private int maxRetinueCount, maxTierExchangeable;
+    private bool shouldDisplayPartySize, shouldDisplayExchangeability;
+
+    public void Init(
+        string commanderName, string retinueName, List<GenUnitData>? retinue, int maxRetinueCount,
+        bool shouldDisplayPartySize, bool shouldPlayClickSounds)
+    {
+        (view.Commander.Text, this.retinueName, this.retinue, this.maxRetinueCount) = (commanderName, retinueName, retinue ?? [], maxRetinueCount);
+        (this.shouldDisplayPartySize, this.shouldPlayClickSounds) = (shouldDisplayPartySize, shouldPlayClickSounds);
+        DeselectSelectedButton();
+        Refresh();
+        view.Scroll.ScrollToTop();
+    }
+
+    public void SetFontSize(int size) => Restyle(size, view.Commander.Label.Alignment);
+
+    public void SetTextAlignment(TextAlign alignment) => Restyle(view.Commander.Label.FontSize, alignment);
+
+    /// <summary>From the next refresh on, greys the units above a tier.</summary>
+    public void SetDisplayExchangeable(bool set, int maxTierExchangeable) =>
+        (shouldDisplayExchangeability, this.maxTierExchangeable) = (set, maxTierExchangeable);
+
+    /// <summary>Hides the units that the seed's draws leave unseen, until the next refresh.</summary>
+    public void SetHideUnits(float viewChance, int seed)
+    {
+        var random = new SeededRandom(seed);
+        foreach (var row in rows)
+        {
+            if (random.NextDouble() > viewChance) (row.Text, row.Interactable, row.Selected) = ("???", false, false);
+        }
+    }
+
+    public void Refresh()
+    {
+        view.Retinue.Title.Text = shouldDisplayPartySize ? $"{retinueName} ({retinue.Count}/{maxRetinueCount})" : retinueName;
+        view.Retinue.Empty.Active = retinue.Count == 0;
+        rows.Show(retinue, (row, unit) => (row.Text, row.Interactable) = (LabelOf(unit), true));
+        Restyle(view.Commander.Label.FontSize, view.Commander.Label.Alignment);
+        Mark(CommanderIsSelected(), retinueBtnSelected);
+    }
+
+    private void Restyle(float size, TextAlign alignment)
+    {
+        foreach (var label in rows.Select(row => row.Label).Append(view.Commander.Label).Append(view.Retinue.Empty))
+            (label.FontSize, label.Alignment) = (size, alignment);
+    }
+
+    private string LabelOf(GenUnitData entry)
+    {
+        var unit = FactionDataManager.Instance.GetUnit(entry.id);
+        var person = FactionDataManager.Instance.GetPerson(entry.id)?.character;
+        int tier = (int?)unit?.tier ?? Utilities.GetTierFromLevel(person?.level ?? Utilities.minLevel);
+        bool isGreyed = shouldDisplayExchangeability && tier > maxTierExchangeable;
+        bool canUpgrade = !shouldDisplayExchangeability && unit is { upgradesToIds.Count: > 0 } && entry.xp >= XPToUpgrade;
+
+        string name = entry.GetName();
+        if (isGreyed) name = Utilities.Colored(name, Utilities.secondaryColor);
+        if (canUpgrade) name = Utilities.Colored("+ " + name, Utilities.goodColor);
+        if (unit is null) return name;
+        return $"{name} {Utilities.Colored($"(Tier {Utilities.GetTierText(tier)})", isGreyed ? Utilities.tertiaryColor : Utilities.secondaryColor)}";
+    }
+}

@@ -1,0 +1,14 @@
+namespace Vantrel.Game.Characters;
+
+/// <summary>The commander and the retinue, in one scrolling list.</summary>
+internal sealed class RetinueDisplayView : View
+{
+    public Button Commander { get; } = Row("CommanderBtn");
+    public ListSection Retinue { get; } = new("Retinue", "", "No units");
+    public ScrollView Scroll { get; }
+
+    public RetinueDisplayView() =>
+        Scroll = Add(Kit.ScrollList("ScrollView", new ListSection("Commander", "Commander").With(Commander), Retinue));
+
+    public static Button Row(string name) => Kit.ListButton(name).Set(row => row.Label.Wraps = false);
+}
