@@ -54,5 +54,6 @@ public static class VantrelGame
         SceneLoader.Register(SceneNames.MainMenu, MainMenu.Build);
         SceneLoader.Register(SceneNames.CampaignMenu, CampaignModeMenu.Build);
         SceneLoader.Register(SceneNames.CampaignMap, CampaignMapScene.Build);
+        SceneLoader.Register(SceneNames.Editor, ActionworldEditorMenu.Build);
     }
 }

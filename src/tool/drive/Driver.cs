@@ -41,6 +41,13 @@ internal sealed partial class Driver : IDisposable
         Start();
     }
 
+    /// <summary>Stops the game without its quit steps, as a crash would, and starts it again.</summary>
+    public void Kill()
+    {
+        Runtime.Stop();
+        Start();
+    }
+
     public void RunFrames(int count = 1)
     {
         for (var i = 0; i < count; i++)

@@ -29,6 +29,7 @@ internal static class Script
         ["shot"] = (driver, step) => driver.Shot(step.Text(0)),
         ["given"] = GivenSteps.Play,
         ["restart"] = (driver, _) => driver.Restart(),
+        ["kill"] = (driver, _) => driver.Kill(),
     };
 
     /// <summary>A failure names the line and lists what was on screen.</summary>

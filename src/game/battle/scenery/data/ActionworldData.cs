@@ -7,6 +7,7 @@ public sealed class ActionworldData
 
     // Twenty times what the editor advises: room for any honest scenery, but not for one that would fill the memory.
     private const int MaxAudienceSlots = 10_000;
+    private const float MaxWallDistance = 600f;
 
     public int version = CurrentVersion;
     public string id = "";
@@ -77,6 +78,7 @@ public sealed class ActionworldData
             .. areas.SelectMany(area => new[] { area.minX, area.maxX, area.y }),
         ];
         if (!numbers.All(float.IsFinite)) return "a number is not finite";
+        if (MathF.Abs(maxX - minX) > MaxWallDistance) return "the walls are too far apart";
         return areas.Sum(area => (long)area.CountSlots()) > MaxAudienceSlots ? "the audience is too large" : null;
     }
 }

@@ -59,15 +59,18 @@ public sealed partial class ActionworldDataManager
         bool IsOutside(float x) => x < data.minX || x > data.maxX;
     }
 
-    public void SaveRecovery(ActionworldData data)
+    /// <summary>False if the file could not be written.</summary>
+    public bool SaveRecovery(ActionworldData data)
     {
         try
         {
             SaveFileIO.WriteAllText(RecoveryPath, ConvertActionworldDataToJSON(data, indented: false));
+            return true;
         }
         catch (Exception problem)
         {
             Log.Warning($"Failed to save actionworld editor recovery: {problem.Message}");
+            return false;
         }
     }
 

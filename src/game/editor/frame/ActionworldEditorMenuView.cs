@@ -1,0 +1,26 @@
+namespace Vantrel.Game.Editor;
+
+/// <summary>The editor's top bar and camera buttons. The menus of the modes go into <see cref="Sections"/>.</summary>
+internal sealed class ActionworldEditorMenuView : View
+{
+    public ActionworldEditorMenuView()
+    {
+        CameraButtons = EditorKit.ToolRow(CameraLeft, CameraCenter, CameraRight).Named("CameraButtons");
+        TopBar = Kit.Row(ModeDropdown.Wide(EditorKit.SideWidth), CameraButtons, Kit.Spacer(), Pause).Named("TopBar")
+            .Margined(EditorKit.Margin).Aligned(Align.Stretch, Align.Start);
+        Add(Sections.With(PlayMode.At(Anchors.Top, 0f, -EditorKit.TopBarHeight)));
+        Add(TopBar);
+    }
+
+    public Widget TopBar { get; }
+    public DropDown ModeDropdown { get; } = Kit.DropDown("ModeDropdown", "Test Fight", "File", "Properties", "Edit Rows");
+    public Widget CameraButtons { get; }
+    public Button CameraLeft { get; } = Kit.IconButton("CameraLeftBtn", "left").OnKey(Key.Left, showCap: false);
+    public Button CameraCenter { get; } = Kit.IconButton("CenterCameraBtn", "camera");
+    public Button CameraRight { get; } = Kit.IconButton("CameraRightBtn", "right").OnKey(Key.Right, showCap: false);
+    public Button Pause { get; } = Kit.IconButton("PauseBtn", "menu").OnKey(Key.Escape, lastResort: true);
+    public Widget Sections { get; } = Kit.Stack().Named("Sections");
+
+    public Widget PlayMode { get; } =
+        Kit.Plate(Kit.Text("Walk the field to try it. The list at the top left has the tools to change it.", TextStyle.Small)).Named("PlayMode");
+}

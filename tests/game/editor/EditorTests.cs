@@ -1,0 +1,126 @@
+using CsCheck;
+using Vantrel.Tool;
+
+namespace Vantrel.Tests.Game;
+
+public sealed class EditorTests : IDisposable
+{
+    private readonly Driver driver = new(new DriveOptions { Boot = VantrelGame.Install });
+
+    public EditorTests() => Enter();
+
+    private static ActionworldEditorMenu Editor => Stage.Find<ActionworldEditorMenu>()!;
+    private static ActionworldDataManager Store => ActionworldDataManager.Instance;
+
+    public void Dispose() => driver.Dispose();
+
+    [Fact]
+    public void AnyRunOfEditsUndoneInFullGivesBackTheScenery()
+    {
+        var start = Editor.SerializeData();
+        var edited = 0;
+        Gen.Int[0, 10_000].Array[40].Sample(picks =>
+        {
+            foreach (var (menu, share) in new[] { ("EditMenu", picks[..28]), ("PropertiesMenu", picks[28..]) })
+            {
+                SetMode(menu == "EditMenu" ? "Edit Rows" : "Properties");
+                foreach (var pick in share) PressAny(menu, pick);
+            }
+            if (Editor.SerializeData() != start) edited++;
+            while (Editor.CanUndo) Editor.Undo();
+            Assert.Equal(start, Editor.SerializeData());
+        }, iter: 25, threads: 1);
+        Assert.True(edited > 0);
+    }
+
+    [Theory]
+    [InlineData(RowDepth.Foreground)]
+    [InlineData(RowDepth.M30)]
+    [InlineData(RowDepth.Horizon)]
+    public void ADraggedSpriteStaysUnderThePointerInEveryRow(RowDepth row)
+    {
+        (Editor.Settings.snappingX, Editor.Settings.snappingY) = (false, false);
+        SetMode("Edit Rows");
+        Editor.SetCameraXPosition(4f);
+        driver.Wait(2f);
+        Tap($"{row}Btn", "Category/RightBtn", "(ADD NEW)", "Cell_0");
+        var placeholder = Stage.Scene.SelfAndDescendants().First(node => node.Name == "Placeholder").Get<SpriteRenderer>()!;
+        Vector2 Handle() => Camera.Main!.WorldToScreen(placeholder.Bounds.Center);
+        for (var lift = 0; lift < 200 && Canvas.IsOverUI(Handle()); lift++) Tap("MoveUpBtn");
+
+        var target = new Vector2(800f, 500f);
+        driver.Drag(Handle(), target);
+
+        Assert.True(Vector2.Distance(Handle(), target) < 4f, $"It lies at {Handle()}.");
+    }
+
+    [Fact]
+    public void AFailedAutosaveIsTriedAgainWithoutAnotherEdit()
+    {
+        var obstacle = Directory.CreateDirectory(Store.RecoveryPath + SaveFileIO.TempSuffix);
+        SetMode("Properties");
+        Tap("Weather/RightBtn");
+        driver.Wait(21f);
+        Assert.False(Store.TryLoadRecovery(out _));
+
+        obstacle.Delete();
+        driver.Wait(20f);
+        Assert.True(Store.TryLoadRecovery(out var recovered));
+        Assert.Equal(Editor.Data.weather, recovered.weather);
+    }
+
+    [Fact]
+    public void PastedCodesCannotHarmTheOpenSceneryOrLeaveTheFolder()
+    {
+        var start = Editor.SerializeData();
+        SetMode("File");
+        foreach (var bad in new ActionworldData[] { new() { m3 = null! }, new() { maxX = 1e30f } })
+        {
+            Clipboard.Text = Store.GetShareCode(bad);
+            Tap("Paste Share Code");
+            driver.Absent("Yes, open");
+        }
+        driver.Expect("No valid share code in clipboard");
+        Assert.Equal(start, Editor.SerializeData());
+
+        Clipboard.Text = Store.GetShareCode(new ActionworldData { id = "../escape", name = null!, audience = null, ambienceSoundId = -40 });
+        Tap("Paste Share Code", "Yes, open");
+        Assert.StartsWith(ActionworldDataManager.CustomIdPrefix, Editor.Data.id);
+        SetMode("Properties");
+        Tap("Ambience/RightBtn", "Add Area", "AreaCulture/LeftBtn");
+        Assert.Equal(Culture.Dralzani, Assert.Single(Editor.Data.audience!).culture);
+    }
+
+    [Fact]
+    public void QuittingGivesUpTheUnsavedWorkAndOffersNoRestart()
+    {
+        GameManager.Instance.actionData.canRestart = true;
+        Enter();
+        SetMode("Properties");
+        Tap("Weather/RightBtn", "PauseBtn");
+        driver.Absent("Restart");
+        Assert.True(Store.TryLoadRecovery(out _));
+
+        Tap("Quit", "Yes, quit");
+        driver.Restart();
+        Assert.False(Store.TryLoadRecovery(out _));
+    }
+
+    private void Enter()
+    {
+        GameManager.Instance.ToActionworldEditor();
+        driver.Wait(1.5f);
+    }
+
+    private void SetMode(string caption) => Tap("ModeDropdown", caption);
+
+    private void Tap(params string[] names) => Array.ForEach(names, driver.Tap);
+
+    private void PressAny(string menu, int pick)
+    {
+        var buttons = Canvas.AllShown().First(widget => widget.Name == menu).ShownTree().OfType<Button>().Where(button => button.IsUsable).ToList();
+        buttons[pick % buttons.Count].Click();
+        GameManager.Instance.textInputModal.Dismiss();
+        driver.RunFrames();
+    }
+}
