@@ -15,6 +15,7 @@ internal static class CheckCommand
         new AudioCheck(),
         new AchievementCheck(),
         new ValleyCheck(),
+        new ScenarioCheck(),
     ];
 
     public static int Run(Arguments arguments)

@@ -12,10 +12,10 @@ public sealed class MainMenu : Component
     private MainMenu(MainMenuView view, OptionsMenu optionsMenu)
     {
         (this.view, this.optionsMenu) = (view, optionsMenu);
-        view.Campaign.Clicked += Entering(Game.ToCampaignModeMenu);
-        view.QuickFight.Clicked += Entering(Game.ToQuickBattleMenu);
-        view.Tutorial.Clicked += Entering(Game.ToStoryQuestsMenu);
-        view.Editor.Clicked += Entering(Game.ToActionworldEditor);
+        view.Campaign.Clicked += CampaignMode;
+        view.QuickFight.Clicked += QuickFight;
+        view.Tutorial.Clicked += StoryQuests;
+        view.Editor.Clicked += ActionworldEditor;
         view.Options.Clicked += OpenOptionsMenu;
         view.Achievements.Clicked += AchievementsButtonClicked;
         optionsMenu.closed += () => ShowOptions(false);
@@ -42,11 +42,16 @@ public sealed class MainMenu : Component
         view.Version.Text = $"{Game.currentUpdateName}\n(version {VantrelGame.Version})";
     }
 
-    private static Action Entering(Action openMode) => () =>
+    private static void CampaignMode() => Enter(Game.ToCampaignModeMenu);
+    private static void QuickFight() => Enter(Game.ToQuickBattleMenu);
+    private static void StoryQuests() => Enter(Game.ToStoryQuestsMenu);
+    private static void ActionworldEditor() => Enter(Game.ToActionworldEditor);
+
+    private static void Enter(Action openMode)
     {
         SoundManager.Instance.UI(UISound.Confirm);
         openMode();
-    };
+    }
 
     private static void AchievementsButtonClicked()
     {

@@ -7,14 +7,16 @@ public sealed class MenuStandoff : Component
     private const float ChampionDistance = 2.3f;
     private const float RankSpacing = 1.3f;
 
-    private static readonly (int FactionId, string[] UnitIds)[] Bands =
+    public static readonly (int FactionId, string[] UnitIds)[] Bands =
     [
         (0, ["br-knight", "br-halberdier", "br-sergeant"]),
+        (2, ["az-sunguard", "az-dancer", "az-spearman"]),
+        (3, ["el-bloodsworn", "el-glaive", "el-sabre"]),
+        (4, ["va-huscarl", "va-berserker", "va-shieldbearer"]),
+        (5, ["ha-hornwarden", "ha-mauler", "ha-bronzeguard"]),
         (6, ["arena-champion", "trident-fighter", "gladiator"]),
         (8, ["bandit-chief", "marauder", "brigand"]),
     ];
-
-    protected override bool Ticks => false;
 
     protected override void OnStart()
     {

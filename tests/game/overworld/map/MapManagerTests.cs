@@ -102,6 +102,19 @@ public class MapManagerTests : CampaignTest
     }
 
     [Fact]
+    public void AnAmbushCannotBeSavedOrEscapedThroughThePauseMenu()
+    {
+        Calm();
+        Map.OnWandererInteractedWith(Player, PlaceParty("robber-knight", Brigands, followers: 3));
+        Click("MenuBtn");
+        Assert.Equal("is disabled", Tool.TapTargets.Find("SaveBtn")?.Obstacle);
+
+        Click("ResumeBtn");
+        Assert.True(Map.ui.interactionMenu.Node.Active && Map.IsPaused);
+        Assert.Equal("is disabled", Tool.TapTargets.Find("PartyBtn")?.Obstacle);
+    }
+
+    [Fact]
     public void TheLogKeepsItsNewestLinesAndAgesThemOnlyWithMapTime()
     {
         Calm();

@@ -51,6 +51,9 @@ public sealed partial class CustomizeCharacterMenu : Component
         hasEditedSkills = true;
     }
 
+    /// <summary>For a hero whose skills must be earned.</summary>
+    public void HideSkillsPage() => view.Pages.Active = false;
+
     /// <param name="category">0 for the look, 1 for the skills.</param>
     public void OpenCharacterCategory(int category)
     {
