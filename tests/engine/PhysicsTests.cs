@@ -5,6 +5,18 @@ public sealed class PhysicsTests : EngineTest
     private static readonly LayerMask Default = new(PhysicsWorld.DefaultLayer);
 
     [Fact]
+    public void BoxesThatCrossOverlapAtEveryAngle()
+    {
+        Stage.Scene.Add("Shield", new BoxCollider(new Vector2(3f, 0.1f)) { Layer = "Shield" }, new Vector2(7.3f, 1.1f));
+        var blade = Stage.Scene.Add("Blade", new BoxCollider(new Vector2(0.1f, 1.4f)), new Vector2(7.1f, 1.2f));
+        Assert.All(Enumerable.Range(-60, 121), degrees =>
+        {
+            blade.Node.Rotation = degrees;
+            Assert.Equal(1, blade.FindOverlaps(new LayerMask("Shield"), new Overlap[1]));
+        });
+    }
+
+    [Fact]
     public void A_ragdoll_falls_the_same_way_mirrored_and_comes_to_rest()
     {
         var (plain, mirrored) = (DropRagdoll(1f), DropRagdoll(-1f));

@@ -95,6 +95,17 @@ public sealed class RoadToBattleTests : EncounterTest
     }
 
     [Fact]
+    public void CaptivityOutlastsASave()
+    {
+        int captor = Meet("brigand", Brigands).index;
+        ClickThrough("Draw your weapon", "To Battle");
+        Decide(playerWins: false);
+        ThrowLoadedDie(false);
+        SaveAndReload();
+        Assert.Equal(Map.wanderers[captor], Player.GetCaptor());
+    }
+
+    [Fact]
     public void SpoilsArriveOnceHoweverOftenTheReportsAreRead()
     {
         Meet("marauder", Brigands, 5);
