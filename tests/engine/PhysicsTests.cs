@@ -29,6 +29,16 @@ public sealed class PhysicsTests : EngineTest
     public void The_same_fall_twice_ends_in_exactly_the_same_place() => Assert.Equal(DropRagdoll(1f), DropRagdoll(1f));
 
     [Fact]
+    public void A_body_that_sinks_a_little_into_a_floor_is_pushed_out_at_the_top()
+    {
+        Stage.Scene.Add("Floor", new BoxCollider(new Vector2(200f, 4f)) { Offset = new Vector2(0f, -2f) }, new Vector2(0f, 50f));
+        var body = AddBody(Stage.Scene, new Vector2(0f, 49.98f), new BoxCollider(Vector2.One) { Offset = new Vector2(0f, 0.5f) });
+        RunSeconds(0.5f);
+
+        Assert.Equal(50f, body.Node.Position.Y, 0.05f);
+    }
+
+    [Fact]
     public void A_force_acts_for_one_step_on_the_mass_that_was_set()
     {
         var collider = new CapsuleCollider(new Vector2(0.2f, 1f));
