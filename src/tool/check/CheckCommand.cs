@@ -16,6 +16,7 @@ internal static class CheckCommand
         new AchievementCheck(),
         new ValleyCheck(),
         new ScenarioCheck(),
+        new DialogueCheck(),
     ];
 
     public static int Run(Arguments arguments)

@@ -124,7 +124,6 @@ public sealed class RoadToBattleTests : EncounterTest
 
         Advance("BackBtn", "BackBtn", "ContinueBtn", "ContinueBtn", "ContinueBtn");
         AwaitScene();
-        Click("ContinueBtn");
         SaveAndReload();
         Assert.Equal(spoils, (Purse.gold, Purse.power, Player.Leader.xp, Player.Inventory.bag.Sum(item => item.count)));
     }
