@@ -14,6 +14,7 @@ internal static class CheckCommand
         new IconCheck(),
         new AudioCheck(),
         new AchievementCheck(),
+        new SceneryCheck(),
         new ValleyCheck(),
         new ScenarioCheck(),
         new DialogueCheck(),
