@@ -41,6 +41,8 @@ internal sealed class ValleyCheck : ICheck
 
     private static void CheckZones(CheckReport report)
     {
+        foreach (var id in Valley.SettlementAreas.Names.Concat(Valley.Regions.Names))
+            report.Require(ActionworldDataManager.Instance.IsBuiltIn(id), $"the map names the missing scenery '{id}'");
         foreach (var id in Valley.MusicZones.Names)
             report.Require(Resources.Exists($"audio/music/{id}.ogg"), $"the map names the missing music '{id}'");
         foreach (var land in Valley.lands)
