@@ -17,6 +17,7 @@ internal static class CheckCommand
         new SceneryCheck(),
         new ValleyCheck(),
         new ScenarioCheck(),
+        new DialogueCheck(),
     ];
 
     public static int Run(Arguments arguments)

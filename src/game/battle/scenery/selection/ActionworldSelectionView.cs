@@ -13,7 +13,7 @@ internal sealed class ActionworldSelectionView : Widget
     }
 
     public Button Previous { get; } = Kit.ArrowButton("LeftBtn", pointsRight: false);
-    public Label Id { get; } = Kit.Label("Text", TextStyle.H3, TextAlign.Center);
+    public Label Id { get; } = Kit.Label("Text", TextStyle.H2, TextAlign.Center);
     public Button Next { get; } = Kit.ArrowButton("RightBtn", pointsRight: true);
     public Label Author { get; } = Kit.Label("Author", TextStyle.Muted).OneLine();
     public Label Description { get; } = Kit.Paragraph("Description");
