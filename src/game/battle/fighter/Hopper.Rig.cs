@@ -4,7 +4,7 @@ namespace Vantrel.Game.Battle;
 public sealed partial class Hopper
 {
     // A heavy, round base: the fighter rights itself like a roly-poly toy.
-    private const float BodyAngularDrag = 3f;
+    private const float BodyAngularDrag = 4f;
     private const float FistRadius = 0.15f, FootRadius = 0.18f;
     private static readonly Vector2 BodySize = new(0.7f, 1.9f);
     private static readonly Vector2 BodyCenterOfMass = new(0f, 0.1f);

@@ -6,7 +6,7 @@ public sealed partial class MapUIManager : Component
     public readonly MapUIHUD hud;
     public readonly MapUIMap map;
     public readonly MapUIPauseMenu pauseMenu = MapUIPauseMenu.Create();
-    public readonly MapUIDevMenu devMenu = MapUIDevMenu.Create();
+    public readonly MapUIDevMenu devMenu;
     public readonly MapUIInteractionMenu interactionMenu;
     public readonly MapUIWandererMenu wandererMenu;
     public readonly MapUIFactionMenu factionMenu = MapUIFactionMenu.Create();
@@ -26,6 +26,7 @@ public sealed partial class MapUIManager : Component
         hud = MapUIHUD.Create(mapManager, this, canvas.Attach(new MapLogManager(mapManager)));
         wandererMenu = MapUIWandererMenu.Create(mapManager);
         map = MapUIMap.Create(mapManager);
+        devMenu = MapUIDevMenu.Create(mapManager);
         interactionMenu = MapUIInteractionMenu.Create(mapManager);
         endOfBattleMenu = MapUIEndOfBattleMenu.Create(mapManager);
         panels =

@@ -95,9 +95,22 @@ public sealed class RoadToBattleTests : EncounterTest
     }
 
     [Fact]
+    public void CaptivityOutlastsASave()
+    {
+        int captor = Meet("brigand", Brigands).index;
+        ClickThrough("Draw your weapon", "To Battle");
+        Decide(playerWins: false);
+        ThrowLoadedDie(false);
+        SaveAndReload();
+        Assert.Equal(Map.wanderers[captor], Player.GetCaptor());
+    }
+
+    [Fact]
     public void SpoilsArriveOnceHoweverOftenTheReportsAreRead()
     {
-        Meet("marauder", Brigands, 5);
+        StagedCampaign.SetPlayerLevel(10);
+        int xpBefore = Player.Leader.xp;
+        Meet("marauder", Brigands, 2);
         ClickThrough("Draw your weapon", "To Battle");
         AwaitScene();
         Click("Skip");
@@ -107,11 +120,10 @@ public sealed class RoadToBattleTests : EncounterTest
 
         var hero = HandOff.PartiesOf(HandOff.PlayerSide).First();
         var spoils = (HandOff.playerGold, HandOff.playerPower, hero.character.xp, hero.inventory.bag.Sum(item => item.count));
-        Assert.True(spoils.playerGold > StartGold && spoils.playerPower > StartPower && spoils.xp > 0, $"{spoils}");
+        Assert.True(spoils.playerGold > StartGold && spoils.playerPower > StartPower && spoils.xp > xpBefore, $"{spoils}");
 
         Advance("BackBtn", "BackBtn", "ContinueBtn", "ContinueBtn", "ContinueBtn");
         AwaitScene();
-        Click("ContinueBtn");
         SaveAndReload();
         Assert.Equal(spoils, (Purse.gold, Purse.power, Player.Leader.xp, Player.Inventory.bag.Sum(item => item.count)));
     }

@@ -45,7 +45,7 @@ public sealed class SettlementVisitTests : EncounterTest
         Assert.True(CanClick("SaveBtn"));
         ClickThrough("ResumeBtn", "(Rest)");
         Assert.True(Player.ai.IsIn(Player.ai.restState));
-        Assert.False(Map.IsPaused);
+        Assert.False(Map.ui.PlayerIsInAMenu());
     }
 
     private static string[] ShownIn(string settlement)
