@@ -36,6 +36,9 @@ internal static class GivenSteps
         // A unit or person id, a faction id and a count of followers.
         ["party"] = (_, step) => PlaceParty(step.Text(1), (int)step.Number(2), step.Count > 3 ? (int)step.Number(3) : 0),
 
+        // The parties that were placed start to think for themselves.
+        ["awake"] = (_, _) => WakeParties(),
+
         // A quick battle: the player's unit and a head count, the enemy's unit and a head count, and perhaps a scenery.
         ["fight"] = (driver, step) => StagedFight.Start(
             StagedFight.Party(step.Text(1), (int)step.Number(2), isPlayer: true), StagedFight.Party(step.Text(3), (int)step.Number(4)),

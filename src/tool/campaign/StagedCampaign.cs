@@ -66,6 +66,11 @@ internal static class StagedCampaign
         return party;
     }
 
+    public static void WakeParties()
+    {
+        foreach (var party in Map.wanderers.Where(party => party.isOnMap && !party.IsPlayer())) party.ai.Enabled = true;
+    }
+
     public static void AddFollowers(Wanderer party, string unitId, int count)
     {
         for (var i = 0; i < count; i++) party.AddRetinueUnit(new GenUnitData(unitId));
