@@ -65,13 +65,13 @@ public sealed partial class MapUIWandererMenuRetinue
         Pay(GetUpgradeCost(UnitToUpgrade, unitToUpgradeTo!));
         Retrain(Unit, unitToUpgradeTo!);
         Play(UISound.Confirm);
-        ReturnToList();
+        OpenRetinueMenu();
         wandererMenu.UpdateNotices();
     }
 
     private void CloseUpgradeMenuButtonClicked()
     {
-        ReturnToList();
+        OpenRetinueMenu();
         Play(UISound.Close);
     }
 }
