@@ -3,7 +3,7 @@ namespace Vantrel.Game.Battle;
 /// <summary>A scenery's name between two arrows, over its author and description. It brings no panel of its own.</summary>
 internal sealed class ActionworldSelectionView : Widget
 {
-    private const float NameHeight = 80f, DescriptionHeight = 136f;
+    private const float NameHeight = 80f, DescriptionHeight = 150f;
 
     public ActionworldSelectionView() : base("ActionworldSelection")
     {
