@@ -25,8 +25,9 @@ public sealed class AWActivityBlockArenaTournamentPreFightReport : AWTournamentB
     public override void StartBlock()
     {
         arenaTournamentActivity.LoadSelectedFight();
-        int p1Strength = ShowFighter(0), p2Strength = ShowFighter(1);
-        p1Share = (float)p1Strength / (p1Strength + p2Strength);
+        p1Share = (float)StrengthOf(0) / (StrengthOf(0) + StrengthOf(1));
+        view.ShowFighter(0, ActionData.p1);
+        view.ShowFighter(1, ActionData.p2);
         view.ShowBalance(p1Share);
 
         bool playerFight = ActionData.PlayerSide != HopperManager.NoSide;
@@ -40,15 +41,7 @@ public sealed class AWActivityBlockArenaTournamentPreFightReport : AWTournamentB
 
     private float OddsOf(int side) => ArenaBet.Odds(side == 0 ? p1Share : 1f - p1Share);
 
-    /// <returns>The fighter's strength.</returns>
-    private int ShowFighter(int side)
-    {
-        var fighter = ActionData.LeaderOf(side);
-        view.Sheets[side].Init(fighter.character, fighter.inventory);
-        view.Sheets[side].SetNameTextColor(fighter.isPlayer ? Utilities.playerColor : Color.White);
-        view.Faces[side].SetFace(fighter.character, fighter.inventory);
-        return Tournament.GetFighter(Tournament.GetCurrentFight(), side)!.GetStrength();
-    }
+    private int StrengthOf(int side) => Tournament.GetFighter(Tournament.GetCurrentFight(), side)!.GetStrength();
 
     // Changing sides keeps the stake.
     private void BetToggled(int side, bool isOn)

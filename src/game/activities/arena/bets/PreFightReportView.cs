@@ -5,16 +5,14 @@ internal sealed class PreFightReportView : View
 {
     private const float SheetWidth = 420f, FaceSize = 128f;
 
-    private readonly Bar gauge = Kit.Bar("BalanceOfPower", Theme.Accent, 26f);
+    // The pairs are by side: P1, who stands on the right, comes first.
+    private readonly CharacterInfo[] sheets = [CharacterInfo.Create(), CharacterInfo.Create()];
+    private readonly FaceDisplay[] faces = [FaceDisplay.Create(FaceSize, "P1Face"), FaceDisplay.Create(FaceSize, "P2Face")];
+    private readonly Image[] gaugeHalves = [Kit.Image("P1Half", "ui/kit/bar-fill"), Kit.Image("P2Half", "ui/kit/bar-fill")];
     private readonly Image knob = Kit.Image("Knob", "ui/kit/knob").Sized(44f);
 
     public BlockFrame Frame { get; } = new("", width: 1520f);
-
-    // By side: P1, who stands on the right, comes first.
-    public CharacterInfo[] Sheets { get; } = [CharacterInfo.Create(), CharacterInfo.Create()];
-    public FaceDisplay[] Faces { get; } = [FaceDisplay.Create(FaceSize, "P1Face"), FaceDisplay.Create(FaceSize, "P2Face")];
     public Toggle[] BetToggles { get; } = [Kit.Toggle("P1BetToggle", "Bet"), Kit.Toggle("P2BetToggle", "Bet")];
-
     public Widget Toggles { get; }
     public Label NoBet { get; } = Kit.Label("NoBet", TextStyle.Muted, TextAlign.Center);
     public Widget BetPanel { get; }
@@ -26,20 +24,28 @@ internal sealed class PreFightReportView : View
     public PreFightReportView()
     {
         Frame.Continue.Name = "StartBtn";
-        Faces[1].View.LocalScale = new Vector2(-1f, 1f);
-        (BetToggles[0].Flow, BetToggles[0].Label.Alignment) = (Flow.Row, TextAlign.Right);
+        faces[1].View.LocalScale = new Vector2(-1f, 1f);
+        var gauge = Kit.Row(gaugeHalves.Reverse().Select(half => half.Set(image => image.KeepsAspect = false).High(22f).Grow())).Spaced(0f);
         Toggles = Kit.Row(BetToggles[1].Wide(FaceSize + 8f), Kit.Spacer(), BetToggles[0].Wide(FaceSize + 8f));
         BetPanel = Kit.Column(Stake, Wager, Profit, GoldLeft).Named("Bet").Spaced(8f);
-        var versus = Kit.Stack(Kit.Image("Versus", "ui/fight/versus").AtMost(110f, 110f).Centered()).Wide(0f).Grow();
+        var versus = Kit.Stack(Kit.Image("Versus", "ui/fight/versus").AtMost(110f, 110f).Centered()).Grow();
         var middle = Kit.Column(
-            Kit.Row(Kit.Portrait(Faces[1].View), versus, Kit.Portrait(Faces[0].View)),
+            Kit.Row(Kit.Portrait(faces[1].View), versus, Kit.Portrait(faces[0].View)),
             Kit.Text("Balance of Power", TextStyle.Accent, TextAlign.Center),
             Kit.Stack(gauge.Aligned(Align.Stretch, Align.Center), knob).High(44f).Margined(new Edges(20f, 0f)),
             Toggles,
             Kit.Inset(NoBet, BetPanel).Justified(Align.Center).Grow());
-        Add(Frame.Snug().Holding(Kit.Row(Sheets[1].View.Wide(SheetWidth), middle.Wide(0f).Grow(), Sheets[0].View.Wide(SheetWidth)).Spaced(Theme.WideGap)));
+        Add(Frame.Snug().Holding(Kit.Row(sheets[1].View.Wide(SheetWidth), middle.Grow(), sheets[0].View.Wide(SheetWidth)).Spaced(Theme.WideGap)));
     }
 
     /// <summary>The knob leans towards the stronger fighter.</summary>
-    public void ShowBalance(float p1Share) => (knob.Anchor, gauge.Value) = (new Vector2(p1Share, 0.5f), 0f);
+    public void ShowBalance(float p1Share) => knob.Anchor = new Vector2(p1Share, 0.5f);
+
+    public void ShowFighter(int side, ActionCharacterData fighter)
+    {
+        sheets[side].Init(fighter.character, fighter.inventory);
+        sheets[side].SetNameTextColor(fighter.isPlayer ? Utilities.playerColor : Color.White);
+        faces[side].SetFace(fighter.character, fighter.inventory);
+        gaugeHalves[side].Color = ContentDataManager.Instance.GetItemColor(fighter.character.itemColorId);
+    }
 }

@@ -8,7 +8,7 @@ internal sealed class BracketView : View
     private static readonly string[] StageNames = ["Round of 32", "Round of 16", "Quarter Finals", "Semi Finals", "Final"];
 
     private readonly BlockFrame frame = new("", LeastWidth);
-    private readonly Label[] headings = [.. StageNames.Select(name => Kit.Label(name, TextStyle.H3, TextAlign.Center).Wide(0f).Grow())];
+    private readonly Label[] headings = [.. StageNames.Select(name => Kit.Label(name, TextStyle.H3, TextAlign.Center).Grow())];
     private readonly Widget tree;
     private readonly ScrollView scroll;
 
@@ -22,7 +22,7 @@ internal sealed class BracketView : View
     {
         (Start.Name, Quit.Name, Quit.Text) = ("StartBtn", "QuitBtn", "Quit");
         frame.Middle.With(Skip, SkipAll);
-        tree = Kit.Row(Columns.Select(column => column.Wide(0f).Grow())).Spaced(0f);
+        tree = Kit.Row(Columns.Select(column => column.Grow())).Spaced(0f);
         scroll = Kit.ScrollInset("Bracket", tree);
         Add(frame.Holding(Kit.Row(headings).Spaced(0f).Padded(Theme.WideGap, 0f), scroll));
     }
