@@ -66,6 +66,9 @@ internal static class StagedCampaign
         return party;
     }
 
+    public static void DeclareWarOnPlayer(int factionId) => FactionDataManager.Instance.AddDiplomaticAction(
+        new DiplomaticAction(DiplomaticActionType.War, factionId, Player.data.factionId), Map, playerIsInvolved: true);
+
     public static void WakeParties()
     {
         foreach (var party in Map.wanderers.Where(party => party.isOnMap && !party.IsPlayer())) party.ai.Enabled = true;
