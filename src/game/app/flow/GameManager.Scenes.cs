@@ -87,6 +87,11 @@ public sealed partial class GameManager
 
         binaryChoiceModal.Dismiss();
         textInputModal.Dismiss();
+        foreach (var wait in FinalizeLoadScene(sceneName, timeScaleMode)) yield return wait;
+    }
+
+    private IEnumerable<Wait> FinalizeLoadScene(string sceneName, int timeScaleMode)
+    {
         NotificationManager.Instance.ClearQueue();
         if (sceneName is not (SceneNames.MainMenu or SceneNames.CampaignMap)) Log.Guard(FightArt.Preload);
         var load = SceneLoader.Load(sceneName);
