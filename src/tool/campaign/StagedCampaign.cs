@@ -66,6 +66,19 @@ internal static class StagedCampaign
         return party;
     }
 
+    public static void WakeParties()
+    {
+        foreach (var party in Map.wanderers.Where(party => party.isOnMap && !party.IsPlayer())) party.ai.Enabled = true;
+    }
+
+    public static Wanderer TakePrisoner(string id, int factionId)
+    {
+        var prisoner = PlaceParty(id, factionId);
+        prisoner.ai.Enabled = true;
+        Player.AddPrisoner(prisoner);
+        return prisoner;
+    }
+
     public static void AddFollowers(Wanderer party, string unitId, int count)
     {
         for (var i = 0; i < count; i++) party.AddRetinueUnit(new GenUnitData(unitId));
