@@ -92,7 +92,6 @@ public sealed partial class GameManager
 
     private IEnumerable<Wait> FinalizeLoadScene(string sceneName, int timeScaleMode)
     {
-        NotificationManager.Instance.ClearQueue();
         if (sceneName is not (SceneNames.MainMenu or SceneNames.CampaignMap)) Log.Guard(FightArt.Preload);
         var load = SceneLoader.Load(sceneName);
         yield return Wait.Until(() => load.IsDone);
