@@ -31,6 +31,7 @@ public sealed class PracticeAndExecutionTests : EncounterTest
         var victim = StagedCampaign.TakePrisoner("maud-nalax", Braryria);
         var (slot, sword, own) = (victim.data.id, victim.Inventory.weaponId, Player.Inventory.weaponId);
         victim.Leader.health = 0;
+        Player.Inventory.bag.Clear();
         Map.SetupExecuteCharacter(Player, victim, lastWords: "");
         AwaitScene();
         AssertAppears("Execute ");

@@ -62,7 +62,7 @@ public sealed class TournamentTests : EncounterTest
 
         Click("BackBtn");
         Data.playerGold = 5;
-        Click("StartBtn");
+        SelectAnotherFight();
         Assert.Equal((null, 0), (Activity.Bet, Data.referenceIntB));
         AssertAppears("You cannot afford to place a bet.");
     }
@@ -125,6 +125,8 @@ public sealed class TournamentTests : EncounterTest
         AssertAppears(refusal);
     }
 
+    private static void SelectAnotherFight() => ClickThrough($"Round_2/Fight_{(Tournament.currentFight + 1) % 4}", "Spectate");
+
     private void QuitFight()
     {
         ClickThrough("MenuBtn", "QuitBtn", "Yes, quit");
@@ -141,7 +143,8 @@ public sealed class TournamentTests : EncounterTest
     private ArenaTournamentFightData WatchWithABetOnP1()
     {
         arena.Enter("village-brawl");
-        ClickThrough($"Round_2/Fight_{(Tournament.currentFight + 1) % 4}", "Spectate", "P1BetToggle");
+        SelectAnotherFight();
+        Click("P1BetToggle");
         Activity.PlaceBet(Activity.Bet! with { betOdds = 1.1f });
         return Tournament.GetCurrentFight();
     }

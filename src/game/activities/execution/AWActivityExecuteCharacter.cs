@@ -85,7 +85,7 @@ public sealed class AWActivityExecuteCharacter : AWActivity
         Victim.Surrender();
         Victim.SetWeaponsVisible(false);
         Victim.appearance.SetHelmetVisible(false);
-        Victim.IsUnhittable = true;
+        (Victim.appearance.cloakTr.Active, Victim.IsUnhittable) = (false, true);
         scaffold.PlaceBlockBefore(Victim);
     }
 

@@ -34,7 +34,7 @@ public sealed class AWActivityBlockArenaTournamentPreFightReport : AWTournamentB
         string? refusal = playerFight ? "You cannot bet on your own fight."
             : ActionData.playerGold < ArenaBet.minBet ? "You cannot afford to place a bet."
             : null;
-        (view.Toggles.Active, view.NoBet.Text) = (refusal is null, refusal ?? "No bet has been placed.");
+        (view.betToggleRects.Active, view.betDisabledText.Text) = (refusal is null, refusal ?? "No bet has been placed.");
         (view.Frame.Title.Text, view.Frame.Continue.Text) = (Tournament.name, playerFight ? "Fight" : "Spectate");
         UpdateBet(null);
     }
@@ -60,14 +60,14 @@ public sealed class AWActivityBlockArenaTournamentPreFightReport : AWTournamentB
     {
         arenaTournamentActivity.PlaceBet(bet);
         foreach (var (side, toggle) in view.BetToggles.Index()) toggle.SetSilently(bet?.betWinner == side);
-        (view.BetPanel.Active, view.NoBet.Active) = (bet is not null, bet is null);
+        (view.betEnabledRect.Active, view.betDisabledText.Active) = (bet is not null, bet is null);
         if (bet is null) return;
 
         var color = Color.Lerp(Utilities.badColor, Utilities.goodColor, Calc.Clamp01(bet.betOdds / FineOdds));
         view.Stake.Text = $"{bet.betAmount} <sprite name=gold>";
-        view.Wager.Text = $"You will receive {Utilities.Colored($"{bet.betOdds:F2} x", color)} the wager";
-        view.Profit.Text = $"= {bet.betWinAmount} <sprite name=gold> profit";
-        view.GoldLeft.Text = $"(Current gold: {ActionData.playerGold - bet.betAmount} <sprite name=gold>)";
+        view.betWagerText.Text = $"You will receive {Utilities.Colored($"{bet.betOdds:F2} x", color)} the wager";
+        view.betWinAmountText.Text = $"= {bet.betWinAmount} <sprite name=gold> profit";
+        view.betCurrentGoldText.Text = $"(Current gold: {ActionData.playerGold - bet.betAmount} <sprite name=gold>)";
         view.Stake.Previous.Interactable = bet.betAmount > ArenaBet.minBet;
         view.Stake.Next.Interactable = bet.betAmount + ArenaBet.minBet <= Math.Min(ActionData.playerGold, ArenaBet.maxBet);
     }
