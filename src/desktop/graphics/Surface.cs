@@ -4,7 +4,7 @@ using Color = Vantrel.Engine.Maths.Color;
 namespace Vantrel.Desktop;
 
 /// <summary>A texture that can be drawn into. It takes whatever size it is bound at.</summary>
-internal sealed unsafe class Surface : IDisposable
+internal sealed unsafe class Surface(bool hasDepth = false) : IDisposable
 {
     private uint framebuffer;
 
@@ -61,5 +61,10 @@ internal sealed unsafe class Surface : IDisposable
         Dispose();
         (Width, Height, Texture, framebuffer) = (width, height, CreateTexture(width, height), Rlgl.LoadFramebuffer());
         Rlgl.FramebufferAttach(framebuffer, Texture, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        if (!hasDepth) return;
+
+        // It goes with the framebuffer when that is unloaded.
+        var depth = Rlgl.LoadTextureDepth(width, height, useRenderBuffer: true);
+        Rlgl.FramebufferAttach(framebuffer, depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Renderbuffer, 0);
     }
 }

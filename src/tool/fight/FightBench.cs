@@ -16,20 +16,21 @@ internal sealed class FightBench : IBench
         SetUp();
         window.Capture();
 
-        var frame = window.BuildFrame();
-        var times = Bench.Medians(Frames, drawYardstick.Draw, physicsYardstick.Step, Update, () => window.Present(frame));
-        var (floorDraw, floorPhysics, update, whole) = (times[0], times[1], times[2], times[2] + times[3]);
-        Bench.Print("fight.frame", whole, "ms");
-        Bench.Print("fight.frame.ratio", whole / floorDraw, "x");
-        Bench.Print("fight.update", update, "ms");
-        Bench.Print("fight.update.ratio", update / floorPhysics, "x");
+        if (Environment.GetEnvironmentVariable("DIAG") != null) { Diag.Run(window, drawYardstick.Draw); return; }
+        var drawing = Bench.Medians(Frames / 3, drawYardstick.Draw, () => window.Present(Update()));
+        Bench.Print("fight.frame", drawing[1], "ms");
+        Bench.Print("fight.frame.ratio", drawing[1] / drawing[0], "x");
         Bench.Print("fight.drawcalls", window.DrawCalls, "calls");
-        Bench.Print("fight.alloc", AllocatedOutsidePhysics(Update), "bytes");
 
-        void Update()
+        var updating = Bench.Medians(Frames, physicsYardstick.Step, () => Update());
+        Bench.Print("fight.update", updating[1], "ms");
+        Bench.Print("fight.update.ratio", updating[1] / updating[0], "x");
+        Bench.Print("fight.alloc", AllocatedOutsidePhysics(() => Update()), "bytes");
+
+        Frame Update()
         {
             Sandbox.RunFrames();
-            frame = window.BuildFrame();
+            return window.BuildFrame();
         }
     }
 
