@@ -5,6 +5,18 @@ public sealed class PhysicsTests : EngineTest
     private static readonly LayerMask Default = new(PhysicsWorld.DefaultLayer);
 
     [Fact]
+    public void BoxesThatCrossOverlapAtEveryAngle()
+    {
+        Stage.Scene.Add("Shield", new BoxCollider(new Vector2(3f, 0.1f)) { Layer = "Shield" }, new Vector2(7.3f, 1.1f));
+        var blade = Stage.Scene.Add("Blade", new BoxCollider(new Vector2(0.1f, 1.4f)), new Vector2(7.1f, 1.2f));
+        Assert.All(Enumerable.Range(-60, 121), degrees =>
+        {
+            blade.Node.Rotation = degrees;
+            Assert.Equal(1, blade.FindOverlaps(new LayerMask("Shield"), new Overlap[1]));
+        });
+    }
+
+    [Fact]
     public void A_ragdoll_falls_the_same_way_mirrored_and_comes_to_rest()
     {
         var (plain, mirrored) = (DropRagdoll(1f), DropRagdoll(-1f));
@@ -15,6 +27,16 @@ public sealed class PhysicsTests : EngineTest
 
     [Fact]
     public void The_same_fall_twice_ends_in_exactly_the_same_place() => Assert.Equal(DropRagdoll(1f), DropRagdoll(1f));
+
+    [Fact]
+    public void A_body_that_sinks_a_little_into_a_floor_is_pushed_out_at_the_top()
+    {
+        Stage.Scene.Add("Floor", new BoxCollider(new Vector2(200f, 4f)) { Offset = new Vector2(0f, -2f) }, new Vector2(0f, 50f));
+        var body = AddBody(Stage.Scene, new Vector2(0f, 49.98f), new BoxCollider(Vector2.One) { Offset = new Vector2(0f, 0.5f) });
+        RunSeconds(0.5f);
+
+        Assert.Equal(50f, body.Node.Position.Y, 0.05f);
+    }
 
     [Fact]
     public void A_force_acts_for_one_step_on_the_mass_that_was_set()

@@ -6,6 +6,9 @@ namespace Vantrel.Engine.Physics;
 /// </summary>
 internal readonly ref struct Outline(ReadOnlySpan<Vector2> corners, float radius)
 {
+    // Where two edges cross, rounding leaves a hair between them, and two boxes have no radius to cover it.
+    private const float Tolerance = 0.001f;
+
     private readonly ReadOnlySpan<Vector2> corners = corners;
     private readonly float radius = radius;
 
@@ -17,7 +20,7 @@ internal readonly ref struct Outline(ReadOnlySpan<Vector2> corners, float radius
         (var mine, var theirs) = ClosestCorePoints(other);
         float gap = Vector2.Distance(mine, theirs);
         point = gap <= other.radius ? mine : Vector2.Lerp(theirs, mine, other.radius / gap);
-        if (gap <= radius + other.radius) return true;
+        if (gap <= radius + other.radius + Tolerance) return true;
 
         bool inside = other.Encloses(corners[0]);
         point = inside ? corners[0] : other.corners[0];

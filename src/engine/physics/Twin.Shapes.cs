@@ -52,5 +52,7 @@ internal sealed partial class Twin
 
     private static CircleShape Circle(Vector2 center, float radius) => new(radius, density: 0f) { Position = center.ToSolver() };
 
-    private static PolygonShape Polygon(Vector2[] corners) => new(new Vertices(corners.Select(SolverVectors.ToSolver)), density: 0f);
+    // Mass is set apart from the shapes. But the solver gives a polygon without density no centroid, and may then push a body
+    // out through the far side of it.
+    private static PolygonShape Polygon(Vector2[] corners) => new(new Vertices(corners.Select(SolverVectors.ToSolver)), density: 1f);
 }

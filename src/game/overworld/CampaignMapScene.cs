@@ -51,6 +51,7 @@ public static class CampaignMapScene
     {
         root.Add("Popups", new PopupManager());
         map.questMarker = root.Add("QuestMarker", new QuestMarker());
+        root.Add("AvatarBox", new AvatarBoxDisplay());
         map.ui = MapUIManager.Create(map);
         map.mapInteractableSelection = MapInteractableSelectionModal.Create();
 

@@ -15,6 +15,11 @@ internal sealed class MapBench : IBench
 
     public void Run(Sandbox sandbox)
     {
+        // A first campaign only warms the code up, or the crowded one would have the advantage.
+        Begin();
+        TimeUpdate();
+        sandbox.Restart();
+
         Begin();
         Bench.Print("map.parties", Parties.Count(), "parties");
         var (update, ratio) = TimeUpdate();

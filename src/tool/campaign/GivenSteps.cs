@@ -21,6 +21,15 @@ internal static class GivenSteps
         // A throw of the die that only a natural 20 would win, with a seed that gives none.
         ["hopeless"] = (_, _) => GameManager.Instance.diceRollModal.Open("Flee", new SkillCheckInfo(30, Skill.Luck, 1), 1).Then((_, _) => { }),
 
+        // The face that the open die will show.
+        ["die"] = (_, step) => LoadDie((int)step.Number(1)),
+
+        // An id of goods and a count.
+        ["goods"] = (_, step) => GiveGoods(step.Text(1), (int)step.Number(2)),
+
+        // A settlement, and the unit id, faction id and followers of the party that attacks it.
+        ["siege"] = (_, step) => Besiege(Settlement(step.Text(1)), PlaceParty(step.Text(2), (int)step.Number(3), (int)step.Number(4))),
+
         // A unit id and a count.
         ["followers"] = (_, step) => AddFollowers(Player, step.Text(1), (int)step.Number(2)),
 

@@ -72,6 +72,19 @@ internal static class StagedCampaign
         party.Refresh(true);
     }
 
+    public static void GiveGoods(string id, int count) =>
+        Player.Inventory.AddItemToBag(new InventoryItem(ItemType.Goods, id, count), out _, forceAddWhenNoSpace: true);
+
+    public static void Besiege(Location settlement, Wanderer attacker)
+    {
+        var battles = Map.mapBattleSimulator;
+        battles.StartBattle(battles.CreateParticipantFromWanderer(attacker), battles.CreateParticipantFromLocation(settlement));
+    }
+
+    /// <summary>Makes the open die show that face when it is thrown.</summary>
+    public static void LoadDie(int face) =>
+        GameManager.Instance.diceRollModal.rollSeed = Enumerable.Range(0, int.MaxValue).First(seed => DiceRollModal.FaceFor(seed) == face);
+
     public static void SetPlayerLevel(int level)
     {
         var hero = Player.Leader;

@@ -28,7 +28,8 @@ internal sealed class AnimationCheck : ICheck
         int states = CheckSet(report, "cloaks", AnimationSet.Get("cloak"), CloakStates) + styleIds.Sum(id => CheckStyle(report, id));
         foreach (var race in content.races)
         {
-            states += CheckSet(report, race.id, race.legsAnimatorController, LegStates) + CheckSet(report, race.id, race.faceAnimatorController, FaceStates);
+            states += CheckSet(report, race.id, race.legsAnimatorController, LegStates);
+            states += CheckSet(report, race.id, race.faceAnimatorController, FaceStates);
             report.Require(gores.Exists(gore => gore.races.Contains(race.race) && IsComplete(gore)), $"The race {race} lacks wound pictures.");
         }
         report.Count("fighting-styles", styleIds.Count);
@@ -56,7 +57,8 @@ internal sealed class AnimationCheck : ICheck
     private static int CheckSet(CheckReport report, string owner, AnimationSet? set, string[] states)
     {
         foreach (var state in states) report.Require(set?.Has(state) == true, $"The animations of {owner} lack the state {state}.");
-        foreach (var name in set?.SpriteNames ?? []) report.Require(Sprites.TryGet(name, out _), $"The animations of {owner} lack the sprite {name}.");
+        foreach (var name in set?.SpriteNames ?? [])
+            report.Require(Sprites.TryGet(name, out _), $"The animations of {owner} lack the sprite {name}.");
         return states.Length;
     }
 }

@@ -14,8 +14,10 @@ internal static class CheckCommand
         new IconCheck(),
         new AudioCheck(),
         new AchievementCheck(),
+        new SceneryCheck(),
         new ValleyCheck(),
         new ScenarioCheck(),
+        new DialogueCheck(),
     ];
 
     public static int Run(Arguments arguments)

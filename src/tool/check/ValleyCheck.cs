@@ -5,9 +5,6 @@ internal sealed class ValleyCheck : ICheck
 {
     private const int LeastSettlements = 61;
 
-    // The developer console knows the secret settlements by these ids.
-    private static readonly int[] Secret = [39, 40, 54, 55, 56, 57, 58, 59, 60];
-
     private static Valley Valley => Valley.Load();
     private static FactionDataManager Factions => FactionDataManager.Instance;
 
@@ -44,6 +41,8 @@ internal sealed class ValleyCheck : ICheck
 
     private static void CheckZones(CheckReport report)
     {
+        foreach (var id in Valley.SettlementAreas.Names.Concat(Valley.Regions.Names))
+            report.Require(ActionworldDataManager.Instance.IsBuiltIn(id), $"the map names the missing scenery '{id}'");
         foreach (var id in Valley.MusicZones.Names)
             report.Require(Resources.Exists($"audio/music/{id}.ogg"), $"the map names the missing music '{id}'");
         foreach (var land in Valley.lands)
@@ -76,7 +75,7 @@ internal sealed class ValleyCheck : ICheck
             void Require(bool condition, string problem) => report.Require(condition, $"SaveDefault: {record.name} {problem}");
 
             Require(record.name == site.name, $"stands in the place of {site.name}");
-            Require(record.discovered != Secret.Contains(id), record.discovered ? "must start undiscovered" : "is not a secret settlement");
+            Require(record.discovered != LocationCommand.SecretLocationIds.Contains(id), record.discovered ? "must start undiscovered" : "is not a secret settlement");
             Require(record.ownerGUID is null || Factions.factions[record.factionId].data.personIds.Contains(record.ownerGUID), "is held by a stranger");
             foreach (var tag in record.structureTags) Require(EconomyManager.Instance.GetStructureTag(tag) is not null, $"names the missing structure '{tag}'");
             foreach (var dweller in record.dwellers)

@@ -5,7 +5,7 @@ internal sealed class IconGenerator(Hopper hopper) : Component
 {
     // What the camera takes in: room for a raised blade and a spear held forward. In world units.
     private const float ViewHeight = 2.7f;
-    private static readonly Vector2 ViewCenter = new(-0.2f, 1.22f);
+    private static readonly Vector2 ViewCenter = new(-0.4f, 1.22f);
     private static readonly Color Backdrop = Color.Hex("#8fa8b8");
 
     /// <summary>Shown in place of the unit, when there are both.</summary>
@@ -19,8 +19,6 @@ internal sealed class IconGenerator(Hopper hopper) : Component
     public bool weaponsSheathed;
 
     private (PersonData?, UnitData?, int, int) applied;
-
-    public Hopper Fighter => hopper;
 
     private (PersonData?, UnitData?, int, int) Inputs => (personData, unitData, levelOverride, seed);
 

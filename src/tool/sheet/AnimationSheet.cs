@@ -20,7 +20,8 @@ internal sealed class AnimationSheet : ISheet
         int frames = arguments.Number("--frames", 8);
         var sheet = new ContactSheet(arguments.Number("--columns", frames), width, height);
         var camera = Stage.Scene.Add("Camera", new Camera(ViewHeight / 2f) { Background = Sky });
-        Stage.Scene.Add("Earth", new SpriteRenderer(Sprites.White, "Background") { Color = Earth }, new Vector2(0f, -0.35f)).Node.LocalScale = new(80f, 1f);
+        var earth = Stage.Scene.Add("Earth", new SpriteRenderer(Sprites.White, "Background") { Color = Earth }).Node;
+        (earth.LocalPosition, earth.LocalScale) = (new Vector2(0f, -0.35f), new Vector2(80f, 1f));
         foreach (var strip in Strip.All.Where(strip => Regex.IsMatch(strip.Name, arguments[2] ?? "High_Down")))
             Film(strip, arguments.Has("--mirrored") ? FightSide.P2 : FightSide.P1, frames, camera, sheet);
         return sheet;
@@ -30,8 +31,8 @@ internal sealed class AnimationSheet : ISheet
     {
         var ground = new SparringGround();
         var fighter = ground.Add(side, 0f, strip.Arms, DressAsRaider);
-        var other = strip.Gap == 0f ? null
-            : ground.Add(side == FightSide.P1 ? FightSide.P2 : FightSide.P1, side.Facing * strip.Gap, SparringGround.Styles["oneHandedSwordWithShield"], DressAsKnight);
+        var otherSide = side == FightSide.P1 ? FightSide.P2 : FightSide.P1;
+        var other = strip.Gap == 0f ? null : ground.Add(otherSide, side.Facing * strip.Gap, Strip.SwordAndShield, DressAsKnight);
         fighter.SetHighStance(strip.HighStance);
         Sandbox.RunSeconds(0.5f);
         strip.Begin(fighter, other);

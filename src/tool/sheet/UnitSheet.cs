@@ -11,10 +11,10 @@ internal sealed class UnitSheet : ISheet
 
     public ContactSheet Draw(Arguments arguments)
     {
-        var (width, height) = arguments.Size("--size", 150, 190);
+        var (width, height) = arguments.Size("--size", 180, 190);
         var sheet = new ContactSheet(Math.Max(1, SheetWidth / width), width, height);
         var generator = IconGenerator.Create();
-        generator.seed = arguments.Number("--seed", 1);
+        generator.seed = arguments.Number("--seed", 0);
 
         var units = ContentFiles.Audit<UnitData>("units", Report)
             .Select(read => (read.File, read.Record.id, Caption: $"{Utilities.GetTierText((int)read.Record.tier)} {read.Record.name}"));
@@ -22,6 +22,7 @@ internal sealed class UnitSheet : ISheet
         foreach (var (_, id, caption) in units.Concat(persons).Where(subject => Regex.IsMatch($"{subject.File} {subject.id}", arguments[2] ?? "")))
         {
             generator.Choose(id);
+            generator.seed++;
             generator.factionId = FactionOf(id);
             Sandbox.RunSeconds(IconCommand.SettleSeconds);
             sheet.Capture(caption);

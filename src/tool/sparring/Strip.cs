@@ -5,14 +5,14 @@ namespace Vantrel.Tool;
 /// <summary>A piece of fighting to film. The second fighter stands <paramref name="Gap"/> in front of the first, if there is one.</summary>
 internal sealed record Strip(string Name, Arms Arms, float Seconds, Action<Hopper, Hopper?> Begin, bool HighStance = false, float Gap = 0f)
 {
-    private static readonly Arms Sword = Styles["oneHandedSword"], SwordAndShield = Styles["oneHandedSwordWithShield"];
+    public static readonly Arms Sword = Styles["oneHandedSword"], SwordAndShield = Styles["oneHandedSwordWithShield"];
     private static readonly string[] Missiles = ["javelins", "throwing-axes", "throwing-knives", "stones", "longbow", "light-crossbow"];
 
     public static IEnumerable<Strip> All =>
     [
         .. Styles.SelectMany(style => MovesOf(style.Key, style.Value)),
-        .. Missiles.Select(id => new Strip($"shoot {id}", Sword with { Missiles = id }, 1.4f, (fighter, _) => Press(fighter, Hopper.MissileButton))),
-        .. Missiles.Select(id => new Strip($"hit by {id}", Sword with { Missiles = id }, 2f, (fighter, _) => Press(fighter, Hopper.MissileButton), Gap: 2.8f)),
+        .. Missiles.Select(id => new Strip($"shoot {id}", Sword with { Missiles = id }, 1.4f, Shoot)),
+        .. Missiles.Select(id => new Strip($"hit by {id}", Sword with { Missiles = id }, 2f, Shoot, Gap: 2.8f)),
         new("legs hop", Sword, 0.9f, (fighter, _) => fighter.UpdateMove(new Vector2(fighter.FaceDirection, 0f))),
         new("legs back", Sword, 0.9f, (fighter, _) => fighter.UpdateMove(new Vector2(-fighter.FaceDirection, 0f))),
         new("legs leap", Sword, 0.8f, (fighter, _) => fighter.UpdateMove(Vector2.UnitY)),
@@ -36,6 +36,8 @@ internal sealed record Strip(string Name, Arms Arms, float Seconds, Action<Hoppe
         yield return new($"{style} Blocked", arms, 0.9f, (fighter, _) => fighter.GetStunned());
         yield return new($"{style} Sheathe", arms, 0.8f, (fighter, _) => Press(fighter, Hopper.SheatheButton));
     }
+
+    private static void Shoot(Hopper fighter, Hopper? other) => Press(fighter, Hopper.MissileButton);
 
     private static void StrikeAtGuard(Hopper fighter, Hopper? other)
     {

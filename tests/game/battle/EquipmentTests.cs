@@ -65,6 +65,16 @@ public sealed class EquipmentTests : FighterTest
     }
 
     [Fact]
+    public void AShieldThatBreaksDuringAThrowLeavesNoMissileInHand()
+    {
+        Face(SwordAndShield with { Missiles = "javelins" }, Fists, gap: 9f);
+        Attacker.StartActionButton(Hopper.MissileButton);
+        RunSeconds(0.6f);
+        Attacker.shield!.HitByWeapon(new WeaponHit { damage = 9000 }, out _);
+        Assert.Equal((null, null, false), (Attacker.shield, Attacker.missileToThrow, Attacker.WeaponsSheathed));
+    }
+
+    [Fact]
     public void TheDummyReportsEachBlowOnce()
     {
         Face(Sword, Fists, gap: 9f);

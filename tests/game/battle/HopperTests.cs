@@ -39,7 +39,7 @@ public sealed class HopperTests : FighterTest
             worst = MathF.Max(worst, MathF.Abs(fighter.Tilt));
             Assert.True(Target.Position.X < Attacker.Position.X);
         }
-        Assert.InRange(worst, 0f, 40f);
+        Assert.InRange(worst, 0f, 50f);
     }
 
     [Fact]

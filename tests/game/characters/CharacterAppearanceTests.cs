@@ -52,7 +52,8 @@ public sealed class CharacterAppearanceTests : GameTest
     {
         var (armor, gauntlets, chausses, boots) = (Content.armors[0], Content.gauntlets[0], Content.chausses[0], Content.boots[0]);
         (armor.isOverGauntlets, chausses.isOverBoots, gauntlets.isOverArmor, boots.isOverChausses) = (clothAsks, clothAsks, pieceAsks, pieceAsks);
-        figure.SetAppearance(new CharacterData(), new InventoryData { armorId = armor.id, gauntletsId = gauntlets.id, chaussesId = chausses.id, bootsId = boots.id });
+        var worn = new InventoryData { armorId = armor.id, gauntletsId = gauntlets.id, chaussesId = chausses.id, bootsId = boots.id };
+        figure.SetAppearance(new CharacterData(), worn);
 
         Assert.Equal(sleeveOnTop, figure.armorArmSrs[1].SortingOrder > figure.gauntletsSrs[0].SortingOrder);
         Assert.Equal(bootOnTop, figure.bootsSrs[0].SortingOrder > figure.chaussesSrs[2].SortingOrder);

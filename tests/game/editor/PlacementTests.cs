@@ -3,7 +3,7 @@ namespace Vantrel.Tests.Game;
 public sealed class PlacementTests
 {
     [Theory]
-    [InlineData(1.9f, 0.1f, 2.0008f, 0f)]
+    [InlineData(1.9f, -0.1f, 2.0008f, 0f)]
     [InlineData(6.1f, 3.1f, 5.9992f, 2.9992f)]
     [InlineData(4.14f, 1.9f, 4f, 2f)]
     [InlineData(1.8f, 0.5f, 1.8f, 0.5f)]

@@ -88,6 +88,7 @@ public sealed partial class GameManager
         binaryChoiceModal.Dismiss();
         textInputModal.Dismiss();
         NotificationManager.Instance.ClearQueue();
+        if (sceneName is not (SceneNames.MainMenu or SceneNames.CampaignMap)) Log.Guard(FightArt.Preload);
         var load = SceneLoader.Load(sceneName);
         yield return Wait.Until(() => load.IsDone);
         yield return Wait.RealSeconds(SceneSettleSeconds);

@@ -10,10 +10,12 @@ public sealed partial class NotificationManager : PersistentSingleton<Notificati
 
     // Clear of the bars along the top of the map and of a fight.
     private const float TopMargin = 150f;
+    private const float BottomMargin = 136f;
 
     private readonly Widget stack = Kit.Column().Spaced(6f).At(Anchors.Top, y: -TopMargin);
     private readonly Queue<(NotificationType Type, string Text, float Lifetime)> queued = [];
     private float coolDownTimer;
+    private int menusToClear;
 
     public static Sprite? GetIconFromType(NotificationType type) => UIManager.Instance.GetIcon(StyleOf(type).Icon);
 
@@ -27,6 +29,12 @@ public sealed partial class NotificationManager : PersistentSingleton<Notificati
 
     /// <summary>Drops the backlog, which is about a scene that is being left.</summary>
     public void ClearQueue() => queued.Clear();
+
+    internal void CountMenusToClear(int change)
+    {
+        bool low = (menusToClear += change) > 0;
+        stack.At(low ? Anchors.Bottom : Anchors.Top, y: low ? BottomMargin : -TopMargin);
+    }
 
     protected override void OnCreate() => Node.Add(new Canvas("Notifications", CanvasOrder.Toasts) { TakesInput = false }).Add(stack);
 

@@ -30,6 +30,12 @@ public sealed partial class ActionCamera
     public float TargetOrthSize { get; private set; } = BaseZoomedOutOrthSize;
     public float MaxZoomedOutOrthSize => BaseZoomedOutOrthSize * MaxZoomMultiplier;
 
+    private static float ZoomSetting =>
+        SettingsManager.Instance.settingsData.cameraZoom switch { 0 => MinZoomMultiplier, 1 => 1f, _ => MaxZoomMultiplier };
+
+    /// <summary>The world units from the bottom of the screen to its top, at one end of the zoom.</summary>
+    public static float ViewHeight(bool zoomedIn) => 2f * (zoomedIn ? BaseZoomedInOrthSize : BaseZoomedOutOrthSize) * ZoomSetting;
+
     public void SetCameraXLimits(float minX, float maxX)
     {
         (AWMinX, AWMaxX) = (minX, maxX);
@@ -39,8 +45,7 @@ public sealed partial class ActionCamera
     /// <summary>Applies the player's zoom setting.</summary>
     public void UpdateZoomMultiplier()
     {
-        var multiplier = SettingsManager.Instance.settingsData.cameraZoom switch { 0 => MinZoomMultiplier, 1 => 1f, _ => MaxZoomMultiplier };
-        (zoomedInOrthSize, zoomedOutOrthSize) = (BaseZoomedInOrthSize * multiplier, BaseZoomedOutOrthSize * multiplier);
+        (zoomedInOrthSize, zoomedOutOrthSize) = (BaseZoomedInOrthSize * ZoomSetting, BaseZoomedOutOrthSize * ZoomSetting);
         TargetOrthSize = endZoom < 0.5f ? zoomedOutOrthSize : zoomedInOrthSize;
         Refit();
     }

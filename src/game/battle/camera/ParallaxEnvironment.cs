@@ -2,7 +2,8 @@ namespace Vantrel.Game.Battle;
 
 /// <summary>Shifts and scales the depth rows against the camera, so that far rows seem to move and grow less.</summary>
 /// <param name="rowTrs">Indexed by <see cref="RowDepth"/>.</param>
-public sealed class ParallaxEnvironment(Node[] rowTrs) : Component
+/// <param name="sky">Keeps its size with the horizon.</param>
+public sealed class ParallaxEnvironment(Node[] rowTrs, Node sky) : Component
 {
     // Zooming in enlarges everything by a third; a row that moves with the camera has to shrink by a quarter to stay as it was.
     private const float ZoomMultiplier = -0.25f;
@@ -14,6 +15,8 @@ public sealed class ParallaxEnvironment(Node[] rowTrs) : Component
     private Camera? cam;
 
     protected override bool Ticks => false;
+
+    public static float ScaleOf(RowDepth row, float zoom) => 1f + ZoomMultiplier * ParallaxMultipliers[(int)row] * zoom;
 
     public void AssignCameraTransform(Camera camera) => cam = camera;
 
@@ -28,7 +31,8 @@ public sealed class ParallaxEnvironment(Node[] rowTrs) : Component
 
     public void SetZoom(float zoom)
     {
-        for (var i = 0; i < rowTrs.Length; i++) rowTrs[i].LocalScale = new Vector2(1f + ZoomMultiplier * ParallaxMultipliers[i] * zoom);
+        for (var i = 0; i < rowTrs.Length; i++) rowTrs[i].LocalScale = new Vector2(ScaleOf((RowDepth)i, zoom));
+        sky.LocalScale = new Vector2(ScaleOf(RowDepth.Horizon, zoom));
     }
 
     public void SetBackgroundColor(Color color)

@@ -4,7 +4,7 @@ namespace Vantrel.Game.Battle;
 public sealed class ActionVFXManager : Singleton<ActionVFXManager>
 {
     private const int PoolSize = 12, OverFighters = 100;
-    private const float BleedSeconds = 0.25f, DropsPerSecond = 50f;
+    private const float BleedSeconds = 0.25f, DropsPerSecond = 50f, FewestDrops = 2f, MostDrops = 10f;
 
     private readonly ParticleEmitter[] bleeders, impacters, clashers, landers;
     private readonly List<GoreData> bodyGores = ContentFiles.Load<GoreData>("gore");
@@ -35,7 +35,8 @@ public sealed class ActionVFXManager : Singleton<ActionVFXManager>
         bleeder.Clear();
         (hit.target ?? Node).Add(bleeder.Node);
         bleeder.Direction = bleeder.Node.VectorToLocal(Vector2.UnitY * 0.8f - hit.direction);
-        bleeder.MaxParticles = Calc.Round(Utilities.MapRangeClamped(hit.damage, Utilities.smallDamageThreshold, Utilities.bigDamageThreshold, 2f, 10f));
+        bleeder.MaxParticles = Calc.Round(Utilities.MapRangeClamped(
+            hit.damage, Utilities.smallDamageThreshold, Utilities.bigDamageThreshold, FewestDrops, MostDrops));
         bleeder.Lifetime = Calc.Clamp(hit.position.Y - 0.5f, 0.25f, 0.5f);
         bleeder.SortingLayer = sortingLayerName;
         Play(bleeder, hit.position + hit.direction * 0.1f);

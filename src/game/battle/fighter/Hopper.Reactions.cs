@@ -19,7 +19,6 @@ public sealed partial class Hopper
         DropPrimary();
         DropSecondary();
         DropMissiles();
-        DropReadiedMissile();
 
         // The next fighter in this body must not inherit a half-done action, or weapons put away for a shot.
         AbandonAction();
@@ -99,6 +98,8 @@ public sealed partial class Hopper
         primaryFist.SetCanDamage(false);
         secondaryFist.SetCanDamage(false);
         SetWeaponCanDamage(false);
+        DropReadiedMissile();
+        RearmAfterMissile();
         ClearActions();
         currentActionAge = 0f;
     }

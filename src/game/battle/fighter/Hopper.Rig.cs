@@ -4,7 +4,7 @@ namespace Vantrel.Game.Battle;
 public sealed partial class Hopper
 {
     // A heavy, round base: the fighter rights itself like a roly-poly toy.
-    private const float BodyAngularDrag = 3f;
+    private const float BodyAngularDrag = 4f;
     private const float FistRadius = 0.15f, FootRadius = 0.18f;
 
     // The ground is seen a little from above, so a cloak that spreads on it reaches below the line that fighters stand on.

@@ -20,6 +20,7 @@ public sealed partial class Actionworld : Component
     public readonly ParallaxEnvironment parallaxEnvironment;
 
     private readonly ScenerySpritePool pool;
+    private readonly SceneryPrefetch prefetch;
 
     private Actionworld(Node root)
     {
@@ -27,9 +28,10 @@ public sealed partial class Actionworld : Component
         groundRowTrs = AddContainers("Ground", TerrainSortingOffset);
         objectRowTrs = AddContainers("Objects", ObjectSortingOffset);
         audienceRowTrs = AddContainers("Audience", AudienceSortingOffset);
-        parallaxEnvironment = root.Attach(new ParallaxEnvironment(rowTrs));
-        pool = new ScenerySpritePool(root.Add("Sprite-Pool"), ActionworldDataManager.MaxRecommendedSprites);
         sky = root.Add(new ScenerySky());
+        parallaxEnvironment = root.Attach(new ParallaxEnvironment(rowTrs, sky));
+        pool = new ScenerySpritePool(root.Add("Sprite-Pool"), ActionworldDataManager.MaxRecommendedSprites);
+        prefetch = root.Attach(new SceneryPrefetch());
         weather = root.Add(new SceneryWeather());
         Field = root.Add(new SceneryField());
     }
@@ -62,6 +64,7 @@ public sealed partial class Actionworld : Component
         foreach (var row in Enum.GetValues<RowDepth>()) FreeRow(row);
         foreach (var row in Enum.GetValues<RowDepth>()) UpdateRow(row);
         UpdateAudience();
+        prefetch.Request(pool.Taken);
         SoundManager.Instance.Ambience(data.ambienceSoundId);
         MusicId = data.musicIds is { Length: > 0 } ids ? Rng.Pick(ids) : null;
         UpdateBounds();
@@ -106,7 +109,7 @@ public sealed partial class Actionworld : Component
     public string GetSortingLayerForRow(RowDepth row) => row switch
     {
         RowDepth.Foreground => "Foreground",
-        RowDepth.M0 => "Midground",
+        RowDepth.M0 => FightLayers.Midground,
         _ => "Background",
     };
 

@@ -13,7 +13,7 @@ public sealed class ItemImage : Component
     private const float WeaponLean = -55f;
 
     /// <summary>From collar to longest hem. Armour and cloaks are drawn on a canvas with wide margins, so their bounds would not do.</summary>
-    private static readonly Rect GarmentArea = new(-44f, -80f, 94f, 136f);
+    private static readonly Rect GarmentArea = new(-44f, -90f, 94f, 152f);
 
     private static readonly Vector2[] Alone = [Vector2.Zero];
 
@@ -42,15 +42,20 @@ public sealed class ItemImage : Component
     /// <summary>Null shows nothing.</summary>
     public void SetItem(ItemData? item, bool male = true)
     {
-        var (offsets, sprites) = LayersOf(item, male);
-        for (int i = 0; i < LayerCount; i++) Place(images[i], sprites.ElementAtOrDefault(i), offsets.ElementAtOrDefault(i));
-
-        bool isGarment = item is ArmorData or PauldronsData;
-        if (!isGarment) CenterImages();
-
-        float lean = item is WeaponData { missileLauncherSprite: null } ? WeaponLean : 0f;
-        stage.Content.LocalRotation = lean;
-        stage.Framed = isGarment ? GarmentArea : Bounds().Transformed(Matrix3x2.CreateRotation(float.DegreesToRadians(lean)));
+        switch (item)
+        {
+            case WeaponData weapon: SetWeapon(weapon); break;
+            case ShieldData shield: SetShield(shield); break;
+            case HelmetData helmet: SetHelmet(helmet); break;
+            case ArmorData armor: SetArmor(armor, male); break;
+            case PauldronsData pauldrons: SetPauldrons(pauldrons); break;
+            case GauntletsData gauntlets: SetGauntlets(gauntlets); break;
+            case ChaussesData chausses: SetChausses(chausses); break;
+            case BootsData boots: SetBoots(boots); break;
+            case ConsumableData consumable: SetConsumable(consumable); break;
+            case GoodsData goods: SetGoods(goods); break;
+            default: ShowCentered(Alone, []); break;
+        }
     }
 
     public void SetEquipmentColor(Color color)
@@ -59,21 +64,42 @@ public sealed class ItemImage : Component
         foreach (var image in images) image.Material = dyed;
     }
 
-    private static (Vector2[] Offsets, Sprite?[] Sprites) LayersOf(ItemData? item, bool male) => item switch
+    private void SetWeapon(WeaponData weapon) =>
+        ShowCentered(Alone, [weapon.missileLauncherSprite ?? weapon.sprite], weapon.missileLauncherSprite is null ? WeaponLean : 0f);
+
+    private void SetShield(ShieldData shield) => ShowCentered(Alone, [shield.sprite]);
+
+    private void SetConsumable(ConsumableData consumable) => ShowCentered(Alone, [consumable.spriteFull]);
+
+    private void SetGoods(GoodsData goods) => ShowCentered(Alone, [goods.sprite]);
+
+    private void SetHelmet(HelmetData helmet) => ShowCentered(Utilities.helmetOffsets, [helmet.backSprite, helmet.frontSprite]);
+
+    private void SetGauntlets(GauntletsData pair) => ShowCentered(Utilities.gauntletsOffset, [pair.rLowerArmSprite, pair.lLowerArmSprite]);
+
+    private void SetBoots(BootsData pair) => ShowCentered(Utilities.bootsOffsets, [pair.rLowerLegSprite, pair.lLowerLegSprite]);
+
+    private void SetChausses(ChaussesData pair) => ShowCentered(
+        Utilities.greavesOffsets, [pair.rLowerLegSprite, pair.rUpperLegSprite, pair.torsoSprite, pair.lLowerLegSprite, pair.lUpperLegSprite]);
+
+    private void SetPauldrons(PauldronsData pair) =>
+        Show(Utilities.pauldronsOffsets, [pair.cloakSprite, pair.torsoFrontSprite, pair.rUpperArmSprite, pair.lUpperArmSprite]);
+
+    private void SetArmor(ArmorData armor, bool male) => Show(Utilities.armorOffsets,
+        [armor.rLowerArmSprite, armor.rUpperArmSprite, male ? armor.torsoMaleSprite : armor.torsoFemaleSprite, armor.lLowerArmSprite, armor.lUpperArmSprite]);
+
+    private void Show(Vector2[] offsets, Sprite?[] sprites)
     {
-        WeaponData weapon => (Alone, [weapon.missileLauncherSprite ?? weapon.sprite]),
-        ShieldData shield => (Alone, [shield.sprite]),
-        ConsumableData consumable => (Alone, [consumable.spriteFull]),
-        GoodsData goods => (Alone, [goods.sprite]),
-        HelmetData helmet => (Utilities.helmetOffsets, [helmet.backSprite, helmet.frontSprite]),
-        GauntletsData gauntlets => (Utilities.gauntletsOffset, [gauntlets.rLowerArmSprite, gauntlets.lLowerArmSprite]),
-        BootsData boots => (Utilities.bootsOffsets, [boots.rLowerLegSprite, boots.lLowerLegSprite]),
-        PauldronsData p => (Utilities.pauldronsOffsets, [p.cloakSprite, p.torsoFrontSprite, p.rUpperArmSprite, p.lUpperArmSprite]),
-        ChaussesData c => (Utilities.greavesOffsets, [c.rLowerLegSprite, c.rUpperLegSprite, c.torsoSprite, c.lLowerLegSprite, c.lUpperLegSprite]),
-        ArmorData a => (Utilities.armorOffsets,
-            [a.rLowerArmSprite, a.rUpperArmSprite, male ? a.torsoMaleSprite : a.torsoFemaleSprite, a.lLowerArmSprite, a.lUpperArmSprite]),
-        _ => (Alone, []),
-    };
+        for (int i = 0; i < LayerCount; i++) Place(images[i], sprites.ElementAtOrDefault(i), offsets.ElementAtOrDefault(i));
+        (stage.Framed, stage.Content.LocalRotation) = (GarmentArea, 0f);
+    }
+
+    private void ShowCentered(Vector2[] offsets, Sprite?[] sprites, float lean = 0f)
+    {
+        Show(offsets, sprites);
+        CenterImages();
+        (stage.Framed, stage.Content.LocalRotation) = (Bounds().Transformed(Matrix3x2.CreateRotation(float.DegreesToRadians(lean))), lean);
+    }
 
     private static void Place(Image image, Sprite? sprite, Vector2 offset)
     {

@@ -48,7 +48,7 @@ public sealed class CharacterDisplay : Component
         var skin = Material.Default.WithBodyColors(look.SkinColor, look.HairColor);
         var dye = Utilities.GetItemMaterial(character.itemColorId);
 
-        head.SetHead(outfit.Race, character, outfit.Helmet, StandingFigure.Neck);
+        head.SetHead(outfit.Race, character, outfit.Helmet, StandingFigure.headPosition);
         head.SetBodyMaterial(skin);
         head.SetItemMaterial(dye);
 

@@ -4,8 +4,8 @@ namespace Vantrel.Game.Characters;
 public sealed class FaceDisplay : Component
 {
     // The part of the head in the frame: its height, and its middle as seen from the neck. In world units.
-    private const float Framed = 0.66f;
-    private static readonly Vector2 Middle = new(-0.02f, 0.17f);
+    private const float Framed = 0.72f;
+    private static readonly Vector2 Middle = new(0f, 0.18f);
 
     public readonly UIHeadParts head;
 

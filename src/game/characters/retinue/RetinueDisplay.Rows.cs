@@ -2,8 +2,6 @@ namespace Vantrel.Game.Characters;
 
 public sealed partial class RetinueDisplay
 {
-    private const int XPToUpgrade = 100;
-
     private string retinueName = "";
     private int maxRetinueCount, maxTierExchangeable;
     private bool shouldDisplayPartySize, shouldDisplayExchangeability;
@@ -18,6 +16,9 @@ public sealed partial class RetinueDisplay
         Refresh();
         view.Scroll.ScrollToTop();
     }
+
+    public void InitAsParty(MapCharacterData party) => Init(
+        party.character.name, "Retinue", party.retinue ??= [], party.GetMaxRetinueSize(), shouldDisplayPartySize: true, shouldPlayClickSounds: true);
 
     public void SetFontSize(int size) => Restyle(size, view.Commander.Label.Alignment);
 
@@ -55,10 +56,9 @@ public sealed partial class RetinueDisplay
     private string LabelOf(GenUnitData entry)
     {
         var unit = FactionDataManager.Instance.GetUnit(entry.id);
-        var person = FactionDataManager.Instance.GetPerson(entry.id)?.character;
-        int tier = (int?)unit?.tier ?? Utilities.GetTierFromLevel(person?.level ?? Utilities.minLevel);
+        int tier = entry.GetTier();
         bool isGreyed = shouldDisplayExchangeability && tier > maxTierExchangeable;
-        bool canUpgrade = !shouldDisplayExchangeability && unit is { upgradesToIds.Count: > 0 } && entry.xp >= XPToUpgrade;
+        bool canUpgrade = !shouldDisplayExchangeability && unit is { upgradesToIds.Count: > 0 } && entry.xp >= GenUnitData.ReadyToUpgrade;
 
         string name = entry.GetName();
         if (isGreyed) name = Utilities.Colored(name, Utilities.secondaryColor);

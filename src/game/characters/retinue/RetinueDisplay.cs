@@ -40,6 +40,14 @@ public sealed partial class RetinueDisplay : Component
         if (GetSelectedRetinueUnit() is not null) retinue.RemoveAt(retinueBtnSelected);
     }
 
+    /// <summary>Removes it, redraws, and selects whoever now stands in its place.</summary>
+    public void DropSelectedRetinueUnit()
+    {
+        RemoveSelectedRetinueUnit();
+        Refresh();
+        SelectRetinueUnitButton(retinueBtnSelected);
+    }
+
     public GenUnitData? GetSelectedRetinueUnit() => retinue.ElementAtOrDefault(retinueBtnSelected);
 
     public int GetSelectedRetinueUnitIndex() => retinueBtnSelected;

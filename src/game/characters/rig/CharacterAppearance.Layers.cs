@@ -39,7 +39,8 @@ public sealed partial class CharacterAppearance
         {
             var parent = id == Torso ? body : plan.Type == DamageableType.UpperLeg ? legsTr : bodyPartTrs[plan.Parent];
             bodyPartTrs[id] = parent.Add(plan.Node, plan.Rest);
-            bodyPartSrs[id] = bodyPartTrs[id].Attach(new SpriteRenderer(null, id is RightUpperArm or RightLowerArm ? rearLayer : layer, SkinOrders[id]));
+            bool isFarArm = id is RightUpperArm or RightLowerArm;
+            bodyPartSrs[id] = bodyPartTrs[id].Attach(new SpriteRenderer(null, isFarArm ? rearLayer : layer, SkinOrders[id]));
         }
 
         faceTr = bodyPartTrs[Head].Add("Face");
@@ -47,10 +48,15 @@ public sealed partial class CharacterAppearance
         mouthSr = faceTr.Add("Mouth", new SpriteRenderer(null, layer, 44), HeadLook.MouthPosition);
         jawSr = Over(Head, "Jaw", 41);
         facialHairSr = Over(Head, "Beard", 43, HeadLook.FacialHairPosition);
-        hairSrs = [Over(Head, "Hair", 45), bodyPartTrs[Head].Add("Hair_Back", new SpriteRenderer(null, rearLayer, 2))];
-        helmetSrs = [Over(Head, "Helmet", 46), bodyPartTrs[Head].Add("Helmet_Back", new SpriteRenderer(null, rearLayer, 1), HeadLook.HelmetBackPosition)];
+        hairSrs = [Over(Head, "Hair", 45), Over(Head, "Hair_Back", 2)];
+        helmetSrs = [Over(Head, "Helmet", 46), Over(Head, "Helmet_Back", 1, HeadLook.HelmetBackPosition)];
+        hairSrs[1].SortingLayer = helmetSrs[1].SortingLayer = rearLayer;
 
-        armorArmSrs = [Over(LeftUpperArm, "Armor", 55), Over(LeftLowerArm, "Armor", 53, Cuff), Over(RightUpperArm, "Armor", 16), Over(RightLowerArm, "Armor", 22, Cuff)];
+        armorArmSrs =
+        [
+            Over(LeftUpperArm, "Armor", 55), Over(LeftLowerArm, "Armor", 53, Cuff),
+            Over(RightUpperArm, "Armor", 16), Over(RightLowerArm, "Armor", 22, Cuff),
+        ];
         gauntletsSrs = [Over(LeftLowerArm, "Gauntlet", 52, Hand), Over(RightLowerArm, "Gauntlet", 21, Hand)];
         bootsSrs = [Over(LeftLowerLeg, "Boot", 21, Sole), Over(RightLowerLeg, "Boot", 1, Sole)];
         pauldronsSrs = [Over(Torso, "Pauldron", 33, Collar), Over(LeftUpperArm, "Pauldron", 56), Over(RightUpperArm, "Pauldron", 17)];
@@ -74,7 +80,8 @@ public sealed partial class CharacterAppearance
     }
 
     /// <summary>Adds a mesh that bends as the armour does. The body must not have moved yet.</summary>
-    internal SkinnedMesh AddRobeMesh(string name, int order) => Drapery.AddRobe(bodyTr, bodyPartTrs, name, bodyPartSrs[Torso].SortingLayer, order);
+    internal SkinnedMesh AddRobeMesh(string name, int order) =>
+        Drapery.AddRobe(bodyTr, bodyPartTrs, name, bodyPartSrs[Torso].SortingLayer, order);
 
     private SpriteRenderer Over(int part, string name, int order, Vector2 position = default) =>
         bodyPartTrs[part].Add(name, new SpriteRenderer(null, bodyPartSrs[part].SortingLayer, order), position);

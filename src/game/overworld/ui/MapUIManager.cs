@@ -6,9 +6,9 @@ public sealed partial class MapUIManager : Component
     public readonly MapUIHUD hud;
     public readonly MapUIMap map;
     public readonly MapUIPauseMenu pauseMenu = MapUIPauseMenu.Create();
-    public readonly MapUIDevMenu devMenu = MapUIDevMenu.Create();
+    public readonly MapUIDevMenu devMenu;
     public readonly MapUIInteractionMenu interactionMenu;
-    public readonly MapUIWandererMenu wandererMenu = MapUIWandererMenu.Create();
+    public readonly MapUIWandererMenu wandererMenu;
     public readonly MapUIFactionMenu factionMenu = MapUIFactionMenu.Create();
     public readonly MapUIWorldMenu worldMenu = MapUIWorldMenu.Create();
     public readonly MapUIEventMenu mapEventMenu = MapUIEventMenu.Create();
@@ -24,7 +24,9 @@ public sealed partial class MapUIManager : Component
     {
         this.mapManager = mapManager;
         hud = MapUIHUD.Create(mapManager, this, canvas.Attach(new MapLogManager(mapManager)));
+        wandererMenu = MapUIWandererMenu.Create(mapManager);
         map = MapUIMap.Create(mapManager);
+        devMenu = MapUIDevMenu.Create(mapManager);
         interactionMenu = MapUIInteractionMenu.Create(mapManager);
         endOfBattleMenu = MapUIEndOfBattleMenu.Create(mapManager);
         panels =

@@ -63,6 +63,13 @@ public sealed partial class Valley
     public Land LandOf(string id) =>
         Array.Find(lands, land => land.id == id) ?? throw new ContentException("map/valley.json", $"there is no land '{id}'");
 
+    /// <summary>Off the edge of every region, the first land answers.</summary>
+    public Land LandAt(Vector2 point)
+    {
+        var region = plan.regions.ElementAtOrDefault(Array.FindIndex(Borders, border => border.Contains(point)));
+        return Array.Find(lands, land => land.id == region?.land) ?? lands[0];
+    }
+
     private static Curve Surroundings(Vector2 center) =>
         Curve.Closed([.. Enumerable.Range(0, 6).Select(i => center + Calc.Direction(i * 60f) * SettlementAreaRadius)], 0f);
 }

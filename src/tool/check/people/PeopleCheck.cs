@@ -1,6 +1,6 @@
 namespace Vantrel.Tool;
 
-/// <summary>Races have all their parts, cultures choose among parts that exist, and every trait can be shown.</summary>
+/// <summary>Races have all their parts, cultures choose among parts that exist, and traits, colours and tags can be read.</summary>
 internal sealed class PeopleCheck : ICheck
 {
     private const int ArmParts = 4, EyeLooks = 2, EquipmentFlags = 10;
@@ -16,6 +16,7 @@ internal sealed class PeopleCheck : ICheck
         foreach (var trait in Enum.GetValues<Trait>())
             report.Require(traits.Exists(data => data.trait == trait && data.icon is not null), $"The trait {trait} needs a record with an icon.");
         report.Counted<ItemColorData>("item-colors");
+        report.Count("tags", report.Records<EconomyTagData>("tags/economy").Count + report.Records<StructureTagData>("tags/structures").Count);
     }
 
     private static void CheckRace(CheckReport report, RaceData race)

@@ -3,32 +3,38 @@ using static Vantrel.Tool.StagedCampaign;
 
 namespace Vantrel.Tool;
 
-/// <summary>The running campaign as it would be saved, less what a load is meant to draw afresh.</summary>
+/// <summary>The running campaign as it would be saved now, less what a load is meant to draw afresh.</summary>
 internal sealed class SaveSnapshot
 {
+    private readonly HashSet<int> partiesThatReplan = [.. Map.wanderers.Where(WillReplan).Select(party => party.index)];
     private readonly JsonNode record;
 
-    private SaveSnapshot(JsonNode record) => this.record = record;
+    public SaveSnapshot() => record = Capture();
 
-    public static SaveSnapshot Take()
+    /// <summary>The path and both values of the first thing in which the campaign now differs; null when nothing does.</summary>
+    public string? FindDifference() => FindDifference(record, Capture(), "save");
+
+    // A battle holds a plan in suspense, a rout ends an order, and a plan aimed at a spot of ground or at a party out of
+    // reach is not taken up again.
+    private static bool WillReplan(Wanderer party) => party.IsInBattle() || party.IsPlayer() || party.ai.State switch
+    {
+        WandererAIStateWander roam => roam.stateTarget < 0,
+        WandererAIStateRoute => party.data.ai.hasOrder,
+        WandererAIStateAttack or WandererAIStateFlee or WandererAIStateFollow =>
+            Map.wanderers.ElementAtOrDefault(party.ai.State.stateTarget) is not { isOnMap: true } target || target.IsRouting() || target.IsPrisoner(),
+        _ => false,
+    };
+
+    private JsonNode Capture()
     {
         var save = Json.Clone(Map.PrepareForSerializingAndGetCurrentSaveFileDatabase());
         foreach (var message in save.logMessages) message.lifetime = 0f;
-        foreach (var party in save.GetCurrentMap().wanderers) party.ai = WhatLasts(party.ai, Map.wanderers[party.id]);
-        return new SaveSnapshot(JsonNode.Parse(Json.Write(save))!);
-    }
-
-    /// <summary>The path and both values of the first thing that differs; null when nothing does.</summary>
-    public string? FindDifference(SaveSnapshot other) => FindDifference(record, other.record, "save");
-
-    // A battle holds a party's plan in suspense, and one whose target is a spot of ground or a party that is gone comes back idle.
-    private static MapCharacterAIData WhatLasts(MapCharacterAIData ai, Wanderer party)
-    {
-        var targetIsGone = ai.stateTarget < 0 || (ai.state is "Attack" or "Flee" or "Escort" && !Map.wanderers[ai.stateTarget].isOnMap);
-        if (party.IsInBattle() || party.IsPlayer() || (targetIsGone && !party.IsRouting())) (ai.state, ai.stateTarget) = (null, 0);
-        if (ai.state is not ("Work" or "Guard" or "Raid" or "Prisoner")) ai.stateIterations = 0;
-        ai.stateTimer = 0f;
-        return ai;
+        foreach (var party in save.GetCurrentMap().wanderers)
+        {
+            if (partiesThatReplan.Contains(party.id)) party.ai = new MapCharacterAIData();
+            party.ai.stateTimer = 0f;
+        }
+        return JsonNode.Parse(Json.Write(save))!;
     }
 
     private static string? FindDifference(JsonNode? a, JsonNode? b, string path) => JsonNode.DeepEquals(a, b) ? null : (a, b) switch

@@ -51,9 +51,9 @@ internal sealed class WorldSoak : ISoak
         }
 
         Save();
-        var saved = SaveSnapshot.Take();
+        var saved = new SaveSnapshot();
         Load();
-        if (saved.FindDifference(SaveSnapshot.Take()) is { } difference) report($"the reloaded campaign differs at {difference}");
+        if (saved.FindDifference() is { } difference) report($"the reloaded campaign differs at {difference}");
         Resume();
     }
 

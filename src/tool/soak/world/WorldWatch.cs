@@ -8,6 +8,9 @@ internal sealed class WorldWatch(Action<string> report)
     // Longer than any raid, battle or wait between two rounds of work; and than three crossings of the valley.
     private const int MaxDaysStanding = 25;
     private const int MaxDaysOnOneJourney = 120;
+
+    // A warlike party in a time of peace may go on choosing a conquest or a raid, and finding none, for weeks.
+    private const int MaxDaysIdle = 90;
     private const float LeastStep = 0.05f;
 
     private readonly Dictionary<string, Trail> trails = [];
@@ -33,7 +36,8 @@ internal sealed class WorldWatch(Action<string> report)
         if (!party.IsInBattle() && !party.ai.Enabled) Fault("has nobody steering it");
 
         var trail = Follow(party);
-        if (trail.DaysStanding == MaxDaysStanding) Fault($"has not moved for {MaxDaysStanding} days");
+        var patience = party.ai.State == party.ai.idleState ? MaxDaysIdle : MaxDaysStanding;
+        if (trail.DaysStanding == patience) Fault($"has not moved for {patience} days");
         if (trail.DaysOnJourney == MaxDaysOnOneJourney) Fault($"has not arrived in {MaxDaysOnOneJourney} days");
     }
 

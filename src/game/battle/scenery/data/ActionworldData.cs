@@ -5,9 +5,11 @@ public sealed class ActionworldData
 {
     public const int CurrentVersion = 2;
 
+    /// <summary>How far from 0 a wall may stand: ten times what the editor allows, and still on the floor.</summary>
+    public const float MaxWallX = 150f;
+
     // Twenty times what the editor advises: room for any honest scenery, but not for one that would fill the memory.
     private const int MaxAudienceSlots = 10_000;
-    private const float MaxWallDistance = 600f;
 
     public int version = CurrentVersion;
     public string id = "";
@@ -78,7 +80,7 @@ public sealed class ActionworldData
             .. areas.SelectMany(area => new[] { area.minX, area.maxX, area.y }),
         ];
         if (!numbers.All(float.IsFinite)) return "a number is not finite";
-        if (MathF.Abs(maxX - minX) > MaxWallDistance) return "the walls are too far apart";
+        if (MathF.Max(MathF.Abs(minX), MathF.Abs(maxX)) > MaxWallX) return "a wall is too far out";
         return areas.Sum(area => (long)area.CountSlots()) > MaxAudienceSlots ? "the audience is too large" : null;
     }
 }

@@ -20,12 +20,14 @@ public sealed partial class CustomizeCharacterMenu
         SoundManager.Instance.UI(UISound.Click);
     }
 
-    /// <summary>Shows an item colour that the owner chose.</summary>
-    public void UpdateItemColorText(int itemColorId) => Show(LookRow.ItemColor, Wrap(itemColorId, 0, CountOf(LookRow.ItemColor) - 1));
-
     private void RefreshLookRows()
     {
         foreach (var row in LookRows) Show(row, Step(row, 0));
+        RefreshRaceAndGenderOptions();
+    }
+
+    private void RefreshRaceAndGenderOptions()
+    {
         view.LookRows[(int)LookRow.Horns].Active = race.hasHorns;
         view.LookRows[(int)LookRow.FacialHair].Active = view.LookRows[(int)LookRow.FacialHairColor].Active = character.male;
     }

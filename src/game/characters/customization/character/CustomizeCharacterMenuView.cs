@@ -55,7 +55,7 @@ internal sealed class CustomizeCharacterMenuView : View
 
     private static Image AddSwatch(Stepper row)
     {
-        var swatch = row.Value.Parent!.Add(Kit.Swatch("BG", Color.White).Sized(SwatchWidth, SwatchHeight).Margined(new Edges(10f, 0f, 0f, 0f)).Hidden());
+        var swatch = row.Value.Parent!.Add(Kit.Portrait().Named("BG").Sized(SwatchWidth, SwatchHeight).Margined(new Edges(10f, 0f, 0f, 0f)).Hidden());
         swatch.SiblingIndex = row.Value.SiblingIndex;
         return swatch;
     }

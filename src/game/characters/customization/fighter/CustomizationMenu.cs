@@ -56,32 +56,43 @@ public sealed partial class CustomizationMenu : Component
 
     private void OnTabChosen(int tab)
     {
-        OpenTab(tab);
+        if (tab == CharacterTab) OpenCharacterCustomization();
+        else OpenInventoryCustomization();
         SoundManager.Instance.UI(UISound.Tab);
     }
 
-    private void OpenTab(int tab)
+    private void OpenCharacterCustomization()
     {
-        (view.Tabs.Index, view.Character.View.Active, view.Inventory.View.Active) = (tab, tab == CharacterTab, tab == InventoryTab);
-        if (tab == CharacterTab) view.Character.Open(character);
-        else view.Inventory.Open(inventory, character);
-        view.Info.Init(character, inventory);
+        ShowTab(CharacterTab);
+        view.Character.Open(character);
     }
 
-    // The character tab comes first, as it brings stray values into range.
+    private void OpenInventoryCustomization()
+    {
+        ShowTab(InventoryTab);
+        view.Inventory.Open(inventory, character);
+    }
+
+    private void ShowTab(int tab) =>
+        (view.Tabs.Index, view.Character.View.Active, view.Inventory.View.Active) = (tab, tab == CharacterTab, tab == InventoryTab);
+
+    // The character tab brings stray values into range before they are drawn; dressing takes off gear before it is listed.
     private void Rebuild(int tab)
     {
-        if (tab == CharacterTab) OpenTab(tab);
+        if (tab == CharacterTab) OpenCharacterCustomization();
         RebuildFighter();
-        if (tab == InventoryTab) OpenTab(tab);
+        if (tab == InventoryTab) OpenInventoryCustomization();
     }
 
     private void RebuildFighter()
     {
         hopper.Init(character, inventory, null);
-        view.Tabs[InventoryTab].Interactable = Content.GetRace(character.race).canUseEquipment.Contains(true);
+        UpdateInventoryButtonInteractable();
         view.Info.Init(character, inventory);
     }
+
+    private void UpdateInventoryButtonInteractable() =>
+        view.Tabs[InventoryTab].Interactable = Content.GetRace(character.race).canUseEquipment.Contains(true);
 
     private void OnCharacterCategoryUpdate(LookRow row, int index)
     {

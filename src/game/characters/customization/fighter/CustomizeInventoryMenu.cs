@@ -73,7 +73,11 @@ public sealed class CustomizeInventoryMenu : Component
         List<string> ids = ["(None)", .. Category.Options.Select(item => item.id)];
         view.Title.Text = Category.Title;
         rows.Show(ids, (row, id) => row.Text = id);
+        MakeInventoryOptionButtonSelected(ids);
+    }
 
+    private void MakeInventoryOptionButtonSelected(List<string> ids)
+    {
         int worn = Math.Max(ids.IndexOf(Category.IdIn(inventory) ?? ""), 0);
         Mark(worn);
         view.Options.ScrollY = (worn - RowsAboveMarked) * (Theme.RowHeight + view.Options.Content.Gap);

@@ -39,7 +39,7 @@ public sealed partial class MapUIEndOfBattleMenu : Component
     public void Open(EndOfBattleData endOfBattleData)
     {
         freedPrisoners = endOfBattleData.freedPrisoners;
-        enemyWanderers = [.. endOfBattleData.losers.Concat(freedPrisoners).Where(party => party.IsAlive())];
+        enemyWanderers = [.. endOfBattleData.losers, .. freedPrisoners];
         prisonerWanderers = mapManager.GetListOfPrisonersOfWanderer(Player);
         (maxPrisonerCount, hasAttemptedToSeizeEnemy) = (Player.Leader.skills.MaxPrisonerSlots, false);
         escaped.Clear();

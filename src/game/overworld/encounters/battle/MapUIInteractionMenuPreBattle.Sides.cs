@@ -28,7 +28,7 @@ public sealed partial class MapUIInteractionMenuPreBattle
 
         (join.Active, join.Selected, join.ClicksWhenSelected) = (PlayerJoinedBattle, isPlayers, true);
         if (isPlayers) join.ShowTarget(Player);
-        else (join.Text, join.Icon.Sprite) = ("(Join Side)", null);
+        else (join.Text, join.Icon.Sprite, join.Look) = ("(Join Side)", null, Theme.Button);
     }
 
     private void ConfirmButtonClicked()

@@ -3,32 +3,32 @@ namespace Vantrel.Game.Overworld.Encounters;
 /// <summary>What is said to the player, over the list of their answers.</summary>
 public sealed class ConversationView : View
 {
-    private const float SpeechHeight = 190f;
+    private const float SpeechHeight = 160f, RowHeight = 60f;
 
     private readonly Label line = Kit.Label("Text", TextStyle.Body with { Size = 31f }, TextAlign.TopLeft);
     private readonly ScrollView speech, answers;
     private readonly RowList<Button> rows;
 
     /// <param name="rowName">The answers are named this, with their index.</param>
-    public ConversationView(string name, string rowName = "PlayerReplyBtn") : base(name)
+    public ConversationView(string name, string rowName = "PlayerReplyBtn", float rowHeight = RowHeight) : base(name)
     {
         var list = Kit.Column().Spaced(8f);
-        rows = list.Rows(i => Row($"{rowName}_{i}").OnClick(() => Chosen?.Invoke(i)));
+        rows = list.Rows(i => Row($"{rowName}_{i}").AtLeast(height: rowHeight).OnClick(() => Chosen?.Invoke(i)));
         speech = Kit.ScrollInset("Speech", line).Grow(0f).High(SpeechHeight);
-        answers = Kit.ScrollList("Replies", list, Notice, Back);
-        Add(Kit.Column(speech, answers));
+        answers = Kit.ScrollList("Replies", list, Notice);
+        Add(Kit.Column(speech, answers, Back));
     }
 
     public event Action<int>? Chosen;
 
-    /// <summary>A last row, hidden until it is wanted.</summary>
+    /// <summary>A row at the foot, hidden until it is wanted.</summary>
     public Button Back { get; } = Row("CloseBtn", "(Back)", "back").Hidden();
 
     /// <summary>Stands in for the answers when there are none.</summary>
     public Label Notice { get; } = Kit.Text("You have nothing to say to each other.", TextStyle.Muted, TextAlign.Center).Padded(Theme.WideGap).Hidden();
 
     /// <summary>A button in the look of the answers.</summary>
-    public static Button Row(string name, string text = "", string? icon = null) => Kit.ListButton(name, text, icon).AtLeast(height: 60f);
+    public static Button Row(string name, string text = "", string? icon = null) => Kit.ListButton(name, text, icon).AtLeast(height: RowHeight);
 
     /// <summary>Types out a text whose markup is already expanded. The speaker's lips move unless it is silence.</summary>
     public void Say(string? text, MapUICharacterInfoCanvas? speaker = null)

@@ -32,7 +32,7 @@ public static class Ransom
         party.ai.SetIdle();
         party.Tr.Position = home.Tr.Position;
         party.SetVisibleToPlayer(party.mapManager.ActivePlayerWanderer.GetVisibilityStateOfPosition(party.Position));
-        party.Rest(home, days);
+        party.ai.restState.StartRestingAt(home, days);
     }
 
     private static Location HomeOf(Wanderer party, MapManager map) =>

@@ -8,6 +8,7 @@ internal sealed class MapUIInteractionMenuView : View
     public MapUIInteractionMenuView(Widget character) : base("InteractionMenu")
     {
         Character = Kit.Column(character.Grow(), ViewRetinue).Wide(MapUICharacterInfoCanvas.Width);
+        Attach(new ToastClearance());
         Add(Frame.Holding(Kit.Row(Character, Pages).Spaced(Theme.WideGap).Grow()));
     }
 

@@ -5,9 +5,12 @@ public sealed partial class DiceRollModal : AnswerModal<bool>
 {
     public const int Sides = 20;
 
+    /// <summary>Decides the face of the coming throw.</summary>
+    public int rollSeed;
+
     private readonly DiceRollModalView view = new();
     private SkillCheckInfo skillCheckInfo = new();
-    private int roll, rollSeed;
+    private int roll;
     private bool hasRolled, rollSuccessful, canWatchRewardedAd, hasWatchedRewardedAd;
 
     private DiceRollModal()

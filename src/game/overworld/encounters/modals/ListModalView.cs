@@ -10,7 +10,8 @@ internal sealed class ListModalView : View
 
     public ListModalView(string name, string rowName) : base(name)
     {
-        rows = list.Rows(i => Kit.ListButton($"{rowName}_{i}").OnClick(() => RowClicked?.Invoke(i)));
+        rows = list.Rows(i => Kit.ListButton($"{rowName}_{i}").Looking(TargetRows.Look).OnClick(() => RowClicked?.Invoke(i)));
+        Attach(new ToastClearance());
         Add(Kit.Dialog(DialogWidth, Title, Kit.Stack(list, NothingToSelect).High(ListHeight), Kit.Row(Confirm, Back)));
     }
 

@@ -34,6 +34,7 @@ public sealed class MapUIInteractionMenuLocationOverview : InteractionPage
     {
         this.location = location;
         (view.NameLabel.Text, view.Picture.Sprite) = (location.data.name, location.GetLocationSprite());
+        view.Ground.Color = Map.valley.LandAt(location.Tr.Position).color;
         Game.SetImageReplaceColors(view.Picture, location.factionColor);
         OpenSubMenu(StartMenu);
     }

@@ -30,8 +30,9 @@ internal sealed class MapUIInteractionMenuLocationTalkToDwellers
     {
         var (role, icon) = RoleOf(person, location);
         bool isQuestContact = QuestDataManager.Instance.IsMapCharacterRelevantInCurrentStateOfTrackedQuest(person.guid);
-        return new Reply(
-            $"{person.character.name} {Utilities.Colored($"({role})", Utilities.secondaryColor)}", icon, Color: isQuestContact ? Utilities.accentColor : null);
+        string name = person.character.name;
+        string text = name == role ? name : $"{name} {Utilities.Colored($"({role})", Utilities.secondaryColor)}";
+        return new Reply(text, icon, Color: isQuestContact ? Utilities.accentColor : null);
     }
 
     private static (string Role, string Icon) RoleOf(MapCharacterData person, Location location) => person.type switch

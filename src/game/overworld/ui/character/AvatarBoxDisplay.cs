@@ -1,0 +1,50 @@
+namespace Vantrel.Game.Overworld.UI;
+
+/// <summary>The live figure that the map's menus show, and the camera that films it. The scene has one, which they all share.</summary>
+public sealed class AvatarBoxDisplay : Singleton<AvatarBoxDisplay>
+{
+    private const int StudioLayer = 1;
+    private const float CameraSize = 1.6f;
+
+    private static readonly Vector2 CameraOffset = new(0.1f, 1.17f);
+
+    private readonly Camera cam = new(CameraSize) { Layer = StudioLayer, Background = Color.Clear, Target = new RenderTarget(640, 800) };
+    private Hopper hopper = null!;
+
+    public Sprite Picture => cam.Target!.Sprite;
+
+    protected override bool Ticks => false;
+
+    public void Init(CharacterData character, InventoryData inventory)
+    {
+        Show();
+        hopper.Init(character, inventory, null);
+    }
+
+    public void SetTalking(bool talking) => hopper.SetTalking(talking);
+
+    /// <summary>At ease, the helmet comes off and the weapons are put away.</summary>
+    public void SetEquipmentDrawn(bool equipmentDrawn)
+    {
+        hopper.appearance.SetHelmetVisible(equipmentDrawn);
+        hopper.SheatheWeapons(!equipmentDrawn, playSound: false);
+    }
+
+    public void SetWeaponsVisible(bool visible) => hopper.SetWeaponsVisible(visible);
+
+    public void Show() => cam.Node.Active = hopper.Node.Active = true;
+
+    public void Hide() => cam.Node.Active = hopper.Node.Active = false;
+
+    protected override void OnCreate()
+    {
+        Node.RenderLayer = StudioLayer;
+        Node.Add("UICharacterCamera", cam, CameraOffset);
+        EquipmentManager.Create(Node, weapons: 8, shields: 1);
+        hopper = Hopper.CreatePreview(Node, FightSide.P2);
+
+        // The map stands still behind every menu.
+        foreach (var animator in hopper.Node.GetInChildren<Animator>()) animator.Unscaled = true;
+        Hide();
+    }
+}

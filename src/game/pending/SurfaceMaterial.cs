@@ -1,3 +1,0 @@
-namespace Vantrel.Game.Battle;
-
-public enum SurfaceMaterial { Grass, Stone, Water, Swamp, Snow, Sand }

@@ -1,0 +1,185 @@
+using Vantrel.Tool;
+
+namespace Vantrel.Tests;
+
+public sealed class DialogueTests : EncounterTest
+{
+    private const string Join = "serve under your banner", Leave = "released from my oath", Ranks = "go over your ranks", Flee = "Try to slip away";
+
+    [Fact]
+    public void AFirstMeetingIsRewardedOnce()
+    {
+        int before = RelationWith(Braryria);
+        var king = Meet("aldric-brar", Braryria);
+        king.data.factionRank = FactionRank.Leader;
+        ClickThrough("PlayerReplyBtn_0", "PlayerReplyBtn_1", "Top/CloseBtn");
+
+        Meet(king);
+        AssertAppears("You have my ear");
+        Assert.Equal((10, before + 5), (Player.Leader.xp, RelationWith(Braryria)));
+    }
+
+    [Fact]
+    public void OnlyALordTakesOathsAndOnlyALordMayTakeUnits()
+    {
+        var officer = Meet("br-sergeant", Braryria, 2);
+        Assert.DoesNotContain([Join, Leave, Ranks, Flee], ScreenReader.Shows);
+
+        officer.data.factionRank = FactionRank.Lord;
+        Meet(officer);
+        ClickThrough(Join, "I understand.", "I swear it.");
+        Assert.Equal(Braryria, Player.data.factionId);
+        Assert.DoesNotContain([Join, Ranks], ScreenReader.Shows);
+
+        ClickThrough(Leave, "I am leaving");
+        Assert.Equal(Factions.playerFactionId, Player.data.factionId);
+        Assert.True(Factions.IsActive(Braryria));
+        Assert.False(ScreenReader.Shows(Leave));
+    }
+
+    [Fact]
+    public void ATollIsTheOnlyPeacefulWayPastBandits()
+    {
+        var bandits = Meet("brigand", Brigands, 3);
+        int toll = Menu.dialogueMenu.CalculatePropositionCostForTopic(DialogueDataManager.Instance.GetDialogue("bandit").topics[0]);
+        Assert.False(CanClick("Top/CloseBtn"));
+
+        Purse.gold = toll - 1;
+        Click("cost to pass");
+        Assert.False(CanClick("Take it and go"));
+
+        Purse.gold = toll;
+        ClickThrough("Not one coin", "cost to pass", "Take it and go");
+        Assert.Equal(0, Purse.gold);
+        Assert.False(Map.ui.PlayerIsInAMenu());
+
+        Meet(bandits);
+        Assert.True(CanClick("Top/CloseBtn"));
+        Assert.False(CanClick("cost to pass"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void FlightIsPaidForOnlyWhenTriedAndMayBeTriedOnce(bool succeeds)
+    {
+        Meet("brigand", Brigands);
+        ClickThrough(Flee, "DiceRollModal/CloseBtn", Flee);
+        ThrowLoadedDie(succeeds);
+
+        Assert.Equal(StartPower - DialogueDataManager.Instance.fleeTopic.propositionBaseCost, Purse.power);
+        Assert.Equal((succeeds, succeeds, !succeeds), (Player.IsRouting(), !Map.IsPaused, Map.ui.PlayerIsInAMenu()));
+        Assert.False(CanClick(Flee));
+    }
+
+    [Fact]
+    public void ATopicShowsAndChargesItsOwnPriceFromItsFirstLine()
+    {
+        var alms = Topic("Alms", PropositionType.Toll, 7);
+        alms.npcReplies = [new() { npcText = "Only {prc} today", playerReply = "Go on" }, new() { npcText = "Well?" }];
+        alms.playerClosers = [new() { text = "Yes", type = PlayerReplyType.Accept }];
+        MeetSaying("beggar", Wanderers, alms, Topic("Dearer", PropositionType.Toll, 900));
+
+        Click("Alms");
+        AssertAppears("Only 7");
+        ClickThrough("Go on", "Yes");
+        Assert.Equal(StartGold - 7, Purse.gold);
+    }
+
+    [Fact]
+    public void AnInstantPropositionNeedsNoClosingLineAndIsNotOfferedAgain()
+    {
+        var hire = Topic("Hire", PropositionType.RecruitWanderer, 100);
+        hire.npcFactionRequirement = FactionRequirement.OtherFaction;
+        Map.ChangeWandererFaction(Player, Braryria);
+        var party = MeetSaying("sellsword", Wanderers, hire);
+
+        Click("Hire");
+        Assert.Equal((Braryria, StartGold - 100), (party.data.factionId, Purse.gold));
+        AssertAppears("...");
+        Assert.False(CanClick("Hire"));
+    }
+
+    [Fact]
+    public void TheChirurgeonHealsOnePatientOrAll()
+    {
+        StagedCampaign.AddFollowers(Player, "br-levy", 3);
+        Player.Retinue.ForEach(unit => unit.health = 10);
+        Enter("Bastilon");
+        TalkTo(MapCharacterType.Chirurgeon);
+
+        ClickThrough("needs tending", "Do it.", "SelectionModal/BackBtn");
+        Assert.Equal(StartGold, Purse.gold);
+        ClickThrough("needs tending", "Do it.", "SelectionUnitBtn_2", "ConfirmBtn");
+        Assert.Equal([10, 100, 10], Player.Retinue.Select(unit => unit.health));
+
+        int fee = StartGold - Purse.gold;
+        ClickThrough("whole party", "Heal them all");
+        Assert.False(Player.NeedsHealing());
+        Assert.InRange(StartGold - fee - Purse.gold, fee + 1, 2 * fee);
+    }
+
+    [Fact]
+    public void ARansomedPrisonerFetchesTheListedPriceAndGoesHome()
+    {
+        var prisoner = Place("va-wolfcoat", Valthir, 2);
+        Player.AddPrisoner(prisoner);
+        int price = Ransom.CalculatePrisonerPrices([prisoner], Map.GetWeekSeed())[0];
+        Enter("Bastilon");
+        TalkTo(MapCharacterType.DungeonWarden);
+
+        ClickThrough("prisoners to ransom", "Have a look", $"({price}", "ConfirmBtn", "prisoners to ransom");
+        Assert.Equal(StartGold + price, Purse.gold);
+        Assert.False(CanClick("Have a look"));
+        Assert.Equal(Valthir, Map.FindClosestLocationToPosition(prisoner.Position)!.data.factionId);
+        Assert.True(prisoner.ai.IsIn(prisoner.ai.restState));
+    }
+
+    [Theory]
+    [InlineData(true, 3, -5)]
+    [InlineData(false, 0, -3)]
+    public void ARescueAngersTheCaptorWhetherOrNotItWorks(bool succeeds, int prisonersThanks, int captorsAnger)
+    {
+        var (captor, prisoner) = (Place("br-sergeant", Braryria), Place("va-wolfcoat", Valthir));
+        var expected = (RelationWith(Valthir) + prisonersThanks, RelationWith(Braryria) + captorsAnger, !succeeds);
+        captor.AddPrisoner(prisoner);
+        Meet(prisoner);
+        Assert.False(CanClick("PlayerReplyBtn_1"));
+
+        Click("chains off");
+        ThrowLoadedDie(succeeds);
+        Assert.Equal(expected, (RelationWith(Valthir), RelationWith(Braryria), prisoner.IsPrisoner()));
+    }
+
+    [Fact]
+    public void TheInnEndsTheVisitAndLetsTimeRun()
+    {
+        Enter("Bastilon");
+        TalkTo(MapCharacterType.Innkeeper);
+        ClickThrough("by the fire", "Just what I need");
+        Assert.Equal((false, false), (Map.IsPaused, Map.ui.PlayerIsInAMenu()));
+    }
+
+    [Fact]
+    public void LoyaltyWonDuringAVisitIsSavedOnTheWayIntoTheArena()
+    {
+        var town = Enter("Bastilon");
+        int loyalty = town.data.loyalty;
+        Menu.AddLocationLoyaltyChange(-1.25f);
+        Menu.AddLocationLoyaltyChange(-1.25f);
+        TalkTo(MapCharacterType.ArenaMaster);
+        ClickThrough("I want to practise", "Send them in");
+        Assert.Equal(loyalty - 2, town.data.loyalty);
+        Assert.True(Game.inAW);
+    }
+
+    private static TopicData Topic(string opener, PropositionType proposition, int gold) =>
+        new() { playerOpener = opener, propositionType = proposition, propositionCurrency = PropositionCurrency.Gold, propositionBaseCost = gold };
+
+    private static Wanderer MeetSaying(string id, int factionId, params List<TopicData> topics)
+    {
+        var party = Meet(id, factionId);
+        Menu.dialogueMenu.Open(new DialogueData { topics = topics }, true, false);
+        return party;
+    }
+}

@@ -1,0 +1,43 @@
+using Vantrel.Tool;
+
+namespace Vantrel.Tests;
+
+public sealed class ModalTests : EncounterTest
+{
+    [Fact]
+    public void TheDieAddsTheBonusExceptOnAOneOrATwenty()
+    {
+        (int Face, int Level, int Difficulty, string Verdict)[] throws =
+            [(20, 1, 30, "Critical Success!"), (1, 10, 3, "Critical Failure!"), (10, 8, 13, "Success!"), (10, 4, 10, "Failure!")];
+        var answers = new List<(bool, bool)>();
+        foreach (var (face, level, difficulty, verdict) in throws)
+        {
+            Game.diceRollModal.Open("Check", new SkillCheckInfo(difficulty, Skill.Luck, level), 0).Then((rolled, won) => answers.Add((rolled, won)));
+            StagedCampaign.LoadDie(face);
+            Click("ThrowBtn_2");
+            Assert.False(CanClick("DiceRollModal/CloseBtn"));
+            AssertAppears(verdict);
+            Click("DiceRollModal/CloseBtn");
+        }
+
+        Game.diceRollModal.Open("Check", new SkillCheckInfo(), 0).Then((rolled, won) => answers.Add((rolled, won)));
+        Click("DiceRollModal/CloseBtn");
+        Assert.Equal([(true, true), (true, false), (true, true), (true, false), (false, false)], answers);
+    }
+
+    [Fact]
+    public void APotionIsOfferedOnlyToTheHurtAndPreviewsItsEffect()
+    {
+        StagedCampaign.AddFollowers(Player, "br-levy", 2);
+        int max = Player.Retinue[1].GetMaxHealth(), picked = -1;
+        Player.Retinue[1].health = 40;
+        Game.selectionModal.OpenAsUseHealthPotion(Player, true, 25, "Drink").Then((_, index) => picked = index);
+
+        Assert.DoesNotContain(["SelectionUnitBtn_0", "SelectionUnitBtn_1", "ConfirmBtn"], CanClick);
+        Click("SelectionUnitBtn_2");
+        AssertAppears($"({Player.Retinue[1].GetHealth(max) + 25} / {max})");
+        Click("ConfirmBtn");
+        Assert.Equal(2, picked);
+        Assert.False(Map.ui.PlayerIsInAMenu());
+    }
+}

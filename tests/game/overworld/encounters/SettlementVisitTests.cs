@@ -1,0 +1,56 @@
+using Vantrel.Tool;
+
+namespace Vantrel.Tests;
+
+public sealed class SettlementVisitTests : EncounterTest
+{
+    private static readonly string[] Privileges = ["(Raid)", "(Attack)", "(Manage Garrison)", "Income", "Garrison:"];
+
+    [Fact]
+    public void WhatAVillageShowsAndAllowsDependsOnWhoAsks()
+    {
+        Assert.Equal(["(Raid)", "(Attack)"], ShownIn("Hollin"));
+        Assert.Equal(["(Attack)"], ShownIn("Caer Brar"));
+
+        Map.ChangeWandererFaction(Player, Braryria);
+        Player.data.factionRank = FactionRank.Officer;
+        Assert.Equal(["Income", "Garrison:"], ShownIn("Hollin"));
+        Player.data.factionRank = FactionRank.Lord;
+        Assert.Contains("(Manage Garrison)", ShownIn("Hollin"));
+    }
+
+    [Fact]
+    public void ARaidIsConfirmedFirstAndCostsTheWelcome()
+    {
+        var village = Enter("Hollin");
+        ClickThrough("(Raid)", "No, go back");
+        Assert.False(village.inRaid);
+
+        ClickThrough("(Raid)", "Yes, raid");
+        Assert.Equal((true, false), (village.inRaid, Map.IsPaused));
+        Enter("Caer Brar");
+        Assert.False(CanClick("(Rest)"));
+    }
+
+    [Fact]
+    public void AnEncounterSurvivesThePauseMenuWhichSavesOnlyIfThePlayerMayLeave()
+    {
+        Meet("brigand", Brigands);
+        ClickThrough("cost to pass", "MenuBtn");
+        Assert.False(CanClick("SaveBtn"));
+        ClickThrough("ResumeBtn", "Take it and go");
+
+        Enter("Hollin");
+        Click("MenuBtn");
+        Assert.True(CanClick("SaveBtn"));
+        ClickThrough("ResumeBtn", "(Rest)");
+        Assert.True(Player.ai.IsIn(Player.ai.restState));
+        Assert.False(Map.ui.PlayerIsInAMenu());
+    }
+
+    private static string[] ShownIn(string settlement)
+    {
+        Enter(settlement);
+        return Array.FindAll(Privileges, ScreenReader.Shows);
+    }
+}

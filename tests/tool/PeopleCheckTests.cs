@@ -1,0 +1,31 @@
+using Vantrel.Tool;
+
+namespace Vantrel.Tests.Game;
+
+public sealed class PeopleCheckTests : GameTest
+{
+    private static ContentDataManager Content => ContentDataManager.Instance;
+
+    [Fact]
+    public void TheContentIsSound() => Assert.Empty(Problems());
+
+    [Fact]
+    public void StaleRatingsUnwearableGearAndOneSidedRelationsAreFound()
+    {
+        Content.GetWeapon("halberd")!.cutDamage *= 2;
+        Content.GetRace(Race.Boggie).canUseEquipment[Utilities.helmetCategoryId] = false;
+        FactionDataManager.Instance.factions[0].data.diplomacy[4].relation++;
+
+        var problems = Problems();
+        Assert.Contains("old-wat: its ratings are out of date; run ./tool ratings.", problems);
+        Assert.Contains("bo-jawbearer: a Boggie cannot wear 'skull-helm'.", problems);
+        Assert.Contains("Factions 4 and 0 disagree on how they stand.", problems);
+    }
+
+    private static List<string> Problems()
+    {
+        var report = new CheckReport();
+        foreach (var check in (ICheck[])[new PeopleCheck(), new ItemCheck(), new UnitCheck(), new FactionCheck()]) check.Run(report);
+        return report.Problems;
+    }
+}
