@@ -14,8 +14,10 @@ internal sealed unsafe class QuadBatcher : IDisposable
     // Fewer hide too little to repay a pass of their own.
     private const int MinOccluders = 150;
 
-    private readonly ShaderProgram plain = new(QuadShaders.Vertex, QuadShaders.Fragment);
-    private readonly ShaderProgram recoloring = new(QuadShaders.Vertex, QuadShaders.Fragment, "#define RECOLOR\n");
+    // By shading.
+    private readonly ShaderProgram[] shaders = [.. Enum.GetNames<Shading>().Select(shading =>
+        new ShaderProgram(QuadShaders.Vertex, QuadShaders.Fragment, $"#define {shading.ToUpperInvariant()}\n"))];
+
     private readonly ShaderProgram occluding = new(QuadShaders.Vertex, QuadShaders.Occluder, "#define OCCLUDE\n");
     private readonly ushort[] indices = new ushort[MaxQuads * QuadIndices];
     private readonly uint vertexArray = Rlgl.LoadVertexArray();
@@ -58,7 +60,7 @@ internal sealed unsafe class QuadBatcher : IDisposable
             foreach (var batch in list.Batches)
             {
                 var (from, to) = (Math.Max(first, batch.FirstQuad), Math.Min(end, batch.FirstQuad + batch.QuadCount));
-                if (from < to) calls += DrawQuads(batch.IsPlain ? plain : recoloring, list, textureOf(batch.Texture), from - first, to - from);
+                if (from < to) calls += DrawQuads(shaders[(int)batch.Shading], list, textureOf(batch.Texture), from - first, to - from);
             }
         }
         Rlgl.DisableDepthTest();
@@ -68,9 +70,7 @@ internal sealed unsafe class QuadBatcher : IDisposable
 
     public void Dispose()
     {
-        plain.Dispose();
-        recoloring.Dispose();
-        occluding.Dispose();
+        foreach (var shader in shaders.Append(occluding)) shader.Dispose();
         Rlgl.UnloadVertexArray(vertexArray);
         Rlgl.UnloadVertexBuffer(vertexBuffer);
         Rlgl.UnloadVertexBuffer(indexBuffer);

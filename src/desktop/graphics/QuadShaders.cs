@@ -11,7 +11,7 @@ internal static class QuadShaders
         noperspective out vec4 uv;
         noperspective out vec4 multiply;
         flat out vec4 add;
-        #ifdef RECOLOR
+        #ifdef RECOLORED
         flat out mat4x3 swaps;
         #endif
         void main()
@@ -19,7 +19,7 @@ internal static class QuadShaders
             uv = uvs;
             multiply = paint[0];
             add = paint[1];
-        #ifdef RECOLOR
+        #ifdef RECOLORED
             swaps = mat4x3(paint[2].rgb, paint[3].rgb, paint[4].rgb, paint[5].rgb);
         #endif
             gl_Position = vec4(position / size.xy * 2.0 - 1.0, 0.9 - float(gl_VertexID >> 2) / 10000.0, 1.0);
@@ -31,14 +31,18 @@ internal static class QuadShaders
 
     public const string Fragment = Inputs + """
         flat in vec4 add;
-        #ifdef RECOLOR
+        #ifdef RECOLORED
         flat in mat4x3 swaps;
         #endif
         void main()
         {
+        #ifdef FLAT
+            vec4 texel = vec4(1.0);
+        #else
             vec4 texel = textureLod(image, uv.xy, 0.0);
+        #endif
             color = texel * multiply + vec4(add.rgb * texel.a, 0.0);
-        #ifdef RECOLOR
+        #ifdef RECOLORED
             if (add.a > 0.0)
             {
                 vec4 second = textureLod(image, uv.zw, 0.0);

@@ -16,7 +16,6 @@ internal sealed class FightBench : IBench
         SetUp();
         window.Capture();
 
-        if (Environment.GetEnvironmentVariable("DIAG") != null) { Diag.Run(window, drawYardstick.Draw); return; }
         var drawing = Bench.Medians(Frames / 3, drawYardstick.Draw, () => window.Present(Update()));
         Bench.Print("fight.frame", drawing[1], "ms");
         Bench.Print("fight.frame.ratio", drawing[1] / drawing[0], "x");
@@ -39,10 +38,19 @@ internal sealed class FightBench : IBench
         const int Side = Utilities.maxBattleSideSize;
         var settings = SettingsManager.Instance.settingsData;
         settings.maxBattleSideSize = settings.maxRagdollsPerSide = Side;
-        StagedFight.Start(StagedFight.Party("br-sergeant", 2 * Side), StagedFight.Party("va-hearthguard", 2 * Side), "Brar", () => Sandbox.RunFrames());
+        StagedFight.Start(Army("br-", 2 * Side), Army("va-", 2 * Side), "Brar", () => Sandbox.RunFrames());
         StagedFight.SkipIntro();
         foreach (var hopper in CloseRanks()) StagedFight.Fell(hopper);
         CloseRanks();
+    }
+
+    /// <summary>Every kind of soldier that a people has, in turn.</summary>
+    private static ActionCharacterData Army(string idPrefix, int size)
+    {
+        var roster = FactionDataManager.Instance.units.FindAll(unit => unit.id.StartsWith(idPrefix) && unit.type == MapCharacterType.Warrior);
+        var army = StagedFight.Party(roster[^1].id, 1);
+        army.retinue = [.. Enumerable.Range(0, size - 1).Select(i => new GenUnitData(roster[i % roster.Count].id, seed: i))];
+        return army;
     }
 
     /// <summary>Lets those on the field meet. Their blows land and bleed as ever, but none of them will fall to one.</summary>

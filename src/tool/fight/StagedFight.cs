@@ -30,7 +30,7 @@ internal static class StagedFight
         StagedCampaign.AwaitScene(runFrame);
     }
 
-    public static void SkipIntro() => Stage.Find<AWActivityBlockBattleIntro>()!.EndBlock();
+    public static void SkipIntro() => Stage.Find<AWActivityBlockBattleIntro>()!.SkipIntro();
 
     /// <summary>Fells a fighter with a real blow from one of its opponents.</summary>
     public static void Fell(Hopper victim, Hopper? striker = null)

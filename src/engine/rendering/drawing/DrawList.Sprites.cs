@@ -135,6 +135,8 @@ public sealed partial class DrawList
 
     private readonly record struct Brush(Sprite Sprite, AtlasImage Image, Paint Paint)
     {
+        public Shading Shading => !Paint.IsPlain ? Shading.Recolored : Sprite == Sprites.White ? Shading.Flat : Shading.Plain;
+
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public void Dab(ref Vertex corner, Vector2 position, Vector2 uv) =>
             (corner.Position, corner.Uv, corner.SecondUv, corner.Paint) = (position, uv, uv + Image.WeightsOffset, Paint);

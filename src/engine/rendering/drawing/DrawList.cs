@@ -7,7 +7,7 @@ public sealed partial class DrawList
 {
     private const int MaxClippedCorners = 8;
 
-    // A plain quad of this many pixels repays a draw call of its own with the cheaper shader.
+    // A quad of this many pixels repays a draw call of its own with a cheaper shader.
     private const float LargeQuadArea = 30_000f;
 
     private const float SmallestOccluder = 2500f;
@@ -89,8 +89,9 @@ public sealed partial class DrawList
 
         var shown = Vector2.MinNative(max, clipMax) - Vector2.MaxNative(min, clipMin);
         var area = shown.X * shown.Y;
-        SelectBatch(brush.Sprite.Target, brush.Paint.IsPlain, area);
-        if (area >= SmallestOccluder && brush.Image.IsSolid && !brush.Paint.IsMasked && !batches[^1].IsPlain) occluders.Add(vertexCount / 4);
+        SelectBatch(brush.Sprite.Target, brush.Shading, area);
+        if (area >= SmallestOccluder && brush.Image.IsSolid && !brush.Paint.IsMasked && batches[^1].Shading == Shading.Recolored)
+            occluders.Add(vertexCount / 4);
         if (outerClips.Count == 0 || shown == max - min) CountQuad();
         else AddClipped(quad);
     }
@@ -101,13 +102,13 @@ public sealed partial class DrawList
         CollectionsMarshal.AsSpan(batches)[^1].QuadCount++;
     }
 
-    private void SelectBatch(RenderTarget? texture, bool isPlain, float area)
+    private void SelectBatch(RenderTarget? texture, Shading shading, float area)
     {
         if (batches.Count > 0 && batches[^1] is var last && last.Texture == texture)
         {
-            if (last.IsPlain == isPlain || (isPlain && area < LargeQuadArea)) return;
+            if (last.Shading == shading || (last.Shading > shading && area < LargeQuadArea)) return;
         }
-        batches.Add(new Batch(vertexCount / 4, 0, texture, isPlain));
+        batches.Add(new Batch(vertexCount / 4, 0, texture, shading));
     }
 
     private void AddFan(ReadOnlySpan<Vertex> corners)

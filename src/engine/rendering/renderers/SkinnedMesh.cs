@@ -3,6 +3,8 @@ namespace Vantrel.Engine.Rendering;
 /// <summary>A sprite stretched whole over a grid that bends with bones, such as a robe that follows the legs.</summary>
 public sealed class SkinnedMesh : Renderer
 {
+    private const float Foreshortening = 0.3f;
+
     private readonly int columns;
     private readonly Node[] bones;
     private readonly Pull[] pulls;
@@ -29,7 +31,7 @@ public sealed class SkinnedMesh : Renderer
     /// <summary>Stretched over the same grid; only what it covers is shown.</summary>
     public Sprite? Mask { get; set; }
 
-    /// <summary>The height in the world of a surface that the cloth cannot sink through.</summary>
+    /// <summary>The height in the world of a floor. Cloth that reaches it spreads towards the viewer, and so is seen foreshortened.</summary>
     public float Floor { get; set; } = float.NegativeInfinity;
 
     public override Rect LocalBounds => Matrix3x2.Invert(Node.WorldMatrix, out var inverse) ? Pose().Transformed(inverse) : default;
@@ -59,10 +61,10 @@ public sealed class SkinnedMesh : Renderer
             posed[pull.Point] += Vector2.Transform(pull.Offset, matrix) * pull.Weight;
         }
 
-        var (min, max, lowest) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity, new Vector2(float.NegativeInfinity, Floor));
+        var (min, max) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
         foreach (ref var point in posed.AsSpan())
         {
-            point = Vector2.MaxNative(point, lowest);
+            if (point.Y < Floor) point.Y = Floor + (point.Y - Floor) * Foreshortening;
             (min, max) = (Vector2.MinNative(min, point), Vector2.MaxNative(max, point));
         }
         return new Rect(min, max - min);

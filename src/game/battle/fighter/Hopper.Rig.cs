@@ -6,9 +6,6 @@ public sealed partial class Hopper
     // A heavy, round base: the fighter rights itself like a roly-poly toy.
     private const float BodyAngularDrag = 4f;
     private const float FistRadius = 0.15f, FootRadius = 0.18f;
-
-    // The ground is seen a little from above, so a cloak that spreads on it reaches below the line that fighters stand on.
-    private const float FallenCloakDepth = -0.22f;
     private static readonly Vector2 BodySize = new(0.7f, 1.9f);
     private static readonly Vector2 BodyCenterOfMass = new(0f, 0.1f);
 
@@ -111,7 +108,7 @@ public sealed partial class Hopper
         ragdolled = toggle;
         rb.Simulated = coll.Enabled = torsoAnim.Enabled = legsAnim.Enabled = cloakAnim.Enabled = !toggle;
         foreach (var part in parts) part.SetLimp(toggle);
-        appearance.cloakSs.Floor = toggle ? FallenCloakDepth : float.NegativeInfinity;
+        appearance.cloakSs.Floor = toggle ? 0f : float.NegativeInfinity;
 
         // The fallen lie behind everyone who still stands.
         sortingGroup.SortingLayer = toggle ? side.ArmLayer : side.Layer;

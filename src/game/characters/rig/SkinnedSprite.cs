@@ -11,7 +11,7 @@ public sealed class SkinnedSprite(SkinnedMesh mesh)
         set => mesh.Material = value;
     }
 
-    /// <summary>The height in the world below which the cloth cannot hang.</summary>
+    /// <summary>The height in the world of a floor for the cloth to spread on.</summary>
     public float Floor { set => mesh.Floor = value; }
 
     /// <summary>Null hides the layer.</summary>

@@ -33,6 +33,7 @@ public sealed partial class AWActivityBlockCampaignProgress : AWActivityBlock
         bool isWatched = ActionData.PlayerSide == HopperManager.NoSide;
         int side = !isWatched ? ActionData.PlayerSide : ActionData.outcome == ActionData.OutcomeP2Won ? 1 : 0;
         (player, playerXPGain) = (ActionData.LeaderOf(side), sides[side].xpGains[0]);
+        view.Figure.SetCharacter(Leader, player.inventory);
         WriteLines(sides[side]);
         if (isWatched)
         {
