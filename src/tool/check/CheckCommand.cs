@@ -17,7 +17,9 @@ internal static class CheckCommand
         new SceneryCheck(),
         new ValleyCheck(),
         new ScenarioCheck(),
+        new ModesCheck(),
         new DialogueCheck(),
+        new ArenaCheck(),
     ];
 
     public static int Run(Arguments arguments)
