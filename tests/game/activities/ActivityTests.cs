@@ -5,7 +5,9 @@ namespace Vantrel.Tests;
 public sealed class ActivityTests : GameTest
 {
     private readonly List<string> log = [];
-    private readonly AWActivityManager scene = AWActivityManager.Create(Stage.Scene, poolSize: 1);
+    private readonly AWActivityManager scene;
+
+    public ActivityTests() => scene = AWActivityManager.Create(Stage.Scene, poolSize: 1);
 
     [Fact]
     public void TheOutroSkipsUnwantedBlocksBothWaysAndFinalizesEachOnce()

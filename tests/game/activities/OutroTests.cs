@@ -66,7 +66,7 @@ public sealed class OutroTests : BattleTest
     public void ALostBattleHasNoLootAndTheOverlaySkipsItselfOnlyGoingForwards()
     {
         Settings.autoEndActivity = true;
-        Fight(Own(), Foes());
+        Fight(Own(), Foes(), GameMode.Campaign);
         Finish(losers: 0);
         AssertShows("You lose!");
         Tap("BackBtn");
@@ -80,7 +80,7 @@ public sealed class OutroTests : BattleTest
     {
         var (own, foes) = (Own(), Foes(12));
         own.inventory.bag = [.. Enumerable.Range(1, own.character.GetBagCapacity() - 1).Select(_ => new InventoryItem(ItemType.Weapon, "braryrian-sword"))];
-        Fight(own, foes);
+        Fight(own, foes, GameMode.Campaign);
         Finish(losers: 1);
         foreach (var unit in foes.retinue) unit.health = -1;
         for (var block = 0; block < 3; block++) Tap("Continue");
@@ -90,7 +90,7 @@ public sealed class OutroTests : BattleTest
 
         Tap("Loot All");
         Assert.Equal((own.character.GetBagCapacity(), before), (own.inventory.bag.Count, ItemsInBoth()));
-        Tap("Bag/Sword");
+        Tap("Braryrian Sword");
         Tap("Discard");
         Assert.Equal((own.character.GetBagCapacity() - 1, before), (own.inventory.bag.Count, ItemsInBoth()));
         Tap("Continue");

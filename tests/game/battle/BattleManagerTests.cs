@@ -84,7 +84,7 @@ public sealed class BattleManagerTests : BattleTest
     {
         var foes = Foes();
         foes.retinue.Add(new GenUnitData("no-such-unit"));
-        Fight(Own(), foes);
+        Fight(Own(), foes, GameMode.Campaign);
         Assert.Contains(Warnings, warning => warning.Contains("no-such-unit"));
         Assert.Equal(1, Battle.Sides[1].HoppersAlive);
         Finish(losers: 1);

@@ -3,7 +3,7 @@ namespace Vantrel.Game.Activities;
 /// <summary>A title above the fighters, and below them their names, which slide in to meet at the "vs".</summary>
 internal sealed class BattleIntroView : View
 {
-    public const float NameX = 330f, NameY = -290f;
+    public const float NameX = 330f, NameY = -345f;
 
     public TitleCard Title { get; } = new("Title");
     public Image Versus { get; } = Kit.Image("Versus", "ui/fight/versus").Sized(150f).At(Anchors.Center, y: NameY);
