@@ -13,7 +13,8 @@ public sealed class ActivityTests : GameTest
     public void TheOutroSkipsUnwantedBlocksBothWaysAndFinalizesEachOnce()
     {
         Block a = new(this, "a"), b = new(this, "b"), d = new(this, "d");
-        var activity = Run([new Block(this, "intro") { EndsAtOnce = true }], [a, b, new Block(this, "c") { IsWanted = false }, d, new Block(this, "e") { IsWanted = false }]);
+        var activity = Run([new Block(this, "intro") { EndsAtOnce = true }],
+            [a, b, new Block(this, "c") { IsWanted = false }, d, new Block(this, "e") { IsWanted = false }]);
         activity.EndGameplay();
         a.EndBlock();
         b.EndBlock();

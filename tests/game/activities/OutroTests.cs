@@ -79,7 +79,8 @@ public sealed class OutroTests : BattleTest
     public void LootingAllTakesWhatFitsAndLeavingTheRestAsksFirst()
     {
         var (own, foes) = (Own(), Foes(12));
-        own.inventory.bag = [.. Enumerable.Range(1, own.character.GetBagCapacity() - 1).Select(_ => new InventoryItem(ItemType.Weapon, "braryrian-sword"))];
+        own.inventory.bag = [.. Enumerable.Range(1, own.character.GetBagCapacity() - 1)
+            .Select(_ => new InventoryItem(ItemType.Weapon, "braryrian-sword"))];
         Fight(own, foes, GameMode.Campaign);
         Finish(losers: 1);
         foreach (var unit in foes.retinue) unit.health = -1;
@@ -106,7 +107,8 @@ public sealed class OutroTests : BattleTest
     {
         var victim = Foes();
         (victim.character.health, victim.type) = (health, type);
-        victim.inventory = new InventoryData { weaponId = "braryrian-sword", bag = [new(ItemType.Weapon, "glaive-simple"), new(ItemType.Weapon, "axe-2h-woodcutter")] };
+        victim.inventory = new InventoryData { weaponId = "braryrian-sword" };
+        victim.inventory.bag = [new(ItemType.Weapon, "glaive-simple"), new(ItemType.Weapon, "axe-2h-woodcutter")];
         var spoils = Spoils.OfExecution(victim);
         Assert.Equal((items, 0), (spoils.Bag.bag.Count, spoils.Gold));
     }

@@ -16,7 +16,8 @@ internal sealed class BattleIntroView : View
     public BattleIntroView()
     {
         NamePlates = [.. Names.Select(name => Kit.Panel(name).Padded(new Edges(44f, 20f, 44f, 24f)).Wide(540f).At(Anchors.Center, y: NameY))];
-        Versus.Add(Kit.Text("vs", TextStyle.H1 with { Size = 52f }, TextAlign.Center).WithOutline().Covering().Padded(new Edges(0f, 0f, 0f, 10f)));
+        Versus.Add(Kit.Text("vs", TextStyle.H1 with { Size = 52f }, TextAlign.Center)
+            .WithOutline().Covering().Padded(new Edges(0f, 0f, 0f, 10f)));
         this.With([Title, .. NamePlates, Versus, Skip]);
     }
 

@@ -20,7 +20,8 @@ internal sealed class CampaignProgressView : View
     {
         Total = Kit.Column(Kit.Divider().AtMost(420f), TotalXp);
         var standing = Kit.Column(Level, LevelUpBar.View).Padded(0f, 8f);
-        var lines = Kit.Inset(Kit.Column(PlayerXp, Penalty).Spaced(0f), ParticipantsXp, ReservesXp, Total).Padded(22f, 24f).Justified(Align.Center);
+        var lines = Kit.Inset(Kit.Column(PlayerXp, Penalty).Spaced(0f), ParticipantsXp, ReservesXp, Total)
+            .Padded(22f, 24f).Justified(Align.Center);
         var portrait = Kit.Portrait(Figure.View.Margined(16f)).Wide(300f).AtLeast(height: 440f);
         Add(Frame.Snug().Holding(Kit.Row(portrait, Kit.Column(standing, lines.Grow()).Grow()).Spaced(Theme.WideGap)));
     }
