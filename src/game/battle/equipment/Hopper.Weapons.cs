@@ -132,7 +132,7 @@ public sealed partial class Hopper
 
     private void FindInteractable()
     {
-        var closest = IsPlayer && IsAlive() ? ClosestInteractable() : null;
+        var closest = IsAlive() ? ClosestInteractable() : null;
         if (closest == interactableTr) return;
         interactableUpdated?.Invoke(closest, IsAlive() ? closest?.Get<IInteractable>()!.GetName() ?? "Interact" : null);
         interactableTr = closest;
