@@ -57,7 +57,7 @@ public sealed partial class MapUIInteractionMenuPreBattle : InteractionPage
         (this.battle, originalNPC, originalLocation) = (battle, wanderer, location);
         LineUp(BattleLineup.Of(battle.attackers, Map.mapBattleSimulator), BattleLineup.Of(battle.defenders, Map.mapBattleSimulator));
         TakeSide(NoSide);
-        
+
         // A siege opens on its besieger, wherever the player came upon it.
         var shown = Map.mapBattleSimulator.IsLocationBattle(battle) ? Map.mapBattleSimulator.GetWandererFromLocationBattle(battle) : wanderer;
         SelectParty(sides[0].Leader == shown ? 0 : 1, 0);
