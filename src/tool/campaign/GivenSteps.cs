@@ -62,7 +62,9 @@ internal static class GivenSteps
         // What the quick-battle menu opens with: the player's unit and the enemy's.
         ["duel"] = (_, step) => new QuickBattleData
         {
-            p1 = StagedFight.Party(step.Text(1), 1, isPlayer: true), p2 = StagedFight.Party(step.Text(2), 1), actionworldId = "Brar",
+            p1 = StagedFight.Party(step.Text(1), 1, isPlayer: true),
+            p2 = StagedFight.Party(step.Text(2), 1),
+            actionworldId = "Brar",
         }.Save(),
 
         // In a running battle, the player's fighter has lost half its health.
