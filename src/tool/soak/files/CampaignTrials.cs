@@ -1,0 +1,60 @@
+using static Vantrel.Tool.StagedCampaign;
+using static Vantrel.Tool.Trial;
+
+namespace Vantrel.Tool;
+
+/// <summary>What a player does with a save, and with the list of them.</summary>
+internal static class CampaignTrials
+{
+    private const int PlayedFrames = 12;
+
+    private static MapDataManager Store => MapDataManager.Instance;
+
+    public static void PlaySave()
+    {
+        if (!TryLoad(GoodFiles.SaveName)) return;
+        Action[] screens = [Map.ui.OpenActiveWandererMenu, Map.ui.OpenFactionMenu, Map.ui.OpenWorldMenu, Map.ui.OpenMap];
+        foreach (var open in screens) Look(open);
+        Look(() => Map.ui.CloseAllUI(closeAllHUD: false));
+
+        UnattendedCampaign.Resume();
+        Sandbox.RunFrames(PlayedFrames);
+        for (var day = 0; day < Utilities.daysInACycle; day++)
+        {
+            Map.mapSimulator.SimulateMap();
+            Sandbox.RunFrames();
+        }
+
+        Map.ManualSaveMapData(createNew: true, 0, "Again");
+        if (!TryLoad(GameManager.Instance.currentCampaignSaveFileName)) Log.Error("The save was accepted, but not once it was saved again.");
+    }
+
+    public static void UseIndex()
+    {
+        var menu = LoadGameMenu.Create();
+        Stage.Scene.Add(new Canvas()).Add(menu.Node);
+        Look(menu.Open);
+        var save = Store.Load(Store.GetLatestSaveFileName(), fallBackToDefault: true)!;
+        save.info.date.year++;
+        Store.ManualSave(save, new SaveFileMetaData(), createNew: true, "New");
+        Store.AutoSave(save, new SaveFileMetaData());
+        Look(menu.Open);
+    }
+
+    /// <summary>False when the game refuses the save. It may log the cause, but must then reach the menu without a further fault.</summary>
+    public static bool TryLoad(string? name)
+    {
+        GameManager.Instance.currentCampaignSaveFileName = name;
+        SceneLoader.Load(SceneNames.CampaignMap);
+        Sandbox.Tolerate(_ => true, () => Sandbox.RunFrames(), out var faults);
+        if (!GameManager.Instance.IsLoading)
+        {
+            faults.ForEach(fault => Log.Error(fault));
+            return true;
+        }
+
+        faults.Skip(1).ToList().ForEach(fault => Log.Error(fault));
+        while (SceneLoader.CurrentName == SceneNames.CampaignMap && !SceneLoader.IsLoading) Sandbox.RunFrames();
+        return false;
+    }
+}
