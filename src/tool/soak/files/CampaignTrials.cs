@@ -12,7 +12,13 @@ internal static class CampaignTrials
 
     public static void PlaySave()
     {
-        if (!TryLoad(GoodFiles.SaveName)) return;
+        if (!TryLoad(GoodFiles.SaveName))
+        {
+            NoteRefusal(GoodFiles.Save);
+            return;
+        }
+
+        Draw();
         Action[] screens = [Map.ui.OpenActiveWandererMenu, Map.ui.OpenFactionMenu, Map.ui.OpenWorldMenu, Map.ui.OpenMap];
         foreach (var open in screens) Look(open);
         Look(() => Map.ui.CloseAllUI(closeAllHUD: false));
@@ -46,7 +52,7 @@ internal static class CampaignTrials
     {
         GameManager.Instance.currentCampaignSaveFileName = name;
         SceneLoader.Load(SceneNames.CampaignMap);
-        Sandbox.Tolerate(_ => true, () => Sandbox.RunFrames(), out var faults);
+        var faults = Sandbox.CatchErrors(() => Sandbox.RunFrames());
         if (!GameManager.Instance.IsLoading)
         {
             faults.ForEach(fault => Log.Error(fault));

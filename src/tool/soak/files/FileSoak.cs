@@ -18,7 +18,7 @@ internal sealed class FileSoak : ISoak
     {
         sandbox.Restart();
         var good = new GoodFiles();
-        var lots = Specimen.All.SelectMany(specimen => Enumerable.Repeat(specimen, specimen.Weight)).ToArray();
+        var lots = Specimen.All.Where(s => s.File.Contains(Environment.GetEnvironmentVariable("ONLY") ?? "")).SelectMany(specimen => Enumerable.Repeat(specimen, specimen.Weight)).ToArray();
         var tally = Specimen.All.ToDictionary(specimen => specimen.File, _ => (Cases: 0, Refused: 0, Ms: 0L));
         using var watchdog = new Timer(_ => GiveUp());
         foreach (var caseSeed in Enumerable.Range(seed, count))
@@ -48,17 +48,21 @@ internal sealed class FileSoak : ISoak
         File.WriteAllBytes(DataFolder.PathOf(specimen.File), damaged);
         if (hasBackup) File.WriteAllBytes(DataFolder.PathOf(specimen.File + SaveFileIO.BackupSuffix), good[specimen.File]);
 
-        using var verdict = new Verdict(hasBackup ? null : specimen.Complaint);
-        Sandbox.Tolerate(_ => true, () => Log.Guard(() =>
+        var isRefused = false;
+        void Listen(LogLevel level, string message) => isRefused |= level == LogLevel.Warning && message.Contains(Path.GetFileName(specimen.File));
+        Log.Written += Listen;
+        var errors = Sandbox.CatchErrors(() =>
         {
             sandbox.Restart(seed);
             specimen.Use();
-        }), out var errors);
+        });
+        Log.Written -= Listen;
+
         var complaints = errors.RemoveAll(error => !hasBackup && specimen.Complaint is { } complaint && error.StartsWith(complaint, StringComparison.Ordinal));
         if (complaints > 0 && specimen.IsKeptAside && !GoodFiles.Holds(specimen.File + SaveFileIO.CorruptSuffix, damaged)) errors.Add("It was not kept aside.");
         errors.AddRange(good.FindLostSaves(specimen.File).Select(file => $"{file} was lost."));
         if (errors.Count > 0) Log.Error($"{running}: {errors[0]}");
-        return complaints > 0;
+        return isRefused || complaints > 0;
     }
 
     private static byte[] Damage(byte[] bytes, Specimen specimen, Random random, List<string> notes) => random.NextDouble() < ByteDamageChance

@@ -37,7 +37,11 @@ internal static class MenuTrials
         menu.Init(hopper, null);
         Copy(GoodFiles.FighterCode);
         Look(menu.PasteEncodedDataFromClipboard);
-        if (ShareCharacterService.DecodeIfSound(Clipboard.Text) is null) return;
+        if (ShareCharacterService.DecodeIfSound(Clipboard.Text) is null)
+        {
+            NoteRefusal(GoodFiles.FighterCode);
+            return;
+        }
 
         Press("SkillsBtn", "InventoryBtn");
         menu.CopyEncodedDataToClipboard();
@@ -51,5 +55,6 @@ internal static class MenuTrials
         Open(SceneNames.QuickBattle);
         StagedFight.SkipIntro();
         Sandbox.RunFrames(FoughtFrames);
+        Draw();
     }
 }

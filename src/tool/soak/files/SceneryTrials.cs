@@ -29,6 +29,12 @@ internal static class SceneryTrials
     {
         ActionworldDataManager.Instance.DeleteRecovery();
         Copy(GoodFiles.SceneryCode);
+        if (!ActionworldDataManager.Instance.TryGetDataFromShareCode(Clipboard.Text, out _))
+        {
+            NoteRefusal(GoodFiles.SceneryCode);
+            return;
+        }
+
         OpenEditor();
         Look(() => Editor.SetMode(ActionworldEditorMenu.Mode.StartMenu));
         Press("Paste Share Code", "Yes, open");
@@ -40,6 +46,7 @@ internal static class SceneryTrials
         var (editor, store) = (Editor, ActionworldDataManager.Instance);
         foreach (var mode in Enum.GetValues<ActionworldEditorMenu.Mode>().Reverse()) Look(() => editor.SetMode(mode));
         Sandbox.RunFrames(PlayedFrames);
+        Draw();
         store.GetProblems(editor.Data);
         editor.SaveWorld();
         if (Json.Write(store.LoadDataFromId(editor.Data.id)) != Json.Write(editor.Data)) Log.Error("The scenery did not come back as it was saved.");

@@ -6,6 +6,16 @@ internal static class Trial
     /// <summary>Frames that let a screen lay itself out and tick.</summary>
     public const int Glance = 2;
 
+    private const int AtlasSize = 4096;
+
+    private static readonly Frame Picture = new(new Atlas(AtlasSize, AtlasSize));
+
+    /// <summary>Goes through all of the drawing that needs no window.</summary>
+    public static void Draw() => Picture.Build();
+
+    /// <summary>The soak tells a refused file by a warning that names it; this is for where the game gives none.</summary>
+    public static void NoteRefusal(string file) => Log.Warning($"Refused {file}");
+
     /// <summary>Opens a scene without the loading overlay.</summary>
     public static void Open(string scene)
     {
