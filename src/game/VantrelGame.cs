@@ -50,6 +50,7 @@ public static class VantrelGame
         SceneLoader.Register(SceneNames.Boot, BootScreen.Build);
         SceneLoader.Register(SceneNames.Intro, Intro.Build);
         SceneLoader.Register(SceneNames.Tutorial, AWActivityTutorialBattle.Build);
+        SceneLoader.Register(SceneNames.QuickBattleMenu, QuickBattleMenu.Build);
         SceneLoader.Register(SceneNames.QuickBattle, AWActivityBattle.Build);
         SceneLoader.Register(SceneNames.CampaignBattle, AWActivityBattle.Build);
         SceneLoader.Register(SceneNames.MainMenu, MainMenu.Build);

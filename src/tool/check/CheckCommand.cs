@@ -17,6 +17,7 @@ internal static class CheckCommand
         new SceneryCheck(),
         new ValleyCheck(),
         new ScenarioCheck(),
+        new ModesCheck(),
         new DialogueCheck(),
     ];
 

@@ -13,9 +13,6 @@ public static class TutorialStory
 
     private const float MentorWatchingX = -5.9f;
 
-    /// <summary>From here the camera sees the dummy, with the mentor on one side of it and the hero on the other.</summary>
-    private const float YardX = -3.9f;
-
     internal static AWCutscene[] Arrival(Action throwWeapons) =>
     [
         MoveHopper(Player, HeroX, endDelay: 3.6f),
@@ -32,7 +29,7 @@ public static class TutorialStory
     internal static AWCutscene[] Lesson(bool buttonControls) =>
     [
         Dialogue(NPC, "The right end, and at the first try! I have knighted men for less."),
-        MoveCamera(YardX, duration: 2f) with { skipAfterStart = true },
+        MoveCamera((DummyX + MentorWatchingX) / 2f, duration: 2f) with { skipAfterStart = true },
         MoveHopper(NPC, MentorWatchingX, endDelay: 2f),
         Dialogue(NPC,
             "You fight with the [h]arrow keys[/h]. [h]Up[/h] and [h]Down[/h] swing, and the arrow towards your foe, [h]Left[/h] for now, strikes straight at him.",
@@ -43,7 +40,7 @@ public static class TutorialStory
 
     internal static AWCutscene[] Farewell(Action cheer) =>
     [
-        MoveCamera(YardX, duration: 1.2f) with { endEvent = cheer },
+        MoveCamera(DummyX, duration: 1.2f) with { endEvent = cheer },
         Dialogue(NPC,
             "Enough, he yields! Mind you, a living foe hits back, and every swing costs [h]stamina[/h]. When you tire, give ground and breathe.",
             "There is an arena at [h]Bastilon[/h] where arms like yours earn more in a day than a barge does in a year. Think on it."),

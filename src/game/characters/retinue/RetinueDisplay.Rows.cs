@@ -34,7 +34,7 @@ public sealed partial class RetinueDisplay
         var random = new SeededRandom(seed);
         foreach (var row in rows)
         {
-            if (random.NextDouble() > viewChance) (row.Text, row.Interactable, row.Selected) = ("???", false, false);
+            if (random.NextDouble() > viewChance) (row.Text, row.Icon.Sprite, row.Interactable, row.Selected) = ("???", Theme.IconSprite("question"), false, false);
         }
     }
 
@@ -42,7 +42,7 @@ public sealed partial class RetinueDisplay
     {
         view.Retinue.Title.Text = shouldDisplayPartySize ? $"{retinueName} ({retinue.Count}/{maxRetinueCount})" : retinueName;
         view.Retinue.Empty.Active = retinue.Count == 0;
-        rows.Show(retinue, (row, unit) => (row.Text, row.Interactable) = (LabelOf(unit), true));
+        rows.Show(retinue, (row, unit) => (row.Text, row.Icon.Sprite, row.Interactable) = (LabelOf(unit), Theme.IconSprite(IconOf(unit)), true));
         Restyle(view.Commander.Label.FontSize, view.Commander.Label.Alignment);
         Mark(CommanderIsSelected(), retinueBtnSelected);
     }
@@ -52,6 +52,16 @@ public sealed partial class RetinueDisplay
         foreach (var label in rows.Select(row => row.Label).Append(view.Commander.Label).Append(view.Retinue.Empty))
             (label.FontSize, label.Alignment) = (size, alignment);
     }
+
+    private static string IconOf(GenUnitData entry) => FactionDataManager.Instance.GetUnit(entry.id) switch
+    {
+        null => "star",
+        { type: MapCharacterType.Monster } => "skull",
+        { type: not MapCharacterType.Warrior } => "character",
+        { warriorType: WarriorType.Ranged } => "bow",
+        { warriorType: WarriorType.Skirmisher } => "throw",
+        _ => "sword",
+    };
 
     private string LabelOf(GenUnitData entry)
     {

@@ -85,7 +85,11 @@ public sealed partial class RetinueDisplay : Component
         retinueUnitSelected?.Invoke(retinue[retinueBtnSelected]);
     }
 
-    public void SelectLastRetinueUnitButton() => SelectRetinueUnitButton(retinue.Count - 1);
+    public void SelectLastRetinueUnitButton()
+    {
+        SelectRetinueUnitButton(retinue.Count - 1);
+        if (rows.Count > 0) view.Scroll.Reveal(rows[rows.Count - 1]);
+    }
 
     public void DeselectSelectedButton() => Mark(commander: false, NoUnit);
 

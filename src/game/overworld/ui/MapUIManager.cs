@@ -9,11 +9,11 @@ public sealed partial class MapUIManager : Component
     public readonly MapUIDevMenu devMenu;
     public readonly MapUIInteractionMenu interactionMenu;
     public readonly MapUIWandererMenu wandererMenu;
-    public readonly MapUIFactionMenu factionMenu = MapUIFactionMenu.Create();
+    public readonly MapUIFactionMenu factionMenu;
     public readonly MapUIWorldMenu worldMenu = MapUIWorldMenu.Create();
     public readonly MapUIEventMenu mapEventMenu = MapUIEventMenu.Create();
     public readonly MapUIEndOfBattleMenu endOfBattleMenu;
-    public readonly MapUICreateFactionMenu createFactionMenu = MapUICreateFactionMenu.Create();
+    public readonly MapUICreateFactionMenu createFactionMenu;
     public readonly MapUIGameOverMenu gameOverMenu = MapUIGameOverMenu.Create();
 
     private readonly MapManager mapManager;
@@ -29,6 +29,8 @@ public sealed partial class MapUIManager : Component
         devMenu = MapUIDevMenu.Create(mapManager);
         interactionMenu = MapUIInteractionMenu.Create(mapManager);
         endOfBattleMenu = MapUIEndOfBattleMenu.Create(mapManager);
+        factionMenu = MapUIFactionMenu.Create(mapManager);
+        createFactionMenu = MapUICreateFactionMenu.Create(mapManager);
         panels =
         [
             map, pauseMenu, devMenu, interactionMenu, wandererMenu, factionMenu, worldMenu, mapEventMenu, endOfBattleMenu,

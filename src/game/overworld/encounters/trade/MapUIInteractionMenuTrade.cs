@@ -21,7 +21,7 @@ public sealed class MapUIInteractionMenuTrade : InteractionPage
         browser.ItemSelected += UpdateActionButtons;
         browser.SummaryShown += () => tradeSummary.Init(tradeDetails, IsOnBuyPage);
         browser.PartyChanged += ShowPlayer;
-        view.Tabs.Chosen += _ => TabClicked();
+        view.Tabs.Chosen += _ => ToggleBuyPageButtonClicked();
         view.Exit.OnClick(ExitTrade);
     }
 
@@ -52,7 +52,7 @@ public sealed class MapUIInteractionMenuTrade : InteractionPage
         tradeDetails = MerchantTradeDetails.Between(Player.data, trader, market?.data, seed);
     }
 
-    private void TabClicked()
+    private void ToggleBuyPageButtonClicked()
     {
         Play(UISound.Tab);
         if (IsOnBuyPage)

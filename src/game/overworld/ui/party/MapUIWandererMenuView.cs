@@ -3,7 +3,7 @@ namespace Vantrel.Game.Overworld.UI;
 /// <summary>The frame of the party menu: the tabs along the top, the character at the left and the open page beside them.</summary>
 internal sealed class MapUIWandererMenuView : View
 {
-    private const float MenuWidth = 1700f, TabWidth = 236f, TabHeight = 58f, NoticeSize = 28f;
+    private const float MenuWidth = 1700f, TabWidth = 226f, TabHeight = 58f, NoticeSize = 28f;
 
     private static readonly string[] TabIcons = ["inventory", "character", "retinue"];
 

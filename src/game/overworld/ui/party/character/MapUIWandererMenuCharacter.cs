@@ -48,8 +48,8 @@ public sealed class MapUIWandererMenuCharacter : PartyPage
     private void Select(Skill? selected)
     {
         foreach (var row in view.Rows) row.Pick.Selected = row.Skill == selected;
-        if (selected is { } skill) details.InitAsSkill(Character.skills, skill);
-        else details.InitAsRace(ContentDataManager.Instance.GetRace(Character.race));
+        if (selected is { } skill) details.DisplaySkillStats(Character.skills, skill);
+        else details.DisplayRaceStats(ContentDataManager.Instance.GetRace(Character.race));
     }
 
     private void IncreaseAttribute(Skill attribute)

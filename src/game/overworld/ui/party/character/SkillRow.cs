@@ -5,6 +5,9 @@ internal sealed class SkillRow : View
 {
     private const float RowHeight = 48f, LeastWidth = 345f, IconSize = 32f, TextSize = 26f;
 
+    // The grey of a low level would vanish on a button.
+    private const float Lightening = 0.6f;
+
     // By skill.
     private static readonly string[] Icons =
     [
@@ -31,9 +34,10 @@ internal sealed class SkillRow : View
     public void ShowLevel(int level)
     {
         Pick.Detail.Text = $"{level}";
-        Pick.Detail.Color = Skill.IsAttribute() ? Utilities.GetColorForAttributeLevel(level)
+        var grade = Skill.IsAttribute() ? Utilities.GetColorForAttributeLevel(level)
             : Skill.IsProficiency() ? Utilities.GetColorForProficiencyLevel(level)
             : Utilities.GetColorForSkillLevel(level);
+        Pick.Detail.Color = Color.Lerp(grade, Color.White, Lightening);
     }
 
     private static Button Compact(Button button) => button.Set(compact => compact.MinSize = new Vector2(RowHeight));

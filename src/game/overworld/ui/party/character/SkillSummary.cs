@@ -25,12 +25,12 @@ public sealed partial class SkillSummary : SummarySheet
 
     public static SkillSummary Create() => Attached(new SkillSummary());
 
-    public void InitAsRace(RaceData race) => Show(new SummaryText()
+    public void DisplayRaceStats(RaceData race) => Show(new SummaryText()
         .H1($"{race.race}").Paragraph(race.description, Utilities.secondaryBrownColor).H2("Stats")
         .H3(Global).Item("Base Health", $"{race.baseHealth}").Item("Base Stamina", $"{race.baseStamina}")
         .H3(Actionworld).Item("Unarmed Dmg", $"+{race.unarmedExtraDamage}").Item("Dodge Speed", Bonus(race.jumpModifier)));
 
-    public void InitAsSkill(CharacterSkillsData sheet, Skill skill)
+    public void DisplaySkillStats(CharacterSkillsData sheet, Skill skill)
     {
         var text = new SummaryText().H1(Utilities.GetNameOfSkill(skill)).H2("Stats");
         Show(skill.IsAttribute() ? DescribeAttribute(text, sheet, skill) : DescribeLearned(text, sheet, skill));

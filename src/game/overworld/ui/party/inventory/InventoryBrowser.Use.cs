@@ -58,12 +58,14 @@ internal sealed partial class InventoryBrowser
         Sound.UI(UISound.Open);
         int power = party.Leader.skills.GetModifiedPotionPower(potion.effectPower);
         GameManager.Instance.selectionModal.OpenAsUseHealthPotion(party, includePlayer: true, power, $"Use \"{potion.name}\" on...")
-            .Then((confirmed, unitSelected) =>
-            {
-                if (!confirmed) return;
-                Consume(potion, unitSelected);
-                Refresh();
-            });
+            .Then(HealUnitConfirmed);
+    }
+
+    private void HealUnitConfirmed(bool confirmed, int unitSelected)
+    {
+        if (!confirmed) return;
+        Consume((ConsumableData)Selected.GetRecord()!, unitSelected);
+        Refresh();
     }
 
     private void Consume(ConsumableData consumable, int unitSelected)

@@ -23,7 +23,7 @@ public sealed partial class MapUIWandererMenuRetinue
         : ActionOffer.Open("Upgrade");
 
     private static string NameWithTier(UnitData unit) =>
-        $"{unit.name} {Utilities.Colored($"(Tier {Utilities.GetTierText((int)unit.tier)})", Utilities.tertiaryColor)}";
+        $"{unit.name} {Utilities.Colored($"(Tier {Utilities.GetTierText((int)unit.tier)})", Utilities.secondaryColor)}";
 
     private static void Retrain(GenUnitData unit, UnitData rank) => (unit.id, unit.health, unit.xp) = (rank.id, GenUnitData.FullHealth, 0);
 
@@ -65,13 +65,13 @@ public sealed partial class MapUIWandererMenuRetinue
         Pay(GetUpgradeCost(UnitToUpgrade, unitToUpgradeTo!));
         Retrain(Unit, unitToUpgradeTo!);
         Play(UISound.Confirm);
-        ReturnToList();
+        OpenRetinueMenu();
         wandererMenu.UpdateNotices();
     }
 
     private void CloseUpgradeMenuButtonClicked()
     {
-        ReturnToList();
+        OpenRetinueMenu();
         Play(UISound.Close);
     }
 }

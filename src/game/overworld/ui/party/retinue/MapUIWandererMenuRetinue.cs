@@ -48,13 +48,13 @@ public sealed partial class MapUIWandererMenuRetinue : PartyPage
     {
         if (view.ShowsUpgrades) SelectUpgradeUnit(unitToUpgradeTo);
         else if (retinueDisplay.CommanderIsSelected()) Open();
-        else ReturnToList();
+        else OpenRetinueMenu();
     }
 
     /// <summary>Null while the commander is selected.</summary>
     public GenUnitData? GetSelectedRetinueUnit() => retinueDisplay.GetSelectedRetinueUnit();
 
-    private void ReturnToList()
+    private void OpenRetinueMenu()
     {
         view.ShowsUpgrades = false;
         retinueDisplay.Refresh();
