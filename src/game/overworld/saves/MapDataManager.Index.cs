@@ -25,7 +25,7 @@ public sealed partial class MapDataManager
     {
         if (SaveFileIO.Exists(IndexPath)) ReadIndex();
         else if (AllSlots().Any(slot => SaveFileExists(SaveNames.OfSlot(slot.Type, slot.Id)))) RebuildIndex();
-        else saveFileMetaDatabase = Json.Read<SaveFileMetaDatabase>(Resources.Text(IndexName))!;
+        else saveFileMetaDatabase = Resources.ReadJson<SaveFileMetaDatabase>(Resources.TextPath(IndexName));
     }
 
     private void ReadIndex()
@@ -34,14 +34,34 @@ public sealed partial class MapDataManager
             && index.metaData is not null)
         {
             saveFileMetaDatabase = index;
-            if (Entries.RemoveAll(entry => !SaveNames.IsSafe(entry?.fileName)) > 0)
-                Log.Warning("Ignored the entries of the saves meta data that name no file in the data folder");
+            DropStrayEntries();
+            ListForgottenSaves();
             return;
         }
 
         Log.Error("Could not read the saves meta data, rebuilding it from the save files");
         SaveFileIO.KeepCorruptCopy(IndexPath);
         RebuildIndex();
+    }
+
+    // An entry that is wrong about its slot would have the next save written over another one.
+    private void DropStrayEntries()
+    {
+        var listed = new HashSet<string>();
+        if (Entries.RemoveAll(entry => entry is null || !entry.NamesItsSlot() || !listed.Add(entry.fileName)) > 0)
+            Log.Warning("Ignored the entries of the saves meta data that name no save slot of their own");
+    }
+
+    // The index lags behind the files when it comes from its backup, or when the game ended between the two writes.
+    private void ListForgottenSaves()
+    {
+        foreach (var (type, id) in AllSlots())
+        {
+            var name = SaveNames.OfSlot(type, id);
+            if (Entries.Exists(entry => entry.fileName == name) || !SaveFileIO.Exists(PathOf(name, compressSaveFile))) continue;
+            if (ReadEntry(type, id) is not { } found) continue;
+            Entries.Insert(Entries.TakeWhile(entry => string.CompareOrdinal(entry.modifiedUtc, found.modifiedUtc) > 0).Count(), found);
+        }
     }
 
     private void RebuildIndex()

@@ -19,10 +19,7 @@ internal static class CampaignTrials
         }
 
         Draw();
-        Action[] screens = [Map.ui.OpenActiveWandererMenu, Map.ui.OpenFactionMenu, Map.ui.OpenWorldMenu, Map.ui.OpenMap];
-        foreach (var open in screens) Look(open);
-        Look(() => Map.ui.CloseAllUI(closeAllHUD: false));
-
+        LookAround();
         UnattendedCampaign.Resume();
         Sandbox.RunFrames(PlayedFrames);
         for (var day = 0; day < Utilities.daysInACycle; day++)
@@ -33,6 +30,7 @@ internal static class CampaignTrials
 
         Map.ManualSaveMapData(createNew: true, 0, "Again");
         if (!TryLoad(GameManager.Instance.currentCampaignSaveFileName)) Log.Error("The save was accepted, but not once it was saved again.");
+        else MenuTrials.Fight(Player.Leader, Player.Inventory, Player.Retinue);
     }
 
     public static void UseIndex()
@@ -62,5 +60,18 @@ internal static class CampaignTrials
         faults.Skip(1).ToList().ForEach(fault => Log.Error(fault));
         while (SceneLoader.CurrentName == SceneNames.CampaignMap && !SceneLoader.IsLoading) Sandbox.RunFrames();
         return false;
+    }
+
+    private static void LookAround()
+    {
+        var ui = Map.ui;
+        Look(ui.OpenActiveWandererMenu);
+        Press("Inventory", "Retinue", "Quests");
+        foreach (var open in new Action[] { ui.OpenFactionMenu, ui.OpenWorldMenu, ui.OpenMap }) Look(open);
+        if (UnattendedCampaign.Parties.FirstOrDefault() is { } stranger) Look(() => ui.OpenInteractionMenuToWanderer(stranger, Player));
+
+        Look(() => ui.OpenInteractionMenuToLocation(Map.locations[0], Player));
+        if (ui.interactionMenu.locationMapCharacters.Count > 0) Look(() => ui.interactionMenu.TalkToDweller(0));
+        Look(() => ui.CloseAllUI(closeAllHUD: false));
     }
 }

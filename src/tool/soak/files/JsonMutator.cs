@@ -6,7 +6,7 @@ namespace Vantrel.Tool;
 /// <summary>Puts wrong values into JSON, which stays well-formed. Most keep their type, so that they get past the parser.</summary>
 internal sealed class JsonMutator(Random random, List<string> notes)
 {
-    private const double NullChance = 0.1, RemoveChance = 0.05, WrongTypeChance = 0.02, SwapChance = 0.2;
+    private const double NullChance = 0.1, RemoveChance = 0.05, WrongTypeChance = 0.02, SwapChance = 0.2, FirstChance = 0.5;
 
     private static readonly string[] Integers = ["0", "1", "-1", "2", "7", "13", "26", "99", "127", "1000", "-1000", "2147483647", "-2147483648"];
     private static readonly string[] Fractions = ["0", "-0.5", "1e-30", "140", "-140", "1e9", "-3e38", "3e38", "1e39", "\"NaN\"", "\"-Infinity\""];
@@ -50,7 +50,8 @@ internal sealed class JsonMutator(Random random, List<string> notes)
 
     private void Change(List<JsonNode> peers)
     {
-        var node = Pick(peers);
+        // The first of a kind is the one that the trials look at closely: the hero, the first settlement, its first dweller.
+        var node = Chance(FirstChance) ? peers[0] : Pick(peers);
         if (node.Parent is not { } parent) return;
 
         var path = node.GetPath();

@@ -17,7 +17,8 @@ internal static class MenuTrials
         Look(options.Open);
         Press("Display", "Audio", "Controls", "Edit Buttons");
         options.Close();
-        Fight(StagedFight.Party(Opponent, 3, isPlayer: true));
+        var party = StagedFight.Party(Opponent, 3);
+        Fight(party.character, party.inventory, party.retinue);
     }
 
     public static void UseAchievements()
@@ -46,11 +47,13 @@ internal static class MenuTrials
         Press("SkillsBtn", "InventoryBtn");
         menu.CopyEncodedDataToClipboard();
         if (ShareCharacterService.DecodeIfSound(Clipboard.Text) is null) Log.Error("The fighter was accepted, but not once it was copied again.");
-        Fight(new ActionCharacterData(hopper.character, hopper.inventory, 0, 1, true, MapCharacterType.Warrior, menu.GetRetinue()));
+        Fight(hopper.character, hopper.inventory, menu.GetRetinue());
     }
 
-    private static void Fight(ActionCharacterData side)
+    public static void Fight(CharacterData character, InventoryData inventory, List<GenUnitData> retinue)
     {
+        var side = new ActionCharacterData(character, inventory, 0, FactionDataManager.Instance.wandererFactionId, true, MapCharacterType.Warrior, retinue);
+        (GameManager.Instance.gameMode, Time.Scale) = (GameMode.QuickBattle, 1f);
         GameManager.Instance.actionData = new ActionData { awActivity = ActionworldActivity.Battle, p1 = side, p2 = StagedFight.Party(Opponent, 1) };
         Open(SceneNames.QuickBattle);
         StagedFight.SkipIntro();
