@@ -48,6 +48,9 @@ internal static class GivenSteps
         // The parties that were placed start to think for themselves.
         ["awake"] = (_, _) => WakeParties(),
 
+        // A unit or person id and a faction id.
+        ["prisoner"] = (_, step) => TakePrisoner(step.Text(1), (int)step.Number(2)),
+
         // A quick battle: the player's unit and a head count, the enemy's unit and a head count, and perhaps a scenery.
         ["fight"] = (driver, step) => StagedFight.Start(
             StagedFight.Party(step.Text(1), (int)step.Number(2), isPlayer: true), StagedFight.Party(step.Text(3), (int)step.Number(4)),
@@ -56,6 +59,9 @@ internal static class GivenSteps
         // In a running battle, one side falls to the last fighter.
         ["victory"] = (_, _) => StagedFight.Rout(1 - GameManager.Instance.actionData.PlayerSide),
         ["defeat"] = (_, _) => StagedFight.Rout(GameManager.Instance.actionData.PlayerSide),
+
+        // The side, 0 or 1, that wins a fight which is only watched.
+        ["winner"] = (_, step) => StagedFight.Rout(1 - (int)step.Number(1)),
         ["thoughts"] = (_, _) => StagedFight.ShowThoughts(),
     };
 

@@ -71,6 +71,14 @@ internal static class StagedCampaign
         foreach (var party in Map.wanderers.Where(party => party.isOnMap && !party.IsPlayer())) party.ai.Enabled = true;
     }
 
+    public static Wanderer TakePrisoner(string id, int factionId)
+    {
+        var prisoner = PlaceParty(id, factionId);
+        prisoner.ai.Enabled = true;
+        Player.AddPrisoner(prisoner);
+        return prisoner;
+    }
+
     public static void AddFollowers(Wanderer party, string unitId, int count)
     {
         for (var i = 0; i < count; i++) party.AddRetinueUnit(new GenUnitData(unitId));
