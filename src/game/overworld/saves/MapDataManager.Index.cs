@@ -30,8 +30,7 @@ public sealed partial class MapDataManager
 
     private void ReadIndex()
     {
-        if (SaveFileIO.TryRead(IndexPath, file => Json.Read<SaveFileMetaDatabase>(File.ReadAllText(file)), out var index)
-            && index.metaData is not null)
+        if (SaveFileIO.TryRead(IndexPath, ParseIndex, out var index))
         {
             saveFileMetaDatabase = index;
             DropStrayEntries();
@@ -43,6 +42,9 @@ public sealed partial class MapDataManager
         SaveFileIO.KeepCorruptCopy(IndexPath);
         RebuildIndex();
     }
+
+    private static SaveFileMetaDatabase? ParseIndex(string file) =>
+        Json.Read<SaveFileMetaDatabase>(File.ReadAllText(file)) is { metaData: not null } index ? index : null;
 
     // An entry that is wrong about its slot would have the next save written over another one.
     private void DropStrayEntries()

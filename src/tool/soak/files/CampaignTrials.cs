@@ -66,8 +66,11 @@ internal static class CampaignTrials
     {
         var ui = Map.ui;
         Look(ui.OpenActiveWandererMenu);
-        Press("Inventory", "Retinue", "Quests");
-        foreach (var open in new Action[] { ui.OpenFactionMenu, ui.OpenWorldMenu, ui.OpenMap }) Look(open);
+        Press("Inventory", "Character", "Retinue");
+        Look(ui.OpenFactionMenu);
+        Press("Diplomacy", "Units", "Settlements");
+        Look(ui.OpenWorldMenu);
+        Look(ui.OpenMap);
         if (UnattendedCampaign.Parties.FirstOrDefault() is { } stranger) Look(() => ui.OpenInteractionMenuToWanderer(stranger, Player));
 
         Look(() => ui.OpenInteractionMenuToLocation(Map.locations[0], Player));
