@@ -21,6 +21,7 @@ internal sealed class GoodFiles
         SettingsManager.Instance.settingsData.autoSaveFrequency = NeverAutosave;
         PlayCampaign();
         BuildScenery();
+        QuickBattleData.ReadDefault().Save();
         SettingsManager.Instance.SaveSettings();
         AchievementManager.Instance.AddProgress(AchievementIds.ATrailOfBodies, 1);
         AchievementManager.Instance.Unlock(AchievementIds.FirstVictory);

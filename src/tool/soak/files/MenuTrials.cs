@@ -29,6 +29,14 @@ internal static class MenuTrials
         Look(achievements.SaveIfChanged);
     }
 
+    public static void PlayQuickBattle()
+    {
+        Open(SceneNames.QuickBattleMenu);
+        Press("P1/RetinueBtn", "Done", "P2/CustomizeBtn", "Done", "ContinueBtn", "ContinueBtn");
+        StagedCampaign.AwaitScene(() => Sandbox.RunFrames());
+        TradeBlows();
+    }
+
     public static void PasteFighter()
     {
         EquipmentManager.Create(Stage.Scene, 8, 1);
@@ -56,8 +64,15 @@ internal static class MenuTrials
         (GameManager.Instance.gameMode, Time.Scale) = (GameMode.QuickBattle, 1f);
         GameManager.Instance.actionData = new ActionData { awActivity = ActionworldActivity.Battle, p1 = side, p2 = StagedFight.Party(Opponent, 1) };
         Open(SceneNames.QuickBattle);
+        TradeBlows();
+    }
+
+    private static void TradeBlows()
+    {
         StagedFight.SkipIntro();
         Sandbox.RunFrames(FoughtFrames);
+        foreach (var side in StagedFight.Battle.Sides)
+            if (side.Standing.FirstOrDefault() is { } fighter) Look(() => StagedFight.Fell(fighter));
         Draw();
     }
 }

@@ -21,6 +21,7 @@ internal sealed record Specimen(string File, Packing Packing, int Weight, Action
         Replaceable("Settings.json", Packing.Plain, 8, MenuTrials.UseSettings, "the settings"),
         Replaceable("GameInfo.trh", Packing.Plain.InBase64(), 4, MenuTrials.Idle, "the game info"),
         Replaceable("Achievements.trh", Packing.Encrypted, 8, MenuTrials.UseAchievements, "the achievements"),
+        Replaceable("QuickBattle.json", Packing.Plain, 8, MenuTrials.PlayQuickBattle, "the quick battle data"),
         new("ActionworldEditor.json", Packing.Plain, 4, SceneryTrials.OpenEditor),
         new("ActionworldEditorRecovery.json", Packing.Plain, 8, SceneryTrials.Recover),
         new(GoodFiles.Scenery, Packing.Plain, 12, SceneryTrials.Show) { Complaint = "Failed to load saved actionworld" },
