@@ -70,6 +70,14 @@ internal static class CampaignTrials
         Look(ui.OpenFactionMenu);
         Press("Diplomacy", "Units", "Settlements");
         Look(ui.OpenWorldMenu);
+        Press("Quests");
+        foreach (var quest in QuestDataManager.Instance.GetQuests())
+        {
+            QuestDataManager.Instance.SetTrackedQuest(quest);
+            Look(ui.OpenWorldMenu);
+            ui.UpdateActiveQuest();
+        }
+
         Look(ui.OpenMap);
         if (UnattendedCampaign.Parties.FirstOrDefault() is { } stranger) Look(() => ui.OpenInteractionMenuToWanderer(stranger, Player));
 

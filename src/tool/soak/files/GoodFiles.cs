@@ -60,11 +60,19 @@ internal sealed class GoodFiles
         PlayerDataManager.Instance.SetPlayerRelationship(Map.locations[0].data.dwellers[0].guid, 5);
         Besiege(Map.locations[1], PlaceParty(Follower, factionId: 8, followers: 3));
         Player.Leader.traits.Add(Trait.Brave);
+        TakeQuest(QuestDataManager.DeliveryQuestId);
+        TakeQuest(QuestDataManager.HuntQuestId);
 
         UnattendedCampaign.Save();
         foreach (var name in new[] { "Damaged", "Bystander" }) Map.ManualSaveMapData(createNew: true, 0, name);
         var hero = new ShareCharacterData { character = Player.Leader, inventory = Player.Inventory, retinue = Player.Retinue };
         File.WriteAllText(DataFolder.PathOf(FighterCode), ShareCharacterService.Encode(hero));
+    }
+
+    private static void TakeQuest(string id)
+    {
+        var (quests, town) = (QuestDataManager.Instance, Map.locations[0]);
+        quests.AddQuest(quests.GetQuest(id)!.GenerateResponsiveQuestSerializedData(Map, Player.Position, town, town.data.dwellers[0], seed: 1));
     }
 
     private static void BuildScenery()
