@@ -5,7 +5,7 @@ internal sealed class Sandbox : IDisposable
 {
     public const float FrameSeconds = 1f / 60f;
 
-    private const int MaxPrintedErrors = 2000;
+    private const int MaxPrintedErrors = 20;
 
     private static List<string>? caught;
 

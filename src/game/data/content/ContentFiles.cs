@@ -23,7 +23,6 @@ public static class ContentFiles
     {
         var records = new List<(string, T)>();
         var files = Resources.List($"data/{kind}");
-        if (files.Count == 0) report(new ContentException($"data/{kind}", "the files of this folder are missing"));
         foreach (var file in files)
         {
             foreach (var element in ReadArray(file, report))

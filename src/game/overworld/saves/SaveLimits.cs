@@ -8,10 +8,20 @@ public static class SaveLimits
 
     public static void Apply(MapData map)
     {
-        foreach (var someone in map.wanderers.Concat(map.locations.SelectMany(location => location.dwellers))) Apply(someone);
-        foreach (var unit in map.locations.SelectMany(location => location.garrison.Concat(location.recruits))) Apply(unit);
+        map.wanderers.ForEach(Apply);
+        map.locations.ForEach(Apply);
         foreach (var battle in map.battles)
             foreach (var participant in battle.attackers.AllParticipants().Concat(battle.defenders.AllParticipants())) Apply(participant);
+    }
+
+    private static void Apply(LocationData location)
+    {
+        Limit(ref location.prosperity, Utilities.maxProsperity);
+        Limit(ref location.threat, Utilities.maxThreat);
+        Limit(ref location.loyalty, Utilities.maxLoyalty);
+        location.dwellers.ForEach(Apply);
+        location.garrison.ForEach(Apply);
+        location.recruits.ForEach(Apply);
     }
 
     private static void Apply(MapCharacterData someone)
