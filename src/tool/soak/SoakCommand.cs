@@ -7,6 +7,8 @@ internal static class SoakCommand
     [
         new FightSoak(),
         new ArenaSoak(),
+        new FileSoak(),
+        new KillSoak(),
         new WorldSoak(),
     ];
 

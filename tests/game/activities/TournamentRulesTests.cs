@@ -26,6 +26,17 @@ public sealed class TournamentRulesTests : GameTest
     }
 
     [Fact]
+    public void EveryNamedFighterTakesTheFieldAtFullHealthAndArmed()
+    {
+        var definitions = ActionworldDataManager.Instance.arenaTournamentIds.Select(ActionworldDataManager.Instance.LoadArenaTournament);
+        Assert.All(definitions.SelectMany(cup => cup!.uniqueFighters), fighter =>
+        {
+            var (body, kit) = fighter.Muster();
+            Assert.Equal((fighter.name, body.skills.maxHealth, true), (body.name, body.health, kit.Wears(ItemType.Weapon)));
+        });
+    }
+
+    [Fact]
     public void WinnersOfEvenFightsGoOnAsP2AndOfOddOnesAsP1()
     {
         var cup = Brawl;
