@@ -18,6 +18,7 @@ internal static class CheckCommand
         new ValleyCheck(),
         new ScenarioCheck(),
         new DialogueCheck(),
+        new QuestCheck(),
     ];
 
     public static int Run(Arguments arguments)

@@ -10,8 +10,8 @@ public sealed partial class MapUIManager : Component
     public readonly MapUIInteractionMenu interactionMenu;
     public readonly MapUIWandererMenu wandererMenu = MapUIWandererMenu.Create();
     public readonly MapUIFactionMenu factionMenu = MapUIFactionMenu.Create();
-    public readonly MapUIWorldMenu worldMenu = MapUIWorldMenu.Create();
-    public readonly MapUIEventMenu mapEventMenu = MapUIEventMenu.Create();
+    public readonly MapUIWorldMenu worldMenu;
+    public readonly MapUIEventMenu mapEventMenu;
     public readonly MapUIEndOfBattleMenu endOfBattleMenu;
     public readonly MapUICreateFactionMenu createFactionMenu = MapUICreateFactionMenu.Create();
     public readonly MapUIGameOverMenu gameOverMenu = MapUIGameOverMenu.Create();
@@ -25,6 +25,8 @@ public sealed partial class MapUIManager : Component
         this.mapManager = mapManager;
         hud = MapUIHUD.Create(mapManager, this, canvas.Attach(new MapLogManager(mapManager)));
         map = MapUIMap.Create(mapManager);
+        worldMenu = MapUIWorldMenu.Create(mapManager, map.mapDisplay);
+        mapEventMenu = MapUIEventMenu.Create(mapManager);
         interactionMenu = MapUIInteractionMenu.Create(mapManager);
         endOfBattleMenu = MapUIEndOfBattleMenu.Create(mapManager);
         panels =
