@@ -49,8 +49,13 @@ public static class VantrelGame
     {
         SceneLoader.Register(SceneNames.Boot, BootScreen.Build);
         SceneLoader.Register(SceneNames.Intro, Intro.Build);
+        SceneLoader.Register(SceneNames.Tutorial, AWActivityTutorialBattle.Build);
+        SceneLoader.Register(SceneNames.QuickBattleMenu, QuickBattleMenu.Build);
         SceneLoader.Register(SceneNames.QuickBattle, AWActivityBattle.Build);
         SceneLoader.Register(SceneNames.CampaignBattle, AWActivityBattle.Build);
+        SceneLoader.Register(SceneNames.ArenaTournament, AWActivityArenaTournament.Build);
+        SceneLoader.Register(SceneNames.ArenaPractice, AWActivityArenaPractice.Build);
+        SceneLoader.Register(SceneNames.Execution, AWActivityExecuteCharacter.Build);
         SceneLoader.Register(SceneNames.MainMenu, MainMenu.Build);
         SceneLoader.Register(SceneNames.CampaignMenu, CampaignModeMenu.Build);
         SceneLoader.Register(SceneNames.CampaignMap, CampaignMapScene.Build);

@@ -11,8 +11,7 @@ public sealed class AWActivityBattle : AWBattlefieldActivity
         [
             AWActivityBlockEndOverlay.Create(scene),
             AWActivityBlockBattleEndReport.Create(scene, battle.report),
-            AWActivityBlockCampaignProgress.Create(scene, battle.report),
-            AWActivityBlockLoot.Create(scene),
+            .. Rewards(scene, battle),
         ])
     { }
 
@@ -39,6 +38,11 @@ public sealed class AWActivityBattle : AWBattlefieldActivity
         else if (game.gameMode == GameMode.Campaign) game.ToCampaignModeGame();
         else game.ToMainMenu();
     }
+
+    // A quick battle keeps neither experience nor loot, so it shows none.
+    private static AWActivityBlock[] Rewards(AWActivityManager scene, BattleManager battle) => GameManager.Instance.gameMode == GameMode.QuickBattle
+        ? []
+        : [AWActivityBlockCampaignProgress.Create(scene, battle.report), AWActivityBlockLoot.Create(scene)];
 
     private static void ResetHealthForAllRetinueUnits()
     {

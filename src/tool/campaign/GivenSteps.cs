@@ -30,11 +30,26 @@ internal static class GivenSteps
         // A settlement, and the unit id, faction id and followers of the party that attacks it.
         ["siege"] = (_, step) => Besiege(Settlement(step.Text(1)), PlaceParty(step.Text(2), (int)step.Number(3), (int)step.Number(4))),
 
+        ["drilled"] = (_, _) => Player.Retinue.ForEach(unit => unit.xp = GenUnitData.ReadyToUpgrade),
+        ["laden"] = (_, _) => FillBag(Player.data),
+
+        // The id of the faction that the player serves as a lord.
+        ["lord"] = (_, step) => Serve((int)step.Number(1), FactionRank.Lord),
+
+        // An item type and id, which every travelling merchant then sells.
+        ["wares"] = (_, step) => StockMerchants(new InventoryItem(Enum.Parse<ItemType>(step.Text(1)), step.Text(2))),
+
         // A unit id and a count.
         ["followers"] = (_, step) => AddFollowers(Player, step.Text(1), (int)step.Number(2)),
 
         // A unit or person id, a faction id and a count of followers.
         ["party"] = (_, step) => PlaceParty(step.Text(1), (int)step.Number(2), step.Count > 3 ? (int)step.Number(3) : 0),
+
+        // The parties that were placed start to think for themselves.
+        ["awake"] = (_, _) => WakeParties(),
+
+        // A unit or person id and a faction id.
+        ["prisoner"] = (_, step) => TakePrisoner(step.Text(1), (int)step.Number(2)),
 
         // A quick battle: the player's unit and a head count, the enemy's unit and a head count, and perhaps a scenery.
         ["fight"] = (driver, step) => StagedFight.Start(
@@ -44,6 +59,9 @@ internal static class GivenSteps
         // In a running battle, one side falls to the last fighter.
         ["victory"] = (_, _) => StagedFight.Rout(1 - GameManager.Instance.actionData.PlayerSide),
         ["defeat"] = (_, _) => StagedFight.Rout(GameManager.Instance.actionData.PlayerSide),
+
+        // The side, 0 or 1, that wins a fight which is only watched.
+        ["winner"] = (_, step) => StagedFight.Rout(1 - (int)step.Number(1)),
         ["thoughts"] = (_, _) => StagedFight.ShowThoughts(),
     };
 

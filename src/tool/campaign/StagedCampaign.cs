@@ -66,6 +66,19 @@ internal static class StagedCampaign
         return party;
     }
 
+    public static void WakeParties()
+    {
+        foreach (var party in Map.wanderers.Where(party => party.isOnMap && !party.IsPlayer())) party.ai.Enabled = true;
+    }
+
+    public static Wanderer TakePrisoner(string id, int factionId)
+    {
+        var prisoner = PlaceParty(id, factionId);
+        prisoner.ai.Enabled = true;
+        Player.AddPrisoner(prisoner);
+        return prisoner;
+    }
+
     public static void AddFollowers(Wanderer party, string unitId, int count)
     {
         for (var i = 0; i < count; i++) party.AddRetinueUnit(new GenUnitData(unitId));
@@ -74,6 +87,23 @@ internal static class StagedCampaign
 
     public static void GiveGoods(string id, int count) =>
         Player.Inventory.AddItemToBag(new InventoryItem(ItemType.Goods, id, count), out _, forceAddWhenNoSpace: true);
+
+    public static void FillBag(MapCharacterData owner)
+    {
+        while (owner.inventory.bag.Count < owner.character.GetBagCapacity()) owner.inventory.bag.Add(new InventoryItem(ItemType.Armor, "rags"));
+    }
+
+    public static void StockMerchants(InventoryItem item)
+    {
+        foreach (var merchant in Map.wanderers.Where(party => party.isOnMap && party.data.type == MapCharacterType.Merchant))
+            merchant.Inventory.AddItemToBag(item, out _, forceAddWhenNoSpace: true);
+    }
+
+    public static void Serve(int factionId, FactionRank rank)
+    {
+        Map.ChangeWandererFaction(Player, factionId);
+        Player.data.factionRank = rank;
+    }
 
     public static void Besiege(Location settlement, Wanderer attacker)
     {

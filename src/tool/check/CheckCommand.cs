@@ -17,8 +17,10 @@ internal static class CheckCommand
         new SceneryCheck(),
         new ValleyCheck(),
         new ScenarioCheck(),
+        new ModesCheck(),
         new DialogueCheck(),
         new QuestCheck(),
+        new ArenaCheck(),
     ];
 
     public static int Run(Arguments arguments)

@@ -5,9 +5,6 @@ internal sealed class ValleyCheck : ICheck
 {
     private const int LeastSettlements = 61;
 
-    // The developer console knows the secret settlements by these ids.
-    private static readonly int[] Secret = [39, 40, 54, 55, 56, 57, 58, 59, 60];
-
     private static Valley Valley => Valley.Load();
     private static FactionDataManager Factions => FactionDataManager.Instance;
 
@@ -78,7 +75,7 @@ internal sealed class ValleyCheck : ICheck
             void Require(bool condition, string problem) => report.Require(condition, $"SaveDefault: {record.name} {problem}");
 
             Require(record.name == site.name, $"stands in the place of {site.name}");
-            Require(record.discovered != Secret.Contains(id), record.discovered ? "must start undiscovered" : "is not a secret settlement");
+            Require(record.discovered != LocationCommand.SecretLocationIds.Contains(id), record.discovered ? "must start undiscovered" : "is not a secret settlement");
             Require(record.ownerGUID is null || Factions.factions[record.factionId].data.personIds.Contains(record.ownerGUID), "is held by a stranger");
             foreach (var tag in record.structureTags) Require(EconomyManager.Instance.GetStructureTag(tag) is not null, $"names the missing structure '{tag}'");
             foreach (var dweller in record.dwellers)

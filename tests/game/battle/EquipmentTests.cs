@@ -7,7 +7,7 @@ public sealed class EquipmentTests : FighterTest
     private static ContentDataManager Content => ContentDataManager.Instance;
 
     [Fact]
-    public void With_no_shield_left_in_stock_a_fighter_goes_without()
+    public void WithNoShieldLeftInStockAFighterGoesWithout()
     {
         Face(SwordAndShield, SwordAndShield, shields: 1);
         Assert.NotNull(Attacker.shield);
@@ -15,7 +15,7 @@ public sealed class EquipmentTests : FighterTest
     }
 
     [Fact]
-    public void Five_missiles_show_and_all_are_counted()
+    public void FiveMissilesShowAndAllAreCounted()
     {
         Content.GetMissiles("javelins")!.missileCount = 7;
         Face(Sword with { Missiles = "javelins" }, Fists, gap: 30f);
@@ -35,7 +35,7 @@ public sealed class EquipmentTests : FighterTest
     [InlineData("round-shield", "hatchet", "oneHandedAxeWithShield")]
     [InlineData("round-shield", "boar-spear", "spearWithShield")]
     [InlineData("round-shield", "long-axe", "twoHandedAxe")]
-    public void A_loose_weapon_is_offered_once_at_rest_and_displaces_what_it_must(string shield, string found, string style)
+    public void ALooseWeaponIsOfferedOnceAtRestAndDisplacesWhatItMust(string shield, string found, string style)
     {
         Face(Sword with { Shield = shield }, Fists, gap: 9f);
         var weapon = EquipmentManager.Instance.AssignWeapon();
@@ -52,7 +52,7 @@ public sealed class EquipmentTests : FighterTest
     }
 
     [Fact]
-    public void A_javelin_sticks_in_its_victim_with_the_shaft_standing_out()
+    public void AJavelinSticksInItsVictimWithTheShaftStandingOut()
     {
         Content.GetMissiles("javelins")!.disappearOnImpactChance = 0f;
         Face(Sword with { Missiles = "javelins" }, Fists, gap: 3f);
@@ -65,7 +65,7 @@ public sealed class EquipmentTests : FighterTest
     }
 
     [Fact]
-    public void A_shield_that_breaks_during_a_throw_leaves_no_missile_in_hand()
+    public void AShieldThatBreaksDuringAThrowLeavesNoMissileInHand()
     {
         Face(SwordAndShield with { Missiles = "javelins" }, Fists, gap: 9f);
         Attacker.StartActionButton(Hopper.MissileButton);
@@ -75,7 +75,7 @@ public sealed class EquipmentTests : FighterTest
     }
 
     [Fact]
-    public void The_dummy_reports_each_blow_once()
+    public void TheDummyReportsEachBlowOnce()
     {
         Face(Sword, Fists, gap: 9f);
         var blows = 0;

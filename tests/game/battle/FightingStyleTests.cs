@@ -11,7 +11,7 @@ public sealed class FightingStyleTests : FighterTest
 
     [Theory]
     [MemberData(nameof(Styles))]
-    public void Every_blow_lands_from_close_up_to_the_end_of_its_reach_and_no_further(string style)
+    public void EveryBlowLandsFromCloseUpToTheEndOfItsReachAndNoFurther(string style)
     {
         var arms = SparringGround.Styles[style];
         Face(arms, Fists);
@@ -27,7 +27,7 @@ public sealed class FightingStyleTests : FighterTest
 
     [Theory]
     [MemberData(nameof(Styles))]
-    public void No_blade_is_live_near_the_ground(string style)
+    public void NoBladeIsLiveNearTheGround(string style)
     {
         Face(SparringGround.Styles[style], Fists, gap: 9f);
         foreach (var blow in new[] { ActionType.Down, ActionType.Forward, ActionType.Up, ActionType.Up, ActionType.Forward, ActionType.Down })
@@ -46,7 +46,7 @@ public sealed class FightingStyleTests : FighterTest
 
     [Theory]
     [MemberData(nameof(Styles))]
-    public void A_raised_guard_meets_every_blow_of_a_sword(string style)
+    public void ARaisedGuardMeetsEveryBlowOfASword(string style)
     {
         if (style == "unarmed") return;
         foreach (var (high, blow) in Blows.SelectMany(blow => new[] { (false, blow), (true, blow) }))
@@ -63,7 +63,7 @@ public sealed class FightingStyleTests : FighterTest
     }
 
     [Fact]
-    public void Every_missile_hits_a_fighter_standing_a_few_paces_away()
+    public void EveryMissileHitsAFighterStandingAFewPacesAway()
     {
         var missed = ContentDataManager.Instance.missiles.SelectMany(missile => new[] { 2f, 3.5f, 5f }.Where(gap =>
         {

@@ -5,7 +5,7 @@ namespace Vantrel.Tests;
 public sealed class HopperTests : FighterTest
 {
     [Fact]
-    public void It_hops_along_and_comes_to_rest_upright()
+    public void ItHopsAlongAndComesToRestUpright()
     {
         Face(Sword, Fists, gap: 30f);
         Attacker.UpdateMove(-Vector2.UnitX);
@@ -19,7 +19,7 @@ public sealed class HopperTests : FighterTest
     }
 
     [Fact]
-    public void No_brawl_topples_a_standing_fighter_or_lets_opponents_pass()
+    public void NoBrawlTopplesAStandingFighterOrLetsOpponentsPass()
     {
         Face(SparringGround.Styles["twoHandedMace"], SwordAndShield);
         Attacker.invincible = Target.invincible = true;
@@ -43,7 +43,7 @@ public sealed class HopperTests : FighterTest
     }
 
     [Fact]
-    public void A_dodge_avoids_blades_but_not_kicks_and_ends_in_a_landing()
+    public void ADodgeAvoidsBladesButNotKicksAndEndsInALanding()
     {
         Face(Sword, Fists);
         Target.UpdateMove(-Vector2.UnitY);
@@ -56,7 +56,7 @@ public sealed class HopperTests : FighterTest
     }
 
     [Fact]
-    public void One_action_waits_behind_another_and_a_newer_replaces_it()
+    public void OneActionWaitsBehindAnotherAndANewerReplacesIt()
     {
         Face(Sword, Fists, gap: 9f);
         SparringGround.Flick(Attacker, ActionType.Up);
@@ -75,7 +75,7 @@ public sealed class HopperTests : FighterTest
     [InlineData(15, false, 26, 35)]
     [InlineData(500, false, 21, 30)]
     [InlineData(500, true, 81, 90)]
-    public void Armour_takes_at_most_half_and_nothing_from_the_tired(int armor, bool tired, int least, int most)
+    public void ArmourTakesAtMostHalfAndNothingFromTheTired(int armor, bool tired, int least, int most)
     {
         Face(Sword, Fists);
         (Target.TorsoProtection, Target.AddArmor, Target.ArmorBonusMultiplier) = (armor, 0, 1f);
@@ -85,7 +85,7 @@ public sealed class HopperTests : FighterTest
     }
 
     [Fact]
-    public void A_perfect_block_staggers_the_attacker_and_a_late_one_does_not()
+    public void APerfectBlockStaggersTheAttackerAndALateOneDoesNot()
     {
         foreach (bool inTime in new[] { true, false })
         {
@@ -98,7 +98,7 @@ public sealed class HopperTests : FighterTest
     }
 
     [Fact]
-    public void A_broken_shield_falls_and_stuns_its_bearer()
+    public void ABrokenShieldFallsAndStunsItsBearer()
     {
         Face(Sword, SwordAndShield, gap: 1.5f);
         Target.shield!.health = 1;
@@ -110,7 +110,7 @@ public sealed class HopperTests : FighterTest
     [Theory]
     [InlineData("")]
     [InlineData("round-shield")]
-    public void A_stun_ends_the_widened_guard(string shield)
+    public void AStunEndsTheWidenedGuard(string shield)
     {
         Face(Fists, Sword with { Shield = shield });
         var guard = Target.shield?.coll ?? Target.primaryWeapon!.coll;
@@ -124,7 +124,7 @@ public sealed class HopperTests : FighterTest
     }
 
     [Fact]
-    public void A_kick_that_hurts_a_tired_follower_is_written_to_its_record()
+    public void AKickThatHurtsATiredFollowerIsWrittenToItsRecord()
     {
         Face(Fists, Fists);
         var record = Target.retinueUnitData = new GenUnitData();
@@ -135,7 +135,7 @@ public sealed class HopperTests : FighterTest
     }
 
     [Fact]
-    public void The_fallen_settle_on_the_floor_in_one_piece_and_rise_again_clean()
+    public void TheFallenSettleOnTheFloorInOnePieceAndRiseAgainClean()
     {
         Face(Sword, Sword with { Missiles = "javelins" });
         Target.StartActionButton(Hopper.MissileButton);
@@ -159,7 +159,7 @@ public sealed class HopperTests : FighterTest
     }
 
     [Fact]
-    public void Blood_spreads_from_a_bad_wound_and_stops_at_the_cap()
+    public void BloodSpreadsFromABadWoundAndStopsAtTheCap()
     {
         Face(Fists, Fists);
         Target.gore.IncreaseBodyPartGoreBy(BodyPartPlan.Head, 1, true);

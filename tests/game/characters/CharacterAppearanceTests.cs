@@ -9,7 +9,7 @@ public sealed class CharacterAppearanceTests : GameTest
     private static ContentDataManager Content => ContentDataManager.Instance;
 
     [Fact]
-    public void Hair_ids_are_mended_and_other_ids_draw_the_nearest_entry()
+    public void HairIdsAreMendedAndOtherIdsDrawTheNearestEntry()
     {
         var (character, human) = (new CharacterData { hairId = 99, facialHairId = 99, headId = 99, jawId = -1 }, Content.GetRace(Race.Human));
         figure.SetAppearance(character, new InventoryData());
@@ -19,7 +19,7 @@ public sealed class CharacterAppearanceTests : GameTest
     }
 
     [Fact]
-    public void Gear_that_the_race_cannot_wear_goes_into_the_bag()
+    public void GearThatTheRaceCannotWearGoesIntoTheBag()
     {
         var inventory = new InventoryData { helmetId = "nasal-helm" };
         inventory.SetBagCapacity(5);
@@ -31,7 +31,7 @@ public sealed class CharacterAppearanceTests : GameTest
     }
 
     [Fact]
-    public void Hiding_a_helmet_brings_back_the_hair_but_not_the_beard()
+    public void HidingAHelmetBringsBackTheHairButNotTheBeard()
     {
         var helmet = Content.helmets[0];
         (helmet.slimHair, helmet.hideHair, helmet.hideFacialHair, helmet.alwaysVisible) = (false, true, true, false);
@@ -48,7 +48,7 @@ public sealed class CharacterAppearanceTests : GameTest
     [InlineData(true, false, true, false)]
     [InlineData(false, true, false, true)]
     [InlineData(true, true, true, true)]
-    public void Sleeves_and_boots_lie_on_top_unless_only_the_other_piece_asks_to(bool clothAsks, bool pieceAsks, bool sleeveOnTop, bool bootOnTop)
+    public void SleevesAndBootsLieOnTopUnlessOnlyTheOtherPieceAsksTo(bool clothAsks, bool pieceAsks, bool sleeveOnTop, bool bootOnTop)
     {
         var (armor, gauntlets, chausses, boots) = (Content.armors[0], Content.gauntlets[0], Content.chausses[0], Content.boots[0]);
         (armor.isOverGauntlets, chausses.isOverBoots, gauntlets.isOverArmor, boots.isOverChausses) = (clothAsks, clothAsks, pieceAsks, pieceAsks);

@@ -3,11 +3,13 @@ namespace Vantrel.Game.App;
 // Where the buttons lie and how large they are.
 public sealed partial class VantrelButtons
 {
-    private const float AuthoredAspect = 4f / 3f, SpreadPerAspect = 3f;
     private const float SmallestLaidOut = 0.1f, SnapEffect = 10f;
 
     /// <summary>The share of the screen's height that is kept free of buttons, at the top.</summary>
     private const float FreeTop = 0.3f;
+
+    /// <summary>A button this near a side of the window keeps its distance from that side, whatever the window's shape.</summary>
+    private const float SideZone = 3.4f;
 
     /// <summary>Room for the ring around the toggle.</summary>
     private const float RingMargin = 0.7f;
@@ -31,6 +33,7 @@ public sealed partial class VantrelButtons
     public void SaveButtonsLayout(VantrelButtonsLayout layout)
     {
         foreach (var (entry, button) in layout.All().Zip(view.Movable)) (entry.position, entry.size) = (button.Place, button.Dimensions);
+        layout.aspect = Screen.Aspect;
     }
 
     /// <summary>Puts the default layout, fitted to the screen, into the settings and onto the buttons.</summary>
@@ -43,11 +46,10 @@ public sealed partial class VantrelButtons
         SaveButtonsLayout(settings.settingsData.buttonsLayout);
     }
 
-    /// <summary>Spreads the two hands' buttons apart on a screen wider than the one the default layout was made for.</summary>
+    /// <summary>Settles the buttons, as this window has spread them, on the grid that the player moves them on.</summary>
     public void AdjustDefaultLayout()
     {
-        var shift = Vector2.UnitX * ((Screen.Aspect - AuthoredAspect) * SpreadPerAspect);
-        foreach (var button in view.Movable) PutDown(button, button.Place + (view.Movement.Contains(button) ? -shift : shift));
+        foreach (var button in view.Movable) PutDown(button, button.Place);
     }
 
     public void UpdateButtonSizes()
@@ -66,15 +68,17 @@ public sealed partial class VantrelButtons
         AlignExtrasButtons();
     }
 
-    // A window can be narrower than the one the layout was made in. The buttons of each half then come in together.
     private void FitToWindow()
     {
         if (buttonsLayout is null) return;
-        var entries = buttonsLayout.All();
-        var left = Math.Max(0f, entries.Max(entry => entry.size.X / 2f - entry.position.X) - ControlSpace.HalfWidth);
-        var right = Math.Max(0f, entries.Max(entry => entry.size.X / 2f + entry.position.X) - ControlSpace.HalfWidth);
-        foreach (var (entry, button) in entries.Zip(view.Movable))
-            button.Place = entry.position + Vector2.UnitX * (entry.position.X < 0f ? left : -right);
+        var laidOutHalfWidth = ControlSpace.HalfHeight * buttonsLayout.aspect;
+        var middleZone = Math.Max(laidOutHalfWidth - SideZone, SmallestLaidOut);
+        foreach (var (entry, button) in buttonsLayout.All().Zip(view.Movable))
+        {
+            var x = entry.position.X + (ControlSpace.HalfWidth - laidOutHalfWidth) * Calc.Clamp(entry.position.X / middleZone, -1f, 1f);
+            var limit = ControlSpace.HalfWidth - entry.size.X / 2f;
+            button.Place = new Vector2(Calc.Clamp(x, -limit, limit), entry.position.Y);
+        }
         AlignExtrasButtons();
     }
 }

@@ -20,10 +20,8 @@ internal sealed class VantrelJoystickView : View
     public static Widget MovementKeys() =>
         Cluster(Kit.KeyCap("W"), Kit.KeyCap("A"), Kit.KeyCap("S"), Kit.KeyCap("D")).At(Anchors.BottomLeft, Theme.ScreenMargin, Theme.ScreenMargin);
 
-    public static Widget ActionKeys() => Cluster(Arrow("up"), Arrow("left"), Arrow("down"), Arrow("right"))
+    public static Widget ActionKeys() => Cluster(KeyLine.Arrow(Key.Up), KeyLine.Arrow(Key.Left), KeyLine.Arrow(Key.Down), KeyLine.Arrow(Key.Right))
         .With(Kit.KeyCap("Space")).At(Anchors.BottomRight, -Theme.ScreenMargin, Theme.ScreenMargin);
-
-    private static KeyCap Arrow(string way) => new KeyCap().Set(cap => cap.ShowGlyph(Sprites.Get("ui/controls/arrow-" + way)));
 
     private static Widget Cluster(KeyCap top, params KeyCap[] row) => Kit.Column(top, Kit.Row(row).Spaced(3f)).Spaced(3f);
 }

@@ -47,6 +47,9 @@ public sealed class BinaryChoiceModal : Component
         (view.Question.Text, view.LeftChoice.Text, view.RightChoice.Text) = (text, leftChoiceText, rightChoiceText);
     }
 
+    /// <summary>For a question that one press of Enter may safely accept.</summary>
+    public void FocusLeftChoice() => Focus.Current = view.LeftChoice;
+
     public void ChoiceButton(bool choseLeft)
     {
         if (madeChoice) return;

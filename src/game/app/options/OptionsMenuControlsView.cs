@@ -25,6 +25,5 @@ internal sealed class OptionsMenuControlsView : View
     private static Widget KeyTable(string title, Widget[] left, Widget[] right) =>
         Kit.Inset(Kit.Text(title, TextStyle.Accent), Kit.Row(Kit.Column(left).Spaced(6f).Grow(), Kit.Column(right).Spaced(6f).Grow())).Spaced(6f);
 
-    private static Widget KeyLine(string effect, params string[] keys) =>
-        Kit.Row(Kit.Row(keys.Select(Kit.KeyCap)).Spaced(3f).Wide(KeysWidth), Kit.Text(effect).OneLine().Grow());
+    private static Widget KeyLine(string effect, params string[] keys) => new KeyLine(effect, keys).Set(line => line.Keys.Wide(KeysWidth));
 }

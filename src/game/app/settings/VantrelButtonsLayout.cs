@@ -6,6 +6,9 @@ public sealed class VantrelButtonsLayout
     /// <summary>0, 1 and 2 are 25, 50 and 75 percent; anything else is opaque.</summary>
     public int transparency = 4;
 
+    /// <summary>The shape of the window in which the buttons were laid out.</summary>
+    public float aspect = 4f / 3f;
+
     public VantrelButton leftMoveButton = new();
     public VantrelButton rightMoveButton = new();
     public VantrelButton leftJumpButton = new();

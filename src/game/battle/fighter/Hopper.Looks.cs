@@ -55,6 +55,14 @@ public sealed partial class Hopper
         Sounds.BattleCry(character.male, Position, character.race);
     }
 
+    /// <summary>Kneels with head bowed and hands behind the back, and stays so.</summary>
+    public void Surrender()
+    {
+        rb.Simulated = false;
+        torsoAnim.Play("Surrender");
+        legsAnim.Play("Kneel");
+    }
+
     public void SetKnockedOut(bool knockedOut)
     {
         if (knockedOut) faceAnim.SetBool(TiredFace, true);

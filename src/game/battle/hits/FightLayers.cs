@@ -34,6 +34,8 @@ public static class FightLayers
     {
         PhysicsWorld.LetCollide(Floor, Weapon, ThrowingWeapon, Shield, Damageable);
         PhysicsWorld.LetCollide(FightSide.P1.Layer, Floor, Wall, Dummy, FightSide.P2.Layer);
-        PhysicsWorld.LetCollide(FightSide.P2.Layer, Floor, Wall, Dummy);
+
+        // The tutorial's mentor has to step back past the dummy.
+        PhysicsWorld.LetCollide(FightSide.P2.Layer, Floor, Wall);
     }
 }

@@ -2,8 +2,6 @@ namespace Vantrel.Game.Characters;
 
 public sealed partial class RetinueDisplay
 {
-    private const int XPToUpgrade = 100;
-
     private string retinueName = "";
     private int maxRetinueCount, maxTierExchangeable;
     private bool shouldDisplayPartySize, shouldDisplayExchangeability;
@@ -19,6 +17,9 @@ public sealed partial class RetinueDisplay
         view.Scroll.ScrollToTop();
     }
 
+    public void InitAsParty(MapCharacterData party) => Init(
+        party.character.name, "Retinue", party.retinue ??= [], party.GetMaxRetinueSize(), shouldDisplayPartySize: true, shouldPlayClickSounds: true);
+
     public void SetFontSize(int size) => Restyle(size, view.Commander.Label.Alignment);
 
     public void SetTextAlignment(TextAlign alignment) => Restyle(view.Commander.Label.FontSize, alignment);
@@ -33,7 +34,7 @@ public sealed partial class RetinueDisplay
         var random = new SeededRandom(seed);
         foreach (var row in rows)
         {
-            if (random.NextDouble() > viewChance) (row.Text, row.Interactable, row.Selected) = ("???", false, false);
+            if (random.NextDouble() > viewChance) (row.Text, row.Icon.Sprite, row.Interactable, row.Selected) = ("???", Theme.IconSprite("question"), false, false);
         }
     }
 
@@ -41,7 +42,7 @@ public sealed partial class RetinueDisplay
     {
         view.Retinue.Title.Text = shouldDisplayPartySize ? $"{retinueName} ({retinue.Count}/{maxRetinueCount})" : retinueName;
         view.Retinue.Empty.Active = retinue.Count == 0;
-        rows.Show(retinue, (row, unit) => (row.Text, row.Interactable) = (LabelOf(unit), true));
+        rows.Show(retinue, (row, unit) => (row.Text, row.Icon.Sprite, row.Interactable) = (LabelOf(unit), Theme.IconSprite(IconOf(unit)), true));
         Restyle(view.Commander.Label.FontSize, view.Commander.Label.Alignment);
         Mark(CommanderIsSelected(), retinueBtnSelected);
     }
@@ -52,13 +53,22 @@ public sealed partial class RetinueDisplay
             (label.FontSize, label.Alignment) = (size, alignment);
     }
 
+    private static string IconOf(GenUnitData entry) => FactionDataManager.Instance.GetUnit(entry.id) switch
+    {
+        null => "star",
+        { type: MapCharacterType.Monster } => "skull",
+        { type: not MapCharacterType.Warrior } => "character",
+        { warriorType: WarriorType.Ranged } => "bow",
+        { warriorType: WarriorType.Skirmisher } => "throw",
+        _ => "sword",
+    };
+
     private string LabelOf(GenUnitData entry)
     {
         var unit = FactionDataManager.Instance.GetUnit(entry.id);
-        var person = FactionDataManager.Instance.GetPerson(entry.id)?.character;
-        int tier = (int?)unit?.tier ?? Utilities.GetTierFromLevel(person?.level ?? Utilities.minLevel);
+        int tier = entry.GetTier();
         bool isGreyed = shouldDisplayExchangeability && tier > maxTierExchangeable;
-        bool canUpgrade = !shouldDisplayExchangeability && unit is { upgradesToIds.Count: > 0 } && entry.xp >= XPToUpgrade;
+        bool canUpgrade = !shouldDisplayExchangeability && unit is { upgradesToIds.Count: > 0 } && entry.xp >= GenUnitData.ReadyToUpgrade;
 
         string name = entry.GetName();
         if (isGreyed) name = Utilities.Colored(name, Utilities.secondaryColor);

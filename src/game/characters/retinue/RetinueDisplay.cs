@@ -40,6 +40,14 @@ public sealed partial class RetinueDisplay : Component
         if (GetSelectedRetinueUnit() is not null) retinue.RemoveAt(retinueBtnSelected);
     }
 
+    /// <summary>Removes it, redraws, and selects whoever now stands in its place.</summary>
+    public void DropSelectedRetinueUnit()
+    {
+        RemoveSelectedRetinueUnit();
+        Refresh();
+        SelectRetinueUnitButton(retinueBtnSelected);
+    }
+
     public GenUnitData? GetSelectedRetinueUnit() => retinue.ElementAtOrDefault(retinueBtnSelected);
 
     public int GetSelectedRetinueUnitIndex() => retinueBtnSelected;
@@ -77,7 +85,11 @@ public sealed partial class RetinueDisplay : Component
         retinueUnitSelected?.Invoke(retinue[retinueBtnSelected]);
     }
 
-    public void SelectLastRetinueUnitButton() => SelectRetinueUnitButton(retinue.Count - 1);
+    public void SelectLastRetinueUnitButton()
+    {
+        SelectRetinueUnitButton(retinue.Count - 1);
+        if (rows.Count > 0) view.Scroll.Reveal(rows[rows.Count - 1]);
+    }
 
     public void DeselectSelectedButton() => Mark(commander: false, NoUnit);
 

@@ -3,7 +3,7 @@ namespace Vantrel.Game.Characters;
 /// <summary>The commander and the retinue, in one scrolling list.</summary>
 internal sealed class RetinueDisplayView : View
 {
-    public Button Commander { get; } = Row("CommanderBtn");
+    public Button Commander { get; } = Row("CommanderBtn").Set(row => row.Icon.Sprite = Theme.IconSprite("commander"));
     public ListSection Retinue { get; } = new("Retinue", "", "No units");
     public ScrollView Scroll { get; }
 

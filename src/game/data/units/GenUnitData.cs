@@ -3,7 +3,7 @@ namespace Vantrel.Game.Data;
 /// <summary>A unit of a retinue or garrison, stored as the id and seed its character and gear are rebuilt from.</summary>
 public sealed class GenUnitData(string id, int seed)
 {
-    private const int FullHealth = 100;
+    public const int FullHealth = 100, ReadyToUpgrade = 100;
 
     /// <summary>The id of a unit or of a person.</summary>
     public string id = id;

@@ -15,4 +15,21 @@ public static class UnitLookups
 
     public static int GetMaxHealth(this GenUnitData unit) =>
         (Factions.GetUnit(unit.id)?.GenerateCharacter(0, unit.seed) ?? Factions.GetPerson(unit.id)?.character)?.skills.maxHealth ?? 0;
+
+    /// <summary>Counted from 0. A person's follows from their level.</summary>
+    public static int GetTier(this GenUnitData unit) =>
+        (int?)Factions.GetUnit(unit.id)?.tier ?? Utilities.GetTierFromLevel(Factions.GetPerson(unit.id)?.character.level ?? Utilities.minLevel);
+
+    public static int GetCost(this GenUnitData unit) => Factions.GetUnit(unit.id)?.cost ?? Factions.GetPerson(unit.id)?.GetGoldCost() ?? 0;
+
+    public static int GetUpkeep(this GenUnitData unit) => Factions.GetUnit(unit.id)?.upkeep ?? Factions.GetPerson(unit.id)?.GetGoldUpkeep() ?? 0;
+
+    /// <summary>The unit as it now stands, with its wounds and its name, in the given colours.</summary>
+    public static MapCharacterData ToMapCharacter(this GenUnitData unit, int itemColorId)
+    {
+        var data = Factions.GetUnit(unit.id)?.GenerateMapCharacter(0, unit.seed, unit.xp) ?? Factions.GetPerson(unit.id)!.GenerateMapCharacterData();
+        var character = data.character;
+        (character.name, character.itemColorId, character.health) = (unit.GetName(), itemColorId, unit.GetHealth(character.skills.maxHealth));
+        return data;
+    }
 }

@@ -17,7 +17,7 @@ public sealed class ActionData
     public bool hasRegressedOutro;
     public int outcome;
 
-    /// <summary>The tournament round, from 0 for the round of 16.</summary>
+    /// <summary>The tournament round, from 0 for the round of 32 to 4 for the final.</summary>
     public int stage;
     public ActionworldActivity awActivity;
 

@@ -31,6 +31,4 @@ public sealed partial class MapManager
         UpdateAllNameColors();
         ui.RefreshHUD();
     }
-
-    public void RestartSceneDebug() => SceneLoader.Load(SceneLoader.CurrentName);
 }

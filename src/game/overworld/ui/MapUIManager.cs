@@ -6,14 +6,14 @@ public sealed partial class MapUIManager : Component
     public readonly MapUIHUD hud;
     public readonly MapUIMap map;
     public readonly MapUIPauseMenu pauseMenu = MapUIPauseMenu.Create();
-    public readonly MapUIDevMenu devMenu = MapUIDevMenu.Create();
+    public readonly MapUIDevMenu devMenu;
     public readonly MapUIInteractionMenu interactionMenu;
-    public readonly MapUIWandererMenu wandererMenu = MapUIWandererMenu.Create();
-    public readonly MapUIFactionMenu factionMenu = MapUIFactionMenu.Create();
+    public readonly MapUIWandererMenu wandererMenu;
+    public readonly MapUIFactionMenu factionMenu;
     public readonly MapUIWorldMenu worldMenu;
     public readonly MapUIEventMenu mapEventMenu;
     public readonly MapUIEndOfBattleMenu endOfBattleMenu;
-    public readonly MapUICreateFactionMenu createFactionMenu = MapUICreateFactionMenu.Create();
+    public readonly MapUICreateFactionMenu createFactionMenu;
     public readonly MapUIGameOverMenu gameOverMenu = MapUIGameOverMenu.Create();
 
     private readonly MapManager mapManager;
@@ -24,11 +24,15 @@ public sealed partial class MapUIManager : Component
     {
         this.mapManager = mapManager;
         hud = MapUIHUD.Create(mapManager, this, canvas.Attach(new MapLogManager(mapManager)));
+        wandererMenu = MapUIWandererMenu.Create(mapManager);
         map = MapUIMap.Create(mapManager);
         worldMenu = MapUIWorldMenu.Create(mapManager, map.mapDisplay);
         mapEventMenu = MapUIEventMenu.Create(mapManager);
+        devMenu = MapUIDevMenu.Create(mapManager);
         interactionMenu = MapUIInteractionMenu.Create(mapManager);
         endOfBattleMenu = MapUIEndOfBattleMenu.Create(mapManager);
+        factionMenu = MapUIFactionMenu.Create(mapManager);
+        createFactionMenu = MapUICreateFactionMenu.Create(mapManager);
         panels =
         [
             map, pauseMenu, devMenu, interactionMenu, wandererMenu, factionMenu, worldMenu, mapEventMenu, endOfBattleMenu,

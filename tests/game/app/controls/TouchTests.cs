@@ -69,15 +69,19 @@ public class TouchTests : ControlsTest
         Assert.Equal(expected, Heard());
     }
 
-    [Fact]
-    public void TheDefaultLayoutSpreadsOnAWideScreenAndComesBackInOnANarrowOne()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheDefaultLayoutKeepsToTheCornersOfAnyWindow(bool resetInThisOne)
     {
-        Buttons.LoadButtonsLayout(new VantrelButtonsLayout());
-        Assert.Equal(new Vector2(-7.1f, -4.2f), SettingsManager.Instance.settingsData.buttonsLayout.leftMoveButton.position);
-
-        Screen.Resize(1024, 768);
-        Assert.Equal(0.5f - ControlSpace.HalfWidth, Button("Movement_0").Place.X, 0.01f);
-        Assert.Equal(1.2f, Button("Movement_1").Place.X - Button("Movement_0").Place.X, 0.01f);
+        if (resetInThisOne) Buttons.LoadButtonsLayout(new VantrelButtonsLayout());
+        foreach (var width in new[] { 1280, 960, 1680 })
+        {
+            Screen.Resize(width, 720);
+            Assert.Equal(0.87f, ControlSpace.HalfWidth + Button("Movement_0").Place.X, 0.05f);
+            Assert.Equal(0.87f, ControlSpace.HalfWidth - Button("Action_2").Place.X, 0.05f);
+            Assert.Equal(2.4f, Button("Action_2").Place.X - Button("Action_4").Place.X, 0.01f);
+        }
     }
 
     private Finger Press(string button)

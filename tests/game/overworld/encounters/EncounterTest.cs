@@ -62,6 +62,12 @@ public abstract class EncounterTest : CampaignTest
         return TapTargets.Find(name) is { Obstacle: null };
     }
 
+    protected static int PriceOn(string button)
+    {
+        RunFrames();
+        return int.Parse(string.Concat(((Button)TapTargets.Find(button)!.Control!).Text.Where(char.IsDigit)));
+    }
+
     /// <summary>Throws the open die, loaded so that the check cannot fail or cannot succeed, and closes it.</summary>
     protected static void ThrowLoadedDie(bool succeeds)
     {

@@ -3,7 +3,7 @@ namespace Vantrel.Game.Battle;
 /// <summary>A scenery's name between two arrows, over its author and description. It brings no panel of its own.</summary>
 internal sealed class ActionworldSelectionView : Widget
 {
-    private const float NameHeight = 84f, DescriptionHeight = 150f;
+    private const float NameHeight = 80f, DescriptionHeight = 150f;
 
     public ActionworldSelectionView() : base("ActionworldSelection")
     {
@@ -12,9 +12,9 @@ internal sealed class ActionworldSelectionView : Widget
         Add(Kit.ScrollInset("Description", Author, Description).High(DescriptionHeight));
     }
 
-    public Button Previous { get; } = Kit.ArrowButton("LeftBtn", pointsRight: false);
+    public Button Previous { get; } = Kit.ArrowButton("LeftBtn", pointsRight: false).OnKey(Key.Left, showCap: false);
     public Label Id { get; } = Kit.Label("Text", TextStyle.H2, TextAlign.Center);
-    public Button Next { get; } = Kit.ArrowButton("RightBtn", pointsRight: true);
+    public Button Next { get; } = Kit.ArrowButton("RightBtn", pointsRight: true).OnKey(Key.Right, showCap: false);
     public Label Author { get; } = Kit.Label("Author", TextStyle.Muted).OneLine();
     public Label Description { get; } = Kit.Paragraph("Description");
 }

@@ -51,7 +51,9 @@ public sealed partial class CustomizeCharacterMenu
 
     private int StepSkill(Skill skill, int direction)
     {
-        int level = Wrap(character.skills.GetLevelOfSkill(skill) + direction, skill.MinLevel(), skill.MaxLevel());
+        // A rolled sheet can hold a 0, which must not wrap round to mastery when the page opens.
+        int current = Math.Max(character.skills.GetLevelOfSkill(skill), skill.MinLevel());
+        int level = Wrap(current + direction, skill.MinLevel(), skill.MaxLevel());
         character.skills.SetLevelOfSkill(skill, level);
         view.SkillRows[(int)skill].Text = Utilities.Colored($"{level}", Utilities.GetColorForLevelOfSkill(skill, level));
         return level;

@@ -19,13 +19,17 @@ public static class ShareCharacterService
     {
         try
         {
-            return Decode(code ?? "") is { } data && IsSound(data.character) && IsSound(data.inventory) && IsSound(data.retinue) ? data : null;
+            return Decode(code ?? "") is { } data && IsSound(data.character, data.inventory, data.retinue) ? data : null;
         }
         catch (Exception problem) when (problem is FormatException or InvalidDataException or JsonException)
         {
             return null;
         }
     }
+
+    /// <summary>Whether this game can show a fighter that came from outside. A part that is missing is no fault.</summary>
+    public static bool IsSound(CharacterData? character, InventoryData? inventory, List<GenUnitData>? retinue) =>
+        IsSound(character) && IsSound(inventory) && IsSound(retinue);
 
     private static bool IsSound(CharacterData? character) =>
         character is null || character is { skills: not null, traits: not null } && character.traits.TrueForAll(Enum.IsDefined) && LookOptions.AreInRange(character);

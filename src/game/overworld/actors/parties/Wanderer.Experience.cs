@@ -5,7 +5,6 @@ public sealed partial class Wanderer
 {
     private const float HeadlineHeight = 0.3f;
     private const float TrainingLeadershipModifier = 0.5f;
-    private const int ReadyToUpgrade = 100;
 
     public void GainXP(int xpGain)
     {
@@ -38,7 +37,7 @@ public sealed partial class Wanderer
 
             var gain = drill * ((int)unit.tier + 1);
             totalXP += gain;
-            member.xp = Math.Clamp(member.xp + Utilities.ConvertXPGainToXPPercentageGain(gain, unit.tier), 0, ReadyToUpgrade);
+            member.xp = Math.Clamp(member.xp + Utilities.ConvertXPGainToXPPercentageGain(gain, unit.tier), 0, GenUnitData.ReadyToUpgrade);
             if (!IsPlayer()) member.id = Rng.Pick(unit.upgradesToIds);
         }
         TryLevelUpSkill(Skill.Leadership, TrainingLeadershipModifier);

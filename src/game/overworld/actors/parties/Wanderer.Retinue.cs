@@ -21,8 +21,7 @@ public sealed partial class Wanderer
 
     public int GetRetinueUnitsAlive() => Retinue.Count(unit => unit.health > 0);
 
-    public int GetRetinueUpkeep() =>
-        Retinue.Sum(unit => Factions.GetUnit(unit.id)?.upkeep ?? Factions.GetPerson(unit.id)?.GetGoldUpkeep() ?? 0);
+    public int GetRetinueUpkeep() => Retinue.Sum(unit => unit.GetUpkeep());
 
     /// <summary>The leader's attack and defense, scaled by his or her health.</summary>
     public int[] GetRatings()

@@ -7,7 +7,6 @@ public sealed class MapUIHUD : Component
 
     private const int HighMorale = 75;
     private const int LowMorale = 25;
-    private const int ReadyToUpgrade = 100;
 
     private readonly MapUIHUDView view;
     private readonly MapManager map;
@@ -82,7 +81,7 @@ public sealed class MapUIHUD : Component
     }
 
     public void UpdateCharacterButtonNotice(Wanderer player) =>
-        view.Notice.Active = player.Leader.attributePoints > 0 || player.Retinue.Any(unit => unit.xp >= ReadyToUpgrade);
+        view.Notice.Active = player.Leader.attributePoints > 0 || player.Retinue.Any(unit => unit.xp >= GenUnitData.ReadyToUpgrade);
 
     public void TogglePlayButton(bool playing)
     {

@@ -15,6 +15,12 @@ public sealed partial class RetinueSummary : SummarySheet
             .H3($"Total Rating: {attack + defense}").Item("Attack", $"{attack}").Item("Defense", $"{defense}"));
     }
 
+    public void InitAsRetinueUnit(GenUnitData member)
+    {
+        if (FactionDataManager.Instance.GetUnit(member.id) is { } unit) InitAsUnit(unit);
+        else InitAsPerson(FactionDataManager.Instance.GetPerson(member.id)!);
+    }
+
     public void InitAsUnit(UnitData unit)
     {
         var text = new SummaryText().H1(unit.name);

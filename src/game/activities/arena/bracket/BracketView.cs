@@ -1,0 +1,61 @@
+namespace Vantrel.Game.Activities;
+
+/// <summary>The rounds as a tree that narrows from left to right, under headings that stay put while it scrolls.</summary>
+internal sealed class BracketView : View
+{
+    private const float FightPitch = 140f, ColumnWidth = 400f, FrameWidth = 200f, LeastWidth = 1120f;
+
+    private static readonly string[] StageNames = ["Round of 32", "Round of 16", "Quarter Finals", "Semi Finals", "Final"];
+
+    private readonly BlockFrame frame = new("", LeastWidth);
+    private readonly Label[] headings = [.. StageNames.Select(name => Kit.Label(name, TextStyle.H3, TextAlign.Center).Wide(0f).Grow())];
+    private readonly Widget tree;
+    private readonly ScrollView scroll;
+
+    public ArenaTournamentRoundDisplay[] Columns { get; } = [.. StageNames.Select((_, stage) => new ArenaTournamentRoundDisplay($"Round_{stage}"))];
+    public Button Skip { get; } = Kit.Button("SkipBtn", "Skip", "dice").Wide(220f);
+    public Button SkipAll { get; } = Kit.Button("SkipAllBtn", "Skip all", "speed-3").Wide(220f);
+    public Button Start => frame.Continue;
+    public Button Quit => frame.Back;
+
+    public BracketView()
+    {
+        (Start.Name, Quit.Name, Quit.Text) = ("StartBtn", "QuitBtn", "Quit");
+        frame.Middle.With(Skip, SkipAll);
+        tree = Kit.Row(Columns.Select(column => column.Wide(0f).Grow())).Spaced(0f);
+        scroll = Kit.ScrollInset("Bracket", tree);
+        Add(frame.Holding(Kit.Row(headings).Spaced(0f).Padded(Theme.WideGap, 0f), scroll));
+    }
+
+    public void Show(ArenaTournamentData tournament, int firstColumn)
+    {
+        frame.Title.Text = tournament.name;
+        frame.Panel.MaxSize = frame.Panel.MaxSize with { X = MathF.Max(FrameWidth + tournament.rounds.Length * ColumnWidth, LeastWidth) };
+        tree.Height = tournament.rounds[0].fights.Length * FightPitch;
+        for (var column = 0; column < Columns.Length; column++)
+        {
+            int round = column - firstColumn;
+            Columns[column].Active = headings[column].Active = round >= 0;
+            if (round < 0) continue;
+            Columns[column].Init(tournament, round);
+            headings[column].Text = $"{StageNames[column]}\n<style=small>{Prize(tournament, round)}</style>";
+            headings[column].Color = round == tournament.currentRound ? Theme.Heading : Theme.MutedText;
+        }
+    }
+
+    public void FocusOn(Widget fight)
+    {
+        LayoutNow();
+        scroll.CenterOn(fight);
+    }
+
+    public void ShowEnded()
+    {
+        (Start.Text, Start.Width) = ("End Tournament", 400f);
+        Skip.Active = SkipAll.Active = Quit.Active = false;
+        FocusOn(Columns[^1]);
+    }
+
+    private static string Prize(ArenaTournamentData tournament, int round) =>
+        $"{tournament.GetGoldFromRound(round):n0} <sprite name=gold>  {tournament.GetPowerFromRound(round):n0} <sprite name=power>";
+}

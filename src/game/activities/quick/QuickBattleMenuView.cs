@@ -1,0 +1,52 @@
+namespace Vantrel.Game.Activities;
+
+/// <summary>The screens of the quick-battle set-up. All of them keep to the edges, clear of the two fighters.</summary>
+internal sealed class QuickBattleMenuView : View
+{
+    private const float NavigationWidth = 300f, SceneryWidth = 860f, SidesWidth = 1700f, VersusSize = 130f;
+
+    private readonly Widget navigation, scenerySelection;
+    private readonly Node[] screens;
+
+    public QuickBattleMenuView()
+    {
+        var versus = Kit.Stack(Kit.Image("Versus", "ui/fight/versus").Sized(VersusSize).Aligned(Align.Center, Align.Start)).Wide(NavigationWidth);
+        CharacterSelection = Kit.Stack(Kit.Row(Sides[1].Grow(), versus, Sides[0].Grow()).AtMost(SidesWidth))
+            .Named("CharacterSelection").Padded(Theme.ScreenMargin);
+        navigation = Kit.Plate(Continue, Back).Named("Navigation").Padded(QuickBattleSideView.PlatePadding).Wide(NavigationWidth).At(Anchors.Bottom, y: Theme.ScreenMargin);
+        scenerySelection = Kit.Panel(Scenery.View).Padded(28f, 20f).Wide(SceneryWidth).At(Anchors.Top, y: -Theme.Gap);
+        Customization.Footer.Add(CopyJson);
+
+        screens = [CharacterSelection, scenerySelection, navigation, Customization.Node, Presets.Node, Retinue.Node, Selector.Node];
+        foreach (var screen in screens) Add(screen).Active = false;
+    }
+
+    /// <summary>By side: P1, who stands on the right, comes first.</summary>
+    public QuickBattleSideView[] Sides { get; } = [new("P1"), new("P2")];
+    public Widget CharacterSelection { get; }
+    public Button Continue { get; } = Kit.PrimaryButton("ContinueBtn").OnKey(Key.Enter);
+    public Button Back { get; } = Kit.Button("BackBtn", "Back", "back").OnKey(Key.Escape, showCap: false);
+    public Button CopyJson { get; } = Kit.Button("CopyJsonBtn", "JSON", "copy").Padded(16f, 4f);
+    public ActionworldSelectionMenu Scenery { get; } = ActionworldSelectionMenu.Create();
+    public CustomizationMenu Customization { get; } = CustomizationMenu.Create();
+    public UnitPresetsSelectionMenu Presets { get; } = UnitPresetsSelectionMenu.Create();
+    public RetinueCustomizationMenu Retinue { get; } = RetinueCustomizationMenu.Create();
+    public FactionUnitSelector Selector { get; } = FactionUnitSelector.Create();
+
+    public void ShowCharacterSelection()
+    {
+        ShowOnly(CharacterSelection, navigation);
+        Continue.Text = "Continue";
+    }
+
+    public void ShowScenerySelection()
+    {
+        ShowOnly(scenerySelection, navigation);
+        Continue.Text = "To Battle";
+    }
+
+    public void ShowOnly(params Node[] shown)
+    {
+        foreach (var screen in screens) screen.Active = shown.Contains(screen);
+    }
+}

@@ -1,0 +1,110 @@
+namespace Vantrel.Game.Overworld.Encounters;
+
+/// <summary>The page on which the player buys from a trader's store and sells from their own bag.</summary>
+public sealed class MapUIInteractionMenuTrade : InteractionPage
+{
+    // A deal at this price or above teaches the most.
+    private const float InstructivePrice = 1000f, MostTradePractice = 3f;
+
+    private readonly TradeSummary tradeSummary = TradeSummary.Create();
+    private readonly InventoryBrowser browser;
+    private readonly TradeView view;
+    private DialogueData dialogue = null!;
+    private MapCharacterData trader = null!;
+    private MerchantTradeDetails tradeDetails;
+    private bool hasTraded;
+
+    private MapUIInteractionMenuTrade(MapUIInteractionMenu menu) : base(menu)
+    {
+        browser = new InventoryBrowser(tradeSummary.View, Kit.PrimaryButton("ActionBtn").OnClick(BuyOrSellButtonClicked));
+        view = new TradeView(browser.View);
+        browser.ItemSelected += UpdateActionButtons;
+        browser.SummaryShown += () => tradeSummary.Init(tradeDetails, IsOnBuyPage);
+        browser.PartyChanged += ShowPlayer;
+        view.Tabs.Chosen += _ => ToggleBuyPageButtonClicked();
+        view.Exit.OnClick(ExitTrade);
+    }
+
+    private bool IsOnBuyPage => view.Tabs.Index == TradeView.StoreTab;
+    private float ValueMultiplier => MathF.Max(0f, IsOnBuyPage ? tradeDetails.buyValueMultiplier : tradeDetails.sellValueMultiplier);
+    private int SelectedValue => ContentDataManager.Instance.GetValueOfItem(browser.Selected.type, browser.Selected.id);
+    private int Price => IsOnBuyPage ? tradeDetails.CalculateBuyValue(SelectedValue) : tradeDetails.CalculateSellValue(SelectedValue);
+
+    public static MapUIInteractionMenuTrade Create(MapUIInteractionMenu menu)
+    {
+        var page = new MapUIInteractionMenuTrade(menu);
+        return page.view.Attach(page);
+    }
+
+    public void Open(DialogueData dialogue)
+    {
+        (this.dialogue, trader, hasTraded, view.Tabs.Index) = (dialogue, interactionMenu.Speaker!, false, TradeView.StoreTab);
+        interactionMenu.SetTitleText("Trade");
+        browser.SetParty(Player);
+        CalculateBuyAndSellMultipliers();
+        browser.ShowStore(trader, ValueMultiplier);
+    }
+
+    private void CalculateBuyAndSellMultipliers()
+    {
+        var market = interactionMenu.IsWandererInteraction() ? null : interactionMenu.location;
+        int seed = Map.GetDaySeed() + (market is null ? Map.locations.Length + trader.id : Map.GetLocationId(market));
+        tradeDetails = MerchantTradeDetails.Between(Player.data, trader, market?.data, seed);
+    }
+
+    private void ToggleBuyPageButtonClicked()
+    {
+        Play(UISound.Tab);
+        if (IsOnBuyPage)
+        {
+            browser.ShowStore(trader, ValueMultiplier);
+            ShowTrader();
+        }
+        else
+        {
+            browser.ShowOwnItems(ValueMultiplier);
+            ShowPlayer();
+        }
+    }
+
+    private void UpdateActionButtons() => browser.Offer(IsOnBuyPage
+        ? ActionOffer.Open($"Buy ({Price} <sprite name=gold>)").CostingGold(Price)
+        : browser.PartingOffer($"Sell ({Price} <sprite name=gold>)"));
+
+    private void BuyOrSellButtonClicked()
+    {
+        var buyer = IsOnBuyPage ? Player.data : trader;
+        var piece = new InventoryItem(browser.Selected.type, browser.Selected.id);
+        if (!buyer.inventory.HasSpaceInBagForItem(piece))
+        {
+            Play(UISound.Decline);
+            NotificationManager.Instance.NoInventorySpace(buyer);
+            return;
+        }
+
+        int price = Price;
+        Play(UISound.Click);
+        JingleCoins();
+        interactionMenu.AddGoldSpentByPlayer(IsOnBuyPage ? price : -price);
+        buyer.inventory.AddItemToBag(piece.type, piece.id);
+        browser.RemoveSelected(1);
+        hasTraded = true;
+
+        Player.TryLevelUpSkill(Skill.Trade, MathF.Min(1f, price / InstructivePrice) * MostTradePractice);
+        CalculateBuyAndSellMultipliers();
+        browser.List.UpdateValueMultiplier(ValueMultiplier);
+        browser.Refresh();
+    }
+
+    private void ExitTrade()
+    {
+        Play(UISound.Confirm);
+        ShowTrader();
+        var farewells = hasTraded ? dialogue.positiveBackMessages : dialogue.negativeBackMessages;
+        interactionMenu.ToDialogueCustomStart(farewells.RandomElement() ?? MapUIInteractionMenuDialogue.Silence);
+    }
+
+    private void ShowTrader() => interactionMenu.UpdateAvatar(trader, interactionMenu.IsHostileInteraction());
+
+    private void ShowPlayer() => interactionMenu.UpdateAvatar(Player.data, equipmentDrawn: true);
+}

@@ -1,0 +1,78 @@
+namespace Vantrel.Game.Overworld.UI;
+
+// Eating, drinking, and putting gear on and off.
+internal sealed partial class InventoryBrowser
+{
+    private const int DrinkSound = 0, EatSound = 1;
+    private const int WeaponOnSound = 0, WeaponOffSound = 1, ShieldOnSound = 2, ShieldOffSound = 3;
+    private const string BagIsFull = "Your bag is full.";
+
+    private static SoundManager Sound => SoundManager.Instance;
+
+    private ActionOffer UseOffer() => Selected.type switch
+    {
+        _ when !List.ItemSelectedIsInBag() => ActionOffer.Open("Unequip")
+            .Requiring(Utilities.CanMoveEquippedItemIntoBag(Selected, SelectedSlot, party.Inventory), BagIsFull),
+        ItemType.Consumable => new ActionOffer("Use", Selected.GetRecord() is ConsumableData)
+            .Requiring(Selected.GetRecord() is not ConsumableData { consumeWhere: ConsumableWhereCondition.OnlyActionworld }, "Only of use in a fight."),
+        ItemType.Goods => ActionOffer.Locked("Use"),
+        var type => ActionOffer.Open("Equip")
+            .Requiring(ContentDataManager.Instance.GetRace(party.Leader.race).CanEquipItem(type), "Your kind cannot wear this.")
+            .Requiring(Utilities.CanEquipItemFromBag(Selected, party.Inventory), BagIsFull),
+    };
+
+    private void Use()
+    {
+        var consumable = Selected.GetRecord() as ConsumableData;
+        if (consumable?.effect == ConsumableEffectType.RestoreHealth)
+        {
+            AskWhomToHeal(consumable);
+            return;
+        }
+
+        if (!List.ItemSelectedIsInBag()) Unequip();
+        else if (consumable is null) Equip();
+        else if (consumable.effect == ConsumableEffectType.RestoreMorale) Consume(consumable, unitSelected: -1);
+        Refresh();
+        Sound.UI(UISound.Click);
+    }
+
+    private void Equip()
+    {
+        if (Selected.type == ItemType.Weapon) Sound.Sheathe(WeaponOnSound, SoundPosition);
+        else if (Selected.type == ItemType.Shield) Sound.Sheathe(ShieldOnSound, SoundPosition);
+        else Sound.Pickup(0, SoundPosition);
+        party.Inventory.EquipItemFromBag(List.GetItemSelectedInventoryIndex());
+    }
+
+    private void Unequip()
+    {
+        if (Selected.type is ItemType.Weapon or ItemType.Missiles) Sound.Sheathe(WeaponOffSound, SoundPosition);
+        else if (Selected.type == ItemType.Shield) Sound.Sheathe(ShieldOffSound, SoundPosition);
+        else Sound.Drop(0, SoundPosition);
+        party.Inventory.UnequipItem(Selected, isOffWeaponId: Selected.type == ItemType.Weapon && SelectedSlot == ItemSlot.SecondaryHand);
+    }
+
+    private void AskWhomToHeal(ConsumableData potion)
+    {
+        Sound.UI(UISound.Open);
+        int power = party.Leader.skills.GetModifiedPotionPower(potion.effectPower);
+        GameManager.Instance.selectionModal.OpenAsUseHealthPotion(party, includePlayer: true, power, $"Use \"{potion.name}\" on...")
+            .Then(HealUnitConfirmed);
+    }
+
+    private void HealUnitConfirmed(bool confirmed, int unitSelected)
+    {
+        if (!confirmed) return;
+        Consume((ConsumableData)Selected.GetRecord()!, unitSelected);
+        Refresh();
+    }
+
+    private void Consume(ConsumableData consumable, int unitSelected)
+    {
+        Sound.Use(consumable.type == ConsumableType.Food ? EatSound : DrinkSound, SoundPosition);
+        party.UseConsumable(consumable, unitSelected);
+        party.mapManager.ui.UpdateMorale();
+        RemoveSelected(1);
+    }
+}

@@ -1,3 +1,0 @@
-namespace Vantrel.Game.Overworld.Encounters;
-
-public enum RetinueMenuMode { Preview, Manage, Recruit, RecruitPrisoner }

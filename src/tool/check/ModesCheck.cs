@@ -1,0 +1,20 @@
+namespace Vantrel.Tool;
+
+/// <summary>Everything that the tutorial and the default quick battle name exists.</summary>
+internal sealed class ModesCheck : ICheck
+{
+    private static ActionworldDataManager Sceneries => ActionworldDataManager.Instance;
+
+    public void Run(CheckReport report)
+    {
+        report.Require(Sceneries.IsBuiltIn(TutorialStory.SceneryId), $"The tutorial has no scenery '{TutorialStory.SceneryId}'.");
+        foreach (var id in new[] { TutorialStory.HeroUnitId, TutorialStory.MentorUnitId })
+            report.Require(FactionDataManager.Instance.GetUnit(id) is not null, $"The tutorial has no unit '{id}'.");
+        foreach (var id in new[] { TutorialStory.SwordId, TutorialStory.GlaiveId })
+            report.Require(ContentDataManager.Instance.GetWeapon(id) is not null, $"The tutorial has no weapon '{id}'.");
+
+        var battle = QuickBattleData.ReadDefault();
+        report.Require(battle.IsSound(), "QuickBattleDefault: a side has an unknown look or unit, or both are the player.");
+        report.Require(Sceneries.GetQuickBattleActionworldIds().Contains(battle.actionworldId!), $"QuickBattleDefault: '{battle.actionworldId}' is no quick-battle scenery.");
+    }
+}

@@ -1,0 +1,62 @@
+namespace Vantrel.Tests.Game;
+
+public sealed class TutorialTests : ScriptedTest
+{
+    private const string PickUpObjective = "Pick up the glaive or the sword";
+
+    private readonly List<string> recorded = [];
+
+    public TutorialTests()
+    {
+        Log.Written += Record;
+        GameManager.Instance.ToTutorialBattle();
+    }
+
+    private static SettingsData Settings => SettingsManager.Instance.settingsData;
+
+    public override void Dispose()
+    {
+        Log.Written -= Record;
+        base.Dispose();
+    }
+
+    [Theory]
+    [InlineData("ButtonControlsBtn", "tutorialChoseButtons", "Up")]
+    [InlineData("ButtonControlsBtn", "tutorialChoseButtons", "Left")]
+    [InlineData("SwipingControlsBtn", "tutorialChoseSwiping", "Down")]
+    public void ANewcomerWhoPressesOnWithOneStrokeFinishesIt(string scheme, string choice, string stroke)
+    {
+        Play("tap \"Yes, play tutorial\"", "spar \"Choose Your Controls\" 30 Enter");
+        if (scheme != "ButtonControlsBtn") Play($"tap {scheme}");
+        Play("tap Confirm", "hold A 15", "spar Success! 10 F D", "spar \"(0/5)\" 30 Enter", $"spar Success! 40 A+{stroke}", "spar \"Quick Fight\" 30 Enter");
+
+        Assert.Equal(["tutorialStarted", "tutorialAccepted", choice, "tutorialStepOne", "tutorialStepTwo", "tutorialCompleted"], recorded);
+        Assert.True(AchievementManager.Instance.IsUnlocked(AchievementIds.ReadyForBattle));
+        Play("restart");
+        Assert.Equal((false, scheme == "ButtonControlsBtn"), (Settings.firstTimePlaying, Settings.buttonControls));
+    }
+
+    [Fact]
+    public void LeavingEndsTheFirstPlayWithoutTheAchievement()
+    {
+        Play("tap \"Yes, play tutorial\"", $"spar \"{PickUpObjective}\" 30 Enter", "key Escape", "tap Quit", "tap \"Yes, quit\"", "scene Main-Menu");
+
+        Assert.Equal("tutorialSkippedLater", recorded[^1]);
+        Assert.False(Settings.firstTimePlaying);
+        Assert.False(AchievementManager.Instance.IsUnlocked(AchievementIds.ReadyForBattle));
+    }
+
+    [Fact]
+    public void AReplayAsksNothingRecordsNothingAndRunsAgainAfterARestart()
+    {
+        Play("tap \"No, maybe later\"", "tap Tutorial", "spar \"you fancy\" 30 Enter", "key Enter", $"expect \"{PickUpObjective}\"");
+        Play("key Escape", "tap Restart", "tap \"Yes, restart\"", "until \"Forty barrels\" 10");
+
+        Assert.Equal(["tutorialStarted", "tutorialSkippedInstantly"], recorded);
+    }
+
+    private void Record(LogLevel level, string message)
+    {
+        if (message.Split("Analytics: ") is [_, var name] && name.StartsWith("tutorial")) recorded.Add(name);
+    }
+}

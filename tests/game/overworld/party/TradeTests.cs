@@ -1,0 +1,81 @@
+using Vantrel.Tool;
+
+namespace Vantrel.Tests;
+
+public sealed class TradeTests : EncounterTest
+{
+    [Theory]
+    [InlineData(0, 200, 50)]
+    [InlineData(100, 190, 60)]
+    [InlineData(-50, 230, 20)]
+    [InlineData(-100, 700, 0)]
+    public void RelationsMoveBothPricesAndNoneIsNegative(int relation, int buy, int sell)
+    {
+        var trader = Place("pedlar", Braryria).data;
+        trader.character.skills.trade = Player.Leader.skills.trade;
+        Factions.SetFactionRelations(Braryria, Player.data.factionId, relation);
+        var details = MerchantTradeDetails.Between(Player.data, trader, null, seed: 1) with { dailyModifier = 0f };
+        Assert.InRange(details.CalculateBuyValue(100), buy - 1, buy);
+        Assert.InRange(details.CalculateSellValue(100), Math.Max(0, sell - 1), sell);
+    }
+
+    [Fact]
+    public void ARichSafeTownIsCheapAndTheSummarySaysSoFromEitherSide()
+    {
+        var town = new LocationData { factionId = Braryria, prosperity = 100, threat = 0, loyalty = 100 };
+        Factions.SetFactionRelations(Braryria, Player.data.factionId, 100);
+        var details = MerchantTradeDetails.Between(Player.data, Place("pedlar", Braryria).data, town, seed: 1);
+        var summary = TradeSummary.Create();
+        foreach (var (isOnBuyPage, sign) in new[] { (true, '-'), (false, '+') })
+        {
+            summary.Init(details, isOnBuyPage);
+            Assert.Matches($@"(?s)Relations: <[^>]+>\{sign}15.00%.*Loyalty:\S* \{sign}5.00%.*Location: <[^>]+>\{sign}30.00%", summary.detailsText.Text);
+        }
+    }
+
+    [Fact]
+    public void OnePieceChangesHandsAtThePriceShown()
+    {
+        var merchant = OpenStore(new InventoryItem(ItemType.Consumable, "ale", 2));
+        Click("Item_0");
+        int price = PriceOn("ActionBtn");
+        Click("ActionBtn");
+        Assert.Equal((StartGold - price, 1, 1), (Purse.gold, merchant.Inventory.bag[0].count, Player.Inventory.bag.Count(item => item.id == "ale")));
+
+        ClickThrough("BagBtn", "Worn_1");
+        int takings = PriceOn("ActionBtn");
+        Click("ActionBtn");
+        Assert.Equal((StartGold - price + takings, false), (Purse.gold, Player.Inventory.Wears(ItemType.Shield)));
+        Assert.Contains(merchant.Inventory.bag, item => item.type == ItemType.Shield);
+    }
+
+    [Fact]
+    public void TooLittleGoldOrAFullBagOnEitherSideRefusesAndCostsNothing()
+    {
+        var merchant = OpenStore(new InventoryItem(ItemType.Helmet, "kettle-hat"));
+        Purse.gold = 1;
+        Click("Item_0");
+        Assert.False(CanClick("ActionBtn"));
+        AssertAppears("Not enough gold");
+
+        Purse.gold = StartGold;
+        StagedCampaign.FillBag(Player.data);
+        StagedCampaign.FillBag(merchant.data);
+        string Goods() => Json.Write(new[] { Player.Inventory, merchant.Inventory });
+        ClickThrough("BagBtn", "StoreBtn");
+        string before = Goods();
+        ClickThrough("Item_0", "ActionBtn");
+        AssertAppears($"{Player.name} has no inventory space!");
+        ClickThrough("BagBtn", "Worn_1", "ActionBtn");
+        AssertAppears($"{merchant.name} has no inventory space!");
+        Assert.Equal((StartGold, before), (Purse.gold, Goods()));
+    }
+
+    private static Wanderer OpenStore(InventoryItem ware)
+    {
+        var merchant = Meet("pedlar", Braryria);
+        merchant.Inventory.bag = [ware];
+        Click("Show me your wares.");
+        return merchant;
+    }
+}
