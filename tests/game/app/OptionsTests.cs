@@ -41,6 +41,7 @@ public sealed class OptionsTests : IDisposable
         var fight = VantrelButtons.Create(Stage.Scene, null);
         var blows = new List<int>();
         fight.actionBegan += blows.Add;
+        fight.ResetLayout();
 
         Tap("Controls", "Edit Buttons");
         driver.Drag(ControlSpace.ToScreen(Layout.upActionButton.position), new Vector2(0f, Screen.Height));
