@@ -71,7 +71,10 @@ internal sealed class QuestCheck : ICheck
         var proposition = quest.type == QuestType.ArenaPractice ? PropositionType.ArenaPractice : PropositionType.ArenaTournament;
         bool isHeld = dwellers.TryGetValue(quest.targetGUID, out var master) && DialogueDataManager.Instance.GetDialogue(master.dialogueId).topics
             .Exists(topic => topic.propositionType == proposition && topic.propositionId == quest.targetIdString);
-        return isHeld ? null : "names a contest that its target does not hold";
+        if (!isHeld || ActionworldDataManager.Instance.LoadArenaTournament(quest.targetIdString) is not { } contest)
+            return "names a contest that its target does not hold";
+        if (quest.type == QuestType.ArenaPractice) return quest.targetAmount > contest.fighterCount ? "asks for more opponents than there are" : null;
+        return contest.maxLevel > 0 ? "names a tournament that the hero can outgrow" : null;
     }
 
     private static IEnumerable<string> FaultsOfTexts(QuestData quest)

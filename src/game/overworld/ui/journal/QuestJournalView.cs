@@ -19,6 +19,10 @@ internal sealed class QuestJournalView : View
     public ScrollView Sheet { get; }
     public Widget Manage { get; }
 
-    public static Button Row(string name) =>
-        Kit.ListButton(name).Set(row => (row.Label.Wraps, row.Label.Style) = (true, row.Label.Style with { Size = TextSize }));
+    /// <summary>Outlined, because the captions' dim colours would sink into a selected row.</summary>
+    public static Button Row(string name) => Kit.ListButton(name).Set(row =>
+    {
+        (row.Label.Wraps, row.Label.Style) = (true, row.Label.Style with { Size = TextSize });
+        row.Label.WithOutline();
+    });
 }
