@@ -37,7 +37,7 @@ public sealed class Canvas : Widget
         return null;
     }
 
-    public static bool IsOverUI(Vector2 screenPoint) => WidgetAt(screenPoint) is not null;
+    public static bool IsPointerOverUI(Vector2 screenPoint) => WidgetAt(screenPoint) is not null;
 
     /// <summary>Every shown widget of every visible canvas, in drawing order.</summary>
     public static IEnumerable<Widget> AllShown() => live.Where(canvas => canvas.Visible).SelectMany(canvas => canvas.ShownTree());

@@ -30,7 +30,7 @@ internal sealed class SpriteBench : IBench
         var sprite = Sprites.Get(KeyedSprite);
         for (var i = 0; i < DrawYardstick.Quads; i++)
         {
-            var material = Material.Default.WithReplaceColors(Color.FromHsv(i / (float)DrawYardstick.Quads, 0.6f, 0.7f));
+            var material = Material.Default.SetReplaceColors(Color.FromHsv(i / (float)DrawYardstick.Quads, 0.6f, 0.7f));
             var center = DrawYardstick.PlaceOf(i, Screen.Size) + new Vector2(DrawYardstick.QuadSize / 2f);
             var renderer = root.Add("Sprite", new SpriteRenderer(sprite) { Material = material }, center);
             renderer.Node.LocalScale = new Vector2(DrawYardstick.QuadSize) / sprite.Bounds.Size;

@@ -45,6 +45,9 @@ internal static class GivenSteps
         // A unit or person id, a faction id and a count of followers.
         ["party"] = (_, step) => PlaceParty(step.Text(1), (int)step.Number(2), step.Count > 3 ? (int)step.Number(3) : 0),
 
+        // The id of a faction that has long been at war with the player's.
+        ["war"] = (_, step) => DragOnWarWith((int)step.Number(1)),
+
         // The parties that were placed start to think for themselves.
         ["awake"] = (_, _) => WakeParties(),
 

@@ -56,6 +56,7 @@ internal static class StagedCampaign
         var spot = Utilities.GetClosestWalkablePointOnMap(Player.Position + new Vector2(ArmsLength, 0f));
         (data.factionId, data.onMapData) = (factionId, new OnMapData(OnMapStatus.Visible, spot.X, spot.Y));
         data.character.itemColorId = FactionDataManager.Instance.factions[factionId].data.colorId;
+        if (FactionDataManager.LoadFactions()[factionId].data.leaderGuid == id) data.factionRank = FactionRank.Leader;
 
         Map.SpawnWanderer(data, out var party);
         if (party is null) throw new DriveException("The map has no room for another party.");
@@ -64,6 +65,15 @@ internal static class StagedCampaign
         AddFollowers(party, id, followers);
         Map.UpdateVisibility();
         return party;
+    }
+
+    /// <summary>A war that the faction declared on the player's a year ago, and has grown tired of.</summary>
+    public static DiplomaticAction DragOnWarWith(int factionId)
+    {
+        var war = new DiplomaticAction(DiplomaticActionType.War, factionId, Player.data.factionId) { startDate = new Date(Map.GetCurrentDate()) };
+        war.startDate.year--;
+        FactionDataManager.Instance.AddDiplomaticAction(war, Map, playerIsInvolved: true);
+        return war;
     }
 
     public static void WakeParties()

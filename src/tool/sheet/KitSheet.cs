@@ -77,5 +77,5 @@ internal sealed class KitSheet : ISheet
         Kit.Button("Disabled", "Disabled").Looking(look).Set(button => button.Interactable = false));
 
     private static Widget Recoloured(string color) => Kit.Image("Banner", "ui/kit/banner").High(100f)
-        .Set(image => image.Material = Material.Default.WithReplaceColors(Color.Hex(color)));
+        .Set(image => image.Material = Material.Default.SetReplaceColors(Color.Hex(color)));
 }

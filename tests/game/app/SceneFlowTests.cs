@@ -49,7 +49,17 @@ public class SceneFlowTests : GameTest
         Assert.Equal("cdef", Toasts());
         RunSeconds(4f);
         Assert.Equal("", Toasts());
-
-        static string Toasts() => string.Concat(Canvas.AllShown().OfType<ToastView>().Select(toast => toast.Text.Text));
     }
+
+    // Each party that joins a battle is announced just before the fight is loaded.
+    [Fact]
+    public void WaitingToastsOutlastASceneChange()
+    {
+        foreach (var text in "abc") NotificationManager.Instance.SimpleText($"{text}", 3f);
+        Manager.LoadScene("First", 1);
+        RunSeconds(2f);
+        Assert.Equal("abc", Toasts());
+    }
+
+    private static string Toasts() => string.Concat(Canvas.AllShown().OfType<ToastView>().Select(toast => toast.Text.Text));
 }

@@ -43,7 +43,7 @@ public class QuestDataManagerTests : CampaignTest
             responsiveQuest = true,
             chainQuestIds = sequels,
         };
-        Quests.questTable.Add(Feat("sequel"));
+        Quests.questDatasD.Add(Feat("sequel"));
         foreach (var quest in new[] { Feat("first"), Feat("second", "sequel"), Feat("third") }) Take(quest);
         var gold = Purse.gold;
 
@@ -60,7 +60,7 @@ public class QuestDataManagerTests : CampaignTest
     public void ADeliveryPaysByDistanceAndIsTheSameForTheSameSeed()
     {
         var quest = new QuestData { id = "far", type = QuestType.DeliverItem, responsiveQuest = true, rewardGold = 10, rewardRelation = 1 };
-        Quests.questTable.Add(quest);
+        Quests.questDatasD.Add(quest);
         var home = StagedCampaign.Settlement("Barleywick");
         var giver = home.GetOrGenerateNewGovernor();
         QuestSerializedData Offer() => quest.GenerateResponsiveQuestSerializedData(Map, home.Tr.Position, home, giver, seed: 5);
@@ -85,7 +85,7 @@ public class QuestDataManagerTests : CampaignTest
         var home = StagedCampaign.Settlement("Barleywick");
         var giver = home.GetOrGenerateNewGovernor();
         var quest = new QuestData { id = "once", questGiverGUID = giver.guid, requiredCompletedQuestIds = ["once"] };
-        Quests.questTable.Add(quest);
+        Quests.questDatasD.Add(quest);
         giver.questIds = [quest.id];
         int Offers() => Quests.GetAvailableQuestsForMapCharacter(Player, giver, home).Count;
 
@@ -102,7 +102,7 @@ public class QuestDataManagerTests : CampaignTest
 
     private static QuestSerializedData Take(QuestData quest)
     {
-        Quests.questTable.Add(quest);
+        Quests.questDatasD.Add(quest);
         var record = quest.GenerateQuestSerializedData();
         Quests.AddQuest(record);
         return record;

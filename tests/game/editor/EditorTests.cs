@@ -46,7 +46,7 @@ public sealed class EditorTests : IDisposable
         Tap($"{row}Btn", "Category/RightBtn", "(ADD NEW)", "Cell_0");
         var placeholder = Stage.Scene.SelfAndDescendants().First(node => node.Name == "Placeholder").Get<SpriteRenderer>()!;
         Vector2 Handle() => Camera.Main!.WorldToScreen(placeholder.Bounds.Center);
-        for (var lift = 0; lift < 200 && Canvas.IsOverUI(Handle()); lift++) Tap("MoveUpBtn");
+        for (var lift = 0; lift < 200 && Canvas.IsPointerOverUI(Handle()); lift++) Tap("MoveUpBtn");
 
         var target = new Vector2(800f, 500f);
         driver.Drag(Handle(), target);

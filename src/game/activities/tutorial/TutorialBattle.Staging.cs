@@ -71,7 +71,7 @@ public sealed partial class TutorialBattle
         var place = new Vector2(TutorialStory.DummyX, MarkerHeight);
         var marker = parent.Add("DummyMarker", place);
         var sr = marker.Attach(new SpriteRenderer(Sprites.Get("ui/fight/marker"), "UI"));
-        sr.Material = sr.Material.WithReplaceColors(Theme.Heading);
+        sr.Material = sr.Material.SetReplaceColors(Theme.Heading);
         marker.TweenPosition(place + Vector2.UnitY * MarkerBob, MarkerBobSeconds).Eased(Ease.InOutSine).Looped(Tween.Forever, yoyo: true);
         (marker.LocalScale, marker.Active) = (new Vector2(MarkerScale), false);
         return marker;

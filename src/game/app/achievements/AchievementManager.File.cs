@@ -10,7 +10,7 @@ public sealed partial class AchievementManager
     private const int MaxJsonBytes = 1 << 20;
     private const string Unreadable = "Could not read the achievements, starting over";
 
-    private static byte[] FileKey => Convert.FromHexString(BuildSettings.Load().achievementsKey);
+    private static byte[] FileKey => Convert.FromHexString(BuildSettings.Shipped().achievementsKey);
     private static string FilePath => DataFolder.PathOf("Achievements.trh");
 
     // Early versions kept the same JSON as plain text.

@@ -41,7 +41,7 @@ public sealed class TouchButton : Image
     public Vector2 ScreenPoint => ControlSpace.ToScreen(Place);
 
     /// <summary>Shown, with no part of the interface over its middle.</summary>
-    public bool IsExposed => ActiveInHierarchy && !Canvas.IsOverUI(ScreenPoint);
+    public bool IsExposed => ActiveInHierarchy && !Canvas.IsPointerOverUI(ScreenPoint);
 
     public bool Covers(Vector2 point) =>
         ActiveInHierarchy && (isRound ? Vector2.Distance(point, Place) <= Reach.X / 2f : Rect.FromCenter(Place, Reach).Contains(point));

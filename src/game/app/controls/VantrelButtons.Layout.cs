@@ -3,7 +3,7 @@ namespace Vantrel.Game.App;
 // Where the buttons lie and how large they are.
 public sealed partial class VantrelButtons
 {
-    private const float SmallestLaidOut = 0.1f, SnapEffect = 10f;
+    private const float SmallestLaidOut = 0.1f;
 
     /// <summary>The share of the screen's height that is kept free of buttons, at the top.</summary>
     private const float FreeTop = 0.3f;
@@ -59,12 +59,20 @@ public sealed partial class VantrelButtons
 
     public void SetButtonOpacity(int setting) => view.SetOpacity(Utilities.GetButtonOpacityFromSetting(setting));
 
+    private static Vector2 ClampBoxButtonPosition(Vector2 position, Vector2 size)
+    {
+        var screen = 2f * new Vector2(ControlSpace.HalfWidth, ControlSpace.HalfHeight);
+        var room = new Rect((size - screen) / 2f, screen * new Vector2(1f, 1f - FreeTop) - size);
+        return ControlSpace.Snap(room.Clamp(position));
+    }
+
+    private static Vector2 ClampCircleButtonPosition(Vector2 position, float radius) => ClampBoxButtonPosition(position, new Vector2(2f * radius));
+
     private void PutDown(TouchButton button, Vector2 wanted)
     {
-        var room = new Rect(-ControlSpace.HalfWidth, -ControlSpace.HalfHeight, 2f * ControlSpace.HalfWidth, 2f * ControlSpace.HalfHeight * (1f - FreeTop));
-        var margin = button.Reach / 2f + new Vector2(button == view.Toggle ? RingMargin : 0f);
-        var place = new Rect(room.Min + margin, room.Size - 2f * margin).Clamp(wanted);
-        button.Place = new Vector2(Calc.Round(place.X * SnapEffect), Calc.Round(place.Y * SnapEffect)) / SnapEffect;
+        button.Place = button == view.Toggle
+            ? ClampCircleButtonPosition(wanted, button.Reach.X / 2f + RingMargin)
+            : ClampBoxButtonPosition(wanted, button.Reach);
         AlignExtrasButtons();
     }
 

@@ -19,7 +19,7 @@ public sealed partial class VantrelButtons
 
     private void TouchBegan(Touch touch)
     {
-        if (Canvas.IsOverUI(touch.Position) || HitTest(touch.Position) is not { } hit) return;
+        if (Canvas.IsPointerOverUI(touch.Position) || HitTest(touch.Position) is not { } hit) return;
         var (movement, action) = (Array.IndexOf(view.Movement, hit), Array.IndexOf(view.Actions, hit));
         var handIsFree = actionTouchId == None && !ExtrasButtonsOpen;
 

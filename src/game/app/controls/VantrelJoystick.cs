@@ -6,7 +6,7 @@ public sealed class VantrelJoystick : Component
     /// <summary>The knob's reach, in <see cref="ControlSpace"/>.</summary>
     internal const float MaxTolerance = 0.8f;
 
-    private const float MinTolerance = 0.3f, MinStrength = 0.5f;
+    private const float MinTolerance = 0.3f, MinNormalized = 0.5f, MaxNormalized = 1f;
     private const int None = -1, LeftHalf = -1, Anywhere = 0, RightHalf = 1;
 
     private readonly VantrelJoystickView view;
@@ -57,7 +57,7 @@ public sealed class VantrelJoystick : Component
     {
         var isOnItsSide = side == Anywhere || side * (point.X - Calc.Round(Screen.Width / 2f)) > 0f;
         var room = new Rect(default, Screen.Size).Inflated(-Calc.Round(Screen.Height * safeBorder));
-        return isOnItsSide && room.Contains(point) && !Canvas.IsOverUI(point) && buttons?.Covers(point) != true;
+        return isOnItsSide && room.Contains(point) && !Canvas.IsPointerOverUI(point) && buttons?.Covers(point) != true;
     }
 
     protected override void OnDisable() => JoystickEnd();
@@ -98,7 +98,7 @@ public sealed class VantrelJoystick : Component
         if (distance > MaxTolerance) areaPos = knobPos - direction * MaxTolerance;
         isTap &= distance < MinTolerance;
         Draw(knobPos);
-        if (distance >= MinTolerance) moved?.Invoke(direction * Calc.Lerp(MinStrength, 1f, Calc.InverseLerp(MinTolerance, MaxTolerance, distance)));
+        if (distance >= MinTolerance) moved?.Invoke(direction * Utilities.MapRangeClamped(distance, MinTolerance, MaxTolerance, MinNormalized, MaxNormalized));
     }
 
     private void JoystickEnd()

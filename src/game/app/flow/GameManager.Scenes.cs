@@ -87,7 +87,11 @@ public sealed partial class GameManager
 
         binaryChoiceModal.Dismiss();
         textInputModal.Dismiss();
-        NotificationManager.Instance.ClearQueue();
+        foreach (var wait in FinalizeLoadScene(sceneName, timeScaleMode)) yield return wait;
+    }
+
+    private IEnumerable<Wait> FinalizeLoadScene(string sceneName, int timeScaleMode)
+    {
         if (sceneName is not (SceneNames.MainMenu or SceneNames.CampaignMap)) Log.Guard(FightArt.Preload);
         var load = SceneLoader.Load(sceneName);
         yield return Wait.Until(() => load.IsDone);

@@ -36,7 +36,7 @@ public sealed partial class GameManager : PersistentSingleton<GameManager>
     private static string GameInfoPath => DataFolder.PathOf("GameInfo.trh");
 
     /// <summary>Recolours a keyed picture, such as an emblem, in the four shades of a colour.</summary>
-    public void SetImageReplaceColors(Image image, Color color) => image.Material = image.Material.WithReplaceColors(color);
+    public void SetImageReplaceColors(Image image, Color color) => image.Material = image.Material.SetReplaceColors(color);
 
     public void LoadTRHGameInfo() => gameInfo = PlayerFile.Read(GameInfoPath, ParseGameInfo, "Could not read the game info, starting over") ?? new();
 

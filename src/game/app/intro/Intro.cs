@@ -27,7 +27,7 @@ internal sealed class Intro(IntroView view) : Component
     private void ShowTapToContinueButton()
     {
         (view.Continue.Active, view.Invitation.Alpha) = (true, 0f);
-        view.Invitation.TweenAlpha(1f, InvitationFadeSeconds);
+        view.Invitation.TweenAlpha(1f, InvitationFadeSeconds).Eased(Ease.InOutSine);
     }
 
     private void SetCanProgress()

@@ -20,9 +20,10 @@ public sealed class CampaignModeMenu : Component
         view.LoadGame.Clicked += OpenLoadGameMenu;
         view.Back.Clicked += BackToMainMenu;
         newGameMenu.closed += NewGameMenuClosed;
-        loadGameMenu.closed += ShowRoot;
+        loadGameMenu.closed += LoadGameMenuClosed;
         loadGameMenu.gameLoaded += GameManager.Instance.OpenChosenCampaign;
-        ShowRoot();
+        ShowPage(view.Root);
+        UpdateContinueButton();
     }
 
     protected override bool Ticks => false;
@@ -57,7 +58,7 @@ public sealed class CampaignModeMenu : Component
 
     private void NewGameMenuClosed()
     {
-        ShowRoot();
+        ShowPage(view.Root);
         stage.ToggleZoom(false);
     }
 
@@ -68,11 +69,13 @@ public sealed class CampaignModeMenu : Component
         loadGameMenu.Open();
     }
 
-    private void ShowRoot()
+    private void LoadGameMenuClosed()
     {
         ShowPage(view.Root);
-        view.ShowCanContinue(Store.GetLatestSaveFileName() is not null);
+        UpdateContinueButton();
     }
+
+    private void UpdateContinueButton() => view.ShowCanContinue(Store.GetLatestSaveFileName() is not null);
 
     private void ShowPage(Node shown)
     {

@@ -18,7 +18,7 @@ public sealed class MainMenu : Component
         view.Editor.Clicked += ActionworldEditor;
         view.Options.Clicked += OpenOptionsMenu;
         view.Achievements.Clicked += AchievementsButtonClicked;
-        optionsMenu.closed += () => ShowOptions(false);
+        optionsMenu.closed += OptionsMenuClosed;
     }
 
     private static GameManager Game => GameManager.Instance;
@@ -64,6 +64,8 @@ public sealed class MainMenu : Component
         ShowOptions(true);
         optionsMenu.Open();
     }
+
+    private void OptionsMenuClosed() => ShowOptions(false);
 
     private void ShowOptions(bool shown) => (view.Root.Active, optionsMenu.Node.Active) = (!shown, shown);
 }

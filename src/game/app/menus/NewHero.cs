@@ -43,7 +43,7 @@ public sealed class NewHero
     private void StartAtLevel(int level)
     {
         var content = ContentDataManager.Instance;
-        var race = content.races[(int)Character.race];
+        var race = content.GetRace(Character.race);
         Character.LevelUpToTargetLevel(content.GetUnitClass(Character.unitClassId), level, Utilities.GetRandomSeed());
         (Character.level, Character.xp) = (level, Utilities.GetXPForLevel(level));
         Character.skills.ResetAllAttributes(race.baseHealth, race.baseStamina);

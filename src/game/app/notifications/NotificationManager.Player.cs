@@ -7,6 +7,7 @@ public sealed partial class NotificationManager
 {
     private const float UsualSeconds = 3f;
     private const float BriefSeconds = 1f;
+    private const float AchievementSeconds = 4f;
 
     private static FactionDataManager Factions => FactionDataManager.Instance;
 
@@ -25,13 +26,9 @@ public sealed partial class NotificationManager
         Post(NotificationType.SkillIncreased, $"{skill} increased to {newLevel} {Colored($"(+{increase})", goodColor)}");
 
     public void AchievementUnlocked(AchievementData achievement) =>
-        Post(NotificationType.Achievement, "Achievement Unlocked: " + (achievement.title is "" ? achievement.id : achievement.title), 4f);
+        Post(NotificationType.Achievement, "Achievement Unlocked: " + (achievement.title is "" ? achievement.id : achievement.title), AchievementSeconds);
 
-    public void PlayerRecruitedRetinueUnit(GenUnitData genUnit)
-    {
-        var name = genUnit.name is { Length: > 0 } own ? own : Factions.GetUnit(genUnit.id)?.name ?? Factions.GetPerson(genUnit.id)?.character.name;
-        SimpleText($"You recruited {name} to your retinue!");
-    }
+    public void PlayerRecruitedRetinueUnit(GenUnitData genUnit) => SimpleText($"You recruited {genUnit.GetName()} to your retinue!");
 
     public void NoInventorySpace(bool toDiscard = false) => SimpleText(toDiscard ? "No space to discard items!" : "No inventory space!", BriefSeconds);
     public void NoInventorySpace(MapCharacterData mapCharacter) => NoInventorySpace(mapCharacter.character!, mapCharacter.factionId);

@@ -5,7 +5,7 @@ namespace Vantrel.Game.App;
 // What happens among the parties, settlements and factions of the map.
 public sealed partial class NotificationManager
 {
-    private const float MomentousSeconds = 10f;
+    private const float DiscoverySeconds = 5f, ExecutionSeconds = 9f, MomentousSeconds = 10f;
 
     public void LocationConquered(Wanderer wanderer, Location location) => Post(NotificationType.Conquest,
         $"{Colored(wanderer.Faction.data.name, wanderer.factionColor)} conquered {location.GetFormattedName()}");
@@ -16,7 +16,7 @@ public sealed partial class NotificationManager
     public void LocationBeingRaided(Location location, Wanderer? wanderer) =>
         Post(NotificationType.RaidStarted, $"{Named(location)} is being raided{(wanderer is null ? "" : By(wanderer))}!");
 
-    public void LocationDiscoveredByPlayer(Location location) => Post(NotificationType.Discovery, "You discovered " + Named(location), 5f);
+    public void LocationDiscoveredByPlayer(Location location) => Post(NotificationType.Discovery, "You discovered " + Named(location), DiscoverySeconds);
 
     public void WandererKilled(Wanderer victim, Wanderer killer) =>
         Post(NotificationType.Kill, $"{killer.GetFormattedPartyName()} killed {victim.GetFormattedPartyName()}");
@@ -25,7 +25,7 @@ public sealed partial class NotificationManager
         Post(NotificationType.Kill, $"{location.GetFormattedName()} repelled {wanderer.GetFormattedPartyName()}");
 
     public void WandererExecutedBy(Wanderer executed, Wanderer by) =>
-        Post(NotificationType.Kill, $"{by.GetFormattedPartyName()} executed {executed.name}", 9f);
+        Post(NotificationType.Kill, $"{by.GetFormattedPartyName()} executed {executed.name}", ExecutionSeconds);
 
     public void PlayerSoldPrisoner(Wanderer prisoner, int price) =>
         Post(NotificationType.Prisoner, $"You ransomed {prisoner.name} for {price} <sprite name=gold>");

@@ -27,7 +27,7 @@ public sealed partial class NotificationManager : PersistentSingleton<Notificati
         ShowNextIfThereIsRoom();
     }
 
-    /// <summary>Drops the backlog, which is about a scene that is being left.</summary>
+    /// <summary>Drops the toasts that are still waiting for their turn.</summary>
     public void ClearQueue() => queued.Clear();
 
     internal void CountMenusToClear(int change)

@@ -32,9 +32,6 @@ public sealed class OptionsMenu : Component
     /// <summary>Raised once the overlay has hidden itself.</summary>
     public event Action? closed;
 
-    /// <summary>The opener's own panel, if it stays up. It is hidden while the buttons are laid out.</summary>
-    public Node? bg { get; set; }
-
     public static OptionsMenu Create()
     {
         var view = new OptionsMenuView().Hidden();
@@ -80,9 +77,5 @@ public sealed class OptionsMenu : Component
         OpenPage(ControlsTab);
     }
 
-    private void ToggleOptionsMenu(bool toggle)
-    {
-        (view.Frame.Active, view.ButtonsLayout.Active) = (toggle, !toggle);
-        bg?.Active = toggle;
-    }
+    private void ToggleOptionsMenu(bool toggle) => (view.Frame.Active, view.ButtonsLayout.Active) = (toggle, !toggle);
 }

@@ -4,9 +4,11 @@ namespace Vantrel.Game.App;
 internal sealed class OptionsMenuButtonsLayout : OptionsPage
 {
     private const int NoButton = -1, ExtrasToggleId = 9;
-    private const int LastStep = 3;
     private const float SizeStep = 0.2f;
     private const float MinBoxSize = 0.6f, MaxBoxSize = 4.4f, MinCircleSize = 1.6f, MaxCircleSize = 2.4f;
+
+    private static readonly string[] OpacityNames = ["25%", "50%", "75%", "100%"];
+    private static readonly string[] BorderNames = ["Off", "Small", "Normal", "Large"];
 
     private readonly OptionsMenuButtonsLayoutView view;
     private readonly VantrelButtons buttons;
@@ -17,11 +19,11 @@ internal sealed class OptionsMenuButtonsLayout : OptionsPage
     {
         (this.view, buttons, this.closed) = (view, VantrelButtons.CreateForEditing(view.Backdrop), closed);
         buttons.selectedEditButton += Select;
-        buttons.deselectedEditButton += () => Select(NoButton);
-        Bind(view.XSize, () => SizeText(Selected?.size.X), direction => Resize(direction, editBtnId == ExtrasToggleId ? direction : 0));
-        Bind(view.YSize, () => SizeText(Selected?.size.Y), direction => Resize(0, direction));
-        Bind(view.Transparency, () => $"{(Layout.transparency + 1) * 25}%", ChangeButtonTransparency);
-        Bind(view.SafeBorder, () => Settings.safeBorderSize switch { 0 => "Off", 1 => "Small", 2 => "Normal", _ => "Large" }, ChangeSafeBorderSize);
+        buttons.deselectedEditButton += DeselectedEditButton;
+        Bind(view.XSize, () => SizeText(Selected?.size.X), ChangeButtonXSize);
+        Bind(view.YSize, () => SizeText(Selected?.size.Y), ChangeButtonYSize);
+        Bind(view.Transparency, () => NameOf(Layout.transparency, OpacityNames), ChangeButtonTransparency);
+        Bind(view.SafeBorder, () => NameOf(Settings.safeBorderSize, BorderNames), ChangeSafeBorderSize);
         view.Reset.OnClick(ResetToDefault);
         view.Done.OnClick(Close);
     }
@@ -32,24 +34,24 @@ internal sealed class OptionsMenuButtonsLayout : OptionsPage
     public override void Open()
     {
         // A step outside the range draws the buttons opaque, so it stands for the last one.
-        if (Layout.transparency is < 0 or > LastStep) Layout.transparency = LastStep;
+        if (Layout.transparency < 0 || Layout.transparency >= OpacityNames.Length) Layout.transparency = OpacityNames.Length - 1;
         buttons.DeselectLastButtonInEditMode();
         buttons.ToggleMovementButtons(Settings.buttonControls);
         buttons.ToggleActionButtons(Settings.buttonControls);
         buttons.LoadButtonsLayout(Layout);
         view.SafeBorder.Active = !Settings.buttonControls;
         SetSafeBorderImages();
-        Select(NoButton);
+        DeselectedEditButton();
     }
 
-    private static string SizeText(float? size) => size is { } units ? $"{Calc.Round(units * 5f - 2f)}" : "No selection";
+    // The smallest box reads 1, and each step adds 1.
+    private static string SizeText(float? size) => size is { } units ? $"{1 + Calc.Round((units - MinBoxSize) / SizeStep)}" : "No selection";
 
     // Half a step of margin absorbs rounding at the ends of the range.
     private static float StepSize(float size, int direction, float min, float max)
     {
         var stepped = size + direction * SizeStep;
-        if (direction == 0) return size;
-        return stepped > max + SizeStep / 2f ? min : stepped < min - SizeStep / 2f ? max : Calc.Round(stepped * 10f) / 10f;
+        return stepped > max + SizeStep / 2f ? min : stepped < min - SizeStep / 2f ? max : stepped;
     }
 
     private void Select(int id)
@@ -62,20 +64,32 @@ internal sealed class OptionsMenuButtonsLayout : OptionsPage
         Redraw();
     }
 
-    private void Resize(int directionX, int directionY)
+    private void DeselectedEditButton() => Select(NoButton);
+
+    private void ChangeButtonXSize(int direction)
     {
-        if (Selected is not { } button) return;
-        var (min, max) = editBtnId == ExtrasToggleId ? (MinCircleSize, MaxCircleSize) : (MinBoxSize, MaxBoxSize);
-        button.size = new Vector2(StepSize(button.size.X, directionX, min, max), StepSize(button.size.Y, directionY, min, max));
+        if (Selected is not { size: var size }) return;
+        if (editBtnId != ExtrasToggleId) SetButtonSize(StepSize(size.X, direction, MinBoxSize, MaxBoxSize), size.Y);
+        else SetButtonSize(StepSize(size.X, direction, MinCircleSize, MaxCircleSize), StepSize(size.Y, direction, MinCircleSize, MaxCircleSize));
+    }
+
+    private void ChangeButtonYSize(int direction)
+    {
+        if (Selected is { size: var size }) SetButtonSize(size.X, StepSize(size.Y, direction, MinBoxSize, MaxBoxSize));
+    }
+
+    private void SetButtonSize(float x, float y)
+    {
+        Selected!.size = ControlSpace.Snap(new Vector2(x, y));
         buttons.UpdateButtonSizes();
     }
 
     private void ChangeButtonTransparency(int direction) =>
-        buttons.SetButtonOpacity(Layout.transparency = Step(Layout.transparency, direction, 0, LastStep));
+        buttons.SetButtonOpacity(Layout.transparency = Step(Layout.transparency, direction, OpacityNames));
 
     private void ChangeSafeBorderSize(int direction)
     {
-        Settings.safeBorderSize = Step(Settings.safeBorderSize, direction, 0, LastStep);
+        Settings.safeBorderSize = Step(Settings.safeBorderSize, direction, BorderNames);
         SetSafeBorderImages();
     }
 
@@ -85,11 +99,13 @@ internal sealed class OptionsMenuButtonsLayout : OptionsPage
     private void ResetToDefault()
     {
         SoundManager.Instance.UI(UISound.Open);
-        GameManager.Instance.binaryChoiceModal.Confirm("Reset button layout to default?", "Yes, reset", "No, go back", () =>
-        {
-            buttons.ResetLayout();
-            Open();
-        });
+        GameManager.Instance.binaryChoiceModal.Confirm("Reset button layout to default?", "Yes, reset", "No, go back", ConfirmedResetToDefault);
+    }
+
+    private void ConfirmedResetToDefault()
+    {
+        buttons.ResetLayout();
+        Open();
     }
 
     private void Close()

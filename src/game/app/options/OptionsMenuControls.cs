@@ -9,8 +9,8 @@ internal sealed class OptionsMenuControls : OptionsPage
     {
         this.view = view;
         Bind(view.ButtonControls, () => Settings.buttonControls ? "Buttons" : "Swiping", _ => ChangeButtonControls());
-        Bind(view.InvertedAiming, () => Settings.invertedAiming, isOn => Settings.invertedAiming = isOn);
-        Bind(view.InvertedMapScrolling, () => Settings.invertedMapScrolling, isOn => Settings.invertedMapScrolling = isOn);
+        Bind(view.InvertedAiming, () => Settings.invertedAiming, ToggleInvertedAiming);
+        Bind(view.InvertedMapScrolling, () => Settings.invertedMapScrolling, ToggleInvertedMapScrolling);
 
         view.EditButtons.OnClick(() =>
         {
@@ -20,6 +20,10 @@ internal sealed class OptionsMenuControls : OptionsPage
     }
 
     protected override void OnEnable() => view.ShowKeys(Settings.buttonControls);
+
+    private static void ToggleInvertedAiming(bool toggle) => Settings.invertedAiming = toggle;
+
+    private static void ToggleInvertedMapScrolling(bool toggle) => Settings.invertedMapScrolling = toggle;
 
     private void ChangeButtonControls() => view.ShowKeys(Settings.buttonControls = !Settings.buttonControls);
 }

@@ -4,18 +4,17 @@ namespace Vantrel.Game.App;
 internal sealed class OptionsMenuDisplay : OptionsPage
 {
     private const int MinScaling = 30, MaxScaling = 100, ScalingStep = 5;
-    private const int MinFps = 30, MaxFps = 120, FpsStep = 30;
+    private const int MinFps = SettingsManager.MinFps, MaxFps = SettingsManager.MaxFps, FpsStep = 30;
 
     private int resolutionScaling, targetFps;
     private bool bloom, vignette;
 
     public OptionsMenuDisplay(OptionsMenuDisplayView view)
     {
-        Bind(view.ResolutionScaling, () => $"{resolutionScaling}%",
-            by => resolutionScaling = Step(resolutionScaling, by * ScalingStep, MinScaling, MaxScaling));
-        Bind(view.TargetFps, () => $"{targetFps}", by => targetFps = Step(targetFps, by * FpsStep, MinFps, MaxFps));
-        Bind(view.Bloom, () => bloom, isOn => bloom = isOn);
-        Bind(view.Vignette, () => vignette, isOn => vignette = isOn);
+        Bind(view.ResolutionScaling, () => $"{resolutionScaling}%", ChangeResolutionScaling);
+        Bind(view.TargetFps, () => $"{targetFps}", ChangeTargetFPS);
+        Bind(view.Bloom, () => bloom, ToggleBloom);
+        Bind(view.Vignette, () => vignette, ToggleVignette);
         view.Apply.OnClick(ApplySettings);
     }
 
@@ -27,17 +26,21 @@ internal sealed class OptionsMenuDisplay : OptionsPage
         base.Open();
     }
 
+    private void ChangeResolutionScaling(int direction) =>
+        resolutionScaling = Step(resolutionScaling, direction * ScalingStep, MinScaling, MaxScaling);
+
+    private void ChangeTargetFPS(int direction) => targetFps = Step(targetFps, direction * FpsStep, MinFps, MaxFps);
+
+    private void ToggleBloom(bool toggle) => bloom = toggle;
+
+    private void ToggleVignette(bool toggle) => vignette = toggle;
+
     private void ApplySettings()
     {
         (Settings.resolutionScaling, Settings.targetFps, Settings.bloom, Settings.vignette) = (resolutionScaling, targetFps, bloom, vignette);
         SettingsManager.Instance.UpdateResolutionScaling();
         SettingsManager.Instance.UpdateTargetFps();
-        foreach (var effects in Stage.FindAll<CameraPostProcess>())
-        {
-            effects.SetBloom(bloom);
-            effects.SetVignette(vignette);
-        }
-
+        foreach (var effects in Stage.FindAll<CameraPostProcess>()) effects.Init();
         SoundManager.Instance.UI(UISound.Confirm);
     }
 }

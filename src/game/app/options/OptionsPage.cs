@@ -13,6 +13,11 @@ internal abstract class OptionsPage : Component
     /// <summary>Steps a value, wrapping round at both ends of its range.</summary>
     protected static int Step(int value, int by, int min, int max) => value + by > max ? min : value + by < min ? max : value + by;
 
+    protected static int Step(int index, int by, string[] names) => Step(index, by, 0, names.Length - 1);
+
+    /// <summary>A stored value outside the list goes by the last name.</summary>
+    protected static string NameOf(int index, string[] names) => names.ElementAtOrDefault(index) ?? names[^1];
+
     protected void Redraw() => redraw?.Invoke();
 
     protected void Bind(Stepper row, Func<string> text, Action<int> change)

@@ -7,7 +7,7 @@ public sealed class LoadGameMenu : SaveListMenu
     private const string NewerVersionQuestion =
         "This save is from a newer version of the game. Saving it in this version may lose progress, so update the game first. Load anyway?";
 
-    private LoadGameMenu(SaveListView view) : base(view, "LoadGame") { }
+    private LoadGameMenu(SaveListView view) : base(view, "LoadGame") => RowChosen += LoadSavedGame;
 
     /// <summary>The game manager now names the chosen save; it is for the opener to open the map.</summary>
     public event Action? gameLoaded;
@@ -35,7 +35,7 @@ public sealed class LoadGameMenu : SaveListMenu
 
     protected override SaveFileMetaData SaveAt(int row) => AllSaves[row];
 
-    protected override void Choose(int row)
+    private void LoadSavedGame(int row)
     {
         var save = SaveAt(row);
         if (Store.IsCompatible(save))

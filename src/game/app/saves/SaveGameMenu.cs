@@ -8,7 +8,7 @@ public sealed class SaveGameMenu : SaveListMenu
     private List<SaveFileMetaData> manualSaves = [];
     private bool canCreateNewSave;
 
-    private SaveGameMenu(SaveListView view) : base(view, "SaveGame") { }
+    private SaveGameMenu(SaveListView view) : base(view, "SaveGame") => RowChosen += SaveGame;
 
     /// <summary>Raised only when the save was written.</summary>
     public event Action? gameSaved;
@@ -30,7 +30,7 @@ public sealed class SaveGameMenu : SaveListMenu
 
     protected override SaveFileMetaData SaveAt(int row) => manualSaves[canCreateNewSave ? row - 1 : row];
 
-    protected override void Choose(int row)
+    private void SaveGame(int row)
     {
         SoundManager.Instance.UI(UISound.Click);
         if (canCreateNewSave && row == 0)

@@ -12,13 +12,15 @@ public abstract class SaveListMenu : Component
         Rows = view.List.Rows(index =>
         {
             var row = new SaveRow($"{rowName}_{index}");
-            row.Choose.Clicked += () => Choose(index);
-            row.Delete.Clicked += () => AskToDelete(SaveAt(index));
+            row.Choose.Clicked += () => RowChosen?.Invoke(index);
+            row.Delete.Clicked += () => DeleteSavedGame(index);
             return row;
         });
     }
 
     public event Action? closed;
+
+    protected event Action<int>? RowChosen;
 
     protected override bool Ticks => false;
     protected static MapDataManager Store => MapDataManager.Instance;
@@ -44,10 +46,9 @@ public abstract class SaveListMenu : Component
 
     protected abstract SaveFileMetaData SaveAt(int row);
 
-    protected abstract void Choose(int row);
-
-    private void AskToDelete(SaveFileMetaData save)
+    private void DeleteSavedGame(int row)
     {
+        var save = SaveAt(row);
         SoundManager.Instance.UI(UISound.Click);
         GameManager.Instance.binaryChoiceModal.Confirm($"Delete \"{save.name}\"?", "Confirm", "Cancel", () =>
         {

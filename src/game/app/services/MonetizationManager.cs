@@ -38,17 +38,24 @@ public sealed partial class MonetizationManager(IAdverts? adverts, BuildSettings
 
     private static void SetMediationConsent(IAdverts service)
     {
+        if (TryGetTCFConsent(service, out var gdprApplies, out var consented) && gdprApplies) service.SetMediationConsent("gdpr.consent", consented);
+        service.SetMediationConsent("privacy.consent", true);
+    }
+
+    /// <param name="consented">To the first purpose: storing and reading information on the device.</param>
+    private static bool TryGetTCFConsent(IAdverts service, out bool gdprApplies, out bool consented)
+    {
         try
         {
-            if (service.ReadConsentValue("IABTCF_gdprApplies") == "1")
-                service.SetMediationConsent("gdpr.consent", service.ReadConsentValue("IABTCF_PurposeConsents")?.StartsWith('1') == true);
+            gdprApplies = service.ReadConsentValue("IABTCF_gdprApplies") == "1";
+            consented = service.ReadConsentValue("IABTCF_PurposeConsents")?.StartsWith('1') == true;
+            return true;
         }
         catch (Exception failure)
         {
             Log.Warning("Could not read the player's consent choices: " + failure.Message);
+            return gdprApplies = consented = false;
         }
-
-        service.SetMediationConsent("privacy.consent", true);
     }
 
     private async Task RequestConsent(IAdverts service)

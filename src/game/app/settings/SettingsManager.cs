@@ -3,12 +3,13 @@ namespace Vantrel.Game.App;
 /// <summary>Keeps the player's settings. Others change <see cref="settingsData"/> in place, then save it.</summary>
 public sealed class SettingsManager : PersistentSingleton<SettingsManager>
 {
-    private const int MinFps = 30, MaxFps = 120;
+    public const int MinFps = 30, MaxFps = 120;
+
     private const int MinResolutionScaling = 25, MaxResolutionScaling = 100;
 
     public SettingsData settingsData = new();
 
-    private static string FilePath => DataFolder.PathOf("Settings.json");
+    private static string FilePath => Utilities.GetSaveFilePath() + "Settings.json";
 
     public void LoadSettings()
     {

@@ -20,10 +20,8 @@ public sealed partial class SoundManager
 
     public void SetMusicVolume(int volume)
     {
-        musicSourceFadeSequence?.Kill();
         musicVolume = Scaled(volume, MusicVolumePerStep);
         ApplyMusicVolume(audible: volume > 0);
-        otherMusicSource.Stop();
     }
 
     /// <param name="id">An unknown id stops the music.</param>

@@ -63,7 +63,7 @@ public sealed partial class BattleManager
     private void CountKill(Hopper killer, bool knockedOut)
     {
         SideOf(killer).Report[killer.indexInList].kills++;
-        if (killer == PlayerHopper && IsCampaign && !knockedOut) AchievementManager.Instance.AddProgress("a-trail-of-bodies", 1);
+        if (killer == PlayerHopper && IsCampaign && !knockedOut) AchievementManager.Instance.AddProgress(AchievementIds.ATrailOfBodies, 1);
     }
 
     /// <summary>Someone else takes the fallen fighter's place on the HUD and, if it was theirs, in the player's hands.</summary>

@@ -60,7 +60,7 @@ public sealed class ItemImage : Component
 
     public void SetEquipmentColor(Color color)
     {
-        var dyed = Material.Default.WithReplaceColors(color);
+        var dyed = Material.Default.SetReplaceColors(color);
         foreach (var image in images) image.Material = dyed;
     }
 

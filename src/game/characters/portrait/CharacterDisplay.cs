@@ -45,7 +45,7 @@ public sealed class CharacterDisplay : Component
     {
         var outfit = new Outfit(character, inventory);
         var look = new HeadLook(outfit.Race, character, outfit.Helmet);
-        var skin = Material.Default.WithBodyColors(look.SkinColor, look.HairColor);
+        var skin = Material.Default.SetBodyColors(look.SkinColor, look.HairColor);
         var dye = Utilities.GetItemMaterial(character.itemColorId);
 
         head.SetHead(outfit.Race, character, outfit.Helmet, StandingFigure.headPosition);

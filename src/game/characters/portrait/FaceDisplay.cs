@@ -44,7 +44,7 @@ public sealed class FaceDisplay : Component
         SetItemColor(ContentDataManager.Instance.GetItemColor(character.itemColorId));
     }
 
-    public void SetBodyColors(Color skinColor, Color hairColor) => head.SetBodyMaterial(Material.Default.WithBodyColors(skinColor, hairColor));
+    public void SetBodyColors(Color skinColor, Color hairColor) => head.SetBodyMaterial(Material.Default.SetBodyColors(skinColor, hairColor));
 
-    public void SetItemColor(Color color) => head.SetItemMaterial(Material.Default.WithReplaceColors(color));
+    public void SetItemColor(Color color) => head.SetItemMaterial(Material.Default.SetReplaceColors(color));
 }

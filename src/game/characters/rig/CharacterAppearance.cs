@@ -38,7 +38,7 @@ public sealed partial class CharacterAppearance : Component
 
     public void SetEquipmentColor(Color color)
     {
-        var dyed = Material.Default.WithReplaceColors(color);
+        var dyed = Material.Default.SetReplaceColors(color);
         SpriteRenderer[] gear = [.. helmetSrs, .. armorArmSrs, .. pauldronsSrs, .. gauntletsSrs, .. chaussesSrs, .. bootsSrs];
         foreach (var layer in gear) layer.Material = dyed;
         armorTorsoSs.Material = cloakSs.Material = dyed;
@@ -99,7 +99,7 @@ public sealed partial class CharacterAppearance : Component
     private void ShowBody(Outfit outfit)
     {
         Show(bodyPartSrs, [outfit.Torso, look.Head, .. outfit.Arms, .. outfit.Legs]);
-        jawSr.Material = Material.Default.WithBodyColors(look.SkinColor, look.HairColor);
+        jawSr.Material = Material.Default.SetBodyColors(look.SkinColor, look.HairColor);
         foreach (var skin in bodyPartSrs) skin.Material = jawSr.Material;
     }
 

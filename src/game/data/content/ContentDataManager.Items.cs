@@ -2,41 +2,41 @@ namespace Vantrel.Game.Data;
 
 public sealed partial class ContentDataManager
 {
-    private readonly Registry<WeaponData> weaponTable = new("items/weapons");
-    private readonly Registry<ShieldData> shieldTable = new("items/shields");
-    private readonly Registry<HelmetData> helmetTable = new("items/helmets");
-    private readonly Registry<ArmorData> armorTable = new("items/armors");
-    private readonly Registry<PauldronsData> pauldronsTable = new("items/pauldrons");
-    private readonly Registry<GauntletsData> gauntletsTable = new("items/gauntlets");
-    private readonly Registry<ChaussesData> chaussesTable = new("items/chausses");
-    private readonly Registry<BootsData> bootsTable = new("items/boots");
-    private readonly Registry<WeaponData> missileTable = new("items/missiles");
-    private readonly Registry<ConsumableData> consumableTable = new("items/consumables");
-    private readonly Registry<GoodsData> goodsTable = new("items/goods");
+    private readonly Registry<WeaponData> weaponsD = new("items/weapons");
+    private readonly Registry<ShieldData> shieldsD = new("items/shields");
+    private readonly Registry<HelmetData> helmetsD = new("items/helmets");
+    private readonly Registry<ArmorData> armorsD = new("items/armors");
+    private readonly Registry<PauldronsData> pauldronsD = new("items/pauldrons");
+    private readonly Registry<GauntletsData> gauntletsD = new("items/gauntlets");
+    private readonly Registry<ChaussesData> chaussesD = new("items/chausses");
+    private readonly Registry<BootsData> bootsD = new("items/boots");
+    private readonly Registry<WeaponData> missilesD = new("items/missiles");
+    private readonly Registry<ConsumableData> consumablesD = new("items/consumables");
+    private readonly Registry<GoodsData> goodsD = new("items/goods");
 
-    public List<WeaponData> weapons => weaponTable.All;
-    public List<ShieldData> shields => shieldTable.All;
-    public List<HelmetData> helmets => helmetTable.All;
-    public List<ArmorData> armors => armorTable.All;
-    public List<PauldronsData> pauldrons => pauldronsTable.All;
-    public List<GauntletsData> gauntlets => gauntletsTable.All;
-    public List<ChaussesData> chausses => chaussesTable.All;
-    public List<BootsData> boots => bootsTable.All;
-    public List<WeaponData> missiles => missileTable.All;
-    public List<ConsumableData> consumables => consumableTable.All;
-    public List<GoodsData> goods => goodsTable.All;
+    public List<WeaponData> weapons => weaponsD.All;
+    public List<ShieldData> shields => shieldsD.All;
+    public List<HelmetData> helmets => helmetsD.All;
+    public List<ArmorData> armors => armorsD.All;
+    public List<PauldronsData> pauldrons => pauldronsD.All;
+    public List<GauntletsData> gauntlets => gauntletsD.All;
+    public List<ChaussesData> chausses => chaussesD.All;
+    public List<BootsData> boots => bootsD.All;
+    public List<WeaponData> missiles => missilesD.All;
+    public List<ConsumableData> consumables => consumablesD.All;
+    public List<GoodsData> goods => goodsD.All;
 
-    public WeaponData? GetWeapon(string? id) => weaponTable.Get(id);
-    public ShieldData? GetShield(string? id) => shieldTable.Get(id);
-    public HelmetData? GetHelmet(string? id) => helmetTable.Get(id);
-    public ArmorData? GetArmor(string? id) => armorTable.Get(id);
-    public PauldronsData? GetPauldrons(string? id) => pauldronsTable.Get(id);
-    public GauntletsData? GetGauntlets(string? id) => gauntletsTable.Get(id);
-    public ChaussesData? GetChausses(string? id) => chaussesTable.Get(id);
-    public BootsData? GetBoots(string? id) => bootsTable.Get(id);
-    public WeaponData? GetMissiles(string? id) => missileTable.Get(id);
-    public ConsumableData? GetConsumable(string? id) => consumableTable.Get(id);
-    public GoodsData? GetGoods(string? id) => goodsTable.Get(id);
+    public WeaponData? GetWeapon(string? id) => weaponsD.Get(id);
+    public ShieldData? GetShield(string? id) => shieldsD.Get(id);
+    public HelmetData? GetHelmet(string? id) => helmetsD.Get(id);
+    public ArmorData? GetArmor(string? id) => armorsD.Get(id);
+    public PauldronsData? GetPauldrons(string? id) => pauldronsD.Get(id);
+    public GauntletsData? GetGauntlets(string? id) => gauntletsD.Get(id);
+    public ChaussesData? GetChausses(string? id) => chaussesD.Get(id);
+    public BootsData? GetBoots(string? id) => bootsD.Get(id);
+    public WeaponData? GetMissiles(string? id) => missilesD.Get(id);
+    public ConsumableData? GetConsumable(string? id) => consumablesD.Get(id);
+    public GoodsData? GetGoods(string? id) => goodsD.Get(id);
 
     /// <summary>Null for an unknown id, and for any mount: those have no records.</summary>
     public ItemData? GetItem(string? id, ItemType type) => type switch

@@ -2,11 +2,9 @@ namespace Vantrel.Game.Data;
 
 public sealed partial class ContentDataManager
 {
-    private readonly Registry<HopperFightingStyle> fightingStyleTable = new("fighting-styles");
+    private readonly Registry<HopperFightingStyle> fightingStylesD = new("fighting-styles");
 
-    public List<HopperFightingStyle> fightingStyles => fightingStyleTable.All;
-
-    public HopperFightingStyle? GetFightingStyle(string? id) => fightingStyleTable.Get(id);
+    public HopperFightingStyle? GetFightingStyle(string? id) => fightingStylesD.Get(id);
 
     /// <summary>A fighter whose weapons are put away fights unarmed.</summary>
     public HopperFightingStyle? AssignHopperFightingStyleFromWeapons(Race race, Weapon? weapon, Weapon? offWeapon, Shield? shield, bool weaponsSheathed) =>

@@ -5,8 +5,8 @@ public sealed partial class ContentDataManager : PersistentSingleton<ContentData
 {
     private const string DefaultUnitClassId = "random";
 
-    private readonly Registry<LootTable> lootTables = new("loot-tables");
-    private readonly Registry<UnitClass> unitClasses = new("unit-classes");
+    private readonly Registry<LootTable> lootTablesD = new("loot-tables");
+    private readonly Registry<UnitClass> unitClassesD = new("unit-classes");
     private readonly List<TraitData> traits = ContentFiles.Load<TraitData>("traits");
     private List<RaceData>? loadedRaces;
 
@@ -20,6 +20,8 @@ public sealed partial class ContentDataManager : PersistentSingleton<ContentData
 
     public CultureData cultureDefault => cultures.Find(data => data.culture == Culture.Braryrianite) ?? cultures[0];
 
+    public UnitClass unitClassDefault => unitClassesD.Get(DefaultUnitClassId) ?? new UnitClass();
+
     protected override bool Ticks => false;
 
     public RaceData GetRace(Race race) => races.Find(data => data.race == race) ?? races[0];
@@ -32,10 +34,9 @@ public sealed partial class ContentDataManager : PersistentSingleton<ContentData
     /// <summary>The dye at that position, or the nearest one there is.</summary>
     public Color GetItemColor(int colorId) => itemColors[Math.Clamp(colorId, 0, itemColors.Count - 1)];
 
-    public LootTable? GetLootTable(string? lootTableId) => lootTables.Get(lootTableId);
+    public LootTable? GetLootTable(string? lootTableId) => lootTablesD.Get(lootTableId);
 
-    public UnitClass GetUnitClass(string? unitClassId) =>
-        unitClasses.Get(unitClassId) ?? unitClasses.Get(DefaultUnitClassId) ?? new UnitClass();
+    public UnitClass GetUnitClass(string? unitClassId) => unitClassesD.Get(unitClassId) ?? unitClassDefault;
 
     public TraitData? GetTrait(Trait trait) => traits.Find(data => data.trait == trait);
 }

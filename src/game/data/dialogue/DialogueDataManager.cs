@@ -5,7 +5,7 @@ public sealed class DialogueDataManager : PersistentSingleton<DialogueDataManage
 {
     public const string DefaultId = "default";
 
-    private readonly Registry<DialogueData> dialogues = new("dialogues");
+    private readonly Registry<DialogueData> dialoguesD = new("dialogues");
     private readonly Registry<TopicData> topics = new("topics");
 
     public TopicData questsTopic => Topic("quests");
@@ -21,8 +21,10 @@ public sealed class DialogueDataManager : PersistentSingleton<DialogueDataManage
 
     protected override bool Ticks => false;
 
+    private DialogueData dialogueDefault => dialoguesD.Get(DefaultId) ?? new DialogueData();
+
     /// <summary>The dialogue with that id, else the default one.</summary>
-    public DialogueData GetDialogue(string? id) => dialogues.Get(id) ?? dialogues.Get(DefaultId) ?? new DialogueData();
+    public DialogueData GetDialogue(string? id) => dialoguesD.Get(id) ?? dialogueDefault;
 
     private TopicData Topic(string id) => topics.Get(id) ?? throw new ContentException("data/topics", $"there is no topic '{id}'");
 }

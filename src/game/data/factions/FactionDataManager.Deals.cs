@@ -5,8 +5,6 @@ namespace Vantrel.Game.Data;
 // The rule book for making a deal: what it cancels, where it leaves the two factions, and who hears of it.
 public sealed partial class FactionDataManager
 {
-    public string GetFactionRankAsText(Wanderer wanderer) => wanderer.data.factionRank.ToString();
-
     public void AddDiplomaticAction(DiplomaticAction diplomaticAction, MapManager mapManager, bool playerIsInvolved)
     {
         var (type, initiator, receiver) = (diplomaticAction.type, diplomaticAction.initiatorId, diplomaticAction.receiverId);

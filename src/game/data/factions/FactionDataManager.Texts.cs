@@ -9,8 +9,10 @@ public sealed partial class FactionDataManager
     {
         var data = factions[factionId].data;
         var color = Utilities.EnsureMinimumBrightness(GetFactionColor(factionId), MinNameBrightness);
-        return $"<color=#{color.ToHexRgb()}>{(fullName ? data.name : data.nameShort)}</color>";
+        return Utilities.Colored(fullName ? data.name : data.nameShort, color);
     }
+
+    public string GetFactionRankAsText(Wanderer wanderer) => wanderer.data.factionRank.ToString();
 
     public string GetWandererTypeDescription(MapCharacterType type) => type switch
     {

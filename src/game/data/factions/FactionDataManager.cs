@@ -18,33 +18,36 @@ public sealed partial class FactionDataManager : PersistentSingleton<FactionData
 
     private const string DefaultEmblemId = "default";
 
-    private readonly Registry<UnitPoolData> unitPoolTable = new("unit-pools");
-    private readonly Registry<PersonData> personTable = new("persons");
-    private readonly Registry<UnitData> unitTable = new("units");
-    private readonly Registry<EmblemData> emblemTable = new("emblems");
+    private readonly Registry<UnitPoolData> unitPoolsD = new("unit-pools");
+    private readonly Registry<PersonData> personsD = new("persons");
+    private readonly Registry<UnitData> unitsD = new("units");
+    private readonly Registry<EmblemData> emblemsD = new("emblems");
 
-    public List<UnitPoolData> unitPools => unitPoolTable.All;
-    public List<PersonData> persons => personTable.All;
-    public List<UnitData> units => unitTable.All;
-    public List<EmblemData> emblems => emblemTable.All;
-    public EmblemData emblemDefault => emblemTable.Get(DefaultEmblemId)!;
+    public List<UnitPoolData> unitPools => unitPoolsD.All;
+    public List<PersonData> persons => personsD.All;
+    public List<UnitData> units => unitsD.All;
+    public List<EmblemData> emblems => emblemsD.All;
+    public EmblemData emblemDefault => emblemsD.Get(DefaultEmblemId)!;
 
     protected override bool Ticks => false;
 
     /// <summary>A fresh copy of the faction table as it is authored.</summary>
     public static Faction[] LoadFactions() => [.. ContentFiles.Load<Faction>("factions").OrderBy(faction => faction.id)];
 
-    public UnitPoolData? GetUnitPool(string? unitPoolId) => unitPoolTable.Get(unitPoolId);
+    public UnitPoolData? GetUnitPool(string? unitPoolId) => unitPoolsD.Get(unitPoolId);
 
-    public PersonData? GetPerson(string? personId) => personTable.Get(personId);
+    /// <summary>Unknown ids are skipped.</summary>
+    public List<UnitPoolData> GetUnitPools(List<string>? ids) => [.. (ids ?? []).Select(GetUnitPool).OfType<UnitPoolData>()];
 
-    public UnitData? GetUnit(string? unitId) => unitTable.Get(unitId);
+    public PersonData? GetPerson(string? personId) => personsD.Get(personId);
 
-    public EmblemData GetEmblem(string? id) => emblemTable.Get(id) ?? emblemDefault;
+    public UnitData? GetUnit(string? unitId) => unitsD.Get(unitId);
+
+    public EmblemData GetEmblem(string? id) => emblemsD.Get(id) ?? emblemDefault;
 
     public EmblemData GetFactionEmblem(int factionId) => factionId < 0 ? emblemDefault : GetEmblem(factions[factionId].data.emblemId);
 
-    public Color GetFactionColor(int factionId) => ContentDataManager.Instance.itemColors[factions[factionId].data.colorId];
+    public Color GetFactionColor(int factionId) => ContentDataManager.Instance.GetItemColor(factions[factionId].data.colorId);
 
     public List<UnitPoolData> GetWarriorUnitPoolsFromFaction(int factionId) => UnitPoolsOf(factionId, warriors: true);
 

@@ -3,19 +3,19 @@ namespace Vantrel.Game.Data;
 /// <summary>The authored quests and scenarios, and the quests the player holds, the tracked one first.</summary>
 public sealed partial class QuestDataManager : PersistentSingleton<QuestDataManager>
 {
-    public readonly Registry<QuestData> questTable = new("quests");
+    public readonly Registry<QuestData> questDatasD = new("quests");
     public List<QuestSerializedData> quests = [];
 
-    private readonly Registry<ScenarioData> scenarioTable = new("scenarios");
+    private readonly Registry<ScenarioData> scenariosD = new("scenarios");
 
-    public List<QuestData> questDatas => questTable.All;
-    public List<ScenarioData> scenarios => scenarioTable.All;
+    public List<QuestData> questDatas => questDatasD.All;
+    public List<ScenarioData> scenarios => scenariosD.All;
 
     protected override bool Ticks => false;
 
-    public QuestData? GetQuest(string? questId) => questTable.Get(questId);
+    public QuestData? GetQuest(string? questId) => questDatasD.Get(questId);
 
-    public ScenarioData? GetScenario(string? scenarioId) => scenarioTable.Get(scenarioId);
+    public ScenarioData? GetScenario(string? scenarioId) => scenariosD.Get(scenarioId);
 
     public void SetQuests(QuestSerializedData[]? quests)
     {

@@ -68,7 +68,7 @@ public sealed class CharacterData
         var body = content.GetRace(race);
         level = targetLevel;
         skills.ResetAllAttributesAndSkills(body.baseHealth, body.baseStamina);
-        LevelUpToTargetLevel(content.GetUnitClass("random"), level, seed: -1);
+        LevelUpToTargetLevel(content.unitClassDefault, level, seed: -1);
         health = skills.maxHealth;
     }
 

@@ -39,7 +39,7 @@ public sealed partial class CharacterSkillsData
     [JsonIgnore] public float IdentifyRange => 4f + 0.04f * scouting;
     [JsonIgnore] public float MapMaxSpeed => 1.75f + 0.0025f * scouting;
     [JsonIgnore] public float ViewUnitChance => 0.5f + 0.005f * scouting;
-    [JsonIgnore] public int DiscoveryCheckScore => (int)MathF.Ceiling(0.5f * scouting);
+    [JsonIgnore] public int DiscoveryCheckScore => Calc.Ceil(0.5f * scouting);
 
     [JsonIgnore] public float AddPotionPower => 0.002f * medicine;
     [JsonIgnore] public float HealUnitMultiplier => 0.1f + 0.002f * medicine;
@@ -56,7 +56,7 @@ public sealed partial class CharacterSkillsData
     [JsonIgnore] public float RaidLootModifier => 0.0025f * roguery;
     [JsonIgnore] public float RaidSpeed => 0.01f * roguery;
     [JsonIgnore] public float EscapeAttemptInterval => 10f + 0.1f * (Utilities.maxSkillValue - roguery);
-    [JsonIgnore] public int SneakScore => (int)MathF.Ceiling(0.75f * roguery);
+    [JsonIgnore] public int SneakScore => Calc.Ceil(0.75f * roguery);
 
     [JsonIgnore] public int UnarmedExtraDamage => Calc.Round(ByProficiency(unarmed, 0f, 50f));
     [JsonIgnore] public float RangedDamageSkillMultiplier => ByProficiency(ranged, 0f, 0.4f);

@@ -7,6 +7,8 @@ public static class SkillLevelUpService
     public const float MAX_FINAL_CHANCE = 0.8f;
     public const int MAX_LEVEL_GAIN_PER_ROLL = 5;
     private const float BaseChance = 0.5f;
+    private const float LeastAptitude = 0.5f;
+    private const float SlowestLearning = 0.85f, FastestLearning = 1.15f;
 
     /// <summary>One attempt to learn. Returns the levels gained, which are already on the sheet.</summary>
     public static int TryLevelUpSkill(CharacterData character, Skill skill, float externalModifier = 1f)
@@ -25,9 +27,9 @@ public static class SkillLevelUpService
     {
         int attribute = ParentLevel(character, skill);
         int cap = Utilities.GetMaxSkillLevelFromAttributeLevel(attribute);
-        float aptitude = Utilities.MapRangeClamped(attribute, Utilities.minAttributeValue, Utilities.maxAttributeValue, 0.5f, 1f);
+        float aptitude = Utilities.MapRangeClamped(attribute, Utilities.minAttributeValue, Utilities.maxAttributeValue, LeastAptitude, 1f);
         float room = Utilities.MapRangeClamped(character.skills.GetLevelOfSkill(skill), Utilities.minSkillValue, cap, 1f, 0f);
-        float chance = GetAttributeLearningModifier(character, skill) * aptitude * BaseChance * room * externalModifier;
+        float chance = GetAttributeLearningModifier(character, skill) * aptitude * GetBaseSkillLearnChance(skill) * room * externalModifier;
         return Math.Clamp(chance, MIN_FINAL_CHANCE, MAX_FINAL_CHANCE);
     }
 
@@ -39,7 +41,9 @@ public static class SkillLevelUpService
     }
 
     public static float GetAttributeLearningModifier(CharacterData character, Skill skill) => Utilities.MapRangeClamped(
-        ParentLevel(character, skill), Utilities.minAttributeValue, Utilities.maxAttributeValue, 0.85f, 1.15f);
+        ParentLevel(character, skill), Utilities.minAttributeValue, Utilities.maxAttributeValue, SlowestLearning, FastestLearning);
+
+    public static float GetBaseSkillLearnChance(Skill skill) => BaseChance;
 
     public static float GetLearningRate(CharacterData character, Skill skill) => GetAttributeLearningModifier(character, skill);
 

@@ -20,7 +20,7 @@ public sealed class Faction
 
     public void Init(FactionData data) => this.data = data;
 
-    public List<UnitPoolData> GetUnitPools() => [.. (data.unitPoolIds ?? []).Select(Factions.GetUnitPool).OfType<UnitPoolData>()];
+    public List<UnitPoolData> GetUnitPools() => Factions.GetUnitPools(data.unitPoolIds);
 
     public List<string> GetWarriorUnitIds() => UnitIds(warriors: true);
 

@@ -16,9 +16,9 @@ public static class GenUnitGenerationService
     public static List<UnitPoolData> ResolveCandidatePools(GenUnitGenerationRequest request)
     {
         var factions = FactionDataManager.Instance;
-        var pools = Pools(request.locationUnitPoolIds);
-        if (factions.factions[request.factionId].data.unitPoolIds is { } factionPoolIds) return [.. pools, .. Pools(factionPoolIds)];
-        return pools.Count > 0 ? pools : Pools(factions.WandererFaction().data.unitPoolIds);
+        var pools = factions.GetUnitPools(request.locationUnitPoolIds);
+        if (factions.factions[request.factionId].data.unitPoolIds is { } factionPoolIds) return [.. pools, .. factions.GetUnitPools(factionPoolIds)];
+        return pools.Count > 0 ? pools : factions.WandererFaction().GetUnitPools();
     }
 
     /// <summary>Keeps the warriors, and any other unit that one of the structures allows.</summary>
@@ -29,7 +29,4 @@ public static class GenUnitGenerationService
         var structures = structureTagsIds.ConvertAll(EconomyManager.Instance.GetStructureTag);
         units.RemoveAll(unit => unit.type != MapCharacterType.Warrior && !structures.Exists(tag => tag?.Allows(unit) == true));
     }
-
-    private static List<UnitPoolData> Pools(List<string>? ids) =>
-        [.. (ids ?? []).Select(FactionDataManager.Instance.GetUnitPool).OfType<UnitPoolData>()];
 }

@@ -20,5 +20,5 @@ public sealed class PersonData : ContentRecord
 
     public int GetGoldUpkeep() => Utilities.GetUnitGoldUpkeepFromRating(attackRating + defenseRating);
 
-    public int GetGoldCost() => GetGoldUpkeep() * Utilities.cyclesInASeason;
+    public int GetGoldCost() => Utilities.GetUnitGoldCostFromRating(attackRating + defenseRating);
 }

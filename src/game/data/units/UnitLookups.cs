@@ -20,6 +20,12 @@ public static class UnitLookups
     public static int GetTier(this GenUnitData unit) =>
         (int?)Factions.GetUnit(unit.id)?.tier ?? Utilities.GetTierFromLevel(Factions.GetPerson(unit.id)?.character.level ?? Utilities.minLevel);
 
+    public static (int Attack, int Defense) GetRatings(this GenUnitData unit)
+    {
+        if (Factions.GetUnit(unit.id) is { } kind) return (kind.attackRating, kind.defenseRating);
+        return Factions.GetPerson(unit.id) is { } person ? (person.attackRating, person.defenseRating) : default;
+    }
+
     public static int GetCost(this GenUnitData unit) => Factions.GetUnit(unit.id)?.cost ?? Factions.GetPerson(unit.id)?.GetGoldCost() ?? 0;
 
     public static int GetUpkeep(this GenUnitData unit) => Factions.GetUnit(unit.id)?.upkeep ?? Factions.GetPerson(unit.id)?.GetGoldUpkeep() ?? 0;

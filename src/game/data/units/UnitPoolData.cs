@@ -16,7 +16,7 @@ public sealed class UnitPoolData : ContentRecord
 
     /// <summary>The fighting units of a kind and tier; <see cref="WarriorType.None"/> and -1 stand for any.</summary>
     public List<string> GetWarriorUnitIds(WarriorType warriorType = WarriorType.None, int tier = -1) => IdsWhere(unit =>
-        unit.type is MapCharacterType.Warrior or MapCharacterType.Monster
+        FactionDataManager.Instance.WandererTypeIsWarrior(unit.type)
         && (warriorType == WarriorType.None || unit.warriorType == warriorType)
         && (tier == -1 || (int)unit.tier == tier));
 

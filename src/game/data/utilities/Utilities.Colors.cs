@@ -36,6 +36,9 @@ public static partial class Utilities
     public static readonly Color equippedColor = new(0.73f, 0.86f, 0.93f);
     public static readonly Color notEquippedColor = new(0.866f, 0.866f, 0.866f);
 
+    private const int GoodMorale = 75, GoodGarrison = 18, DecentGarrison = 8;
+    private const int PaleDamage = 10, FullRedDamage = 25;
+
     public static Color GetColorForAttributeLevel(int attributeLevel) => GreyToWhite(0.1f * attributeLevel);
 
     public static Color GetColorForSkillLevel(int skillLevel) => GreyToWhite(0.01f * skillLevel);
@@ -60,10 +63,10 @@ public static partial class Utilities
 
     public static Color GetColorForLoyalty(int loyalty) => Judge(loyalty >= goodLoyaltyThreshold, loyalty >= decentLoyaltyThreshold);
 
-    public static Color GetColorForMorale(int morale) => Judge(morale >= 75, morale >= baseMorale);
+    public static Color GetColorForMorale(int morale) => Judge(morale >= GoodMorale, morale >= baseMorale);
 
     /// <summary>The opening tag of the colour.</summary>
-    public static string GetGarrisonSizeColor(int garrison) => RichColor(Judge(garrison >= 18, garrison >= 8));
+    public static string GetGarrisonSizeColor(int garrison) => RichColor(Judge(garrison >= GoodGarrison, garrison >= DecentGarrison));
 
     public static Color GetColorForRelation(FactionRelation relation) => relation switch
     {
@@ -76,18 +79,11 @@ public static partial class Utilities
         _ => hostileColor,
     };
 
-    public static Color GetColorForRelationValue(int relation) => relation switch
-    {
-        >= trustedThreshold => trustedColor,
-        >= respectfulThreshold => respectfulColor,
-        >= cordialThreshold => cordialColor,
-        > waryThreshold => neutralColor,
-        > antagonisticThreshold => waryColor,
-        > hostileThreshold => antagonisticColor,
-        _ => hostileColor,
-    };
+    public static Color GetColorForRelationValue(int relation) =>
+        GetColorForRelation(FactionDataManager.Instance.GetFactionRelationFromValue(relation));
 
-    public static Color GetBodyDamageColor(int damage) => Color.Lerp(bodyLowDamageColor, bodyDamageColor, (damage - 10) / 15f);
+    public static Color GetBodyDamageColor(int damage) =>
+        Color.Lerp(bodyLowDamageColor, bodyDamageColor, Calc.InverseLerp(PaleDamage, FullRedDamage, damage));
 
     private static Color GreyToWhite(float share) => Color.Lerp(new Color(0.29f, 0.3f, 0.38f), Color.White, share);
 

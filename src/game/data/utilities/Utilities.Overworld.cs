@@ -11,14 +11,14 @@ public static partial class Utilities
     {
         if (essential) return true;
 
-        float chance = BaseSurvivalChance + SurvivalChanceFromLevel * Clamp01((float)level / maxLevel)
-            + revivedByCommanderChance - Clamp01(lowStartingHealthSurvivalPenalty);
+        float chance = BaseSurvivalChance + SurvivalChanceFromLevel * Calc.Clamp01((float)level / maxLevel)
+            + revivedByCommanderChance - Calc.Clamp01(lowStartingHealthSurvivalPenalty);
         return chance >= 1f || Rng.Value < chance;
     }
 
     /// <summary>What going into battle already wounded takes off the chance of surviving it.</summary>
     public static float GetLowStartingHealthSurvivalPenalty(int health, int maxHealth) =>
-        MaxWoundedPenalty * (1f - (maxHealth == 0 ? 0f : Clamp01((float)health / maxHealth)));
+        MaxWoundedPenalty * (1f - (maxHealth == 0 ? 0f : Calc.Clamp01((float)health / maxHealth)));
 
     /// <summary>An upset pleases allies most; crushing the weak angers enemies most.</summary>
     public static void GetRelationsChangesAfterBattle(

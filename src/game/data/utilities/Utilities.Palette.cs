@@ -18,15 +18,15 @@ public static partial class Utilities
         ];
     }
 
-    /// <summary>The material with its swap keys dyed in shades of a colour.</summary>
-    public static Material WithReplaceColors(this Material material, Color color) => material.WithPalette(GetReplaceColors(color));
+    /// <summary>Materials are values, so this returns the one whose swap keys are dyed in shades of a colour.</summary>
+    public static Material SetReplaceColors(this Material material, Color color) => material.WithPalette(GetReplaceColors(color));
 
     /// <summary>The material of a body part: tinted as skin, with its swap keys dyed as hair.</summary>
-    public static Material WithBodyColors(this Material material, Color skinColor, Color hairColor) =>
-        material.WithReplaceColors(hairColor) with { Tint = skinColor };
+    public static Material SetBodyColors(this Material material, Color skinColor, Color hairColor) =>
+        material.SetReplaceColors(hairColor) with { Tint = skinColor };
 
     /// <summary>The material of gear or a banner in one of the item colours.</summary>
-    public static Material GetItemMaterial(int colorId) => Material.Default.WithReplaceColors(Content.GetItemColor(colorId));
+    public static Material GetItemMaterial(int colorId) => Material.Default.SetReplaceColors(Content.GetItemColor(colorId));
 
     public static Color EnsureMinimumBrightness(Color color, float minValue)
     {

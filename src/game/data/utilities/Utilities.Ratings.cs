@@ -38,7 +38,7 @@ public static partial class Utilities
         int[] totals = [0, 0];
         foreach (var unit in retinue ?? [])
         {
-            var (attack, defense, _) = GetFigures(unit);
+            var (attack, defense) = unit.GetRatings();
             totals[0] += Calc.Round(0.01f * unit.health * attack);
             totals[1] += Calc.Round(0.01f * unit.health * defense);
         }
@@ -46,24 +46,16 @@ public static partial class Utilities
     }
 
     public static int GetMaxTotalRatingFromRetinue(List<GenUnitData>? retinue) =>
-        retinue?.Select(GetFigures).Sum(unit => unit.Attack + unit.Defense) ?? 0;
+        retinue?.Select(UnitLookups.GetRatings).Sum(unit => unit.Attack + unit.Defense) ?? 0;
 
-    public static int GetRetinueRecruitCost(List<GenUnitData>? retinue) => retinue?.Sum(unit => GetFigures(unit).Cost) ?? 0;
+    public static int GetRetinueRecruitCost(List<GenUnitData>? retinue) => retinue?.Sum(UnitLookups.GetCost) ?? 0;
 
     /// <summary>Gold for each cycle.</summary>
     public static int GetUnitGoldUpkeepFromRating(int rating) =>
-        Calc.Round(LeastUpkeep + (MostUpkeep - LeastUpkeep) * MathF.Pow(Clamp01(rating / RatingOfMostUpkeep), UpkeepCurve));
+        Calc.Round(LeastUpkeep + (MostUpkeep - LeastUpkeep) * MathF.Pow(Calc.Clamp01(rating / RatingOfMostUpkeep), UpkeepCurve));
 
     /// <summary>Hiring costs a season's upkeep.</summary>
     public static int GetUnitGoldCostFromRating(int rating) => GetUnitGoldUpkeepFromRating(rating) * cyclesInASeason;
-
-    private static (int Attack, int Defense, int Cost) GetFigures(GenUnitData entry)
-    {
-        var factions = FactionDataManager.Instance;
-        if (factions.GetUnit(entry.id) is { } unit) return (unit.attackRating, unit.defenseRating, unit.cost);
-        if (factions.GetPerson(entry.id) is { } person) return (person.attackRating, person.defenseRating, person.GetGoldCost());
-        return default;
-    }
 
     private static int RaiseByWits(int rating, CharacterSkillsData skills) =>
         Raise(Raise(Raise(rating, 0.04f, skills.agility), 0.01f, skills.intelligence), 0.02f, skills.luck);

@@ -6,11 +6,8 @@ public static partial class Utilities
     private const int SeedCount = 10000;
 
     /// <summary>Maps a value from one range onto another, which may fall, stopping at its ends.</summary>
-    public static float MapRangeClamped(float value, float oldMin, float oldMax, float newMin, float newMax)
-    {
-        float t = oldMin == oldMax ? 0f : Math.Clamp((value - oldMin) / (oldMax - oldMin), 0f, 1f);
-        return newMin + (newMax - newMin) * t;
-    }
+    public static float MapRangeClamped(float value, float oldMin, float oldMax, float newMin, float newMax) =>
+        Calc.Lerp(newMin, newMax, Calc.InverseLerp(oldMin, oldMax, value));
 
     public static int GetRandomSeed() => Rng.Range(0, SeedCount);
 
@@ -31,6 +28,4 @@ public static partial class Utilities
         <= -180f => z + 360f,
         _ => z,
     };
-
-    private static float Clamp01(float value) => Math.Clamp(value, 0f, 1f);
 }

@@ -21,7 +21,7 @@ public sealed partial class ActionworldEditorMenu
 
     private void Press(Vector2 position)
     {
-        if (Canvas.IsOverUI(position)) return;
+        if (Canvas.IsPointerOverUI(position)) return;
         (pointerAction, pointerDownPosition, lastPointerPosition) = (PointerAction.Pressed, position, position);
         pressedOnSelectedSprite = mode == Mode.Editor && EditMenu.GrabSelectedSprite(position);
     }

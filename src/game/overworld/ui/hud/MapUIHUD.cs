@@ -101,7 +101,7 @@ public sealed class MapUIHUD : Component
     {
         view.ZoomIn.Active = map.mapCamera.zoomedOut;
         view.ZoomOut.Active = !view.ZoomIn.Active;
-        if (Mouse.Wheel != 0f && !Canvas.IsOverUI(Mouse.Position)) (Mouse.Wheel > 0f ? view.ZoomIn : view.ZoomOut).Click();
+        if (Mouse.Wheel != 0f && !Canvas.IsPointerOverUI(Mouse.Position)) (Mouse.Wheel > 0f ? view.ZoomIn : view.ZoomOut).Click();
     }
 
     private static void ShowAmount(Label label, string sprite, int amount)

@@ -28,7 +28,7 @@ internal sealed class LeaderHead : Node
         hairFront.Node.LocalPosition = hairBack.Node.LocalPosition = helmetFront.Node.LocalPosition = HeadLook.CrownPosition(leader.male);
 
         (head.Sprite, jaw.Sprite, eyes.Sprite) = (look.Head, look.Jaw, look.Race.eyes.FirstOrDefault());
-        head.Material = jaw.Material = Material.Default.WithBodyColors(look.SkinColor, look.HairColor);
+        head.Material = jaw.Material = Material.Default.SetBodyColors(look.SkinColor, look.HairColor);
 
         (hairFront.Sprite, hairBack.Sprite, beard.Sprite) = (look.HairFront, look.HairBack, look.Beard);
         (hairFront.Color, hairBack.Color, beard.Color) = (look.HairColor, look.HairColor, look.BeardColor);

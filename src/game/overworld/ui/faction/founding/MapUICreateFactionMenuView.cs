@@ -3,7 +3,7 @@ namespace Vantrel.Game.Overworld.UI;
 /// <summary>The faction's arms between two of its banners, beside the fields that name it.</summary>
 internal sealed class MapUICreateFactionMenuView : View
 {
-    private const float MenuWidth = 1180f, ArmsWidth = 470f, PictureHeight = 330f, EmblemSize = 210f, BannerHeight = 190f, SwatchWidth = 110f;
+    private const float MenuWidth = 1180f, ArmsWidth = 470f, PictureHeight = 330f, EmblemSize = 210f, BannerHeight = 190f, CaptionWidth = 110f;
 
     private readonly Image emblem = Kit.Image("EmblemImage").Sized(EmblemSize).At(Anchors.Center, 0f, 20f);
     private readonly Image[] banners = [Banner(-1f), Banner(1f)];
@@ -11,9 +11,9 @@ internal sealed class MapUICreateFactionMenuView : View
     public MapUICreateFactionMenuView() : base("CreateFactionMenu")
     {
         var picture = Kit.Portrait([Kit.Image("Hall", "ui/map/throne-hall").Sized(ArmsWidth, PictureHeight).At(Anchors.Center), .. banners, emblem]);
-        Dye.Caption.Grow(0f).Wide(SwatchWidth);
-        Emblem.Caption.Grow(0f).Wide(SwatchWidth);
-        Dye.Value.WithOutline().Parent!.Add(Swatch);
+        Dye.Caption.Grow(0f).Wide(CaptionWidth);
+        Emblem.Caption.Grow(0f).Wide(CaptionWidth);
+        Dye.Value.Add(Swatch);
 
         var arms = Kit.Column(picture.High(PictureHeight), Emblem, Dye).Wide(ArmsWidth);
         var names = Kit.Column(
@@ -21,7 +21,8 @@ internal sealed class MapUICreateFactionMenuView : View
             Field("Demonym", "what its people are called", DemonymField), Kit.Spacer(), Confirm).Spaced(Theme.WideGap).Grow();
 
         Attach(new ToastClearance());
-        Add(Kit.Dialog(MenuWidth, Title, Kit.Divider(), Kit.Row(arms, names).Spaced(Theme.WideGap * 1.5f)));
+        var panel = Kit.Panel(Title, Kit.Divider(), Kit.Row(arms, names).Spaced(Theme.WideGap * 1.5f)).AtMost(MenuWidth);
+        Add(Kit.Backdrop(panel.Aligned(Align.Stretch, Align.Start)).Padded(MapPanelLayout.ScreenPadding));
     }
 
     public Label Title { get; } = Kit.Title();
@@ -30,7 +31,7 @@ internal sealed class MapUICreateFactionMenuView : View
     public TextField DemonymField { get; } = Kit.TextField("DemonymField");
     public Stepper Emblem { get; } = Kit.Stepper("Emblem", "Emblem");
     public Stepper Dye { get; } = Kit.Stepper("Color", "Color");
-    public Image Swatch { get; } = Kit.Swatch("Swatch", Color.White).Sized(Theme.IconSize).At(Anchors.Left, 70f, 0f);
+    public Image Swatch { get; } = Kit.Swatch("Swatch", Color.White).Sized(Theme.IconSize).At(Anchors.Left, 8f, 0f);
     public Button Confirm { get; } = Kit.PrimaryButton("ConfirmBtn", "Confirm");
 
     public void ShowEmblem(EmblemData device)
