@@ -21,6 +21,9 @@ internal static class GivenSteps
         // A throw of the die that only a natural 20 would win, with a seed that gives none.
         ["hopeless"] = (_, _) => GameManager.Instance.diceRollModal.Open("Flee", new SkillCheckInfo(30, Skill.Luck, 1), 1).Then((_, _) => { }),
 
+        // Whoever happened to survive the battle just won is let go.
+        ["merciful"] = (_, _) => ReleaseTheBeaten(),
+
         // The face that the open die will show.
         ["die"] = (_, step) => LoadDie((int)step.Number(1)),
 
@@ -73,6 +76,11 @@ internal static class GivenSteps
         if (!Steps.TryGetValue(step.Text(0), out var run)) throw new DriveException($"What can be given: {string.Join(", ", Steps.Keys)}.");
         run(driver, step);
         driver.RunFrames();
+    }
+
+    private static void ReleaseTheBeaten()
+    {
+        if (Map.ui.endOfBattleMenu is { Node.Active: true } menu) menu.Continue();
     }
 
     private static void SkipFirstPlay()
