@@ -62,6 +62,9 @@ internal static class GivenSteps
             StagedFight.Party(step.Text(1), (int)step.Number(2), isPlayer: true), StagedFight.Party(step.Text(3), (int)step.Number(4)),
             step.Count > 5 ? step.Text(5) : null, () => driver.RunFrames()),
 
+        // In a running battle, the player's fighter has lost half its health.
+        ["wounded"] = (_, _) => HopperManager.Instance.PlayerHopper!.character.health /= 2,
+
         // In a running battle, one side falls to the last fighter.
         ["victory"] = (_, _) => StagedFight.Rout(1 - GameManager.Instance.actionData.PlayerSide),
         ["defeat"] = (_, _) => StagedFight.Rout(GameManager.Instance.actionData.PlayerSide),

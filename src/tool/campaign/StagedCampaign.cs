@@ -78,7 +78,11 @@ internal static class StagedCampaign
 
     public static void WakeParties()
     {
-        foreach (var party in Map.wanderers.Where(party => party.isOnMap && !party.IsPlayer())) party.ai.Enabled = true;
+        foreach (var party in Map.wanderers.Where(party => party.isOnMap && !party.IsPlayer()))
+        {
+            party.ai.Enabled = true;
+            party.ai.SetIdle();
+        }
     }
 
     public static Wanderer TakePrisoner(string id, int factionId)

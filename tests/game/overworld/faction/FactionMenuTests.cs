@@ -9,6 +9,7 @@ public sealed class FactionMenuTests : RulerTest
     {
         Assert.Equal((FactionStatus.Active, FactionRank.Leader, Player.data.guid), (Realm.status, Player.data.factionRank, Realm.leaderGuid));
         Assert.Equal($"Kingdom of {Player.Leader.name}ia", Realm.name);
+        Assert.True(Map.GetWandererCivilianMaxCountInFaction(Own) > 0);
 
         var (knight, stranger) = (Place("br-knight", Own), Place("br-knight", Braryria));
         int strangersDye = stranger.Leader.itemColorId, lastDye = ContentDataManager.Instance.itemColors.Count - 1;

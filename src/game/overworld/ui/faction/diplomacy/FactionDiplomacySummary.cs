@@ -33,7 +33,7 @@ public sealed class FactionDiplomacySummary : SummarySheet
             text.Item("Duration", "Unknown");
             return;
         }
-        text.Item("Duration", Length(start, today)).Item("Started", start.GetFullDateString());
+        text.Item("Duration", Length(start, today)).Item("Started", $"<nobr>{start.GetFullDateString()}</nobr>");
         if (deal.endDate is { } end) text.Item("Ends", $"{end.GetFullDateString()} (in {Length(today, end)})");
     }
 

@@ -7,6 +7,9 @@ public sealed partial class MapUICreateFactionMenu
     {
         (Realm.status, Realm.leaderGuid) = (FactionStatus.Active, Player.data.guid);
         Player.data.factionRank = FactionRank.Leader;
+
+        // The settlement was counted while the faction was still dormant, and allowed it no parties.
+        FactionCampaignAIManager.Instance.ais[Factions.playerFactionId].UpdateLocationAndMaxWanderersCount();
     }
 
     private void RepaintFaction()

@@ -18,7 +18,7 @@ internal sealed class MapUICreateFactionMenuView : View
         var arms = Kit.Column(picture.High(PictureHeight), Emblem, Dye).Wide(ArmsWidth);
         var names = Kit.Column(
             Field("Name", "as the heralds cry it", NameField), Field("Short Name", "as it stands on the map", ShortNameField),
-            Field("Demonym", "what its people are called", DemonymField), Kit.Spacer(), Confirm).Spaced(Theme.WideGap).Grow();
+            Field("Demonym", "what its people are called", DemonymField), Kit.Spacer(), Confirm).Grow();
 
         Attach(new ToastClearance());
         var panel = Kit.Panel(Title, Kit.Divider(), Kit.Row(arms, names).Spaced(Theme.WideGap * 1.5f)).AtMost(MenuWidth);
