@@ -42,6 +42,9 @@ internal static class GivenSteps
         // An item type and id, which every travelling merchant then sells.
         ["wares"] = (_, step) => StockMerchants(new InventoryItem(Enum.Parse<ItemType>(step.Text(1)), step.Text(2))),
 
+        // A settlement, and the unit that is to head its list of recruits.
+        ["volunteer"] = (_, step) => Settlement(step.Text(1)).data.recruits.Insert(0, new GenUnitData(step.Text(2))),
+
         // A unit id and a count.
         ["followers"] = (_, step) => AddFollowers(Player, step.Text(1), (int)step.Number(2)),
 

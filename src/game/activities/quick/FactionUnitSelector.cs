@@ -46,7 +46,7 @@ public sealed class FactionUnitSelector : Component
         section.Rows(i => Kit.ListButton($"{section.Name}_{i}").Set(row => row.Label.OneLine()).OnClick(() => select(i)));
 
     private static void ShowUnit(Button button, UnitData unit) =>
-        button.Text = $"{unit.name} {Utilities.Colored($"(Tier {Utilities.GetTierText((int)unit.tier)})", Utilities.secondaryColor)}";
+        button.Text = unit.GetNameWithTier();
 
     private void SelectFaction(int index)
     {

@@ -86,6 +86,6 @@ public sealed partial class InventoryDisplay : Component
     private void Mark(int selected)
     {
         itemBtnSelected = selected;
-        foreach (var (row, button) in equippedRows.Concat(bagRows).Index()) button.Selected = row == selected;
+        equippedRows.Concat(bagRows).MarkSelected(selected);
     }
 }

@@ -61,9 +61,9 @@ public sealed class CharacterDisplay : Component
         {
             Utilities.SetImageAsSpriteRenderer(image, layer.Sprite, Color.White, layer.Position);
             image.Material = layer.IsSkin ? skin : dye;
-            if (layer.Span is { } span) Stretch(image, span * Canvas.ReferencePixelsPerUnit);
+            if (layer.Span is { } span) SetSkinnedPart(image, span * Canvas.ReferencePixelsPerUnit);
         }
     }
 
-    private static void Stretch(Image image, Vector2 size) => (image.Pivot, image.Width, image.Height) = (Vector2.Zero, size.X, size.Y);
+    private static void SetSkinnedPart(Image image, Vector2 size) => (image.Pivot, image.Width, image.Height) = (Vector2.Zero, size.X, size.Y);
 }

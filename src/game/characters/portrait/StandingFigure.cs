@@ -10,9 +10,11 @@ internal static class StandingFigure
     private static readonly Vector2 torsoPosition = new(0f, 0.98f), pauldronsTorsoFrontPosition = new(0f, 1.38f);
     private static readonly Vector2 lUpperLegPosition = new(0.08f, 0.86f), lLowerLegPosition = new(0.1f, 0.5f);
     private static readonly Vector2 rUpperLegPosition = new(-0.08f, 0.86f), rLowerLegPosition = new(-0.06f, 0.5f);
+    private static readonly Vector2 lUpperArmPositionMale = new(0.26f, 1.36f), rUpperArmPositionMale = new(-0.16f, 1.36f);
+    private static readonly Vector2 lUpperArmPositionFemale = new(0.24f, 1.36f), rUpperArmPositionFemale = new(-0.14f, 1.36f);
 
-    // From the shoulder.
-    private static readonly Vector2 lowerArmOffset = new(0.04f, -0.24f), Cuff = new(0f, -0.24f), Hand = new(0f, -0.5f);
+    // The elbow from the shoulder; the sleeve and the gauntlet from the elbow.
+    private static readonly Vector2 lowerArmOffset = new(0.04f, -0.24f), armorLowerArmOffset = new(-0.04f, 0f), gauntletsOffset = new(-0.04f, -0.26f);
 
     /// <summary>Back to front.</summary>
     public static IEnumerable<Layer> LayersOf(Outfit outfit, bool male) =>
@@ -20,28 +22,29 @@ internal static class StandingFigure
 
     private static Layer[] Trunk(Outfit outfit) =>
     [
-        new(-90, outfit.Pauldrons?.cloakSprite, Drapery.CloakArea.Min, Span: Drapery.CloakArea.Size),
+        new(-90, outfit.Pauldrons?.cloakSprite, Drapery.cloakRect.Min, Span: Drapery.cloakRect.Size),
         new(10, outfit.Torso, torsoPosition, IsSkin: true),
         new(23, outfit.Waist, torsoPosition),
-        new(32, outfit.ArmorTorso, Drapery.RobeArea.Min, Span: Drapery.RobeArea.Size),
+        new(32, outfit.ArmorTorso, Drapery.armorTorsoRect.Min, Span: Drapery.armorTorsoRect.Size),
         new(33, outfit.Pauldrons?.torsoFrontSprite, pauldronsTorsoFrontPosition),
     ];
 
     private static Layer[] Arms(Outfit outfit, bool male)
     {
-        Vector2 left = new(male ? 0.26f : 0.24f, 1.36f), right = new(male ? -0.16f : -0.14f, 1.36f);
+        var (left, right) = male ? (lUpperArmPositionMale, rUpperArmPositionMale) : (lUpperArmPositionFemale, rUpperArmPositionFemale);
+        var (leftElbow, rightElbow) = (left + lowerArmOffset, right + lowerArmOffset);
         var (skin, sleeves, sleeveOnTop) = (outfit.Arms, outfit.Sleeves, outfit.IsArmorOverGauntlets);
         return
         [
-            new(-80, skin[3], right + lowerArmOffset, IsSkin: true),
-            new(sleeveOnTop ? -79 : -78, outfit.Gauntlets?.rLowerArmSprite, right + Hand),
-            new(sleeveOnTop ? -78 : -79, sleeves[3], right + Cuff),
+            new(-80, skin[3], rightElbow, IsSkin: true),
+            new(sleeveOnTop ? -79 : -78, outfit.Gauntlets?.rLowerArmSprite, rightElbow + gauntletsOffset),
+            new(sleeveOnTop ? -78 : -79, sleeves[3], rightElbow + armorLowerArmOffset),
             new(-70, skin[2], right, IsSkin: true),
             new(-69, sleeves[2], right),
             new(-68, outfit.Pauldrons?.rUpperArmSprite, right),
-            new(51, skin[1], left + lowerArmOffset, IsSkin: true),
-            new(sleeveOnTop ? 52 : 53, outfit.Gauntlets?.lLowerArmSprite, left + Hand),
-            new(sleeveOnTop ? 53 : 52, sleeves[1], left + Cuff),
+            new(51, skin[1], leftElbow, IsSkin: true),
+            new(sleeveOnTop ? 52 : 53, outfit.Gauntlets?.lLowerArmSprite, leftElbow + gauntletsOffset),
+            new(sleeveOnTop ? 53 : 52, sleeves[1], leftElbow + armorLowerArmOffset),
             new(54, skin[0], left, IsSkin: true),
             new(55, sleeves[0], left),
             new(56, outfit.Pauldrons?.lUpperArmSprite, left),

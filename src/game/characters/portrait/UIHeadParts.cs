@@ -16,13 +16,13 @@ public sealed class UIHeadParts(Widget back, Widget front)
     {
         var look = new HeadLook(race, character, helmet);
         var crown = HeadLook.CrownPosition(character.male);
-        Place(helmetBackImage, helmet?.backSprite, Color.White, HeadLook.HelmetBackPosition);
+        Place(helmetBackImage, helmet?.backSprite, Color.White, HeadLook.helmetBackPosition);
         Place(hairBackImage, look.HairBack, look.HairColor, crown);
         Place(headImage, look.Head, Color.White, Vector2.Zero);
         Place(jawImage, look.Jaw, Color.White, Vector2.Zero);
         Place(eyesImage, race.eyes[0], Color.White, HeadLook.EyesPosition(character.male));
-        Place(facialHairImage, look.Beard, look.BeardColor, HeadLook.FacialHairPosition);
-        Place(mouthImage, race.mouth, Color.White, HeadLook.MouthPosition);
+        Place(facialHairImage, look.Beard, look.BeardColor, HeadLook.facialHairPosition);
+        Place(mouthImage, race.mouth, Color.White, HeadLook.mouthPosition);
         Place(hairFrontImage, look.HairFront, look.HairColor, crown);
         Place(helmetFrontImage, look.Headgear, look.HeadgearColor, crown);
 

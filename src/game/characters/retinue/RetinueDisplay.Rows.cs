@@ -66,14 +66,12 @@ public sealed partial class RetinueDisplay
     private string LabelOf(GenUnitData entry)
     {
         var unit = FactionDataManager.Instance.GetUnit(entry.id);
-        int tier = entry.GetTier();
-        bool isGreyed = shouldDisplayExchangeability && tier > maxTierExchangeable;
+        bool isGreyed = shouldDisplayExchangeability && entry.GetTier() > maxTierExchangeable;
         bool canUpgrade = !shouldDisplayExchangeability && unit is { upgradesToIds.Count: > 0 } && entry.xp >= GenUnitData.ReadyToUpgrade;
 
         string name = entry.GetName();
         if (isGreyed) name = Utilities.Colored(name, Utilities.secondaryColor);
         if (canUpgrade) name = Utilities.Colored("+ " + name, Utilities.goodColor);
-        if (unit is null) return name;
-        return $"{name} {Utilities.Colored($"(Tier {Utilities.GetTierText(tier)})", isGreyed ? Utilities.tertiaryColor : Utilities.secondaryColor)}";
+        return unit is null ? name : $"{name} {unit.GetTierTag(isGreyed ? Utilities.tertiaryColor : Utilities.secondaryColor)}";
     }
 }

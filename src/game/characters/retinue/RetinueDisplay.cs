@@ -113,6 +113,6 @@ public sealed partial class RetinueDisplay : Component
     private void Mark(bool commander, int unit)
     {
         (view.Commander.Selected, retinueBtnSelected) = (commander, unit);
-        for (int i = 0; i < rows.Count; i++) rows[i].Selected = i == unit;
+        rows.MarkSelected(unit);
     }
 }

@@ -45,11 +45,11 @@ public sealed partial class CharacterAppearance
 
         faceTr = bodyPartTrs[Head].Add("Face");
         eyesSr = faceTr.Add("Eyes", new SpriteRenderer(null, layer, 42));
-        mouthSr = faceTr.Add("Mouth", new SpriteRenderer(null, layer, 44), HeadLook.MouthPosition);
+        mouthSr = faceTr.Add("Mouth", new SpriteRenderer(null, layer, 44), HeadLook.mouthPosition);
         jawSr = Over(Head, "Jaw", 41);
-        facialHairSr = Over(Head, "Beard", 43, HeadLook.FacialHairPosition);
+        facialHairSr = Over(Head, "Beard", 43, HeadLook.facialHairPosition);
         hairSrs = [Over(Head, "Hair", 45), Over(Head, "Hair_Back", 2)];
-        helmetSrs = [Over(Head, "Helmet", 46), Over(Head, "Helmet_Back", 1, HeadLook.HelmetBackPosition)];
+        helmetSrs = [Over(Head, "Helmet", 46), Over(Head, "Helmet_Back", 1, HeadLook.helmetBackPosition)];
         hairSrs[1].SortingLayer = helmetSrs[1].SortingLayer = rearLayer;
 
         armorArmSrs =

@@ -12,12 +12,12 @@ internal static class Drapery
     private const float LegPull = 0.9f, ShinPull = 0.6f, SkirtHalfWidth = 0.2f;
     private const float CloakLink = 0.42f;
 
-    public static readonly Rect RobeArea = new(-0.3f, 0f, 0.6f, 1.6f), CloakArea = new(-0.34f, 0f, 0.8f, 1.6f);
+    public static readonly Rect armorTorsoRect = new(-0.3f, 0f, 0.6f, 1.6f), cloakRect = new(-0.34f, 0f, 0.8f, 1.6f);
 
     public static SkinnedMesh AddRobe(Node body, Node[] parts, string name, string layer, int order)
     {
         Node[] bones = [parts[Torso], parts[LeftUpperLeg], parts[LeftLowerLeg], parts[RightUpperLeg], parts[RightLowerLeg]];
-        return parts[Torso].Add(name, new SkinnedMesh(body, RobeArea, Columns, Rows, bones, RobePull) { SortingLayer = layer, SortingOrder = order });
+        return parts[Torso].Add(name, new SkinnedMesh(body, armorTorsoRect, Columns, Rows, bones, RobePull) { SortingLayer = layer, SortingOrder = order });
     }
 
     /// <summary>The cloak hangs from the shoulders in three links, which its animation swings.</summary>
@@ -26,7 +26,7 @@ internal static class Drapery
         var middle = upper.Add("Middle", new Vector2(0f, -CloakLink));
         Node[] bones = [collar, upper, middle, middle.Add("Hem", new Vector2(0f, -CloakLink))];
         float top = body.ToLocal(collar.Position).Y;
-        var mesh = new SkinnedMesh(body, CloakArea, Columns, Rows, bones, (point, bone) => CloakPull(top - point.Y, bone));
+        var mesh = new SkinnedMesh(body, cloakRect, Columns, Rows, bones, (point, bone) => CloakPull(top - point.Y, bone));
         (mesh.SortingLayer, mesh.SortingOrder) = (layer, order);
         return collar.Add("Mesh", mesh);
     }

@@ -5,8 +5,10 @@ namespace Vantrel.Game.Characters;
 public readonly record struct HeadLook(RaceData Race, CharacterData Character, HelmetData? Helmet)
 {
     // World units from the neck.
-    public static readonly Vector2 FacialHairPosition = new(-0.04f, 0f), MouthPosition = new(-0.04f, 0.01f);
-    public static readonly Vector2 HelmetBackPosition = new(-0.02f, 0.1f);
+    public static readonly Vector2 facialHairPosition = new(-0.04f, 0f), mouthPosition = new(-0.04f, 0.01f);
+    public static readonly Vector2 helmetBackPosition = new(-0.02f, 0.1f);
+    private static readonly Vector2 eyesPositionMale = new(-0.02f, 0.09f), eyesPositionFemale = new(-0.02f, 0.07f);
+    private static readonly Vector2 hairPositionMale = new(-0.02f, 0.1f), hairPositionFemale = new(-0.02f, 0.08f);
 
     public Sprite? Head => Nearest(Character.male ? Race.headsMale : Race.headsFemale, Character.headId);
     public Sprite? Jaw => Nearest(Character.male ? Race.jawsMale : Race.jawsFemale, Character.jawId);
@@ -28,10 +30,10 @@ public readonly record struct HeadLook(RaceData Race, CharacterData Character, H
     public Color HairColor => Nearest(Race.hairColors, Character.hairColorId);
     public Color BeardColor => Nearest(Race.hairColors, Character.facialHairColorId);
 
-    public static Vector2 EyesPosition(bool male) => new(-0.02f, male ? 0.09f : 0.07f);
+    public static Vector2 EyesPosition(bool male) => male ? eyesPositionMale : eyesPositionFemale;
 
     /// <summary>Of the hair, the horns and the front of a helmet.</summary>
-    public static Vector2 CrownPosition(bool male) => new(-0.02f, male ? 0.1f : 0.08f);
+    public static Vector2 CrownPosition(bool male) => male ? hairPositionMale : hairPositionFemale;
 
     internal static T? Nearest<T>(List<T> list, int id) => list.Count == 0 ? default : list[Math.Clamp(id, 0, list.Count - 1)];
 

@@ -13,6 +13,10 @@ public static class UnitLookups
     public static string GetRecordName(this GenUnitData unit) =>
         Factions.GetUnit(unit.id)?.name ?? Factions.GetPerson(unit.id)?.character.name ?? "ERROR_UNIT_NAME";
 
+    public static string GetNameWithTier(this UnitData unit) => $"{unit.name} {unit.GetTierTag(Utilities.secondaryColor)}";
+
+    public static string GetTierTag(this UnitData unit, Color color) => Utilities.Colored($"(Tier {Utilities.GetTierText((int)unit.tier)})", color);
+
     public static int GetMaxHealth(this GenUnitData unit) =>
         (Factions.GetUnit(unit.id)?.GenerateCharacter(0, unit.seed) ?? Factions.GetPerson(unit.id)?.character)?.skills.maxHealth ?? 0;
 

@@ -1,6 +1,6 @@
 namespace Vantrel.Game.Characters;
 
-// The rows are the level, the twenty values of the sheet, then health and the two extras. Overspending shows red but is allowed.
+// The rows are the level, the twenty values of the sheet, then health and the two extras.
 public sealed partial class CustomizeCharacterMenu
 {
     public const int MostExtraHealth = 1000, MostExtraStamina = 500;
@@ -32,13 +32,18 @@ public sealed partial class CustomizeCharacterMenu
 
     private void RefreshSkillsRows()
     {
+        UpdateSkillsIndices();
+        for (int row = FirstSkillRow; row <= AddStaminaRow; row++) StepSkillsRow(row, 0);
+        ApplySheet();
+    }
+
+    private void UpdateSkillsIndices()
+    {
         var skills = character.skills;
         character.level = Wrap(character.level, Utilities.minLevel, Utilities.maxLevel);
         healthTenths = Calc.Round((float)character.health / Math.Max(skills.maxHealth, 1) * Tenths);
         extraHealth = skills.maxHealth - skills.GetOriginalMaxHealth(race.baseHealth);
         extraStamina = skills.maxStamina - skills.GetOriginalMaxStamina(race.baseStamina);
-        for (int row = FirstSkillRow; row <= AddStaminaRow; row++) StepSkillsRow(row, 0);
-        ApplySheet();
     }
 
     private int StepSkillsRow(int row, int direction) => row switch
@@ -62,7 +67,9 @@ public sealed partial class CustomizeCharacterMenu
     private void ApplySheet()
     {
         UpdateMaxima();
-        UpdatePools();
+        UpdateAttributePoints();
+        UpdateSkillPoints();
+        UpdateProficiencyPoints();
         (view.Level.Text, view.Health.Text) = ($"{character.level}", $"{healthTenths * Tenths}%");
         (view.AddHealth.Text, view.AddStamina.Text) = ($"{extraHealth}", $"{extraStamina}");
     }
@@ -76,19 +83,6 @@ public sealed partial class CustomizeCharacterMenu
     }
 
     private void UpdateHealth() => character.health = Calc.Round(healthTenths * 0.1f * character.skills.maxHealth);
-
-    private void UpdatePools()
-    {
-        var skills = character.skills;
-        int attributes = SkillGroups.Attributes.Sum(skills.GetLevelOfSkill);
-        character.attributePoints = character.level * Utilities.attributePointsPerLevel - skills.GetAttributePointsUsed();
-        ShowPool(view.AttributePoints, character.attributePoints);
-        ShowPool(view.SkillPoints, attributes * Utilities.skillPointsPerAttributePoint - skills.GetTotalSkillPoints());
-        ShowPool(view.ProficiencyPoints, attributes * Utilities.proficiencyPointsPerAttributePoint - skills.GetTotalProficiencyPoints());
-    }
-
-    private static void ShowPool(Label label, int points) =>
-        (label.Text, label.Color) = ($"{points}", points > 0 ? Utilities.goodColor : points < 0 ? Utilities.badColor : Utilities.primaryColor);
 
     private void ToBecomeLevel(int level)
     {

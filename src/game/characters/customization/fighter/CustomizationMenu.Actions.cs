@@ -2,7 +2,7 @@ namespace Vantrel.Game.Characters;
 
 public sealed partial class CustomizationMenu
 {
-    private const float ShieldChance = 0.7f, NoticeSeconds = 3f;
+    private const float ShieldChance = 0.7f;
 
     private static readonly Race[] RandomRaces = [Race.Human, Race.Hornoof];
 
@@ -69,7 +69,7 @@ public sealed partial class CustomizationMenu
 
     private static void Tell(string notice, UISound sound)
     {
-        NotificationManager.Instance.SimpleText(notice, NoticeSeconds);
+        NotificationManager.Instance.SimpleText(notice);
         SoundManager.Instance.UI(sound);
     }
 }

@@ -56,7 +56,7 @@ public sealed class CustomizeInventoryMenu : Component
     public void SelectInventoryOption(int index)
     {
         Category.Set(inventory, index == 0 ? null : Category.Options[index - 1].id);
-        Mark(index);
+        rows.MarkSelected(index);
         ShowCategories();
         inventoryCategoryUpdated?.Invoke(inventoryCategorySelected);
         SoundManager.Instance.UI(UISound.Click);
@@ -79,12 +79,7 @@ public sealed class CustomizeInventoryMenu : Component
     private void MakeInventoryOptionButtonSelected(List<string> ids)
     {
         int worn = Math.Max(ids.IndexOf(Category.IdIn(inventory) ?? ""), 0);
-        Mark(worn);
+        rows.MarkSelected(worn);
         view.Options.ScrollY = (worn - RowsAboveMarked) * (Theme.RowHeight + view.Options.Content.Gap);
-    }
-
-    private void Mark(int option)
-    {
-        for (int i = 0; i < rows.Count; i++) rows[i].Selected = i == option;
     }
 }

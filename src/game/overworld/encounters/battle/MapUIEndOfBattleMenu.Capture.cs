@@ -5,9 +5,9 @@ public sealed partial class MapUIEndOfBattleMenu
 {
     private bool CanTake(Wanderer enemy) =>
         new CaptureTerms(Player, enemy) is { HasShackles: true, HasPower: true }
-        && prisonerWanderers.Count < maxPrisonerCount
+        && availablePrisonerSlots > 0
         && enemy.data.factionId != Player.data.factionId
-        && !escaped.Contains(enemy)
+        && !HasEscaped(enemy)
         && !(enemy.IsPrisoner() && hasAttemptedToSeizeEnemy);
 
     private void CaptureButtonClicked()
@@ -35,7 +35,7 @@ public sealed partial class MapUIEndOfBattleMenu
         ChangeRelationsIfFreed(enemy, Utilities.capturePrisonerRelationDecrease);
 
         if (rollSuccessful) Move(enemy, enemyWanderers, prisonerWanderers);
-        else escaped.Add(enemy);
+        else escapedWandererIds.Add(enemy.data.id);
         Select(enemy);
     }
 
@@ -61,7 +61,7 @@ public sealed partial class MapUIEndOfBattleMenu
     {
         SendAway(prisoner);
         Move(prisoner, prisonerWanderers, enemyWanderers);
-        escaped.Add(prisoner);
+        escapedWandererIds.Add(prisoner.data.id);
         Select(prisoner);
     }
 

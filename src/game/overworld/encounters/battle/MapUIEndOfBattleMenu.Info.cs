@@ -8,7 +8,7 @@ public sealed partial class MapUIEndOfBattleMenu
         bool isOurs = prisonerWanderers.Contains(party);
         var (fate, color) = isOurs ? ("This party is your prisoner.", Utilities.goodColor) : FateOf(party);
         var text = new SummaryText().H1(party.GetPartyName()).Paragraph(fate, color);
-        if (!isOurs && !escaped.Contains(party) && party.data.factionId != Player.data.factionId) new CaptureTerms(Player, party).Describe(text);
+        if (!isOurs && !HasEscaped(party) && party.data.factionId != Player.data.factionId) new CaptureTerms(Player, party).Describe(text);
 
         text.H3($"Faction: {Factions.GetFormattedNameOfFaction(party.data.factionId, true)}").Item("Total Rating", $"{party.GetMaxTotalRating():n0}");
         if (party.HasRetinue()) text.Item("Retinue", string.Join(", ", party.Retinue.Select(unit => unit.GetRecordName())));
@@ -20,8 +20,8 @@ public sealed partial class MapUIEndOfBattleMenu
 
     private (string, Color) FateOf(Wanderer enemy)
     {
-        bool wasFreed = freedPrisoners.Contains(enemy);
-        if (escaped.Contains(enemy)) return ("This party has escaped.", Utilities.badColor);
+        bool wasFreed = WasFreed(enemy);
+        if (HasEscaped(enemy)) return ("This party has escaped.", Utilities.badColor);
         if (!wasFreed && enemy.GetCaptor() is { } captor) return FateInTheHandsOf(captor);
         if (enemy.data.factionId == Player.data.factionId) return ("This party is from your faction.", Utilities.playerColor);
         return wasFreed

@@ -7,8 +7,9 @@ public sealed partial class MapUIEndOfBattleMenu : Component
     private readonly MapManager mapManager;
 
     /// <summary>Those who slipped the chains or were let go, and cannot be tried again.</summary>
-    private readonly HashSet<Wanderer> escaped = [];
-    private List<Wanderer> enemyWanderers = [], prisonerWanderers = [], freedPrisoners = [];
+    private readonly List<int> escapedWandererIds = [];
+    private List<int> freedPrisonerIds = [];
+    private List<Wanderer> enemyWanderers = [], prisonerWanderers = [];
     private Wanderer? selected;
     private int maxPrisonerCount;
     private bool hasAttemptedToSeizeEnemy;
@@ -28,6 +29,8 @@ public sealed partial class MapUIEndOfBattleMenu : Component
 
     private static FactionDataManager Factions => FactionDataManager.Instance;
 
+    private int availablePrisonerSlots => maxPrisonerCount - prisonerWanderers.Count;
+
     private Wanderer Player => mapManager.ActivePlayerWanderer;
 
     public static MapUIEndOfBattleMenu Create(MapManager mapManager)
@@ -38,11 +41,11 @@ public sealed partial class MapUIEndOfBattleMenu : Component
 
     public void Open(EndOfBattleData endOfBattleData)
     {
-        freedPrisoners = endOfBattleData.freedPrisoners;
-        enemyWanderers = [.. endOfBattleData.losers, .. freedPrisoners];
+        freedPrisonerIds = endOfBattleData.freedPrisoners.ConvertAll(party => party.data.id);
+        enemyWanderers = [.. endOfBattleData.losers, .. endOfBattleData.freedPrisoners];
         prisonerWanderers = mapManager.GetListOfPrisonersOfWanderer(Player);
         (maxPrisonerCount, hasAttemptedToSeizeEnemy) = (Player.Leader.skills.MaxPrisonerSlots, false);
-        escaped.Clear();
+        escapedWandererIds.Clear();
         Select(null);
     }
 
@@ -83,12 +86,16 @@ public sealed partial class MapUIEndOfBattleMenu : Component
         if (party is not null) ShowInfo(party);
     }
 
+    private bool HasEscaped(Wanderer party) => escapedWandererIds.Contains(party.data.id);
+
+    private bool WasFreed(Wanderer party) => freedPrisonerIds.Contains(party.data.id);
+
     private void SendAway(Wanderer party) => party.StartRouting(Player.Position.X, Player.Position.Y);
 
     // How a lord is treated counts double.
     private void ChangeRelationsIfFreed(Wanderer party, int change)
     {
-        if (!freedPrisoners.Contains(party)) return;
+        if (!WasFreed(party)) return;
         mapManager.UpdatePlayerRelationsWithFaction(party.data.factionId, party.data.factionRank >= FactionRank.Lord ? 2 * change : change, false);
     }
 }

@@ -23,10 +23,10 @@ public sealed partial class MapUIInteractionMenuPreBattle
     private void ShowSide(int side, bool isPlayers)
     {
         var (title, join) = (view.Sides[side].Title, view.Join[side]);
-        title.Text = $"{sides[side].Strength + (isPlayers && PlayerJoinedBattle ? Player.GetTotalRating() : 0):n0}";
+        title.Text = $"{sides[side].Strength + (isPlayers && playerJoinedBattle ? Player.GetTotalRating() : 0):n0}";
         title.Color = isPlayers ? Utilities.playerColor : Color.White;
 
-        (join.Active, join.Selected, join.ClicksWhenSelected) = (PlayerJoinedBattle, isPlayers, true);
+        (join.Active, join.Selected, join.ClicksWhenSelected) = (playerJoinedBattle, isPlayers, true);
         if (isPlayers) join.ShowTarget(Player);
         else (join.Text, join.Icon.Sprite, join.Look) = ("(Join Side)", null, Theme.Button);
     }

@@ -9,7 +9,8 @@ public sealed partial class MapUIInteractionMenuPreBattle : InteractionPage
 
     /// <summary>Side 1, whose leader stands farther east, then side 2.</summary>
     private BattleLineup[] sides = [];
-    private int attackingSide, playerSide;
+    private bool attackerIsP1;
+    private int playerSide;
 
     /// <summary>The map battle being joined; null when the player starts one.</summary>
     private OWBattleData? battle;
@@ -27,7 +28,7 @@ public sealed partial class MapUIInteractionMenuPreBattle : InteractionPage
         view.Confirm.OnClick(ConfirmButtonClicked);
     }
 
-    private bool PlayerJoinedBattle => battle is not null;
+    private bool playerJoinedBattle => battle is not null;
 
     public static MapUIInteractionMenuPreBattle Create(MapUIInteractionMenu menu)
     {
@@ -35,7 +36,7 @@ public sealed partial class MapUIInteractionMenuPreBattle : InteractionPage
         return page.view.Attach(page);
     }
 
-    public string GetTitleText() => PlayerJoinedBattle ? "Join Battle" : "Start Battle";
+    public string GetTitleText() => playerJoinedBattle ? "Join Battle" : "Start Battle";
 
     public void OpenAsStartBattle(Wanderer? wanderer, Location? location)
     {
@@ -47,7 +48,7 @@ public sealed partial class MapUIInteractionMenuPreBattle : InteractionPage
             LineUp(BattleLineup.Fresh(Player, Map.GetAllAlliesInPotentialSiege(Player, location, true)),
                 BattleLineup.Fresh(location, Map.GetAllAlliesInPotentialSiege(Player, location, false)));
 
-        TakeSide(attackingSide);
+        TakeSide(attackerIsP1 ? 0 : 1);
         SelectParty(1 - playerSide, 0);
     }
 
@@ -56,16 +57,19 @@ public sealed partial class MapUIInteractionMenuPreBattle : InteractionPage
         (this.battle, originalNPC, originalLocation) = (battle, wanderer, location);
         LineUp(BattleLineup.Of(battle.attackers, Map.mapBattleSimulator), BattleLineup.Of(battle.defenders, Map.mapBattleSimulator));
         TakeSide(NoSide);
-        SelectParty(sides[0].Members.Contains((IMapInteractable?)wanderer ?? location) ? 0 : 1, 0);
+
+        // A siege opens on its besieger, wherever the player came upon it.
+        var shown = Map.mapBattleSimulator.IsLocationBattle(battle) ? Map.mapBattleSimulator.GetWandererFromLocationBattle(battle) : wanderer;
+        SelectParty(sides[0].Leader == shown ? 0 : 1, 0);
     }
 
     private void LineUp(BattleLineup attackers, BattleLineup defenders)
     {
-        attackingSide = attackers.Leader.Tr.Position.X >= defenders.Leader.Tr.Position.X ? 0 : 1;
-        sides = attackingSide == 0 ? [attackers, defenders] : [defenders, attackers];
+        attackerIsP1 = attackers.Leader.Tr.Position.X >= defenders.Leader.Tr.Position.X;
+        sides = attackerIsP1 ? [attackers, defenders] : [defenders, attackers];
         foreach (var (column, side) in view.Sides.Zip(sides)) column.Show(side.Members);
 
-        view.Back.Interactable = !PlayerJoinedBattle;
+        view.Back.Interactable = !playerJoinedBattle;
         interactionMenu.isInPreBattle = true;
         interactionMenu.SetTitleText(GetTitleText());
     }

@@ -26,8 +26,5 @@ internal sealed class PartyListView : View
     }
 
     /// <param name="index">-1 for none.</param>
-    public void Select(int index)
-    {
-        for (int i = 0; i < rows.Count; i++) rows[i].Selected = i == index;
-    }
+    public void Select(int index) => rows.MarkSelected(index);
 }

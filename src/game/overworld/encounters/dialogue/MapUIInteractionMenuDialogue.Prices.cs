@@ -3,22 +3,25 @@ namespace Vantrel.Game.Overworld.Encounters;
 // What a proposition costs, and how that is written into the lines.
 public sealed partial class MapUIInteractionMenuDialogue
 {
+    private const float LowestBulkRate = 0.8f, RatingOfDearestToll = 9999f;
+
     private PropositionCurrency propositionCurrency;
     private int propositionCost;
 
-    /// <summary>The share of the full price that is asked for healing as many as are hurt.</summary>
-    private float BulkRate => Utilities.MapRangeClamped(Player.GetRetinueUnitsNeedingHealingCount(), 0f, Utilities.maxPartyUnitSize, 1f, 0.8f);
+    /// <summary>The discount, in percent, on the price last quoted for healing the whole party.</summary>
+    private int propositionValueA;
 
-    private float RelationFactor => Utilities.MapRangeClamped(interactionMenu.relation, Utilities.minRelation, Utilities.maxRelation, 2f, 0.5f);
+    /// <summary>The share of the full price that is asked for healing as many as are hurt.</summary>
+    private float BulkRate => Utilities.MapRangeClamped(Player.GetRetinueUnitsNeedingHealingCount(), 0f, Utilities.maxPartyUnitSize, 1f, LowestBulkRate);
 
     public int CalculatePropositionCostForTopic(TopicData topic)
     {
         int cost = topic.propositionBaseCost;
         return topic.propositionType switch
         {
-            PropositionType.Heal => Calc.Ceil(ByCharisma(1.2f, 0.8f) * cost * RelationFactor),
+            PropositionType.Heal => Calc.Ceil(ByCharisma(1.2f, 0.8f) * cost * interactionMenu.PriceFactor),
             PropositionType.HealRetinue =>
-                Calc.Ceil(BulkRate * (cost * Player.GetRetinueUnitsNeedingHealingCount()) * ByCharisma(1.2f, 0.8f) * RelationFactor),
+                Calc.Ceil(BulkRate * (cost * Player.GetRetinueUnitsNeedingHealingCount()) * ByCharisma(1.2f, 0.8f) * interactionMenu.PriceFactor),
             PropositionType.Toll when npc.type != MapCharacterType.Beggar => TollFor(cost),
             PropositionType.ExecutePrisoner => Calc.Round(WeightOfExecution() * cost),
             _ => cost,
@@ -28,7 +31,7 @@ public sealed partial class MapUIInteractionMenuDialogue
     public string FormatText(string? text) => Utilities.FormatText(text)
         .Replace("{prc}", PriceTag())
         .Replace("{pri}", "")
-        .Replace("{prva}", $"{Calc.Round((1f - BulkRate) * 100f)}")
+        .Replace("{prva}", $"{propositionValueA}")
         .Replace("{pn}", Player.Leader.name);
 
     private static float ByLevel(CharacterData character, float atFirst, float atLast) =>
@@ -39,7 +42,7 @@ public sealed partial class MapUIInteractionMenuDialogue
 
     private int TollFor(int cost)
     {
-        float might = Utilities.MapRangeClamped(Party.GetTotalRating(), 1f, 9999f, 1f, 10f);
+        float might = Utilities.MapRangeClamped(Party.GetTotalRating(), 1f, RatingOfDearestToll, 1f, 10f);
         return Calc.Ceil(ByCharisma(2f, 0.5f) * cost * ByLevel(Player.Leader, 1f, 3f) * ByLevel(Party.Leader, 0.2f, 3f) * might);
     }
 
@@ -50,7 +53,11 @@ public sealed partial class MapUIInteractionMenuDialogue
         return rank + (float)npc.character.level / Utilities.maxLevel + faction;
     }
 
-    private void PriceUp(TopicData topic) => (propositionCurrency, propositionCost) = (topic.propositionCurrency, CalculatePropositionCostForTopic(topic));
+    private void PriceUp(TopicData topic)
+    {
+        (propositionCurrency, propositionCost) = (topic.propositionCurrency, CalculatePropositionCostForTopic(topic));
+        if (topic.propositionType == PropositionType.HealRetinue) propositionValueA = Calc.Round((1f - BulkRate) * 100f);
+    }
 
     private bool CanPay() => propositionCurrency switch
     {

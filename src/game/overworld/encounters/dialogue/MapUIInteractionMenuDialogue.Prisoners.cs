@@ -75,11 +75,13 @@ public sealed partial class MapUIInteractionMenuDialogue
         Play(UISound.Open);
         var prisoners = Map.GetListOfPrisonersOfWanderer(Player);
         var prices = Ransom.CalculatePrisonerPrices(prisoners, Map.GetWeekSeed());
-        Game.selectionModal.OpenAsSellPrisoner(prisoners, prices).Then((confirmed, index) =>
+        Game.selectionModal.OpenAsSellPrisoner(prisoners, prices).Then(SellPrisonerConfirmed);
+
+        void SellPrisonerConfirmed(bool confirmed, int indexSelected)
         {
-            if (confirmed) SellPrisoner(prisoners[index], prices[index]);
+            if (confirmed) SellPrisoner(prisoners[indexSelected], prices[indexSelected]);
             BackToStartPage(confirmed ? ComeAgain : "Come back when you have made up your mind.");
-        });
+        }
     }
 
     private void SellPrisoner(Wanderer prisoner, int price)

@@ -11,7 +11,7 @@ public sealed partial class MapUIInteractionMenuDialogue
         PropositionType.Battle => Attack,
         PropositionType.Flee => AttemptToFlee,
         PropositionType.Toll => PayToll,
-        PropositionType.RecruitWanderer => RecruitParty,
+        PropositionType.RecruitWanderer => RecruitWanderer,
         PropositionType.ManagePrisoner => () => interactionMenu.OpenRetinue(RetinueMenuMode.RecruitPrisoner),
         PropositionType.FreePrisoner => AttemptToFreePrisoner,
         PropositionType.ExecutePrisoner => ExecutePrisoner,
@@ -70,7 +70,7 @@ public sealed partial class MapUIInteractionMenuDialogue
         interactionMenu.Close();
     }
 
-    private void RecruitParty()
+    private void RecruitWanderer()
     {
         if (!Map.FactionCanSpawnWandererType(Factions.currentPlayerFactionId, npc.type))
         {

@@ -3,7 +3,6 @@ namespace Vantrel.Game.Overworld.Encounters;
 // The services of a settlement.
 public sealed partial class MapUIInteractionMenuDialogue
 {
-    private const int FullHealthPercent = 100;
     private const string ComeAgain = "If you need my services again, you know where to find me.";
 
     private Location Settlement => interactionMenu.location!;
@@ -22,7 +21,7 @@ public sealed partial class MapUIInteractionMenuDialogue
     private static void HealInFull(Wanderer party)
     {
         party.Leader.health = party.Leader.skills.maxHealth;
-        party.HealAllRetinueUnits(FullHealthPercent);
+        party.HealAllRetinueUnits(GenUnitData.FullHealth);
     }
 
     private bool EnterArena(Func<Wanderer, Location, string, bool> setUp)
@@ -58,7 +57,7 @@ public sealed partial class MapUIInteractionMenuDialogue
         {
             PayGold();
             if (unitSelected == 0) Player.Leader.health = Player.Leader.skills.maxHealth;
-            else Player.Retinue[unitSelected - 1].health = FullHealthPercent;
+            else Player.Retinue[unitSelected - 1].health = GenUnitData.FullHealth;
         }
         BackToStartPage(confirmed ? ComeAgain : "Well, healing isn't cheap.");
     }

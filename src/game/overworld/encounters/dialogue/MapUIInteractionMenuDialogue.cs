@@ -10,7 +10,6 @@ public sealed partial class MapUIInteractionMenuDialogue : InteractionPage
 
     private readonly ConversationView view = new("Dialogue");
     private DialogueData dialogue = new();
-    private MapCharacterData npc = new();
     private bool addCloseButton, openGreetingTopic;
 
     private MapUIInteractionMenuDialogue(MapUIInteractionMenu menu) : base(menu)
@@ -18,6 +17,9 @@ public sealed partial class MapUIInteractionMenuDialogue : InteractionPage
         view.Chosen += SelectPlayerReply;
         view.Back.OnClick(() => menu.BackToLocationOverviewMenu(true));
     }
+
+    // Not kept: a party whose leader is hired away gets a new one in the middle of the talk.
+    private MapCharacterData npc => interactionMenu.Speaker!;
 
     /// <summary>The party met, on the road.</summary>
     private Wanderer Party => interactionMenu.npc!;
@@ -31,7 +33,7 @@ public sealed partial class MapUIInteractionMenuDialogue : InteractionPage
     /// <param name="addCloseButton">Offers a way back to the settlement's other people.</param>
     public void Open(DialogueData dialogue, bool addCloseButton)
     {
-        (this.dialogue, this.addCloseButton, npc) = (dialogue, addCloseButton, interactionMenu.Speaker!);
+        (this.dialogue, this.addCloseButton) = (dialogue, addCloseButton);
         openGreetingTopic = dialogue.greetingTopic is not null && PlayerDataManager.Instance.GetPlayerRelationship(npc.guid) is null;
 
         LoadTopicsFromDialogue(openGreetingTopic);

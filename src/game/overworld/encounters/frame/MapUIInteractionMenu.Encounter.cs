@@ -3,6 +3,8 @@ namespace Vantrel.Game.Overworld.Encounters;
 // Who takes part, and on what terms.
 public sealed partial class MapUIInteractionMenu
 {
+    private const float PriceAtWorstRelation = 2f, PriceAtBestRelation = 0.5f;
+
     public InteractionType type;
     public Wanderer player = null!;
 
@@ -31,6 +33,9 @@ public sealed partial class MapUIInteractionMenu
 
     /// <summary>The leader of the party met, or the dweller being talked to.</summary>
     public MapCharacterData? Speaker => GetSelectedDweller() ?? npc?.data;
+
+    /// <summary>What the relation makes of the price of a service or a recruit.</summary>
+    public float PriceFactor => Utilities.MapRangeClamped(relation, Utilities.minRelation, Utilities.maxRelation, PriceAtWorstRelation, PriceAtBestRelation);
 
     public bool IsWandererInteraction() => type == InteractionType.Wanderer;
 

@@ -6,9 +6,11 @@ public sealed partial class DiceRollModal
     private const float BounceSeconds = 0.4f, SettleSeconds = 0.9f;
     private const int ThrowSound = 0, BonusSound = 1, SuccessJingle = 2, FailureJingle = 3;
 
-    // A throw from the top left. Those from the other quarters, clockwise, mirror it.
-    private static readonly Vector2[] Bounces = [new(180f, -170f), new(330f, 0f), new(180f, 170f)];
-    private static readonly Vector2[] Mirrors = [new(1f, 1f), new(-1f, 1f), new(-1f, -1f), new(1f, -1f)];
+    // Where the die strikes the tray's walls before it settles in the middle, by the quarter that it is thrown from.
+    private static readonly Vector2[] topLeftRollPositions = [new(180f, -170f), new(330f, 0f), new(180f, 170f)];
+    private static readonly Vector2[] topRightRollPositions = [new(-180f, -170f), new(-330f, 0f), new(-180f, 170f)];
+    private static readonly Vector2[] bottomRightRollPositions = [new(-180f, 170f), new(-330f, 0f), new(-180f, -170f)];
+    private static readonly Vector2[] bottomLeftRollPositions = [new(180f, 170f), new(330f, 0f), new(180f, -170f)];
 
     /// <param name="angle">The quarter of the tray that it is thrown from.</param>
     public void DiceRoll(int angle)
@@ -19,13 +21,16 @@ public sealed partial class DiceRollModal
         view.Animator.Play("Dice-Start");
 
         var tumble = NewSequence();
-        foreach (var bounce in Bounces) tumble.Append(view.Die.TweenAnchoredPosition(bounce * Mirrors[angle], BounceSeconds).Eased(Ease.Linear));
+        foreach (var bounce in PathFrom(angle)) tumble.Append(view.Die.TweenAnchoredPosition(bounce, BounceSeconds).Eased(Ease.Linear));
         tumble.Append(view.Die.TweenAnchoredPosition(Vector2.Zero, SettleSeconds)).Call(OnDiceRollComplete)
             .Insert(0f, view.Number.TweenAlpha(0f, 0.2f).Eased(Ease.InOutSine));
 
         SoundManager.Instance.UI(UISound.Confirm);
         SoundManager.Instance.DiceRolls(ThrowSound);
     }
+
+    private static Vector2[] PathFrom(int angle) =>
+        angle switch { 0 => topLeftRollPositions, 1 => topRightRollPositions, 2 => bottomRightRollPositions, _ => bottomLeftRollPositions };
 
     private static bool IsCritical(int face) => face is 1 or Sides;
 
@@ -74,7 +79,7 @@ public sealed partial class DiceRollModal
 
         var verdict = NewSequence().Append(view.Number.TweenColor(color, 0.5f).Eased(Ease.InOutCubic));
         if (isCritical) verdict.Append(Fade(view.BonusCaption, 0f)).Join(Fade(view.Bonus, 0f));
-        else verdict.Join(Punch(view.Number, 0.5f));
+        else verdict.Append(Punch(view.Number, 0.5f));
         return verdict.Join(Fade(view.Verdict, 1f, 0.5f));
     }
 

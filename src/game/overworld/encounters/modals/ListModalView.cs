@@ -35,6 +35,6 @@ internal sealed class ListModalView : View
     public void Pick(int index)
     {
         Confirm.Interactable = index >= 0;
-        for (int i = 0; i < rows.Count; i++) rows[i].Selected = i == index;
+        rows.MarkSelected(index);
     }
 }

@@ -3,8 +3,6 @@ namespace Vantrel.Game.Overworld.Encounters;
 // Listing the members of a party.
 public sealed partial class SelectionModal
 {
-    private const int FullHealthPercent = 100;
-
     public SelectionModal OpenAsPreviewRetinue(Wanderer player) => Open(SelectionModalState.PreviewRetinue, "Retinue",
     [
         new Entry($"{LeaderName(player)} ({player.Retinue.Count + 1}/{player.data.GetMaxPartySize()})"),
@@ -20,9 +18,7 @@ public sealed partial class SelectionModal
     private static string LeaderName(Wanderer party) => party.data.fallback?.name is { Length: > 0 } given ? given : party.Leader.name;
 
     private static string NameWithTier(GenUnitData unit) =>
-        string.IsNullOrEmpty(unit.name) && FactionDataManager.Instance.GetUnit(unit.id) is { } record
-            ? $"{record.name} {Utilities.Colored($"(Tier {Utilities.GetTierText(unit.tier)})", Utilities.secondaryColor)}"
-            : unit.GetName();
+        string.IsNullOrEmpty(unit.name) && FactionDataManager.Instance.GetUnit(unit.id) is { } record ? record.GetNameWithTier() : unit.GetName();
 
     private static IEnumerable<Patient> Patients(Wanderer party, bool includeLeader)
     {
@@ -32,7 +28,7 @@ public sealed partial class SelectionModal
         foreach (var unit in party.Retinue)
         {
             int max = unit.GetMaxHealth();
-            yield return new Patient(unit.GetName(), unit.GetHealth(max), max, unit.health < FullHealthPercent);
+            yield return new Patient(unit.GetName(), unit.GetHealth(max), max, unit.health < GenUnitData.FullHealth);
         }
     }
 

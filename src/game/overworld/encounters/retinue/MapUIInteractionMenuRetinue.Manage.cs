@@ -37,27 +37,38 @@ public sealed partial class MapUIInteractionMenuRetinue
 
     private void ActionOneButtonClicked()
     {
-        Play(mode == RetinueMenuMode.RecruitPrisoner ? UISound.Open : UISound.Confirm);
-        if (mode == RetinueMenuMode.Manage) Transfer(SelectedUnit!);
+        Play(IsPersuading ? UISound.Open : UISound.Confirm);
+        if (IsPersuading) AttemptToRecruitUnit();
         else if (mode == RetinueMenuMode.Recruit) Hire();
-        else AttemptToRecruitUnit();
+        else if (playerSideSelected) GiveUnit();
+        else TakeUnit();
     }
 
     private void ActionTwoButtonClicked()
     {
-        Play(mode == RetinueMenuMode.RecruitPrisoner ? UISound.Open : UISound.Confirm);
-        if (mode == RetinueMenuMode.Recruit) HireParty();
-        else AttemptToRecruitParty();
+        Play(IsPersuading ? UISound.Open : UISound.Confirm);
+        if (IsPersuading) AttemptToRecruitParty();
+        else HireParty();
     }
 
-    private void Transfer(GenUnitData unit)
+    private void GiveUnit()
     {
-        int price = unit.GetUpkeep();
+        PayUpkeep(LoyaltyPerGold);
         JingleCoins();
+        MoveToOtherSide(SelectedUnit!);
+    }
+
+    private void TakeUnit()
+    {
+        PayUpkeep(-LoyaltyPerGold);
+        Recruit();
+    }
+
+    private void PayUpkeep(float loyaltyPerGold)
+    {
+        int price = SelectedUnit!.GetUpkeep();
         interactionMenu.AddGoldSpentByPlayer(price);
-        if (!interactionMenu.IsWandererInteraction()) interactionMenu.AddLocationLoyaltyChange((playerSideSelected ? price : -price) * LoyaltyPerGold);
-        if (!playerSideSelected) Player.TryLevelUpSkill(Skill.Leadership, RecruitingPractice);
-        MoveToOtherSide(unit);
+        if (!interactionMenu.IsWandererInteraction()) interactionMenu.AddLocationLoyaltyChange(price * loyaltyPerGold);
     }
 
     private void MoveToOtherSide(GenUnitData unit)

@@ -15,19 +15,19 @@ public sealed partial class MapUIInteractionMenuRetinue
         _ => false,
     };
 
-    private void AttemptToRecruitUnit() => Attempt(Persuasion.OfUnit, UnitCost, heads: 1, () =>
+    private void AttemptToRecruitUnit() => Attempt(Persuasion.OfUnit, unitCost, heads: 1, () =>
     {
         NotificationManager.Instance.PlayerRecruitedRetinueUnit(SelectedUnit ?? npc.fallback!);
         if (Recruit()) Close();
     });
 
-    private void AttemptToRecruitParty() => Attempt(Persuasion.OfParty, PartyCost, heads: 1 + Prisoner.Retinue.Count, () =>
+    private void AttemptToRecruitParty() => Attempt(Persuasion.OfParty, partyCost, heads: 1 + Prisoner.Retinue.Count, RecruitParty);
+
+    private static void SetFree(Wanderer party)
     {
-        Map.ChangeWandererFaction(Prisoner, Player.data.factionId);
-        if (Prisoner.GetCaptor() is { } captor) captor.RemovePrisoner(Prisoner);
-        else Prisoner.StartRouting(Prisoner.Position.X, Prisoner.Position.Y);
-        interactionMenu.Close();
-    });
+        if (party.GetCaptor() is { } captor) captor.RemovePrisoner(party);
+        else party.StartRouting(party.Position.X, party.Position.Y);
+    }
 
     private void Attempt(Persuasion persuasion, int price, int heads, Action won)
     {

@@ -3,10 +3,10 @@ namespace Vantrel.Game.Overworld.Encounters;
 // Hiring a unit, a party's leader or a whole party.
 public sealed partial class MapUIInteractionMenuRetinue
 {
-    private const float PriceAtWorstRelation = 2f, PriceAtBestRelation = 0.5f, HostileSurcharge = 2f;
+    private const float HostileSurcharge = 2f;
     private const int PowerPerGold = 2;
 
-    private UnitTier MaxTierExchangeable => NPCIsMercenary ? UnitTier.Tier6 : interactionMenu.interactionRelation switch
+    private UnitTier maxTierExchangeable => recruitingFromMercenary ? UnitTier.Tier6 : interactionMenu.interactionRelation switch
     {
         FactionRelation.Neutral => UnitTier.Tier3,
         FactionRelation.Cordial => UnitTier.Tier4,
@@ -20,8 +20,8 @@ public sealed partial class MapUIInteractionMenuRetinue
     private int LeaderWorth => Utilities.GetUnitGoldCostFromRating(
         Utilities.GetAttackRating(npc.character.skills, npc.inventory) + Utilities.GetDefenseRating(npc.character.skills, npc.inventory));
 
-    private int UnitCost => PriceOf(SelectedUnit?.GetCost() ?? LeaderWorth);
-    private int PartyCost => PriceOf(LeaderWorth + Utilities.GetRetinueRecruitCost(npc.retinue));
+    private int unitCost => PriceOf(SelectedUnit?.GetCost() ?? LeaderWorth);
+    private int partyCost => PriceOf(LeaderWorth + Utilities.GetRetinueRecruitCost(npc.retinue));
 
     private Wanderer? GetNPCParty() => interactionMenu.npc ?? Map.GetWandererFromGUID(npc.guid);
 
@@ -29,10 +29,8 @@ public sealed partial class MapUIInteractionMenuRetinue
     private int PriceOf(int worth)
     {
         float asked = Player.Leader.skills.RecruitCostMultiplier * worth;
-        if (IsPersuading) return PowerPerGold * (int)MathF.Ceiling(asked);
-
-        float mood = Utilities.MapRangeClamped(interactionMenu.relation, Utilities.minRelation, Utilities.maxRelation, PriceAtWorstRelation, PriceAtBestRelation);
-        return (int)MathF.Ceiling(mood * (interactionMenu.IsHostileInteraction() ? HostileSurcharge : 1f) * asked);
+        if (IsPersuading) return PowerPerGold * Calc.Ceil(asked);
+        return Calc.Ceil(interactionMenu.PriceFactor * (interactionMenu.IsHostileInteraction() ? HostileSurcharge : 1f) * asked);
     }
 
     private ActionOffer Priced(string verb, int price) => IsPersuading ? ActionOffer.ForPower(verb, price) : ActionOffer.ForGold(verb, price);
@@ -41,8 +39,8 @@ public sealed partial class MapUIInteractionMenuRetinue
     {
         if (playerSideSelected || (SelectedUnit is null && !LeaderWouldJoin())) return ActionOffer.Locked("Recruit");
         if (!PlayerHasRoom) return ActionOffer.Locked(IsPersuading && SelectedUnit is not null ? "Retinue Full" : "Recruit (Full)", RetinueIsFull);
-        if (!IsPersuading && SelectedUnit?.GetTier() > (int)MaxTierExchangeable) return ActionOffer.Locked("Recruit (Low Relation)");
-        return Priced("Recruit", UnitCost);
+        if (!IsPersuading && SelectedUnit?.GetTier() > (int)maxTierExchangeable) return ActionOffer.Locked("Recruit (Low Relation)");
+        return Priced("Recruit", unitCost);
     }
 
     private bool LeaderWouldJoin() => Settlement is null && npc.fallback is not null && GetNPCParty() is not null
@@ -58,19 +56,26 @@ public sealed partial class MapUIInteractionMenuRetinue
             : !Map.FactionCanSpawnWandererType(Player.data.factionId, npc.type) ? "Slots Full"
             : null;
         if (obstacle is not null) return ActionOffer.Locked($"{Verb} <nobr>({obstacle})</nobr>");
-        return GetNPCParty() is null ? ActionOffer.Locked(Verb) : Priced(Verb, PartyCost);
+        return GetNPCParty() is null ? ActionOffer.Locked(Verb) : Priced(Verb, partyCost);
     }
 
     private void Hire()
     {
-        interactionMenu.AddGoldSpentByPlayer(UnitCost);
+        interactionMenu.AddGoldSpentByPlayer(unitCost);
         Recruit();
     }
 
     private void HireParty()
     {
-        interactionMenu.AddGoldSpentByPlayer(PartyCost);
-        Map.ChangeWandererFaction(GetNPCParty()!, Player.data.factionId);
+        interactionMenu.AddGoldSpentByPlayer(partyCost);
+        RecruitParty();
+    }
+
+    private void RecruitParty()
+    {
+        var party = GetNPCParty()!;
+        Map.ChangeWandererFaction(party, Player.data.factionId);
+        if (IsPersuading) SetFree(party);
         interactionMenu.Close();
     }
 

@@ -32,7 +32,7 @@ public sealed partial class MapUIInteractionMenuRetinue : InteractionPage
     /// <summary>The settlement whose commander speaks for its garrison or its recruits; null when dealing with a party or a dweller.</summary>
     private Location? Settlement => interactionMenu.Speaker is null ? interactionMenu.location : null;
 
-    private bool NPCIsMercenary => Factions.factions[npc.factionId].type == FactionType.Wanderers;
+    private bool recruitingFromMercenary => Factions.factions[npc.factionId].type == FactionType.Wanderers;
 
     public static MapUIInteractionMenuRetinue Create(MapUIInteractionMenu menu)
     {
@@ -61,7 +61,7 @@ public sealed partial class MapUIInteractionMenuRetinue : InteractionPage
 
     private void ListNPCUnits()
     {
-        npcRetinueDisplay.SetDisplayExchangeable(mode == RetinueMenuMode.Recruit && !NPCIsMercenary, (int)MaxTierExchangeable);
+        npcRetinueDisplay.SetDisplayExchangeable(mode == RetinueMenuMode.Recruit && !recruitingFromMercenary, (int)maxTierExchangeable);
         if (Settlement is not { } settlement)
         {
             npcRetinueDisplay.InitAsParty(npc);

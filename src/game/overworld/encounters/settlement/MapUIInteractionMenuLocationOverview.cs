@@ -18,7 +18,7 @@ public sealed class MapUIInteractionMenuLocationOverview : InteractionPage
         view = new LocationOverviewView(locationSummary.View);
         talkToDwellersMenu = new MapUIInteractionMenuLocationTalkToDwellers(menu, view.Dwellers);
         view.Actions.Chosen += index => actions[index].Deed();
-        view.Dwellers.Back.OnClick(() => menu.BackToLocationOverviewMenu(false));
+        view.Dwellers.Back.OnClick(BackToOverviewButtonClicked);
         view.ViewGarrison.OnClick(menu.ViewGarrisonButtonClicked);
     }
 
@@ -59,20 +59,25 @@ public sealed class MapUIInteractionMenuLocationOverview : InteractionPage
     {
         bool holdsQuestContact = location.data.dwellers.Any(dweller => Quests.IsMapCharacterRelevantInCurrentStateOfTrackedQuest(dweller.guid));
         yield return (new("(Talk to Someone)", "chat", Color: holdsQuestContact ? Utilities.accentColor : null), TalkToDwellersButtonClicked);
-        yield return (new("(Recruit)", "gauntlet"), () => interactionMenu.OpenRetinue(RetinueMenuMode.Recruit));
+        yield return (new("(Recruit)", "gauntlet"), RecruitButtonClicked);
         yield return (new("(Rest)", "camp", !interactionMenu.IsHostileInteraction()), RestButtonClicked);
 
         if (interactionMenu.sameFactionInteraction)
         {
-            if (Player.data.factionRank > FactionRank.Officer)
-                yield return (new("(Manage Garrison)", "shield"), () => interactionMenu.OpenRetinue(RetinueMenuMode.Manage));
+            if (Player.data.factionRank > FactionRank.Officer) yield return (new("(Manage Garrison)", "shield"), ManageGarrisonButtonClicked);
             yield break;
         }
 
         bool canRaid = !Player.HasEffect(MapCharacterEffectType.Raided) && location.CanBeRaided();
-        if (location.IsRaidable()) yield return (new("(Raid)", "raid", canRaid, Utilities.hostileColor), RaidButtonClicked);
+        if (location.IsRaidable()) yield return (new("(Raid)", "raid", canRaid, canRaid ? Utilities.hostileColor : null), RaidButtonClicked);
         yield return (new("(Attack)", "sword-blood", Color: Utilities.hostileColor), AttackButtonClicked);
     }
+
+    private void BackToOverviewButtonClicked() => interactionMenu.BackToLocationOverviewMenu(false);
+
+    private void RecruitButtonClicked() => interactionMenu.OpenRetinue(RetinueMenuMode.Recruit);
+
+    private void ManageGarrisonButtonClicked() => interactionMenu.OpenRetinue(RetinueMenuMode.Manage);
 
     private void TalkToDwellersButtonClicked()
     {

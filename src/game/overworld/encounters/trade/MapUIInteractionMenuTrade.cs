@@ -19,16 +19,16 @@ public sealed class MapUIInteractionMenuTrade : InteractionPage
         browser = new InventoryBrowser(tradeSummary.View, Kit.PrimaryButton("ActionBtn").OnClick(BuyOrSellButtonClicked));
         view = new TradeView(browser.View);
         browser.ItemSelected += UpdateActionButtons;
-        browser.SummaryShown += () => tradeSummary.Init(tradeDetails, IsOnBuyPage);
+        browser.SummaryShown += () => tradeSummary.Init(tradeDetails, isOnBuyPage);
         browser.PartyChanged += ShowPlayer;
-        view.Tabs.Chosen += _ => ToggleBuyPageButtonClicked();
+        view.Tabs.Chosen += tab => ToggleBuyPageButtonClicked(tab == TradeView.StoreTab);
         view.Exit.OnClick(ExitTrade);
     }
 
-    private bool IsOnBuyPage => view.Tabs.Index == TradeView.StoreTab;
-    private float ValueMultiplier => MathF.Max(0f, IsOnBuyPage ? tradeDetails.buyValueMultiplier : tradeDetails.sellValueMultiplier);
-    private int SelectedValue => ContentDataManager.Instance.GetValueOfItem(browser.Selected.type, browser.Selected.id);
-    private int Price => IsOnBuyPage ? tradeDetails.CalculateBuyValue(SelectedValue) : tradeDetails.CalculateSellValue(SelectedValue);
+    private bool isOnBuyPage => view.Tabs.Index == TradeView.StoreTab;
+    private float ValueMultiplier => MathF.Max(0f, isOnBuyPage ? tradeDetails.buyValueMultiplier : tradeDetails.sellValueMultiplier);
+    private int itemSelectedValue => ContentDataManager.Instance.GetValueOfItem(browser.Selected.type, browser.Selected.id);
+    private int Price => isOnBuyPage ? tradeDetails.CalculateBuyValue(itemSelectedValue) : tradeDetails.CalculateSellValue(itemSelectedValue);
 
     public static MapUIInteractionMenuTrade Create(MapUIInteractionMenu menu)
     {
@@ -38,11 +38,11 @@ public sealed class MapUIInteractionMenuTrade : InteractionPage
 
     public void Open(DialogueData dialogue)
     {
-        (this.dialogue, trader, hasTraded, view.Tabs.Index) = (dialogue, interactionMenu.Speaker!, false, TradeView.StoreTab);
+        (this.dialogue, trader, hasTraded) = (dialogue, interactionMenu.Speaker!, false);
         interactionMenu.SetTitleText("Trade");
         browser.SetParty(Player);
         CalculateBuyAndSellMultipliers();
-        browser.ShowStore(trader, ValueMultiplier);
+        ToggleBuyPage(true);
     }
 
     private void CalculateBuyAndSellMultipliers()
@@ -52,47 +52,52 @@ public sealed class MapUIInteractionMenuTrade : InteractionPage
         tradeDetails = MerchantTradeDetails.Between(Player.data, trader, market?.data, seed);
     }
 
-    private void ToggleBuyPageButtonClicked()
+    private void ToggleBuyPageButtonClicked(bool toggle)
     {
         Play(UISound.Tab);
-        if (IsOnBuyPage)
-        {
-            browser.ShowStore(trader, ValueMultiplier);
-            ShowTrader();
-        }
-        else
-        {
-            browser.ShowOwnItems(ValueMultiplier);
-            ShowPlayer();
-        }
+        ToggleBuyPage(toggle);
+        if (toggle) ShowTrader();
+        else ShowPlayer();
     }
 
-    private void UpdateActionButtons() => browser.Offer(IsOnBuyPage
+    private void ToggleBuyPage(bool toggle)
+    {
+        view.Tabs.Index = toggle ? TradeView.StoreTab : TradeView.BagTab;
+        if (toggle) browser.ShowStore(trader, ValueMultiplier);
+        else browser.ShowOwnItems(ValueMultiplier);
+    }
+
+    private void UpdateActionButtons() => browser.Offer(isOnBuyPage
         ? ActionOffer.Open($"Buy ({Price} <sprite name=gold>)").CostingGold(Price)
         : browser.PartingOffer($"Sell ({Price} <sprite name=gold>)"));
 
     private void BuyOrSellButtonClicked()
     {
-        var buyer = IsOnBuyPage ? Player.data : trader;
+        var buyer = isOnBuyPage ? Player.data : trader;
         var piece = new InventoryItem(browser.Selected.type, browser.Selected.id);
-        if (!buyer.inventory.HasSpaceInBagForItem(piece))
+        if (buyer.inventory.HasSpaceInBagForItem(piece))
         {
-            Play(UISound.Decline);
-            NotificationManager.Instance.NoInventorySpace(buyer);
+            HandOver(piece, buyer, Price);
             return;
         }
 
-        int price = Price;
+        Play(UISound.Decline);
+        NotificationManager.Instance.NoInventorySpace(buyer);
+    }
+
+    private void HandOver(InventoryItem piece, MapCharacterData buyer, int price)
+    {
         Play(UISound.Click);
         JingleCoins();
-        interactionMenu.AddGoldSpentByPlayer(IsOnBuyPage ? price : -price);
+        if (isOnBuyPage) interactionMenu.AddGoldSpentByPlayer(price);
+        else interactionMenu.AddGoldSpentByNPC(price);
         buyer.inventory.AddItemToBag(piece.type, piece.id);
         browser.RemoveSelected(1);
         hasTraded = true;
 
         Player.TryLevelUpSkill(Skill.Trade, MathF.Min(1f, price / InstructivePrice) * MostTradePractice);
         CalculateBuyAndSellMultipliers();
-        browser.List.UpdateValueMultiplier(ValueMultiplier);
+        browser.inventoryDisplay.UpdateValueMultiplier(ValueMultiplier);
         browser.Refresh();
     }
 

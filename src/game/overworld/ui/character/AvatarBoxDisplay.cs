@@ -19,6 +19,7 @@ public sealed class AvatarBoxDisplay : Singleton<AvatarBoxDisplay>
     {
         Show();
         hopper.Init(character, inventory, null);
+        SetWeaponsVisible(true);
     }
 
     public void SetTalking(bool talking) => hopper.SetTalking(talking);

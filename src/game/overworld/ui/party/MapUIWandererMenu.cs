@@ -44,13 +44,20 @@ public sealed class MapUIWandererMenu : Component
         this.wanderer = wanderer;
         view.Categories[RetinuePage].Interactable = !RetinueIsBlocked();
         OpenCategory(selectedCategory == RetinuePage && RetinueIsBlocked() ? InventoryPage : selectedCategory);
-        UpdateNotices();
+        UpdateCharacterButtonNotice();
+        UpdateRetinueButtonNotice();
     }
 
-    /// <summary>The dots that tell of points to spend and of units ready for an upgrade, here and on the HUD.</summary>
-    public void UpdateNotices()
+    /// <summary>The dot that tells of points to spend, here and on the HUD.</summary>
+    public void UpdateCharacterButtonNotice()
     {
         view.CharacterNotice.Active = wanderer.Leader.attributePoints > 0;
+        mapManager.ui.hud.UpdateCharacterButtonNotice(wanderer);
+    }
+
+    /// <summary>The dot that tells of units ready for an upgrade, here and on the HUD.</summary>
+    public void UpdateRetinueButtonNotice()
+    {
         view.RetinueNotice.Active = !RetinueIsBlocked() && wanderer.Retinue.Exists(unit => unit.xp >= GenUnitData.ReadyToUpgrade);
         mapManager.ui.hud.UpdateCharacterButtonNotice(wanderer);
     }
@@ -58,7 +65,6 @@ public sealed class MapUIWandererMenu : Component
     public void UpdateAvatar(MapCharacterData data)
     {
         characterInfoCanvas.UpdateAvatar(data);
-        characterInfoCanvas.SetWeaponsVisible(true);
         characterInfoCanvas.SetEquipmentDrawn(true);
     }
 

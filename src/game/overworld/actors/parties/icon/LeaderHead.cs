@@ -10,12 +10,12 @@ internal sealed class LeaderHead : Node
     public LeaderHead() : base("Leader")
     {
         LocalScale = new Vector2(Enlargement);
-        helmetBack = Add("HelmetBack", new SpriteRenderer(order: -2), HeadLook.HelmetBackPosition);
+        helmetBack = Add("HelmetBack", new SpriteRenderer(order: -2), HeadLook.helmetBackPosition);
         hairBack = Add("HairBack", new SpriteRenderer(order: -1));
         head = Add("Head", new SpriteRenderer());
         jaw = Add("Jaw", new SpriteRenderer());
         eyes = Add("Eyes", new SpriteRenderer());
-        beard = Add("Beard", new SpriteRenderer(), HeadLook.FacialHairPosition);
+        beard = Add("Beard", new SpriteRenderer(), HeadLook.facialHairPosition);
         hairFront = Add("HairFront", new SpriteRenderer());
         helmetFront = Add("HelmetFront", new SpriteRenderer());
     }

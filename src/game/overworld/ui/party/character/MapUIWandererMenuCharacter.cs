@@ -75,18 +75,27 @@ public sealed class MapUIWandererMenuCharacter : PartyPage
         ShowLeader();
         Select(attribute);
         UpdateSheet();
-        wandererMenu.UpdateNotices();
+        wandererMenu.UpdateCharacterButtonNotice();
     }
 
     private void UpdateSheet()
     {
-        int points = Character.attributePoints;
-        view.AttributesTitle.Text = "Attributes " + (points > 0 ? Utilities.Colored($"({points})", Utilities.goodColor) : $"({points})");
+        foreach (var row in view.Rows) row.ShowLevel(Character.skills.GetLevelOfSkill(row.Skill));
+        UpdateAttributePointsText();
+        UpdateAttributeButtons();
+    }
+
+    private void UpdateAttributePointsText()
+    {
+        string points = $"({Character.attributePoints})";
+        view.AttributesTitle.Text = $"Attributes {(Character.attributePoints > 0 ? Utilities.Colored(points, Utilities.goodColor) : points)}";
+    }
+
+    private void UpdateAttributeButtons()
+    {
         foreach (var row in view.Rows)
         {
-            int level = Character.skills.GetLevelOfSkill(row.Skill);
-            row.ShowLevel(level);
-            row.Increase.Interactable = points > 0 && level < row.Skill.MaxLevel();
+            row.Increase.Interactable = Character.attributePoints > 0 && Character.skills.GetLevelOfSkill(row.Skill) < row.Skill.MaxLevel();
             row.Decrease.Interactable = addedAttributePoints.Contains(row.Skill);
         }
     }

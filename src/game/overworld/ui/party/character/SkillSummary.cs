@@ -42,9 +42,12 @@ public sealed partial class SkillSummary : SummarySheet
         text.H3(Global).Item("Health", $"+{(level - 1) * attribute.HealthPerPoint()}").Item("Stamina", $"+{(level - 1) * attribute.StaminaPerPoint()}");
         if (attribute == Skill.Strength) text.Item("Bag Capacity", $"+{sheet.BagCapacityBonusFromStrength}");
         return AttributeStats(text.H3(Actionworld), sheet, attribute).H2("Progression")
-            .H3($"Governs: {string.Join(", ", Utilities.GetChildSkillsOfAttribute(attribute).Select(Utilities.GetNameOfSkill))}")
+            .H3(ChildSkillsSection(attribute))
             .Item("Level", $"{level} / {Utilities.maxAttributeValue}");
     }
+
+    private static string ChildSkillsSection(Skill attribute) =>
+        $"Governs: {string.Join(", ", Utilities.GetChildSkillsOfAttribute(attribute).Select(Utilities.GetNameOfSkill))}";
 
     private static SummaryText DescribeLearned(SummaryText text, CharacterSkillsData sheet, Skill skill)
     {

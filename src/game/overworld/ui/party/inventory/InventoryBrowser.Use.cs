@@ -5,21 +5,23 @@ internal sealed partial class InventoryBrowser
 {
     private const int DrinkSound = 0, EatSound = 1;
     private const int WeaponOnSound = 0, WeaponOffSound = 1, ShieldOnSound = 2, ShieldOffSound = 3;
-    private const string BagIsFull = "Your bag is full.";
 
     private static SoundManager Sound => SoundManager.Instance;
 
     private ActionOffer UseOffer() => Selected.type switch
     {
-        _ when !List.ItemSelectedIsInBag() => ActionOffer.Open("Unequip")
-            .Requiring(Utilities.CanMoveEquippedItemIntoBag(Selected, SelectedSlot, party.Inventory), BagIsFull),
+        _ when !inventoryDisplay.ItemSelectedIsInBag() => ActionOffer.Open("Unequip")
+            .Requiring(Utilities.CanMoveEquippedItemIntoBag(Selected, SelectedSlot, party.Inventory), "Your bag is full."),
         ItemType.Consumable => new ActionOffer("Use", Selected.GetRecord() is ConsumableData)
             .Requiring(Selected.GetRecord() is not ConsumableData { consumeWhere: ConsumableWhereCondition.OnlyActionworld }, "Only of use in a fight."),
         ItemType.Goods => ActionOffer.Locked("Use"),
         var type => ActionOffer.Open("Equip")
             .Requiring(ContentDataManager.Instance.GetRace(party.Leader.race).CanEquipItem(type), "Your kind cannot wear this.")
-            .Requiring(Utilities.CanEquipItemFromBag(Selected, party.Inventory), BagIsFull),
+            .Requiring(Utilities.CanEquipItemFromBag(Selected, party.Inventory), WhyHandsRefuse(type)),
     };
+
+    private string WhyHandsRefuse(ItemType type) =>
+        type == ItemType.Shield && !party.Inventory.Wears(ItemType.Weapon) ? "Equip a weapon first." : "It does not go with the arms you carry.";
 
     private void Use()
     {
@@ -30,7 +32,7 @@ internal sealed partial class InventoryBrowser
             return;
         }
 
-        if (!List.ItemSelectedIsInBag()) Unequip();
+        if (!inventoryDisplay.ItemSelectedIsInBag()) Unequip();
         else if (consumable is null) Equip();
         else if (consumable.effect == ConsumableEffectType.RestoreMorale) Consume(consumable, unitSelected: -1);
         Refresh();
@@ -42,7 +44,7 @@ internal sealed partial class InventoryBrowser
         if (Selected.type == ItemType.Weapon) Sound.Sheathe(WeaponOnSound, SoundPosition);
         else if (Selected.type == ItemType.Shield) Sound.Sheathe(ShieldOnSound, SoundPosition);
         else Sound.Pickup(0, SoundPosition);
-        party.Inventory.EquipItemFromBag(List.GetItemSelectedInventoryIndex());
+        party.Inventory.EquipItemFromBag(inventoryDisplay.GetItemSelectedInventoryIndex());
     }
 
     private void Unequip()

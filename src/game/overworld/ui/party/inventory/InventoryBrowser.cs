@@ -9,10 +9,10 @@ internal sealed partial class InventoryBrowser
     /// <param name="action">The page's own button, which stands beside that for using the item.</param>
     public InventoryBrowser(Widget summary, Button action)
     {
-        View = new InventoryBrowserView(List.View, itemDisplay.View, summary, action.Padded(10f, 4f));
+        View = new InventoryBrowserView(inventoryDisplay.View, itemDisplay.View, summary, action.Padded(10f, 4f));
         View.Use.OnClick(Use);
-        List.itemSelected += OnItemSelected;
-        List.itemDeselected += ShowSummary;
+        inventoryDisplay.itemSelected += OnItemSelected;
+        inventoryDisplay.itemDeselected += OnItemDeselected;
     }
 
     /// <summary>The page should answer with <see cref="Offer"/>.</summary>
@@ -25,19 +25,23 @@ internal sealed partial class InventoryBrowser
     public event Action? PartyChanged;
 
     public InventoryBrowserView View { get; }
-    public InventoryDisplay List { get; } = InventoryDisplay.Create();
-    public InventoryItem Selected => List.GetItemSelectedInventoryItem();
+    public InventoryDisplay inventoryDisplay { get; } = InventoryDisplay.Create();
+    public InventoryItem Selected => inventoryDisplay.GetItemSelectedInventoryItem();
     public Vector2 SoundPosition => party.mapManager.mapCamera.Node.Position;
 
-    private ItemSlot SelectedSlot => List.GetItemSelectedInventoryItemSlot();
-    private bool ShowsOwnItems => List.inventoryData == party.Inventory;
+    private ItemSlot SelectedSlot => inventoryDisplay.GetItemSelectedInventoryItemSlot();
+    private InventoryData Listed => inventoryDisplay.inventoryData;
+
+    private bool ShowsOwnItems => Listed == party.Inventory;
 
     /// <summary>Whose gear the cards compare with, and who uses the items.</summary>
     public void SetParty(Wanderer party)
     {
         this.party = party;
         party.Inventory.SetBagCapacity(party.Leader.GetBagCapacity());
-        (itemDisplay.displayAsMale, itemDisplay.skills, itemDisplay.comparisonInventory) = (party.Leader.male, party.Leader.skills, party.Inventory);
+        itemDisplay.displayAsMale = party.Leader.male;
+        itemDisplay.SetCharacterSkills(party.Leader.skills);
+        itemDisplay.SetComparisonInventory(party.Inventory);
         itemDisplay.SetEquipmentColor(ContentDataManager.Instance.GetItemColor(party.Leader.itemColorId));
     }
 
@@ -63,30 +67,30 @@ internal sealed partial class InventoryBrowser
     /// <summary>Takes pieces of the selected entry out of the inventory shown.</summary>
     public void RemoveSelected(int count)
     {
-        if (List.ItemSelectedIsInBag()) List.inventoryData.RemoveItemFromBagAtIndex(List.GetItemSelectedInventoryIndex(), count);
-        else List.inventoryData.DisposeOfItem(SelectedSlot, 0);
+        if (inventoryDisplay.ItemSelectedIsInBag()) Listed.RemoveItemFromBagAtIndex(inventoryDisplay.GetItemSelectedInventoryIndex(), count);
+        else Listed.DisposeOfItem(SelectedSlot, 0);
     }
 
     /// <summary>Redraws the list after a change, and selects whatever now stands where the selection was.</summary>
     public void Refresh()
     {
-        var (wasInBag, index) = (List.ItemSelectedIsInBag(), List.GetItemSelectedInventoryIndex());
-        List.UpdateInventoryEquipment();
-        List.inventoryData.SortBag();
-        List.UpdateInventory(resetScroll: false);
-        if (List.GetInventoryTotalItemsLength() == 0) ShowSummary();
-        else List.SelectClosestInventoryItemToIndex(index + (wasInBag ? List.GetInventoryEquipmentItemsLength() : 0));
+        var (wasInBag, index) = (inventoryDisplay.ItemSelectedIsInBag(), inventoryDisplay.GetItemSelectedInventoryIndex());
+        inventoryDisplay.UpdateInventoryEquipment();
+        Listed.SortBag();
+        inventoryDisplay.UpdateInventory(resetScroll: false);
+        if (inventoryDisplay.GetInventoryTotalItemsLength() == 0) OnItemDeselected();
+        else inventoryDisplay.SelectClosestInventoryItemToIndex(index + (wasInBag ? inventoryDisplay.GetInventoryEquipmentItemsLength() : 0));
         if (ShowsOwnItems) PartyChanged?.Invoke();
     }
 
     private void Show(MapCharacterData owner, string title, bool isStore, float valueMultiplier)
     {
         owner.inventory.SortBag();
-        List.Init(owner.inventory, displayBagOnly: isStore, title, owner.character.GetBagCapacity(), valueMultiplier, colorValueText: isStore);
-        ShowSummary();
+        inventoryDisplay.Init(owner.inventory, displayBagOnly: isStore, title, owner.character.GetBagCapacity(), valueMultiplier, colorValueText: isStore);
+        OnItemDeselected();
     }
 
-    private void ShowSummary()
+    private void OnItemDeselected()
     {
         (View.Summary.Active, View.PreviewBox.Active) = (true, false);
         SummaryShown?.Invoke();

@@ -45,6 +45,6 @@ public sealed partial class MapUIWandererMenuRetinue
 
         Pay(Unit.GetCost());
         retinueDisplay.DropSelectedRetinueUnit();
-        wandererMenu.UpdateNotices();
+        wandererMenu.UpdateRetinueButtonNotice();
     }
 }

@@ -12,7 +12,7 @@ public sealed partial class MapUIWandererMenuRetinue
     /// <summary>Null while the unit is shown as it is.</summary>
     private UnitData? unitToUpgradeTo;
 
-    private UnitData UnitToUpgrade => Factions.GetUnit(Unit.id)!;
+    private UnitData unitToUpgrade => Factions.GetUnit(Unit.id)!;
 
     public static int GetUpgradeCost(UnitData from, UnitData to) =>
         Calc.Round(UpgradeShares[Math.Clamp(to.tier - from.tier, 0, UpgradeShares.Length - 1)] * to.cost);
@@ -22,17 +22,14 @@ public sealed partial class MapUIWandererMenuRetinue
         : unit.xp < GenUnitData.ReadyToUpgrade ? ActionOffer.Locked($"Upgrade ({unit.xp}%)")
         : ActionOffer.Open("Upgrade");
 
-    private static string NameWithTier(UnitData unit) =>
-        $"{unit.name} {Utilities.Colored($"(Tier {Utilities.GetTierText((int)unit.tier)})", Utilities.secondaryColor)}";
-
     private static void Retrain(GenUnitData unit, UnitData rank) => (unit.id, unit.health, unit.xp) = (rank.id, GenUnitData.FullHealth, 0);
 
     private void OpenUpgradeMenu()
     {
         Play(UISound.Open);
         view.ShowsUpgrades = true;
-        view.CurrentTier.Text = NameWithTier(UnitToUpgrade);
-        upgradeTargets = [.. UnitToUpgrade.upgradesToIds.Select(Factions.GetUnit).OfType<UnitData>()];
+        view.CurrentTier.Text = unitToUpgrade.GetNameWithTier();
+        upgradeTargets = [.. unitToUpgrade.upgradesToIds.Select(Factions.GetUnit).OfType<UnitData>()];
         SelectUpgradeUnit(null);
     }
 
@@ -46,14 +43,15 @@ public sealed partial class MapUIWandererMenuRetinue
     {
         unitToUpgradeTo = target;
         view.CurrentTier.Selected = target is null;
-        nextTierBtns.Show(upgradeTargets, (button, rank) => (button.Text, button.Selected) = (NameWithTier(rank), rank == target));
+        nextTierBtns.Show(upgradeTargets, (button, rank) => (button.Text, button.Selected) = (rank.GetNameWithTier(), rank == target));
 
         var preview = Unit.Clone();
+        preview.xp = 0;
         if (target is not null) Retrain(preview, target);
         wandererMenu.UpdateAvatar(preview.ToMapCharacter(Party.Leader.itemColorId));
         retinueSummary.InitAsRetinueUnit(preview);
 
-        var offer = target is null ? ActionOffer.Locked("Upgrade") : ConfirmOffer(GetUpgradeCost(UnitToUpgrade, target));
+        var offer = target is null ? ActionOffer.Locked("Upgrade") : ConfirmOffer(GetUpgradeCost(unitToUpgrade, target));
         offer.ShowOn(view.ConfirmUpgrade);
         view.Refusal.Explain(offer);
     }
@@ -62,11 +60,11 @@ public sealed partial class MapUIWandererMenuRetinue
 
     private void ConfirmUpgradeButtonClicked()
     {
-        Pay(GetUpgradeCost(UnitToUpgrade, unitToUpgradeTo!));
+        Pay(GetUpgradeCost(unitToUpgrade, unitToUpgradeTo!));
         Retrain(Unit, unitToUpgradeTo!);
         Play(UISound.Confirm);
         OpenRetinueMenu();
-        wandererMenu.UpdateNotices();
+        wandererMenu.UpdateRetinueButtonNotice();
     }
 
     private void CloseUpgradeMenuButtonClicked()

@@ -3,8 +3,6 @@ namespace Vantrel.Game.Overworld.UI;
 /// <summary>The page of the party menu on which units are ordered, upgraded, promoted and dismissed.</summary>
 public sealed partial class MapUIWandererMenuRetinue : PartyPage
 {
-    private const int SummaryWithActivity = 2;
-
     private readonly RetinueDisplay retinueDisplay = RetinueDisplay.Create();
     private readonly RetinueSummary retinueSummary = RetinueSummary.Create();
     private readonly RetinueControls controls;
@@ -17,7 +15,7 @@ public sealed partial class MapUIWandererMenuRetinue : PartyPage
         nextTierBtns = view.NextTiers.Rows(i => MapUIWandererMenuRetinueView.NextTier(i).OnClick(() => TierButtonClicked(upgradeTargets[i])));
         retinueDisplay.commanderSelected += OnPlayerSelected;
         retinueDisplay.retinueUnitSelected += OnRetinueUnitSelected;
-        controls.Disbanded += menu.UpdateNotices;
+        controls.Disbanded += menu.UpdateRetinueButtonNotice;
         view.Promote.OnClick(Promote);
         view.Upgrade.OnClick(OpenUpgradeMenu);
         view.CurrentTier.OnClick(() => TierButtonClicked(null));
@@ -66,7 +64,7 @@ public sealed partial class MapUIWandererMenuRetinue : PartyPage
         ShowLeader();
         Offer(ActionOffer.Locked("Promote"), ActionOffer.Locked("Upgrade"));
         controls.Allow(disband: false, move: false);
-        retinueSummary.InitAsWanderer(Party, SummaryWithActivity);
+        retinueSummary.InitAsWanderer(Party, RetinueSummary.ShowActivity);
     }
 
     private void OnRetinueUnitSelected(GenUnitData unit)
