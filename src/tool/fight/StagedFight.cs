@@ -43,7 +43,7 @@ internal static class StagedFight
             victim.CannotBeHit = false;
             victim.HitByWeapon(new WeaponHit
             {
-                damage = victim.health * 2,
+                damage = Math.Min(victim.health, int.MaxValue / 4) * 2,
                 weapon = weapon,
                 fist = weapon is null ? fist : null,
                 target = victim.trs[0],
