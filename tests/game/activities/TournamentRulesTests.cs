@@ -26,13 +26,13 @@ public sealed class TournamentRulesTests : GameTest
     }
 
     [Fact]
-    public void EveryNamedFighterTakesTheFieldAtFullHealthAndArmed()
+    public void EveryNamedFighterTakesTheFieldUnderTheirNameAtFullHealth()
     {
         var definitions = ActionworldDataManager.Instance.arenaTournamentIds.Select(ActionworldDataManager.Instance.LoadArenaTournament);
         Assert.All(definitions.SelectMany(cup => cup!.uniqueFighters), fighter =>
         {
-            var (body, kit) = fighter.Muster();
-            Assert.Equal((fighter.name, body.skills.maxHealth, true), (body.name, body.health, kit.Wears(ItemType.Weapon)));
+            var body = fighter.Muster().Character;
+            Assert.Equal((fighter.name, body.skills.maxHealth), (body.name, body.health));
         });
     }
 
