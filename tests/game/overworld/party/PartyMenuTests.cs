@@ -69,7 +69,7 @@ public sealed class PartyMenuTests : EncounterTest
     {
         var content = ContentDataManager.Instance;
         Player.Inventory.weaponId = content.weapons.Find(weapon => !weapon.CanEquipWithShield())!.id;
-        Player.Inventory.AddItemToBag(ItemType.Shield, content.shields[0].id);
+        Player.Inventory.bag.Add(new InventoryItem(ItemType.Shield, content.shields[0].id));
         OpenPage("InventoryBtn");
 
         Click(content.shields[0].name);
