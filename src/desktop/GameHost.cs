@@ -12,6 +12,7 @@ internal sealed class GameHost : IDisposable
     private readonly Window window = new(VantrelGame.Name, StartWidth, StartHeight, waitsForDisplay: true);
     private readonly WindowInput input = new();
     private readonly Speakers speakers = new();
+    private readonly ContentWatch content = new();
     private bool hasFocus = true;
     private int frameRate;
 
@@ -19,7 +20,7 @@ internal sealed class GameHost : IDisposable
     {
         Clipboard.Connect(Raylib.GetClipboardText_, Raylib.SetClipboardText);
         var options = new RuntimeOptions(DataFolder.DefaultFor(VantrelGame.Name)) { Width = window.Width, Height = window.Height };
-        Runtime.Start(options, VantrelGame.Boot);
+        content.Demand(() => Runtime.Start(options, VantrelGame.Boot));
         window.ShowIcon();
         while (!window.IsClosing && !Runtime.QuitRequested) PlayFrame();
         Runtime.Quit();
@@ -28,6 +29,7 @@ internal sealed class GameHost : IDisposable
     public void Dispose()
     {
         Clipboard.Disconnect();
+        content.Dispose();
         speakers.Dispose();
         window.Dispose();
     }
@@ -39,10 +41,13 @@ internal sealed class GameHost : IDisposable
         Screen.Resize(window.Width, window.Height);
         FollowFocus();
         input.Poll();
-        Runtime.Update(Raylib.GetFrameTime());
+        if (SceneLoader.IsLoading) content.Demand(Update);
+        else Update();
         speakers.Update();
         window.Draw();
     }
+
+    private static void Update() => Runtime.Update(Raylib.GetFrameTime());
 
     private void FollowFocus()
     {

@@ -17,6 +17,7 @@ internal sealed class Speakers : IDisposable
         Raylib.InitAudioDevice();
         hasDevice = Raylib.IsAudioDeviceReady();
         Raylib.SetAudioStreamBufferSizeDefault(StreamBufferFrames);
+        if (hasDevice) Limiter.Attach();
     }
 
     public void Update()

@@ -12,10 +12,24 @@ public static class Log
 
     public static event Action<LogLevel, string>? Written;
 
+    /// <summary>A shipped file was found missing or malformed. That is no fault of the code, so it is logged without a stack trace.</summary>
+    public static event Action<ContentException>? ContentFailed;
+
     public static void Info(string message, object? context = null) => Write(LogLevel.Info, message, context);
     public static void Warning(string message, object? context = null) => Write(LogLevel.Warning, message, context);
     public static void Error(string message, object? context = null) => Write(LogLevel.Error, message, context);
-    public static void Exception(Exception fault, object? context = null) => Write(LogLevel.Exception, fault.ToString(), context);
+
+    public static void Exception(Exception fault, object? context = null)
+    {
+        if (FindContentFault(fault) is not { } contentFault)
+        {
+            Write(LogLevel.Exception, fault.ToString(), context);
+            return;
+        }
+
+        Error(contentFault.Message);
+        ContentFailed?.Invoke(contentFault);
+    }
 
     /// <summary>Runs a handler; a fault in it is logged and goes no further.</summary>
     public static void Guard(Action? handler, object? context = null)
@@ -44,6 +58,10 @@ public static class Log
             file = null;
         }
     }
+
+    // One that is thrown while a static field is set up arrives wrapped.
+    private static ContentException? FindContentFault(Exception? fault) =>
+        fault is null ? null : fault as ContentException ?? FindContentFault(fault.InnerException);
 
     private static void Write(LogLevel level, string message, object? context)
     {

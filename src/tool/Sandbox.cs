@@ -7,6 +7,8 @@ internal sealed class Sandbox : IDisposable
 
     private const int MaxPrintedErrors = 20;
 
+    private static List<string>? caught;
+
     private readonly string folder = Directory.CreateTempSubdirectory("vantrel-tool-").FullName;
 
     public Sandbox(int seed = 1)
@@ -25,6 +27,16 @@ internal sealed class Sandbox : IDisposable
 
     public static void RunSeconds(float seconds) => RunFrames(Calc.Round(seconds / FrameSeconds));
 
+    /// <summary>Hands over the errors that the action throws or logs, which then do not count.</summary>
+    public static List<string> CatchErrors(Action action)
+    {
+        var (outer, errors) = (caught, new List<string>());
+        caught = errors;
+        Log.Guard(action);
+        caught = outer;
+        return errors;
+    }
+
     public void Restart(int seed = 1) => Runtime.Start(new RuntimeOptions(folder) { Seed = seed }, VantrelGame.Install);
 
     public void Dispose()
@@ -36,6 +48,8 @@ internal sealed class Sandbox : IDisposable
 
     private void Report(LogLevel level, string message)
     {
-        if (level >= LogLevel.Error && Errors++ < MaxPrintedErrors) Console.Error.WriteLine(message);
+        if (level < LogLevel.Error) return;
+        if (caught is not null) caught.Add(message);
+        else if (Errors++ < MaxPrintedErrors) Console.Error.WriteLine(message);
     }
 }

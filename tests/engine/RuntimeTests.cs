@@ -20,6 +20,13 @@ public class RuntimeTests : EngineTest
         Assert.Contains(blocked, Assert.ThrowsAny<StartupException>(() => Runtime.Start(new RuntimeOptions(blocked), null)).Message);
     }
 
+    [Fact]
+    public void AMissingFileInAHandlerIsLoggedAsOneLine()
+    {
+        Log.Guard(() => Resources.Text("Nothing"));
+        Assert.Equal(["content/resources/Nothing.json: the file is missing"], TakeErrors());
+    }
+
     // Ends with a key down, time slowed and a routine running, none of which may reach the next start.
     private string Play(int seed)
     {

@@ -15,7 +15,7 @@ internal sealed unsafe class Backend : IDisposable
 
     private readonly QuadBatcher batcher = new();
     private readonly PostProcessor postProcessor = new();
-    private readonly Surface world = new();
+    private readonly Surface world = new(hasDepth: true);
     private readonly Surface capture = new();
     private readonly Surface blank = new();
     private readonly Dictionary<RenderTarget, Surface> targets = [];
@@ -110,6 +110,6 @@ internal sealed unsafe class Backend : IDisposable
     {
         Surface.Bind(surface, list.Size);
         Surface.Clear(background);
-        DrawCalls += batcher.Draw(list, textureOf);
+        DrawCalls += batcher.Draw(list, textureOf, hasDepth: surface == world);
     }
 }

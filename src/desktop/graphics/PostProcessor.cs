@@ -72,6 +72,7 @@ internal sealed class PostProcessor : IDisposable
         var calls = effects.Bloom ? MakeGlow(world, effects) : 0;
 
         var shader = effects.Bloom ? compositeWithGlow : composite;
+        world.SetSmooth(world.Height != Screen.Height);
         Begin(shader, world, destination, Screen.Size);
         if (effects.Bloom) shader.SetTexture("glow", 1, glow.Texture);
         shader.Set("grading", new Vector4(effects.Saturation, effects.Contrast, effects.Vignette ? effects.VignetteIntensity : 0f, 0f));
@@ -103,6 +104,7 @@ internal sealed class PostProcessor : IDisposable
     private int MakeGlow(Surface world, PostEffects effects)
     {
         var size = new Vector2(MathF.Round(GlowHeight * Screen.Aspect), GlowHeight);
+        world.SetSmooth(true);
         Begin(threshold, world, glow, size);
         threshold.Set("settings", new Vector4(new Vector2(0.25f) / size, effects.BloomThreshold, effects.BloomIntensity));
         var calls = Cover();

@@ -9,55 +9,17 @@ internal sealed unsafe class QuadBatcher : IDisposable
     // As many as 16-bit indices can reach.
     private const int MaxQuads = 16_384;
     private const int PaintWords = 6;
+    private const int QuadIndices = 6;
 
-    private const string VertexShader = """
-        layout(location = 0) in vec2 position;
-        layout(location = 1) in vec4 uvs;
-        layout(location = 2) in vec4 paint[6];
-        uniform vec4 size;
-        out vec4 uv;
-        out vec4 multiply;
-        flat out vec4 add;
-        #ifdef RECOLOR
-        flat out mat4x3 swaps;
-        #endif
-        void main()
-        {
-            uv = uvs;
-            multiply = paint[0];
-            add = paint[1];
-        #ifdef RECOLOR
-            swaps = mat4x3(paint[2].rgb, paint[3].rgb, paint[4].rgb, paint[5].rgb);
-        #endif
-            gl_Position = vec4(position / size.xy * 2.0 - 1.0, 0.0, 1.0);
-        }
-        """;
+    // Fewer hide too little to repay a pass of their own.
+    private const int MinOccluders = 150;
 
-    private const string FragmentShader = """
-        uniform sampler2D image;
-        in vec4 uv;
-        in vec4 multiply;
-        flat in vec4 add;
-        #ifdef RECOLOR
-        flat in mat4x3 swaps;
-        #endif
-        out vec4 color;
-        void main()
-        {
-            vec4 texel = textureLod(image, uv.xy, 0.0);
-            color = texel * multiply + vec4(add.rgb * texel.a, 0.0);
-        #ifdef RECOLOR
-            if (add.a > 0.0)
-            {
-                vec4 second = textureLod(image, uv.zw, 0.0);
-                color = add.a > 0.75 ? color * second.a : color + vec4(swaps * second, 0.0);
-            }
-        #endif
-        }
-        """;
+    // By shading.
+    private readonly ShaderProgram[] shaders = [.. Enum.GetNames<Shading>().Select(shading =>
+        new ShaderProgram(QuadShaders.Vertex, QuadShaders.Fragment, $"#define {shading.ToUpperInvariant()}\n"))];
 
-    private readonly ShaderProgram plain = new(VertexShader, FragmentShader);
-    private readonly ShaderProgram recoloring = new(VertexShader, FragmentShader, "#define RECOLOR\n");
+    private readonly ShaderProgram occluding = new(QuadShaders.Vertex, QuadShaders.Occluder, "#define OCCLUDE\n");
+    private readonly ushort[] indices = new ushort[MaxQuads * QuadIndices];
     private readonly uint vertexArray = Rlgl.LoadVertexArray();
     private readonly uint vertexBuffer;
     private readonly uint indexBuffer;
@@ -73,15 +35,16 @@ internal sealed unsafe class QuadBatcher : IDisposable
             Describe(2 + word, 4, Rlgl.UNSIGNED_BYTE, OffsetOf(nameof(Vertex.Paint)) + word * sizeof(uint));
         }
 
-        ReadOnlySpan<int> corners = [0, 1, 2, 0, 2, 3];
-        var indices = new ushort[MaxQuads * corners.Length];
-        for (var i = 0; i < indices.Length; i++) indices[i] = (ushort)(i / corners.Length * 4 + corners[i % corners.Length]);
-        fixed (ushort* start = indices) indexBuffer = Rlgl.LoadVertexBufferElement(start, indices.Length * sizeof(ushort), false);
+        // The first half of the buffer lists every quad in order. The second is rewritten each frame, with the occluders.
+        for (var quad = 0; quad < MaxQuads; quad++) ListQuad(quad, at: quad);
+        indexBuffer = Rlgl.LoadVertexBufferElement(null, 2 * indices.Length * sizeof(ushort), true);
+        UploadIndices(MaxQuads, at: 0);
         Rlgl.DisableVertexArray();
     }
 
     /// <summary>Returns the number of draw calls made.</summary>
-    public int Draw(DrawList list, Func<RenderTarget?, uint> textureOf)
+    /// <param name="hasDepth">What is drawn into has a depth buffer that has just been cleared.</param>
+    public int Draw(DrawList list, Func<RenderTarget?, uint> textureOf, bool hasDepth = false)
     {
         var calls = 0;
         var total = list.Vertices.Length / 4;
@@ -93,28 +56,63 @@ internal sealed unsafe class QuadBatcher : IDisposable
             {
                 Rlgl.UpdateVertexBuffer(vertexBuffer, start, (end - first) * 4 * sizeof(Vertex), 0);
             }
+            if (hasDepth && total <= MaxQuads && list.Occluders.Length >= MinOccluders) calls += MarkHidden(list, textureOf(null));
             foreach (var batch in list.Batches)
             {
                 var (from, to) = (Math.Max(first, batch.FirstQuad), Math.Min(end, batch.FirstQuad + batch.QuadCount));
-                if (from >= to) continue;
-                var shader = batch.IsPlain ? plain : recoloring;
-                shader.Use();
-                shader.Set("size", new Vector4(list.Size, 0f, 0f));
-                shader.SetTexture("image", 0, textureOf(batch.Texture));
-                Rlgl.DrawVertexArrayElements((from - first) * 6, (to - from) * 6, null);
-                calls++;
+                if (from < to) calls += DrawQuads(shaders[(int)batch.Shading], list, textureOf(batch.Texture), from - first, to - from);
             }
         }
+        Rlgl.DisableDepthTest();
+        Rlgl.EnableDepthMask();
         return calls;
     }
 
     public void Dispose()
     {
-        plain.Dispose();
-        recoloring.Dispose();
+        foreach (var shader in shaders.Append(occluding)) shader.Dispose();
         Rlgl.UnloadVertexArray(vertexArray);
         Rlgl.UnloadVertexBuffer(vertexBuffer);
         Rlgl.UnloadVertexBuffer(indexBuffer);
+    }
+
+    private static int DrawQuads(ShaderProgram shader, DrawList list, uint texture, int first, int count)
+    {
+        shader.Use();
+        shader.Set("size", new Vector4(list.Size, 0f, 0f));
+        shader.SetTexture("image", 0, texture);
+        Rlgl.DrawVertexArrayElements(first * QuadIndices, count * QuadIndices, null);
+        return 1;
+    }
+
+    /// <summary>
+    /// A crowd is many layers deep, and recoloured pixels are the dearest. So its solid pixels first go into the depth buffer,
+    /// front to back, and whatever they hide is then never shaded.
+    /// </summary>
+    private int MarkHidden(DrawList list, uint atlas)
+    {
+        var occluders = list.Occluders;
+        for (var i = 0; i < occluders.Length; i++) ListQuad(occluders[^(i + 1)], at: i);
+        UploadIndices(occluders.Length, at: MaxQuads);
+
+        Rlgl.EnableDepthTest();
+        Rlgl.ColorMask(false, false, false, false);
+        var calls = DrawQuads(occluding, list, atlas, first: MaxQuads, occluders.Length);
+        Rlgl.ColorMask(true, true, true, true);
+        Rlgl.DisableDepthMask();
+        return calls;
+    }
+
+    private void ListQuad(int quad, int at)
+    {
+        ReadOnlySpan<int> corners = [0, 1, 2, 0, 2, 3];
+        for (var i = 0; i < QuadIndices; i++) indices[at * QuadIndices + i] = (ushort)(quad * 4 + corners[i]);
+    }
+
+    private void UploadIndices(int quads, int at)
+    {
+        const int QuadBytes = QuadIndices * sizeof(ushort);
+        fixed (ushort* start = indices) Rlgl.UpdateVertexBufferElements(indexBuffer, start, quads * QuadBytes, at * QuadBytes);
     }
 
     private static int OffsetOf(string field) => (int)Marshal.OffsetOf<Vertex>(field);

@@ -4,7 +4,7 @@ using Color = Vantrel.Engine.Maths.Color;
 namespace Vantrel.Desktop;
 
 /// <summary>A texture that can be drawn into. It takes whatever size it is bound at.</summary>
-internal sealed unsafe class Surface : IDisposable
+internal sealed unsafe class Surface(bool hasDepth = false) : IDisposable
 {
     private uint framebuffer;
 
@@ -39,6 +39,10 @@ internal sealed unsafe class Surface : IDisposable
         Rlgl.ClearScreenBuffers();
     }
 
+    /// <summary>Smooth sampling is wasted on a picture that is copied at its own size.</summary>
+    public void SetSmooth(bool smooth) =>
+        Raylib.SetTextureFilter(new Texture2D { Id = Texture, Mipmaps = 1 }, smooth ? TextureFilter.Bilinear : TextureFilter.Point);
+
     public Screenshot Read()
     {
         var pixels = Rlgl.ReadTexturePixels(Texture, Width, Height, PixelFormat.UncompressedR8G8B8A8);
@@ -61,5 +65,10 @@ internal sealed unsafe class Surface : IDisposable
         Dispose();
         (Width, Height, Texture, framebuffer) = (width, height, CreateTexture(width, height), Rlgl.LoadFramebuffer());
         Rlgl.FramebufferAttach(framebuffer, Texture, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        if (!hasDepth) return;
+
+        // It goes with the framebuffer when that is unloaded.
+        var depth = Rlgl.LoadTextureDepth(width, height, useRenderBuffer: true);
+        Rlgl.FramebufferAttach(framebuffer, depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Renderbuffer, 0);
     }
 }

@@ -97,6 +97,7 @@ public abstract class Component
         if (IsRunning == (live && enabled)) return;
 
         IsRunning = !IsRunning;
+        if (this is Sortable or Camera or Overlay) Node.InvalidateDrawOrder();
         if (!IsRunning) Scheduler.Remove(this);
         else if (Ticks) Scheduler.Add(this);
         Invoke(IsRunning ? Hook.Enable : Hook.Disable);

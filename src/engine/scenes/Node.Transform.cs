@@ -105,7 +105,7 @@ public partial class Node
     {
         if (worldIsStale) return;
         worldIsStale = true;
-        foreach (var child in children) child.InvalidateWorld();
+        foreach (var child in ChildSpan) child.InvalidateWorld();
     }
 
     private void PlaceInWorld(in Matrix3x2 wanted)

@@ -21,6 +21,7 @@ public partial class Node(string name = "")
             if (Parent is null) return;
             Parent.children.Remove(this);
             Parent.children.Insert(Calc.Clamp(value, 0, Parent.children.Count), this);
+            Parent.InvalidateDrawOrder();
             Parent.OnChildrenChanged();
         }
     }
@@ -52,6 +53,8 @@ public partial class Node(string name = "")
         InvalidateWorld();
         if (keepWorld) PlaceInWorld(world);
 
+        previous?.InvalidateDrawOrder();
+        parent?.InvalidateDrawOrder();
         previous?.OnChildrenChanged();
         parent?.OnChildrenChanged();
         OnParentChanged();

@@ -9,7 +9,8 @@ public abstract class AWBattlefieldActivity : AWActivity
     protected readonly BattleManager battleManager;
 
     protected AWBattlefieldActivity(
-        AWActivityManager scene, BattleManager battleManager, ActionworldActivity type, AWActivityBlock[] introBlocks, AWActivityBlock[] outroBlocks)
+        AWActivityManager scene, BattleManager battleManager, ActionworldActivity type,
+        AWActivityBlock[] introBlocks, AWActivityBlock[] outroBlocks)
         : base(scene, type, introBlocks, outroBlocks)
     {
         this.battleManager = battleManager;

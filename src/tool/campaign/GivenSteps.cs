@@ -59,6 +59,14 @@ internal static class GivenSteps
             StagedFight.Party(step.Text(1), (int)step.Number(2), isPlayer: true), StagedFight.Party(step.Text(3), (int)step.Number(4)),
             step.Count > 5 ? step.Text(5) : null, () => driver.RunFrames()),
 
+        // What the quick-battle menu opens with: the player's unit and the enemy's.
+        ["duel"] = (_, step) => new QuickBattleData
+        {
+            p1 = StagedFight.Party(step.Text(1), 1, isPlayer: true),
+            p2 = StagedFight.Party(step.Text(2), 1),
+            actionworldId = "Brar",
+        }.Save(),
+
         // In a running battle, the player's fighter has lost half its health.
         ["wounded"] = (_, _) => HopperManager.Instance.PlayerHopper!.character.health /= 2,
 

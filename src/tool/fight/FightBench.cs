@@ -16,20 +16,20 @@ internal sealed class FightBench : IBench
         SetUp();
         window.Capture();
 
-        var frame = window.BuildFrame();
-        var times = Bench.Medians(Frames, drawYardstick.Draw, physicsYardstick.Step, Update, () => window.Present(frame));
-        var (floorDraw, floorPhysics, update, whole) = (times[0], times[1], times[2], times[2] + times[3]);
-        Bench.Print("fight.frame", whole, "ms");
-        Bench.Print("fight.frame.ratio", whole / floorDraw, "x");
-        Bench.Print("fight.update", update, "ms");
-        Bench.Print("fight.update.ratio", update / floorPhysics, "x");
+        var drawing = Bench.Medians(Frames / 3, drawYardstick.Draw, () => window.Present(Update()));
+        Bench.Print("fight.frame", drawing[1], "ms");
+        Bench.Print("fight.frame.ratio", drawing[1] / drawing[0], "x");
         Bench.Print("fight.drawcalls", window.DrawCalls, "calls");
-        Bench.Print("fight.alloc", AllocatedOutsidePhysics(Update), "bytes");
 
-        void Update()
+        var updating = Bench.Medians(Frames, physicsYardstick.Step, () => Update());
+        Bench.Print("fight.update", updating[1], "ms");
+        Bench.Print("fight.update.ratio", updating[1] / updating[0], "x");
+        Bench.Print("fight.alloc", AllocatedOutsidePhysics(() => Update()), "bytes");
+
+        Frame Update()
         {
             Sandbox.RunFrames();
-            frame = window.BuildFrame();
+            return window.BuildFrame();
         }
     }
 
@@ -38,10 +38,19 @@ internal sealed class FightBench : IBench
         const int Side = Utilities.maxBattleSideSize;
         var settings = SettingsManager.Instance.settingsData;
         settings.maxBattleSideSize = settings.maxRagdollsPerSide = Side;
-        StagedFight.Start(StagedFight.Party("br-sergeant", 2 * Side), StagedFight.Party("va-hearthguard", 2 * Side), "Brar", () => Sandbox.RunFrames());
+        StagedFight.Start(Army("br-", 2 * Side), Army("va-", 2 * Side), "Brar", () => Sandbox.RunFrames());
         StagedFight.SkipIntro();
         foreach (var hopper in CloseRanks()) StagedFight.Fell(hopper);
         CloseRanks();
+    }
+
+    /// <summary>Every kind of soldier that a people has, in turn.</summary>
+    private static ActionCharacterData Army(string idPrefix, int size)
+    {
+        var roster = FactionDataManager.Instance.units.FindAll(unit => unit.id.StartsWith(idPrefix) && unit.type == MapCharacterType.Warrior);
+        var army = StagedFight.Party(roster[^1].id, 1);
+        army.retinue = [.. Enumerable.Range(0, size - 1).Select(i => new GenUnitData(roster[i % roster.Count].id, seed: i))];
+        return army;
     }
 
     /// <summary>Lets those on the field meet. Their blows land and bleed as ever, but none of them will fall to one.</summary>

@@ -6,13 +6,16 @@ namespace Vantrel.Tool;
 /// </summary>
 internal sealed class FightSoak : ISoak
 {
-    private const int LargestParty = 14, TierGap = 3;
+    private const int TierGap = 3;
 
     /// <summary>Fewer fights say too little about shares and coverage.</summary>
     private const int FightsToJudge = 200;
 
     public string Name => "fights";
     public int DefaultCount => FightsToJudge;
+
+    /// <summary>A long queue of duels takes long for no fault of the fighters, so a party is at most four waves.</summary>
+    private static int LargestParty => Math.Min(14, 4 * SettingsManager.Instance.settingsData.maxBattleSideSize);
 
     private static List<UnitData> Units => FactionDataManager.Instance.units;
 

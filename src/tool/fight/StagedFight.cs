@@ -15,7 +15,8 @@ internal static class StagedFight
         var leader = unit.GenerateMapCharacter(seed: seed);
         leader.character!.itemColorId = isPlayer ? PlayerColor : EnemyColor;
         var retinue = Enumerable.Range(seed + 1, size - 1).Select(each => new GenUnitData(unitId, each) { tier = (int)unit.tier });
-        return new ActionCharacterData(leader.character, leader.inventory!, 0, FactionDataManager.Instance.wandererFactionId, isPlayer, unit.type, [.. retinue]);
+        return new ActionCharacterData(
+            leader.character, leader.inventory!, 0, FactionDataManager.Instance.wandererFactionId, isPlayer, unit.type, [.. retinue]);
     }
 
     /// <summary>Loads a quick battle, and returns early in its intro.</summary>
@@ -30,7 +31,7 @@ internal static class StagedFight
         StagedCampaign.AwaitScene(runFrame);
     }
 
-    public static void SkipIntro() => Stage.Find<AWActivityBlockBattleIntro>()!.EndBlock();
+    public static void SkipIntro() => Stage.Find<AWActivityBlockBattleIntro>()!.SkipIntro();
 
     /// <summary>Fells a fighter with a real blow from one of its opponents.</summary>
     public static void Fell(Hopper victim, Hopper? striker = null)
@@ -42,7 +43,7 @@ internal static class StagedFight
             victim.CannotBeHit = false;
             victim.HitByWeapon(new WeaponHit
             {
-                damage = victim.health * 2,
+                damage = Math.Min(victim.health, int.MaxValue / 4) * 2,
                 weapon = weapon,
                 fist = weapon is null ? fist : null,
                 target = victim.trs[0],

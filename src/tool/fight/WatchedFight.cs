@@ -42,7 +42,8 @@ internal sealed class WatchedFight(Sandbox sandbox, int seed)
     {
         float outside = MathF.Max(field.MinX - hopper.Position.X, hopper.Position.X - field.MaxX);
         if (outside < -WallGive) hasEntered.Add(hopper.character);
-        bool isOnField = outside < (hasEntered.Contains(hopper.character) ? WallGive : BeyondTheWall) && hopper.Position.Y is > -WallGive and < Highest;
+        bool isOnField = outside < (hasEntered.Contains(hopper.character) ? WallGive : BeyondTheWall)
+            && hopper.Position.Y is > -WallGive and < Highest;
         return !isOnField ? $"{hopper.character.name} left the field at {hopper.Position}"
             : MathF.Abs(hopper.Tilt) > ToppledTilt ? $"{hopper.character.name} toppled at {hopper.Position}"
             : null;

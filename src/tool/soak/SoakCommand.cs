@@ -6,6 +6,8 @@ internal static class SoakCommand
     private static readonly ISoak[] Soaks =
     [
         new FightSoak(),
+        new FileSoak(),
+        new KillSoak(),
         new WorldSoak(),
     ];
 

@@ -50,6 +50,7 @@ public sealed class FighterEditorTests : MenuTest
         [
             "\"race\":3", "\"race\":-1", "\"culture\":8", "\"itemColorId\":99", "\"skinColorId\":-1", "\"headId\":99", "\"torsoId\":1", "\"hornsId\":1",
             "\"facialHairColorId\":99", "\"skills\":null", "\"traits\":null", "\"traits\":[12]", "\"level\":\"high\"", "\"xp\":99999999999",
+            "\"skills\":{\"luck\":2147483647}",
         ];
         string[] documents =
         [

@@ -48,6 +48,21 @@ public class MapDataManagerTests : GameTest
     }
 
     [Theory]
+    [InlineData("\"Save-2\"", "\"Save-1\"")]
+    [InlineData("\"id\": 1", "\"id\": 0")]
+    [InlineData("\"type\": 1", "\"type\": 0")]
+    [InlineData("metaData", "cut off, so that the backup is read")]
+    public void AnIndexThatIsWrongAboutASlotCostsNoSave(string truth, string falsehood)
+    {
+        foreach (var day in new[] { 1, 2 }) Store.ManualSave(SaveOfDay(day), new(), true, "Precious");
+        File.WriteAllText(IndexPath, File.ReadAllText(IndexPath).Replace(truth, falsehood));
+        Restart();
+
+        Store.ManualSave(SaveOfDay(3), new(), true, "Later");
+        Assert.Equal([1, 2, 3], Files.Select(file => Store.Load(file, false)!.info.date.day).Order());
+    }
+
+    [Theory]
     [InlineData("../Outside")]
     [InlineData("sub/Save-1")]
     [InlineData("sub\\Save-1")]

@@ -34,6 +34,23 @@ public sealed class SaveFileIOTests : EngineTest
     }
 
     [Fact]
+    public void AVersionThatWasNeverSwappedInOutlastsTheNextWriteBeingCutOff()
+    {
+        File.WriteAllText(FilePath, "\"older\"");
+        File.WriteAllText(FilePath + ".tmp", "\"old\"");
+
+        SaveFileIO.Write(FilePath, target =>
+        {
+            File.WriteAllText(target, "\"ne");
+            Assert.Equal("old", Read());
+            File.WriteAllText(target, "\"new\"");
+        });
+
+        Assert.Equal("new", Read());
+        Assert.Empty(Directory.GetFiles(DataFolder.Root, "*.tmp"));
+    }
+
+    [Fact]
     public void AFailedWriteChangesNothingAndReachesTheCaller()
     {
         SaveFileIO.WriteAllText(FilePath, "\"kept\"");

@@ -35,10 +35,19 @@ public sealed class Atlas
     /// <summary>The best image there is for a sprite shown at <paramref name="scale"/> screen pixels to a logical pixel.</summary>
     internal AtlasImage? Find(Sprite sprite, float scale, bool isVisible = true)
     {
-        var level = Detail.LevelFor(sprite, scale * Sharpness);
+        scale *= Sharpness;
+        ref var last = ref sprite.LastFound;
+        if (last.Packer == packer && scale > last.MinScale && scale <= last.MaxScale) return last.Image;
+
+        var level = Detail.LevelFor(sprite, scale);
         var index = level - Detail.MinLevel;
         images.TryGetValue(sprite, out var levels);
-        if ((levels?[index] ?? (index + 1 < LevelCount ? levels?[index + 1] : null)) is { } sharp) return sharp;
+        if ((levels?[index] ?? (index + 1 < LevelCount ? levels?[index + 1] : null)) is { } sharp)
+        {
+            var (min, max) = Detail.ScalesLike(scale);
+            last = new Found(packer, min, max, sharp);
+            return sharp;
+        }
         if (broken.Contains(sprite)) return null;
 
         if (!jobs.TryGetValue(sprite, out var job)) jobs[sprite] = job = new Job(sprite, level);
@@ -110,7 +119,7 @@ public sealed class Atlas
             new Vector2(x + AtlasTile.Margin, y + AtlasTile.Margin + tile.ImageHeight) * texel,
             new Vector2(tile.ImageWidth, -tile.ImageHeight) * texel,
             new Vector2(0f, tile.HasWeights ? tile.Height / 2 : 0) * texel)
-        { Coverage = tile.Coverage };
+        { Content = tile.Content, IsSolid = tile.IsSolid, Coverage = tile.Coverage };
     }
 
     private void Empty()
@@ -120,6 +129,9 @@ public sealed class Atlas
         packer = new SkylinePacker(Width, Height);
         Generation++;
     }
+
+    /// <summary>An answer that holds for a range of scales, for as long as the atlas is not emptied and gets another packer.</summary>
+    internal readonly record struct Found(SkylinePacker Packer, float MinScale, float MaxScale, AtlasImage Image);
 
     private sealed class Job
     {

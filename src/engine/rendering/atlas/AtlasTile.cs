@@ -10,6 +10,7 @@ internal sealed class AtlasTile
     private const int MinTrimmedArea = 160 * 160;
     private const int MaxStrips = 12;
     private const int MinStripWidth = 40;
+    private const float MinSolidShare = 0.5f;
 
     public AtlasTile(Raster raster)
     {
@@ -17,6 +18,8 @@ internal sealed class AtlasTile
         Pixels = GC.AllocateUninitializedArray<byte>(Width * Height * Raster.Channels);
         CopyWithMargin(raster.Pixels, 0);
         if (raster.Weights != null) CopyWithMargin(raster.Weights, Height / 2);
+        Content = FindContent(raster);
+        IsSolid = CountOpaque(raster) >= MinSolidShare * Content.Width * Content.Height * raster.Width * raster.Height;
         if (raster.Width * raster.Height >= MinTrimmedArea) Coverage = FindCoverage(raster);
     }
 
@@ -26,6 +29,8 @@ internal sealed class AtlasTile
     public int Width => ImageWidth + 2 * Margin;
     public int Height => (ImageHeight + 2 * Margin) * (HasWeights ? 2 : 1);
     public byte[] Pixels { get; }
+    public Rect Content { get; }
+    public bool IsSolid { get; }
     public Rect[]? Coverage { get; }
 
     private void CopyWithMargin(byte[] image, int firstRow)
@@ -39,6 +44,28 @@ internal sealed class AtlasTile
             source.CopyTo(row[Margin..]);
             (row[0], row[^1]) = (source[0], source[^1]);
         }
+    }
+
+    private static int CountOpaque(Raster raster)
+    {
+        var count = 0;
+        for (var alpha = Raster.Channels - 1; alpha < raster.Pixels.Length; alpha += Raster.Channels) count += raster.Pixels[alpha] / byte.MaxValue;
+        return count;
+    }
+
+    private static Rect FindContent(Raster raster)
+    {
+        var size = new Vector2(raster.Width, raster.Height);
+        var (min, max) = (size, Vector2.Zero);
+        var pixels = MemoryMarshal.Cast<byte, uint>(raster.Pixels.AsSpan());
+        for (var y = 0; y < raster.Height; y++)
+        {
+            var row = pixels.Slice((raster.Height - 1 - y) * raster.Width, raster.Width);
+            if (row.IndexOfAnyExcept(0u) is not (>= 0 and var first)) continue;
+            (min, max) = (Vector2.Min(min, new Vector2(first, y)), Vector2.Max(max, new Vector2(row.LastIndexOfAnyExcept(0u) + 1, y + 1)));
+        }
+        var margin = new Vector2(Margin);
+        return max == default ? default : Rect.FromCorners(Vector2.Max(min - margin, default) / size, Vector2.Min(max + margin, size) / size);
     }
 
     // Filling empty pixels is most of the cost of hills and trees, so they are drawn as upright strips cut to their content.

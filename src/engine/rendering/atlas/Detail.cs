@@ -22,6 +22,13 @@ internal static class Detail
         return Math.Clamp((int)level, MinLevel, MaxLevel);
     }
 
+    /// <summary>The range of scales that ask for the same level as this one.</summary>
+    public static (float Min, float Max) ScalesLike(float scale)
+    {
+        var max = MathF.Pow(2f, (MathF.Ceiling(2f * MathF.Log2(scale) - Slack) + Slack) / 2f);
+        return (max / MathF.Sqrt(2f), max);
+    }
+
     public static (int Width, int Height) SizeAt(Sprite sprite, int level)
     {
         var size = sprite.Size * MathF.Pow(2f, level / 2f);

@@ -2,5 +2,4 @@ namespace Vantrel.Engine.Rendering;
 
 /// <summary>A run of quads drawn in one call.</summary>
 /// <param name="Texture">The camera picture they show, or null for the atlas.</param>
-/// <param name="IsPlain">None of them is recoloured or masked, so a cheaper shader will do.</param>
-public record struct Batch(int FirstQuad, int QuadCount, RenderTarget? Texture, bool IsPlain);
+public record struct Batch(int FirstQuad, int QuadCount, RenderTarget? Texture, Shading Shading);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vantrel.Engine.Rendering;
 
 public sealed partial class DrawList
@@ -7,8 +9,6 @@ public sealed partial class DrawList
 
     // Sprites this near the edge, as a share of the pass's height, are fetched before they come into view.
     private const float PrefetchMargin = 0.5f;
-
-    private static readonly Rect WholeSprite = new(0f, 0f, 1f, 1f);
 
     private enum Fit { Stretch, Slice, Tile }
 
@@ -36,6 +36,13 @@ public sealed partial class DrawList
 
     /// <summary>Starts making a sprite that will soon be shown at <paramref name="scale"/> screen pixels to a logical pixel.</summary>
     public void Prefetch(Sprite sprite, float scale) => atlas.Find(sprite, scale, isVisible: false);
+
+    /// <summary>The quick way for the commonest case: a sprite at its own size, with no outline.</summary>
+    internal void Sprite(Sprite sprite, in Coat coat)
+    {
+        if (coat.IsVisible && Resolve(sprite, sprite.Bounds.Transformed(Transform), PixelScale / sprite.PixelsPerUnit) is { } image)
+            LayWhole(new Brush(sprite, image, coat.On(image)), sprite.Bounds);
+    }
 
     private void Draw(Fit fit, Sprite sprite, Rect rect, Color color, in Material material, float pixelSize)
     {
@@ -74,11 +81,8 @@ public sealed partial class DrawList
     private void LayWhole(in Brush brush, Rect rect)
     {
         // Strips of a turned sprite would show hairline cracks between them.
-        if (brush.Image.Coverage is not { } strips || Transform.M12 != 0f)
-        {
-            AddQuad(brush, rect.Min, rect.Max, WholeSprite.Min, WholeSprite.Max);
-            return;
-        }
+        var content = brush.Image.Content;
+        var strips = brush.Image.Coverage is { } coverage && Transform.M12 == 0f ? coverage : new ReadOnlySpan<Rect>(in content);
         foreach (var strip in strips)
         {
             AddQuad(brush, rect.Min + strip.Min * rect.Size, rect.Min + strip.Max * rect.Size, strip.Min, strip.Max);
@@ -115,26 +119,26 @@ public sealed partial class DrawList
         }
     }
 
-    private void AddQuad(in Brush brush, Vector2 min, Vector2 max, Vector2 uvMin, Vector2 uvMax) => AddPolygon(
-        [
-            Corner(brush, min, uvMin),
-            Corner(brush, new Vector2(max.X, min.Y), new Vector2(uvMax.X, uvMin.Y)),
-            Corner(brush, max, uvMax),
-            Corner(brush, new Vector2(min.X, max.Y), new Vector2(uvMin.X, uvMax.Y)),
-        ],
-        brush.Sprite.Target);
-
-    private Vertex Corner(in Brush brush, Vector2 position, Vector2 fraction)
+    private void AddQuad(in Brush brush, Vector2 min, Vector2 max, Vector2 uvMin, Vector2 uvMax)
     {
-        var uv = brush.Image.At(fraction);
-        return new Vertex
-        {
-            Position = Vector2.Transform(position, Transform),
-            Uv = uv,
-            SecondUv = uv + brush.Image.WeightsOffset,
-            Paint = brush.Paint,
-        };
+        var m = Transform;
+        var origin = Vector2.Transform(min, m);
+        var (across, up) = (new Vector2(m.M11, m.M12) * (max.X - min.X), new Vector2(m.M21, m.M22) * (max.Y - min.Y));
+        var (low, high) = (brush.Image.At(uvMin), brush.Image.At(uvMax));
+        var quad = NextQuad();
+        brush.Dab(ref quad[0], origin, low);
+        brush.Dab(ref quad[1], origin + across, new Vector2(high.X, low.Y));
+        brush.Dab(ref quad[2], origin + across + up, high);
+        brush.Dab(ref quad[3], origin + up, new Vector2(low.X, high.Y));
+        KeepQuad(brush);
     }
 
-    private readonly record struct Brush(Sprite Sprite, AtlasImage Image, Paint Paint);
+    private readonly record struct Brush(Sprite Sprite, AtlasImage Image, Paint Paint)
+    {
+        public Shading Shading => !Paint.IsPlain ? Shading.Recolored : Sprite == Sprites.White ? Shading.Flat : Shading.Plain;
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public void Dab(ref Vertex corner, Vector2 position, Vector2 uv) =>
+            (corner.Position, corner.Uv, corner.SecondUv, corner.Paint) = (position, uv, uv + Image.WeightsOffset, Paint);
+    }
 }

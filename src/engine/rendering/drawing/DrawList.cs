@@ -7,13 +7,17 @@ public sealed partial class DrawList
 {
     private const int MaxClippedCorners = 8;
 
-    // A plain quad of this many pixels repays a draw call of its own with the cheaper shader.
+    // A quad of this many pixels repays a draw call of its own with a cheaper shader.
     private const float LargeQuadArea = 30_000f;
 
+    private const float SmallestOccluder = 2500f;
+
     private readonly Atlas atlas;
-    private readonly List<Vertex> vertices = [];
+    private readonly List<int> occluders = [];
     private readonly List<Batch> batches = [];
     private readonly Stack<(Vector2 Min, Vector2 Max)> outerClips = [];
+    private Vertex[] vertices = new Vertex[1024];
+    private int vertexCount;
     private Vector2 clipMin, clipMax;
 
     internal DrawList(Atlas atlas) => this.atlas = atlas;
@@ -40,8 +44,11 @@ public sealed partial class DrawList
     /// <summary>From the world to pixels.</summary>
     public Matrix3x2 ViewTransform { get; internal set; } = Matrix3x2.Identity;
 
-    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+    public ReadOnlySpan<Vertex> Vertices => vertices.AsSpan(0, vertexCount);
     public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(batches);
+
+    /// <summary>The quads, back to front, that hide enough of a crowd for a backend to gain by not shading what is behind them.</summary>
+    public ReadOnlySpan<int> Occluders => CollectionsMarshal.AsSpan(occluders);
 
     /// <summary>Confines drawing to a rectangle, within any clip already set, until <see cref="PopClip"/>.</summary>
     public void PushClip(Rect rect)
@@ -55,8 +62,9 @@ public sealed partial class DrawList
 
     internal void Begin(Vector2 size)
     {
-        vertices.Clear();
+        vertexCount = 0;
         batches.Clear();
+        occluders.Clear();
         outerClips.Clear();
         (Size, clipMin, clipMax) = (size, Vector2.Zero, size);
         Transform = ViewTransform = Matrix3x2.Identity;
@@ -65,40 +73,51 @@ public sealed partial class DrawList
     private bool IsOutside(Vector2 min, Vector2 max) =>
         !(max.X > clipMin.X && min.X < clipMax.X && max.Y > clipMin.Y && min.Y < clipMax.Y);
 
-    /// <summary>Adds a triangle or a convex quad.</summary>
-    private void AddPolygon(ReadOnlySpan<Vertex> corners, RenderTarget? texture)
+    /// <summary>Room for the corners of a convex quad, which counts once <see cref="KeepQuad"/> is called. A triangle repeats its last.</summary>
+    private Span<Vertex> NextQuad()
     {
-        var (min, max) = (corners[0].Position, corners[0].Position);
-        foreach (ref readonly var corner in corners)
-        {
-            (min, max) = (Vector2.Min(min, corner.Position), Vector2.Max(max, corner.Position));
-        }
-        if (IsOutside(min, max)) return;
-
-        var shown = Vector2.Min(max, clipMax) - Vector2.Max(min, clipMin);
-        SelectBatch(texture, corners[0].Paint.IsPlain, shown.X * shown.Y);
-        if (outerClips.Count == 0 || shown == max - min) AddFan(corners);
-        else AddClipped(corners);
+        if (vertexCount == vertices.Length) Array.Resize(ref vertices, 2 * vertexCount);
+        return vertices.AsSpan(vertexCount, 4);
     }
 
-    private void SelectBatch(RenderTarget? texture, bool isPlain, float area)
+    private void KeepQuad(in Brush brush)
+    {
+        var quad = vertices.AsSpan(vertexCount, 4);
+        var min = Vector2.MinNative(Vector2.MinNative(quad[0].Position, quad[1].Position), Vector2.MinNative(quad[2].Position, quad[3].Position));
+        var max = Vector2.MaxNative(Vector2.MaxNative(quad[0].Position, quad[1].Position), Vector2.MaxNative(quad[2].Position, quad[3].Position));
+        if (IsOutside(min, max)) return;
+
+        var shown = Vector2.MinNative(max, clipMax) - Vector2.MaxNative(min, clipMin);
+        var area = shown.X * shown.Y;
+        SelectBatch(brush.Sprite.Target, brush.Shading, area);
+        if (area >= SmallestOccluder && brush.Image.IsSolid && !brush.Paint.IsMasked && batches[^1].Shading == Shading.Recolored)
+            occluders.Add(vertexCount / 4);
+        if (outerClips.Count == 0 || shown == max - min) CountQuad();
+        else AddClipped(quad);
+    }
+
+    private void CountQuad()
+    {
+        vertexCount += 4;
+        CollectionsMarshal.AsSpan(batches)[^1].QuadCount++;
+    }
+
+    private void SelectBatch(RenderTarget? texture, Shading shading, float area)
     {
         if (batches.Count > 0 && batches[^1] is var last && last.Texture == texture)
         {
-            if (last.IsPlain == isPlain || (isPlain && area < LargeQuadArea)) return;
+            if (last.Shading == shading || (last.Shading > shading && area < LargeQuadArea)) return;
         }
-        batches.Add(new Batch(vertices.Count / 4, 0, texture, isPlain));
+        batches.Add(new Batch(vertexCount / 4, 0, texture, shading));
     }
 
     private void AddFan(ReadOnlySpan<Vertex> corners)
     {
         for (var i = 1; i + 1 < corners.Length; i += 2)
         {
-            vertices.Add(corners[0]);
-            vertices.Add(corners[i]);
-            vertices.Add(corners[i + 1]);
-            vertices.Add(corners[Math.Min(i + 2, corners.Length - 1)]);
-            CollectionsMarshal.AsSpan(batches)[^1].QuadCount++;
+            var quad = NextQuad();
+            (quad[0], quad[1], quad[2], quad[3]) = (corners[0], corners[i], corners[i + 1], corners[Math.Min(i + 2, corners.Length - 1)]);
+            CountQuad();
         }
     }
 

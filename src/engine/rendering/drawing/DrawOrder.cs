@@ -2,15 +2,11 @@ using System.Runtime.InteropServices;
 
 namespace Vantrel.Engine.Rendering;
 
-/// <summary>Walks the live trees and puts what is to be drawn in order.</summary>
+/// <summary>Walks the live trees and puts what is to be drawn in order. A sorting group keeps its order until something in it changes.</summary>
 internal sealed class DrawOrder
 {
-    private const int NoGroup = -1;
-
+    // Groups nest, so each works on its own stretch at the end of this list.
     private readonly List<Entry> entries = [];
-
-    // For each sorting group, in the order they were met: where its members begin among the sorted entries.
-    private readonly List<int> groupStarts = [];
 
     public List<Camera> Cameras { get; } = [];
     public List<Overlay> Overlays { get; } = [];
@@ -20,17 +16,11 @@ internal sealed class DrawOrder
 
     public void Gather()
     {
-        entries.Clear();
-        groupStarts.Clear();
         Cameras.Clear();
         Overlays.Clear();
-        Renderers.Clear();
-        Visit(Stage.Scene, 0, NoGroup);
-        Visit(Stage.Persistent, 0, NoGroup);
-
-        CollectionsMarshal.AsSpan(entries).Sort();
-        for (var i = entries.Count - 1; i >= 0 && entries[i].Group != NoGroup; i--) groupStarts[entries[i].Group] = i;
-        Flatten(NoGroup, 0);
+        Visit(Stage.Scene, 0);
+        Visit(Stage.Persistent, 0);
+        Flatten(0, Renderers);
     }
 
     private static void InsertSorted<T>(List<T> list, T item, Func<T, int> rank)
@@ -40,47 +30,55 @@ internal sealed class DrawOrder
         list.Insert(at, item);
     }
 
-    private void Visit(Node node, int layer, int group)
+    private void Visit(Node node, int layer)
     {
         if (!node.ActiveInHierarchy) return;
         layer = node.RenderLayer ?? layer;
-        var components = node.Components;
-        for (var i = 0; i < components.Count; i++)
+        if (node.SortingGroup is { IsRunning: true } group)
         {
-            if (components[i] is not SortingGroup { IsRunning: true } opened) continue;
-            entries.Add(new Entry(group, opened.SortKey, entries.Count, null, groupStarts.Count));
-            group = groupStarts.Count;
-            groupStarts.Add(0);
+            if (group.GatheredOnLayer != layer) GatherMembers(group, layer);
+            entries.Add(new Entry(group.SortKey, entries.Count, group, layer));
         }
-        for (var i = 0; i < components.Count; i++)
-        {
-            if (components[i].IsRunning) Take(components[i], layer, group);
-        }
-        var children = node.Children;
-        for (var i = 0; i < children.Count; i++) Visit(children[i], layer, group);
+        else VisitContents(node, layer);
     }
 
-    private void Take(Component component, int layer, int group)
+    private void VisitContents(Node node, int layer)
     {
-        if (component is Renderer renderer) entries.Add(new Entry(group, renderer.SortKey, entries.Count, renderer, layer));
-        else if (component is Camera camera) InsertSorted(Cameras, camera, static other => other.Depth);
-        else if (component is Overlay overlay) InsertSorted(Overlays, overlay, static other => other.Order);
-    }
-
-    private void Flatten(int group, int start)
-    {
-        for (var i = start; i < entries.Count && entries[i].Group == group; i++)
+        foreach (var component in node.ComponentSpan)
         {
-            var entry = entries[i];
-            if (entry.Renderer is not null) Renderers.Add((entry.Renderer, entry.Value));
-            else Flatten(entry.Value, groupStarts[entry.Value]);
+            if (!component.IsRunning) continue;
+            if (component is Renderer renderer) entries.Add(new Entry(renderer.SortKey, entries.Count, renderer, layer));
+            else if (component is Camera camera) InsertSorted(Cameras, camera, static other => other.Depth);
+            else if (component is Overlay overlay) InsertSorted(Overlays, overlay, static other => other.Order);
         }
+        foreach (var child in node.ChildSpan) Visit(child, layer);
     }
 
-    /// <param name="Value">A renderer's layer, or the number of the group that this entry stands for.</param>
-    private readonly record struct Entry(int Group, long Key, int Sequence, Renderer? Renderer, int Value) : IComparable<Entry>
+    private void GatherMembers(SortingGroup group, int layer)
     {
-        public int CompareTo(Entry other) =>
-            Group != other.Group ? Group - other.Group : Key != other.Key ? Key.CompareTo(other.Key) : Sequence - other.Sequence;
+        var (first, others) = (entries.Count, Cameras.Count + Overlays.Count);
+        VisitContents(group.Node, layer);
+        Flatten(first, group.Members);
+
+        // Cameras and overlays are only ever found by walking.
+        group.GatheredOnLayer = Cameras.Count + Overlays.Count == others ? layer : null;
+    }
+
+    private void Flatten(int first, List<(Renderer, int)> ordered)
+    {
+        var stretch = CollectionsMarshal.AsSpan(entries)[first..];
+        stretch.Sort();
+        ordered.Clear();
+        foreach (var entry in stretch)
+        {
+            if (entry.Item is SortingGroup group) ordered.AddRange(group.Members);
+            else ordered.Add(((Renderer)entry.Item, entry.Layer));
+        }
+        entries.RemoveRange(first, stretch.Length);
+    }
+
+    private readonly record struct Entry(long Key, int Sequence, Sortable Item, int Layer) : IComparable<Entry>
+    {
+        public int CompareTo(Entry other) => Key != other.Key ? Key.CompareTo(other.Key) : Sequence - other.Sequence;
     }
 }

@@ -19,6 +19,8 @@ public struct Paint
     /// <summary>True when the second texel is not needed.</summary>
     public readonly bool IsPlain => Add <= RgbBits;
 
+    internal readonly bool IsMasked => Add >= MaskMode;
+
     internal static Paint Of(Color color, in Material material, bool hasWeights)
     {
         var alpha = Math.Clamp(color.A * material.Tint.A, 0f, 1f);
@@ -40,6 +42,8 @@ public struct Paint
     /// <summary>Fills the sprite's shape with one colour.</summary>
     internal static Paint Silhouette(Color color) =>
         new() { Multiply = Pack(new Vector4(0f, 0f, 0f, color.A)), Add = Pack(new Vector4(Rgb(color) * color.A, 0f)) };
+
+    internal readonly Paint Unswapped() => this with { Add = Add & RgbBits };
 
     internal readonly Paint Masked() => this with { Add = Add | MaskMode };
 

@@ -3,30 +3,27 @@ namespace Vantrel.Engine.Rendering;
 /// <summary>A sprite stretched whole over a grid that bends with bones, such as a robe that follows the legs.</summary>
 public sealed class SkinnedMesh : Renderer
 {
+    private const float Foreshortening = 0.3f;
+
+    private readonly int columns;
     private readonly Node[] bones;
-    private readonly Matrix3x2[] meshToBone;
-    private readonly Matrix3x2[] poses;
-    private readonly MeshVertex[] rest;
-    private readonly MeshVertex[] posed;
-    private readonly float[] weights;
-    private readonly int[] triangles;
+    private readonly Pull[] pulls;
+    private readonly Vector2[] posed;
 
     /// <summary>The bones must stand in their rest pose now.</summary>
     /// <param name="space">The node that <paramref name="area"/> and the points given to <paramref name="weigh"/> are local to.</param>
     /// <param name="weigh">How strongly the bone of an index pulls at a point; the pulls are scaled to add up to 1.</param>
     public SkinnedMesh(Node space, Rect area, int columns, int rows, Node[] bones, Func<Vector2, int, float> weigh)
     {
-        this.bones = bones;
-        meshToBone = [.. bones.Select(bone => space.WorldMatrix * Inverse(bone.WorldMatrix))];
-        poses = new Matrix3x2[bones.Length];
-        rest = [.. Enumerable.Range(0, columns * rows)
-            .Select(i => new Vector2(i % columns / (columns - 1f), i / columns / (rows - 1f)))
-            .Select(uv => new MeshVertex(area.Min + uv * area.Size, uv))];
-        posed = [.. rest];
-        weights = [.. rest.SelectMany(point => Normalised([.. bones.Select((_, bone) => weigh(point.Position, bone))]))];
-        triangles = [.. Enumerable.Range(0, columns * (rows - 1))
-            .Where(i => i % columns != columns - 1)
-            .SelectMany(i => new[] { i, i + 1, i + columns + 1, i, i + columns + 1, i + columns })];
+        (this.columns, this.bones, posed) = (columns, bones, new Vector2[columns * rows]);
+        pulls = [.. Enumerable.Range(0, posed.Length).SelectMany(PullsOn).Where(pull => pull.Weight > 0f).OrderBy(pull => pull.Bone)];
+
+        IEnumerable<Pull> PullsOn(int index)
+        {
+            var point = area.Min + new Vector2(index % columns / (columns - 1f), index / columns / (rows - 1f)) * area.Size;
+            return Normalised([.. bones.Select((_, bone) => weigh(point, bone))])
+                .Select((weight, bone) => new Pull(bone, index, bones[bone].ToLocal(space.ToWorld(point)), weight));
+        }
     }
 
     public Sprite? Sprite { get; set; }
@@ -34,32 +31,17 @@ public sealed class SkinnedMesh : Renderer
     /// <summary>Stretched over the same grid; only what it covers is shown.</summary>
     public Sprite? Mask { get; set; }
 
-    public override Rect LocalBounds => MeshVertex.BoundsOf(Pose()).Transformed(Inverse(Node.WorldMatrix));
+    /// <summary>The height in the world of a floor. Cloth that reaches it spreads towards the viewer, and so is seen foreshortened.</summary>
+    public float Floor { get; set; } = float.NegativeInfinity;
+
+    public override Rect LocalBounds => Matrix3x2.Invert(Node.WorldMatrix, out var inverse) ? Pose().Transformed(inverse) : default;
 
     public override void Draw(DrawList list)
     {
         if (Sprite is null) return;
         list.Transform = list.ViewTransform;
-        list.Mesh(Sprite, Pose(), triangles, Color, Material, Mask);
+        list.Grid(Sprite, Mask, posed, columns, bounds: Pose(), Coat);
     }
-
-    /// <summary>The grid as the bones hold it now, in the world.</summary>
-    internal ReadOnlySpan<MeshVertex> Pose()
-    {
-        for (var bone = 0; bone < bones.Length; bone++) poses[bone] = meshToBone[bone] * bones[bone].WorldMatrix;
-        for (var i = 0; i < rest.Length; i++)
-        {
-            var position = Vector2.Zero;
-            for (var bone = 0; bone < bones.Length; bone++)
-            {
-                position += Vector2.Transform(rest[i].Position, poses[bone]) * weights[i * bones.Length + bone];
-            }
-            posed[i] = rest[i] with { Position = position };
-        }
-        return posed;
-    }
-
-    private static Matrix3x2 Inverse(Matrix3x2 matrix) => Matrix3x2.Invert(matrix, out var inverse) ? inverse : Matrix3x2.Identity;
 
     private static IEnumerable<float> Normalised(float[] pulls)
     {
@@ -67,4 +49,27 @@ public sealed class SkinnedMesh : Renderer
         var total = pulls.Sum();
         return pulls.Select(pull => pull / total);
     }
+
+    /// <summary>Puts the grid where the bones hold it now, and returns the box around it. Both are in the world.</summary>
+    private Rect Pose()
+    {
+        Array.Clear(posed);
+        var (bone, matrix) = (-1, Matrix3x2.Identity);
+        foreach (ref readonly var pull in pulls.AsSpan())
+        {
+            if (pull.Bone != bone) matrix = bones[bone = pull.Bone].WorldMatrix;
+            posed[pull.Point] += Vector2.Transform(pull.Offset, matrix) * pull.Weight;
+        }
+
+        var (min, max) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
+        foreach (ref var point in posed.AsSpan())
+        {
+            if (point.Y < Floor) point.Y = Floor + (point.Y - Floor) * Foreshortening;
+            (min, max) = (Vector2.MinNative(min, point), Vector2.MaxNative(max, point));
+        }
+        return new Rect(min, max - min);
+    }
+
+    /// <param name="Offset">Where the point lies in the bone's own space.</param>
+    private readonly record struct Pull(int Bone, int Point, Vector2 Offset, float Weight);
 }

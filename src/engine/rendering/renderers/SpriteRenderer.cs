@@ -23,7 +23,8 @@ public sealed class SpriteRenderer(Sprite? sprite = null, string layer = Sorting
     {
         if (Sprite is not { } shown) return;
         if (FlipX || FlipY) list.Transform = Flip * list.Transform;
-        if (DrawMode == DrawMode.Simple) list.Sprite(shown, shown.Bounds, Color, Material);
+        if (DrawMode == DrawMode.Simple && Coat is { IsOutlined: false } coat) list.Sprite(shown, coat);
+        else if (DrawMode == DrawMode.Simple) list.Sprite(shown, shown.Bounds, Color, Material);
         else if (DrawMode == DrawMode.Sliced) list.Sliced(shown, AreaOf(shown), Color, Material, 1f / shown.PixelsPerUnit);
         else list.Tiled(shown, AreaOf(shown), Color, Material, 1f / shown.PixelsPerUnit);
     }

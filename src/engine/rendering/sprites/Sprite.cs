@@ -9,6 +9,9 @@ public sealed class Sprite
 {
     public const float DefaultPixelsPerUnit = 100f;
 
+    /// <summary>Spares the atlas its search on all but the first time a sprite is drawn at a size.</summary>
+    internal Atlas.Found LastFound;
+
     internal Sprite(string name, Vector2 size, Vector2 pivot, float pixelsPerUnit, IPicture? picture, Border border = default)
     {
         Name = name;

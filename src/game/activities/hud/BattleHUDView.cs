@@ -12,15 +12,14 @@ internal sealed class BattleHUDView : View
     public SideTally[] Tallies { get; } = [new("P1Units", isLeft: false), new("P2Units", isLeft: true)];
     public Widget Top { get; }
     public Image Progress { get; }
-    public Widget Feed { get; } = Kit.Column().Named("Events").Spaced(2f).Wide(900f).At(Anchors.Top, y: -156f);
+    public Widget Feed { get; } = Kit.Column().Named("Events").Spaced(2f);
 
     public BattleHUDView()
     {
         Progress = Kit.Plate(Kit.Row(Tallies[1].Grow(), Kit.Space(MenuButtonSize), Tallies[0].Grow())).Padded(14f, 9f).AtMost(720f);
         Top = Add(Kit.Stack(Kit.Row(
-            Plates[1].Wide(PlateWidth),
-            Kit.Stack(Progress.Aligned(Align.Stretch, Align.Start)).Grow(),
-            Plates[0].Wide(PlateWidth)).Aligned(Align.Stretch, Align.Start)).Named("Top").Padded(EdgeGap));
-        Add(Feed);
+            Plates[1].Wide(PlateWidth).Aligned(Align.Stretch, Align.Start),
+            Kit.Column(Kit.Stack(Progress).AtLeast(height: MenuButtonSize + 8f), Feed).Spaced(6f).Grow(),
+            Plates[0].Wide(PlateWidth).Aligned(Align.Stretch, Align.Start))).Named("Top").Padded(EdgeGap));
     }
 }

@@ -29,7 +29,8 @@ internal sealed class SideTally : Widget
 
     private static Label Count(string name) => Kit.Label(name, TextStyle.Strong with { Size = 24f }).OneLine();
 
-    private static Widget Cell(string icon, Label count) => Kit.Row(Kit.Icon(icon, IconSize).Centered(), count).Spaced(3f).Justified(Align.Center).Grow();
+    private static Widget Cell(string icon, Label count) =>
+        Kit.Row(Kit.Icon(icon, IconSize).Centered(), count).Spaced(3f).Justified(Align.Center).Grow();
 
     private static void Write(Label label, int count, int most, Color full) =>
         (label.Text, label.Color) = ($"{count}", Color.Lerp(Utilities.tertiaryColor, full, Calc.InverseLerp(0f, most, count)));

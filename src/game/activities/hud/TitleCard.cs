@@ -13,9 +13,10 @@ public sealed class TitleCard : Widget
     public TitleCard(string name) : base(name)
     {
         Add(Kit.Image("Band", "ui/fight/band").Set(band => band.KeepsAspect = false).Covering());
-        Label = Add(Kit.Label("Text", TextStyle.H1 with { Size = UsualFontSize }, TextAlign.Center).WithOutline().OneLine().AtMost(TextWidth).Centered());
+        Label = Add(Kit.Label("Text", TextStyle.H1 with { Size = UsualFontSize }, TextAlign.Center)
+            .WithOutline().OneLine().AtMost(TextWidth).Centered());
         (Padding, MinSize, Active) = (new Edges(200f, 18f), new Vector2(900f, 0f), false);
-        this.At(Anchors.Center, y: 190f);
+        this.At(Anchors.Center, y: 240f);
     }
 
     public Label Label { get; }

@@ -42,8 +42,9 @@ public sealed class ActionPauseMenu : Component
 
     private static GameManager Game => GameManager.Instance;
 
-    private string QuitQuestion => !string.IsNullOrEmpty(customQuitMessage) ? customQuitMessage : (Game.gameMode, Game.actionData.awActivity) switch
+    private string QuitQuestion => (Game.gameMode, Game.actionData.awActivity) switch
     {
+        _ when !string.IsNullOrEmpty(customQuitMessage) => customQuitMessage,
         (GameMode.Campaign, ActionworldActivity.ArenaTournament) => Game.actionData.PlayerSide == HopperManager.NoSide
             ? "If you quit, the rest of the fight will be simulated and you will lose any bets. Are you sure?"
             : "If you quit, you will be eliminated from the tournament. Are you sure?",

@@ -52,8 +52,8 @@ public sealed partial class HopperManager : Singleton<HopperManager>
     /// <summary>The player's fighter is drawn in front of its allies.</summary>
     public void SetPlayerHopper(Hopper hopper)
     {
-        if (PlayerHopper is { } previous && previous.side == hopper.side)
-            (previous.sortingGroup.SortingOrder, hopper.sortingGroup.SortingOrder) = (hopper.sortingGroup.SortingOrder, previous.sortingGroup.SortingOrder);
+        var (from, to) = ((PlayerHopper ?? hopper).sortingGroup, hopper.sortingGroup);
+        (from.SortingOrder, to.SortingOrder) = (to.SortingOrder, from.SortingOrder);
         PlayerHopper = hopper;
     }
 

@@ -108,6 +108,7 @@ public sealed partial class Hopper
         ragdolled = toggle;
         rb.Simulated = coll.Enabled = torsoAnim.Enabled = legsAnim.Enabled = cloakAnim.Enabled = !toggle;
         foreach (var part in parts) part.SetLimp(toggle);
+        appearance.cloakSs.Floor = toggle ? 0f : float.NegativeInfinity;
 
         // The fallen lie behind everyone who still stands.
         sortingGroup.SortingLayer = toggle ? side.ArmLayer : side.Layer;

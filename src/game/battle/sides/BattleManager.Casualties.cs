@@ -21,10 +21,10 @@ public sealed partial class BattleManager
     private void Hit(Hopper victim, WeaponHit hit)
     {
         if (hit.Attacker is not { } attacker) return;
-        OpponentsOf(victim).Report[hit.weapon is { hopper: null } missile ? missile.lastHopperIndexInList : attacker.indexInList].damage += hit.damage;
+        bool isRanged = hit.weapon is { hopper: null };
+        OpponentsOf(victim).Report[isRanged ? hit.weapon!.lastHopperIndexInList : attacker.indexInList].damage += hit.damage;
         if (attacker != PlayerHopper) return;
 
-        bool isRanged = hit.weapon is { hopper: null };
         if (isRanged) ui.hud.events.ReportRangedDamageDealt(hit.damage);
         var skill = isRanged ? Skill.Ranged : hit.weapon is null ? Skill.Unarmed : attacker.GetCurrentAttackSkill();
         attacker.TryLevelProfieciencyFromAttack(skill, hit.damage, hit.critical);

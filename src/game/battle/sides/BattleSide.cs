@@ -16,11 +16,13 @@ public sealed class BattleSide
         (Index, this.pool, this.enlist) = (index, pool, enlist);
         var units = BattleSideEntry.BuildSpawnOrderedList(parties);
         Report = [.. units.Select(entry => new BattleReportUnit(entry))];
-        foreach (var stranger in units.Where(entry => !entry.IsKnown)) Log.Warning($"There is no unit '{stranger.Unit!.id}' to bring to the battle.");
+        foreach (var stranger in units.Where(entry => !entry.IsKnown))
+            Log.Warning($"There is no unit '{stranger.Unit!.id}' to bring to the battle.");
 
         units.RemoveAll(entry => !entry.IsKnown);
         waiting = new Queue<BattleSideEntry>(units.Where(entry => entry.Health > 0));
-        (HoppersAlive, HoppersKOd, HoppersDead) = (waiting.Count, units.Count(entry => entry.Health == 0), units.Count(entry => entry.Health < 0));
+        HoppersAlive = waiting.Count;
+        (HoppersKOd, HoppersDead) = (units.Count(entry => entry.Health == 0), units.Count(entry => entry.Health < 0));
     }
 
     /// <summary>0 for P1, 1 for P2.</summary>

@@ -5,7 +5,7 @@ namespace Vantrel.Game.Characters;
 /// <summary>The two meshes that cloth hangs on, and which bones pull where. Heights are above the ground, at rest.</summary>
 internal static class Drapery
 {
-    private const int Columns = 7, Rows = 17;
+    private const int Columns = 3, Rows = 9;
     private const float Belt = 0.92f, MidThigh = 0.62f, Knee = 0.5f, Shin = 0.2f;
 
     // Cloth follows a leg only in part, or a skirt would split like trousers.

@@ -11,6 +11,9 @@ public sealed class SkinnedSprite(SkinnedMesh mesh)
         set => mesh.Material = value;
     }
 
+    /// <summary>The height in the world of a floor for the cloth to spread on.</summary>
+    public float Floor { set => mesh.Floor = value; }
+
     /// <summary>Null hides the layer.</summary>
     public void SetSprite(Sprite? sprite) => (mesh.Sprite, mesh.Enabled) = (sprite, sprite != null);
 }

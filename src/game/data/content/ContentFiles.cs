@@ -13,15 +13,17 @@ public static class ContentFiles
         new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
 
     /// <summary>The records of one kind in the order they are written. One that cannot be read is logged and left out.</summary>
-    public static List<T> Load<T>(string kind) => Read<T>(kind, Lenient, problem => Log.Error(problem)).ConvertAll(read => read.Record);
+    public static List<T> Load<T>(string kind) => Read<T>(kind, Lenient, fault => Log.Exception(fault)).ConvertAll(read => read.Record);
 
     /// <summary>Like <see cref="Load{T}"/>, with each record's file, and a misspelt key counts as a problem too.</summary>
-    public static List<(string File, T Record)> Audit<T>(string kind, Action<string> report) => Read<T>(kind, Strict, report);
+    public static List<(string File, T Record)> Audit<T>(string kind, Action<string> report) =>
+        Read<T>(kind, Strict, fault => report(fault.Message));
 
-    private static List<(string File, T Record)> Read<T>(string kind, JsonSerializerOptions options, Action<string> report)
+    private static List<(string File, T Record)> Read<T>(string kind, JsonSerializerOptions options, Action<ContentException> report)
     {
         var records = new List<(string, T)>();
-        foreach (var file in Resources.List($"data/{kind}"))
+        var files = Resources.List($"data/{kind}");
+        foreach (var file in files)
         {
             foreach (var element in ReadArray(file, report))
             {
@@ -31,24 +33,24 @@ public static class ContentFiles
                 }
                 catch (Exception problem) when (problem is JsonException or ContentException or FormatException)
                 {
-                    report($"{file}: {IdOf(element)}: {problem.Message}");
+                    report(new ContentException(file, $"{IdOf(element)}: {problem.Message}"));
                 }
             }
         }
         return records;
     }
 
-    private static List<JsonElement> ReadArray(string file, Action<string> report)
+    private static List<JsonElement> ReadArray(string file, Action<ContentException> report)
     {
         try
         {
             using var document = JsonDocument.Parse(Resources.ReadText(file), Document);
             if (document.RootElement.ValueKind == JsonValueKind.Array) return [.. document.RootElement.Clone().EnumerateArray()];
-            report($"{file}: the file must hold an array of records");
+            report(new ContentException(file, "the file must hold an array of records"));
         }
         catch (JsonException problem)
         {
-            report($"{file}: {problem.Message}");
+            report(new ContentException(file, problem.Message));
         }
         return [];
     }

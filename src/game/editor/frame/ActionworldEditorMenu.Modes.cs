@@ -34,7 +34,7 @@ public sealed partial class ActionworldEditorMenu
         HandInputToFighter(shown && mode == Mode.PlayMode);
     }
 
-    private void SetMode(Mode newMode)
+    internal void SetMode(Mode newMode)
     {
         if (newMode == mode) return;
         if (newMode == Mode.PlayMode) AutosaveIfNeeded();

@@ -77,15 +77,17 @@ public sealed partial class MapManager
 
     private void Restore(SaveFileDatabase save)
     {
+        var map = save.GetCurrentMap();
+        List<KeyValuePair<int, MapCharacterType>> lostRoles = [];
+        SaveRepair.RemoveMissingContent(map, lostRoles);
+        if (RecordFlaws.Find(save) is { } flaw) throw new InvalidDataException($"The save is damaged: {flaw}.");
+        SaveLimits.Apply(map);
+
         (campaign, saveFileInfo) = (save, save.info);
         if (string.IsNullOrEmpty(saveFileInfo.campaignId)) saveFileInfo.campaignId = Guid.NewGuid().ToString("N");
         AchievementManager.Instance.campaignUsedConsole = saveFileInfo.developerConsoleUsed;
         EventLog.Init(save.logMessages);
         Quests.SetQuests(save.quests);
-
-        var map = save.GetCurrentMap();
-        List<KeyValuePair<int, MapCharacterType>> lostRoles = [];
-        SaveRepair.RemoveMissingContent(map, lostRoles);
 
         PlayerDataManager.Instance.InitPlayerData(map.player);
         RestoreFactions(map);
@@ -122,7 +124,7 @@ public sealed partial class MapManager
 
     private void RestoreWanderers(MapData map)
     {
-        map.wanderers.RemoveAll(party => party.onMapData?.status == OnMapStatus.Pooled || !wanderers[party.id].Init(party, null));
+        map.wanderers.RemoveAll(party => party.onMapData.status == OnMapStatus.Pooled || !wanderers[party.id].Init(party, null));
         var placed = map.wanderers.ConvertAll(party => wanderers[party.id]);
         placed.ForEach(SubscribeToWandererEvents);
 

@@ -52,6 +52,7 @@ public sealed class MapCharacterData(CharacterData character, InventoryData inve
 
     void IJsonOnDeserialized.OnDeserialized()
     {
+        onMapData ??= new OnMapData(OnMapStatus.Visible, 0f, 0f);
         ai ??= new MapCharacterAIData();
         questIds ??= [];
         effects ??= [];

@@ -9,7 +9,7 @@ public sealed class MapData : IJsonOnDeserialized
     public string? name;
     public PlayerData player = new();
     public List<FactionData> factions = [];
-    public List<DiplomacyData> relations = [];
+    public List<DiplomacyData>? relations = [];
     public List<LocationData> locations = [];
     public List<MapCharacterData> wanderers = [];
     public List<OWBattleData> battles = [];

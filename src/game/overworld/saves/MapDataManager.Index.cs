@@ -25,23 +25,45 @@ public sealed partial class MapDataManager
     {
         if (SaveFileIO.Exists(IndexPath)) ReadIndex();
         else if (AllSlots().Any(slot => SaveFileExists(SaveNames.OfSlot(slot.Type, slot.Id)))) RebuildIndex();
-        else saveFileMetaDatabase = Json.Read<SaveFileMetaDatabase>(Resources.Text(IndexName))!;
+        else saveFileMetaDatabase = Resources.ReadJson<SaveFileMetaDatabase>(Resources.TextPath(IndexName));
     }
 
     private void ReadIndex()
     {
-        if (SaveFileIO.TryRead(IndexPath, file => Json.Read<SaveFileMetaDatabase>(File.ReadAllText(file)), out var index)
-            && index.metaData is not null)
+        if (SaveFileIO.TryRead(IndexPath, ParseIndex, out var index))
         {
             saveFileMetaDatabase = index;
-            if (Entries.RemoveAll(entry => !SaveNames.IsSafe(entry?.fileName)) > 0)
-                Log.Warning("Ignored the entries of the saves meta data that name no file in the data folder");
+            DropStrayEntries();
+            ListForgottenSaves();
             return;
         }
 
         Log.Error("Could not read the saves meta data, rebuilding it from the save files");
         SaveFileIO.KeepCorruptCopy(IndexPath);
         RebuildIndex();
+    }
+
+    private static SaveFileMetaDatabase? ParseIndex(string file) =>
+        Json.Read<SaveFileMetaDatabase>(File.ReadAllText(file)) is { metaData: not null } index ? index : null;
+
+    // An entry that is wrong about its slot would have the next save written over another one.
+    private void DropStrayEntries()
+    {
+        var listed = new HashSet<string>();
+        if (Entries.RemoveAll(entry => entry is null || !entry.NamesItsSlot() || !listed.Add(entry.fileName)) > 0)
+            Log.Warning("Ignored the entries of the saves meta data that name no save slot of their own");
+    }
+
+    // The index lags behind the files when it comes from its backup, or when the game ended between the two writes.
+    private void ListForgottenSaves()
+    {
+        foreach (var (type, id) in AllSlots())
+        {
+            var name = SaveNames.OfSlot(type, id);
+            if (Entries.Exists(entry => entry.fileName == name) || !SaveFileIO.Exists(PathOf(name, compressSaveFile))) continue;
+            if (ReadEntry(type, id) is not { } found) continue;
+            Entries.Insert(Entries.TakeWhile(entry => string.CompareOrdinal(entry.modifiedUtc, found.modifiedUtc) > 0).Count(), found);
+        }
     }
 
     private void RebuildIndex()

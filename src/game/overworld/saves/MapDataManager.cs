@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Text.Json;
 
 namespace Vantrel.Game.Overworld;
 
@@ -36,13 +35,13 @@ public sealed partial class MapDataManager : PersistentSingleton<MapDataManager>
     {
         try
         {
-            var save = Json.Read<SaveFileDatabase>(Resources.Text("SaveDefault"));
-            save?.GetCurrentMap().factions = [.. FactionDataManager.LoadFactions().Select(faction => faction.data)];
+            var save = Resources.ReadJson<SaveFileDatabase>(Resources.TextPath("SaveDefault"));
+            save.GetCurrentMap().factions = [.. FactionDataManager.LoadFactions().Select(faction => faction.data)];
             return save;
         }
-        catch (JsonException problem)
+        catch (ContentException problem)
         {
-            Log.Error(problem.Message);
+            Log.Exception(problem);
             return null;
         }
     }

@@ -13,7 +13,8 @@ public sealed class SaveCompatibility(int factionCount, int locationCount, int w
         if (map.factions.Count > factionCount) return $"it has {map.factions.Count} factions, this version has {factionCount}";
         if (map.locations.Count > locationCount) return $"it has {map.locations.Count} locations, this version has {locationCount}";
 
-        return FactionProblems(map).Concat(LocationProblems(map)).Concat(WandererProblems(map)).Concat(BattleProblems(map)).FirstOrDefault();
+        return FactionProblems(map).Concat(LocationProblems(map)).Concat(WandererProblems(map)).Concat(BattleProblems(map))
+            .Concat(DwellerProblems(map)).FirstOrDefault();
     }
 
     private IEnumerable<string> FactionProblems(MapData map)
@@ -49,6 +50,12 @@ public sealed class SaveCompatibility(int factionCount, int locationCount, int w
         from participant in battle.attackers.AllParticipants().Concat(battle.defenders.AllParticipants())
         where !InRange(participant.id, participant.type == OWBattleEntityType.Location ? locationCount : wandererCount)
         select $"a battle has {participant.type} {participant.id}";
+
+    private IEnumerable<string> DwellerProblems(MapData map) =>
+        from location in map.locations.Index()
+        from dweller in location.Item.dwellers
+        where !InRange(dweller.factionId, factionCount)
+        select $"a dweller of location {location.Index} belongs to faction {dweller.factionId}";
 
     private static bool InRange(int index, int count) => index >= 0 && index < count;
 }

@@ -56,6 +56,7 @@ public static class SaveFileIO
     {
         DeleteIfPresent(path);
         TryDelete(path + TempSuffix);
+        TryDelete(path + TempSuffix + TempSuffix);
         TryDelete(path + BackupSuffix);
         fileDeleted?.Invoke(path);
     }
@@ -63,16 +64,7 @@ public static class SaveFileIO
     public static void Write(string path, Action<string> writer)
     {
         string temp = path + TempSuffix;
-        try
-        {
-            writer(temp);
-        }
-        catch
-        {
-            TryDelete(temp);
-            throw;
-        }
-
+        WriteTemp(temp, writer);
         try
         {
             SwapIn(temp, path);
@@ -85,6 +77,23 @@ public static class SaveFileIO
         }
 
         fileWritten?.Invoke(path);
+    }
+
+    // A leftover temporary file may be the very version that was loaded, so it stays until its successor is whole.
+    private static void WriteTemp(string temp, Action<string> writer)
+    {
+        string target = File.Exists(temp) ? temp + TempSuffix : temp;
+        try
+        {
+            writer(target);
+            if (target != temp)
+                File.Move(target, temp, overwrite: true);
+        }
+        catch
+        {
+            TryDelete(target);
+            throw;
+        }
     }
 
     // A leftover temporary file is newer than the file itself: its write was cut off just before the swap.

@@ -22,8 +22,10 @@ public sealed class SaveFileMetaData
     public static SaveFileMetaData ForHero(CharacterData? hero, int id = 0) => new()
     {
         id = id,
-        details = hero is null ? "" : Utilities.Colored(hero.name, ContentDataManager.Instance.itemColors[hero.itemColorId]),
+        details = hero is null ? "" : Utilities.Colored(hero.name, ContentDataManager.Instance.GetItemColor(hero.itemColorId)),
     };
+
+    public bool NamesItsSlot() => Enum.IsDefined(type) && fileName == SaveNames.OfSlot(type, id);
 
     /// <summary>Makes this the entry of a slot. Without a name it goes by its file's.</summary>
     public void Describe(SaveFileType type, int id, string? name, SaveFileInfo? header, DateTime written)

@@ -30,7 +30,8 @@ public static class SaveRepair
 
     private static void RepairBattles(MapData map)
     {
-        var partyIds = map.wanderers.Select(party => party.id).ToHashSet();
+        // The player's battles are fought by hand: a simulated one could take their party off the map.
+        var partyIds = map.wanderers.Select(party => party.id).Except([map.player.activePlayerWandererId]).ToHashSet();
         bool IsGone(OWBattleParticipantData who) => who.type == OWBattleEntityType.Wanderer && !partyIds.Contains(who.id);
 
         foreach (var _ in Extract(map.battles, battle => IsGone(battle.attackers.leader) || IsGone(battle.defenders.leader)))

@@ -23,6 +23,7 @@ public class CampaignSaveTests : CampaignTest
             (Edited(map => map.factions.Add(new FactionData())), NeedsNewerGame),
             (Edited(map => map.wanderers[2].id = map.wanderers[1].id), NeedsNewerGame),
             (Edited(map => map.locations[3].factionId = 99), NeedsNewerGame),
+            (Edited(map => map.locations[3].dwellers[0].factionId = 99), NeedsNewerGame),
         ];
 
         foreach (var (bytes, message) in cases)
@@ -34,6 +35,17 @@ public class CampaignSaveTests : CampaignTest
             Assert.Equal(SceneNames.CampaignMenu, SceneLoader.CurrentName);
         }
         Assert.Equal(sound, File.ReadAllBytes(PathOf("Save-1")));
+    }
+
+    [Fact]
+    public void ASaveWithAHoleIsRefusedBeforeItCanFailInPlay()
+    {
+        Map.ManualSaveMapData(true, 0, "Holed");
+        File.WriteAllBytes(PathOf("Save-1"), Edited(map => map.locations[3].effects.Add(null!)));
+        Open("Save-1");
+
+        Assert.Contains("maps/#/locations/#/effects/# is missing", Assert.Single(TakeErrors()));
+        AssertAppears("This save couldn't be loaded");
     }
 
     [Fact]

@@ -51,6 +51,7 @@ public sealed partial class AWActivityBlockCutscenes
         }
         Sounds.UI(UISound.TextType);
         view.Line.Text = "";
-        view.Line.TweenText(Utilities.FormatText(line), line.Length * SecondsPerCharacter).Unscaled().OnComplete(() => dialogueHopper?.SetTalking(false));
+        view.Line.TweenText(Utilities.FormatText(line), line.Length * SecondsPerCharacter).Unscaled()
+            .OnComplete(() => dialogueHopper?.SetTalking(false));
     }
 }

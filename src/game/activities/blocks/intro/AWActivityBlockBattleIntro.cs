@@ -40,17 +40,17 @@ public sealed class AWActivityBlockBattleIntro : AWActivityBlock
         else StartRoutine(Play(first: ActionData.playerHopperId <= 0 ? 1 : 0));
     }
 
-    private static void FadeIn(Widget widget)
-    {
-        (widget.Active, widget.Alpha) = (true, 0f);
-        widget.TweenAlpha(1f, FadeSeconds);
-    }
-
-    private void SkipIntro()
+    public void SkipIntro()
     {
         ZoomOut();
         Camera.MoveToPosition(PlayerFraming ?? 0f, SweepSeconds);
         EndBlock();
+    }
+
+    private static void FadeIn(Widget widget)
+    {
+        (widget.Active, widget.Alpha) = (true, 0f);
+        widget.TweenAlpha(1f, FadeSeconds);
     }
 
     private void NoIntroStart()

@@ -3,7 +3,7 @@ namespace Vantrel.Game.Activities;
 /// <summary>A title above the fighters, and below them their names, which slide in to meet at the "vs".</summary>
 internal sealed class BattleIntroView : View
 {
-    public const float NameX = 330f, NameY = -290f;
+    public const float NameX = 330f, NameY = -345f;
 
     public TitleCard Title { get; } = new("Title");
     public Image Versus { get; } = Kit.Image("Versus", "ui/fight/versus").Sized(150f).At(Anchors.Center, y: NameY);
@@ -16,7 +16,8 @@ internal sealed class BattleIntroView : View
     public BattleIntroView()
     {
         NamePlates = [.. Names.Select(name => Kit.Panel(name).Padded(new Edges(44f, 20f, 44f, 24f)).Wide(540f).At(Anchors.Center, y: NameY))];
-        Versus.Add(Kit.Text("vs", TextStyle.H1 with { Size = 52f }, TextAlign.Center).WithOutline().Covering().Padded(new Edges(0f, 0f, 0f, 10f)));
+        Versus.Add(Kit.Text("vs", TextStyle.H1 with { Size = 52f }, TextAlign.Center)
+            .WithOutline().Covering().Padded(new Edges(0f, 0f, 0f, 10f)));
         this.With([Title, .. NamePlates, Versus, Skip]);
     }
 

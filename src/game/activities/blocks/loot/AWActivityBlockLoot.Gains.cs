@@ -15,7 +15,8 @@ public sealed partial class AWActivityBlockLoot
     {
         var box = view.Gained;
         Sounds.Inventory(CoinsSound, activityManager.actionCamera.tr.Position);
-        (box.Active, box.Alpha, box.AnchoredPosition, view.GainedText.Text) = (true, 0f, LootView.GainedPlace, $"<sprite name=gold> {spoils.Gold:n0}");
+        (box.Active, box.Alpha, box.AnchoredPosition) = (true, 0f, LootView.GainedPlace);
+        view.GainedText.Text = $"<sprite name=gold> {spoils.Gold:n0}";
         box.Punch(AnnouncedScale, elasticity: 0.5f);
         box.TweenAlpha(1f, BeatSeconds / 2f).Unscaled();
         yield return Wait.RealSeconds(BeatSeconds);

@@ -3,6 +3,8 @@ namespace Vantrel.Game.Activities;
 /// <summary>Closes a won fight: pays the gold and power, and lets the player pick from the loot. What is left in it is lost.</summary>
 public sealed partial class AWActivityBlockLoot : AWActivityBlock
 {
+    private const string LeavingQuestion = "You are going to lose loot. Are you sure?";
+
     private readonly LootView view;
     private ActionCharacterData player = null!, enemy = null!;
     private Spoils spoils = null!;
@@ -40,7 +42,7 @@ public sealed partial class AWActivityBlockLoot : AWActivityBlock
     {
         Sounds.UI(UISound.Confirm);
         if (spoils.Bag.bag.Count == 0) EndBlock();
-        else GameManager.Instance.binaryChoiceModal.Confirm("You are going to lose loot. Are you sure?", "Yes, continue", "No, go back", EndBlock);
+        else GameManager.Instance.binaryChoiceModal.Confirm(LeavingQuestion, "Yes, continue", "No, go back", EndBlock);
     }
 
     private void Initialize()
@@ -50,7 +52,8 @@ public sealed partial class AWActivityBlockLoot : AWActivityBlock
         (player, enemy) = (ActionData.LeaderOf(side), ActionData.LeaderOf(1 - side));
         spoils = Gather(side);
         view.Loot.Init(spoils.Bag, displayBagOnly: true, "Loot", Utilities.maxInventorySize, valueMultiplier: 1f, colorValueText: false);
-        view.Bag.Init(player.inventory, displayBagOnly: true, "Bag", player.character.GetBagCapacity(), valueMultiplier: 1f, colorValueText: false);
+        view.Bag.Init(player.inventory, displayBagOnly: true, "Bag", player.character.GetBagCapacity(),
+            valueMultiplier: 1f, colorValueText: false);
         view.Item.SetCharacterSkills(player.character.skills);
         view.Item.SetComparisonInventory(player.inventory);
 

@@ -3,7 +3,7 @@ namespace Vantrel.Game.Activities;
 /// <summary>The loot on the left, the player's bag on the right, and between them the item in question.</summary>
 internal sealed class LootView : View
 {
-    public static readonly Vector2 GainedPlace = new(0f, -330f);
+    public static readonly Vector2 GainedPlace = new(0f, -200f);
 
     public BlockFrame Frame { get; } = new("", width: 1640f);
     public InventoryDisplay Loot { get; } = InventoryDisplay.Create();
@@ -26,9 +26,11 @@ internal sealed class LootView : View
         Gained = Kit.Panel(GainedText).Named("Gained").Padded(60f, 34f).AtLeast(560f).At(Anchors.Top).Hidden();
         Gained.IgnoresPointer = true;
         Add(Frame.Holding(Kit.Row(
-            Kit.Column(Loot.View.Grow(), LootAll).Named("Loot").Grow(),
+            Kit.Column(Well(Loot), LootAll).Named("Loot").Grow(),
             Kit.Stack(Hint, Preview).Grow(),
-            Kit.Column(Bag.View.Grow()).Named("Bag").Grow()).Spaced(16f).Grow()));
+            Well(Bag).Named("Bag")).Spaced(16f).Grow()));
         Add(Gained);
     }
+
+    private static Image Well(InventoryDisplay list) => Kit.Inset(list.View.Grow()).Padded(12f).Grow();
 }

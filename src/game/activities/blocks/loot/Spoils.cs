@@ -55,7 +55,8 @@ internal sealed class Spoils
     }
 
     // The dead are stripped. Of the knocked-out only the bag is taken, and of a merchant not even that.
-    private static bool CanBeLooted(int health, MapCharacterType? type) => health < 0 || health == 0 && type is not (null or MapCharacterType.Merchant);
+    private static bool CanBeLooted(int health, MapCharacterType? type) =>
+        health < 0 || health == 0 && type is not (null or MapCharacterType.Merchant);
 
     private void Loot(IEnumerable<ActionCharacterData> enemies)
     {

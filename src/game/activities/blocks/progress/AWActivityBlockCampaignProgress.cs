@@ -33,6 +33,7 @@ public sealed partial class AWActivityBlockCampaignProgress : AWActivityBlock
         bool isWatched = ActionData.PlayerSide == HopperManager.NoSide;
         int side = !isWatched ? ActionData.PlayerSide : ActionData.outcome == ActionData.OutcomeP2Won ? 1 : 0;
         (player, playerXPGain) = (ActionData.LeaderOf(side), sides[side].xpGains[0]);
+        view.Figure.SetCharacter(Leader, player.inventory);
         WriteLines(sides[side]);
         if (isWatched)
         {
@@ -60,8 +61,9 @@ public sealed partial class AWActivityBlockCampaignProgress : AWActivityBlock
         ShowLevel(Leader.level, Leader.xp);
         ShowGain(0);
         (view.Penalty.Active, view.Penalty.Text) = (Leader.health <= 0, Leader.health == 0 ? "(-25% XP, knocked out)" : "(-50% XP, died)");
-        (view.ParticipantsXp.Active, view.ParticipantsXp.Text) = (gains.ParticipantsXP > 0, $"Participating units receive {Amount(gains.ParticipantsXP)}");
-        (view.ReservesXp.Active, view.ReservesXp.Text) = (gains.ReservesXP > 0, $"Reserve units receive {Amount(gains.ReservesXP)}");
+        (view.ParticipantsXp.Active, view.ReservesXp.Active) = (gains.ParticipantsXP > 0, gains.ReservesXP > 0);
+        view.ParticipantsXp.Text = $"Participating units receive {Amount(gains.ParticipantsXP)}";
+        view.ReservesXp.Text = $"Reserve units receive {Amount(gains.ReservesXP)}";
         view.TotalXp.Text = $"Total {Amount(gains.xpGains.Sum())}";
     }
 

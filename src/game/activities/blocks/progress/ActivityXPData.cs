@@ -35,7 +35,8 @@ internal sealed class ActivityXPData
         foreach (var (entry, gain) in units.Select(unit => unit.entry).Zip(xpGains).Skip(1))
         {
             if (entry.Unit is not { } unit) entry.commander.character.GainXP(gain);
-            else if (entry.CanUpgrade) unit.xp = Math.Clamp(unit.xp + Utilities.ConvertXPGainToXPPercentageGain(gain, entry.Template!.tier), 0, 100);
+            else if (entry.CanUpgrade)
+                unit.xp = Math.Clamp(unit.xp + Utilities.ConvertXPGainToXPPercentageGain(gain, entry.Template!.tier), 0, 100);
         }
     }
 

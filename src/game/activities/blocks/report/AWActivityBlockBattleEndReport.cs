@@ -41,7 +41,10 @@ public sealed class AWActivityBlockBattleEndReport : AWActivityBlock
     private void ShowParties()
     {
         for (var side = 0; side < displays.Length; side++)
-            displays[side].Show([.. report.UnitsOf(side).GroupBy(unit => unit.entry.indexInParties)], (display, party) => display.Init(party, settings));
+        {
+            var parties = report.UnitsOf(side).GroupBy(unit => unit.entry.indexInParties).ToList();
+            displays[side].Show(parties, (display, party) => display.Init(party, settings));
+        }
     }
 
     private void UnitSelected(BattleSideEntry? fighter)

@@ -20,7 +20,8 @@ internal sealed class BattleEndReportPartyDisplay : Widget
         factionBg.Flowing(Flow.Row).Spaced(ReportRow.ColumnGap).Padded(ReportRow.SidePadding, 6f).With(
             factionEmblem, factionNameText.Padded(6f, 0f), Column("skull", killsText, ReportRow.KillsWidth),
             Column("sword-blood", damageText, ReportRow.DamageWidth), xpColumn);
-        unitBtns = Add(Kit.Inset(factionBg).Padded(8f).Spaced(2f)).Rows(i => (ReportRow)new ReportRow($"Unit_{i}").OnClick(() => UnitButtonClicked(i)));
+        unitBtns = Add(Kit.Inset(factionBg).Padded(8f).Spaced(2f))
+            .Rows(i => (ReportRow)new ReportRow($"Unit_{i}").OnClick(() => UnitButtonClicked(i)));
     }
 
     public event Action<BattleSideEntry>? unitSelected;
@@ -47,7 +48,8 @@ internal sealed class BattleEndReportPartyDisplay : Widget
 
     private static Label Total(string name) => Kit.Label(name, TextStyle.Strong with { Size = 26f }, TextAlign.Center).OneLine();
 
-    private static Widget Column(string icon, Label total, float width) => Kit.Column(Kit.Icon(icon, 30f).Centered(), total).Spaced(0f).Wide(width);
+    private static Widget Column(string icon, Label total, float width) =>
+        Kit.Column(Kit.Icon(icon, 30f).Centered(), total).Spaced(0f).Wide(width);
 
     private void UnitButtonClicked(int index)
     {

@@ -32,10 +32,12 @@ public static class ShareCharacterService
         IsSound(character) && IsSound(inventory) && IsSound(retinue);
 
     private static bool IsSound(CharacterData? character) =>
-        character is null || character is { skills: not null, traits: not null } && character.traits.TrueForAll(Enum.IsDefined) && LookOptions.AreInRange(character);
+        character is null || RecordFlaws.Find(character) is null && LookOptions.AreInRange(character) && IsSound(character.skills);
 
-    private static bool IsSound(InventoryData? inventory) =>
-        inventory is null || inventory.bag?.TrueForAll(item => item is not null && Enum.IsDefined(item.type)) == true;
+    private static bool IsSound(CharacterSkillsData sheet) =>
+        SkillGroups.All.All(skill => sheet.GetLevelOfSkill(skill) is >= 0 and <= Utilities.maxSkillValue);
+
+    private static bool IsSound(InventoryData? inventory) => inventory is null || RecordFlaws.Find(inventory) is null;
 
     private static bool IsSound(List<GenUnitData>? retinue) =>
         retinue is null || retinue.Count <= Utilities.maxRetinueUnitSize && retinue.TrueForAll(unit => unit?.IsKnown() == true);

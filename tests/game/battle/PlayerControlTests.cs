@@ -1,0 +1,71 @@
+using Vantrel.Tool;
+
+namespace Vantrel.Tests;
+
+/// <summary>From real keys, through the on-screen controls, to what the player's fighter does.</summary>
+public sealed class PlayerControlTests : IDisposable
+{
+    private readonly Driver driver = new(new DriveOptions { Boot = VantrelGame.Install });
+
+    private static Hopper Hero => HopperManager.Instance.PlayerHopper!;
+
+    public void Dispose() => driver.Dispose();
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void KeysAskForTheirActionsInBothSchemes(bool buttons)
+    {
+        Begin(side: 0, buttons);
+        (Key, ActionType)[] moves =
+        [
+            (Key.Up, ActionType.Up), (Key.Down, ActionType.Down), (Key.Left, ActionType.Forward), (Key.Right, ActionType.Backward),
+            (Key.Space, ActionType.Still), (Key.C, ActionType.Kick), (Key.Shift, ActionType.ThrowMissile), (Key.R, ActionType.Sheathe),
+        ];
+        foreach (var (key, action) in moves)
+        {
+            driver.Hold(0.1f, [key]);
+            driver.RunFrames(3);
+            Assert.Equal((key, action), (key, Hero.activeAction.type));
+            driver.Wait(2f);
+        }
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void MovementKeysGoTheirWayOnScreenWhicheverWayTheFighterFaces(int side)
+    {
+        Begin(side);
+        foreach (var (key, way) in new[] { (Key.A, -1f), (Key.D, 1f), (Key.Q, -1f), (Key.E, 1f) })
+        {
+            float from = Hero.Position.X;
+            driver.Hold(0.6f, [key]);
+            driver.Wait(1f);
+            Assert.True((Hero.Position.X - from) * way > 0.5f, $"{key} took it from {from} to {Hero.Position.X}");
+        }
+    }
+
+    [Fact]
+    public void KeysLetGoDuringAPauseAreNotLeftHeld()
+    {
+        Begin(side: 0);
+        driver.SetKeys(true, [Key.A, Key.Right]);
+        driver.Wait(0.5f);
+        Assert.True(Hero.IsHopping && Hero.IsBlocking());
+        driver.Hold(0f, [Key.Escape]);
+        driver.SetKeys(false, [Key.A, Key.Right]);
+        driver.Tap("Resume");
+        driver.Wait(1f);
+        Assert.False(Hero.IsHopping || Hero.IsBlocking());
+    }
+
+    private void Begin(int side, bool buttons = true)
+    {
+        SettingsManager.Instance.settingsData.buttonControls = buttons;
+        StagedFight.Start(StagedFight.Party("va-hurler", 1, side == 0), StagedFight.Party("va-hurler", 1, side == 1), null, () => driver.RunFrames());
+        StagedFight.SkipIntro();
+        HopperManager.Instance.OpponentsOf(Hero).ais[0].Toggle(false);
+        driver.Wait(0.5f);
+    }
+}
