@@ -8,7 +8,7 @@ namespace Vantrel.Engine.Text;
 /// </summary>
 public sealed class RichText
 {
-    private const string InlineFolder = "ui/inline/";
+    private const string InlineFolder = "ui/inline/", IconFolder = "ui/icons/";
     private static readonly string[] IndexedSprites = ["gold", "power", "battle", "morale", "thumbsUp", "thumbsDown"];
 
     private readonly record struct Span(string Tag, float? Size = null, Color? Color = null, bool Bold = false, string? Link = null);
@@ -89,14 +89,16 @@ public sealed class RichText
     private bool AddSprite(string tag)
     {
         string? name = null;
+        string folder = InlineFolder;
         var tint = Color.White;
         foreach (var (key, value) in tag.Split(' ').Select(Split))
         {
             if (key == "name") name = value;
+            else if (key == "icon") (folder, name) = (IconFolder, value);
             else if (key == "index" && int.TryParse(value, out int index)) name = IndexedSprites.ElementAtOrDefault(index);
             else if (key == "color" && Color.TryParse(value, out var color)) tint = color;
         }
-        if (name is null || !Sprites.TryGet(InlineFolder + name, out var icon)) return false;
+        if (name is null || !Sprites.TryGet(folder + name, out var icon)) return false;
         glyphs.Add(Pen() with { Character = Glyph.Picture, Icon = icon, Color = tint });
         return true;
     }

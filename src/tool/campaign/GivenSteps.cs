@@ -21,6 +21,9 @@ internal static class GivenSteps
         // A throw of the die that only a natural 20 would win, with a seed that gives none.
         ["hopeless"] = (_, _) => GameManager.Instance.diceRollModal.Open("Flee", new SkillCheckInfo(30, Skill.Luck, 1), 1).Then((_, _) => { }),
 
+        // Whoever happened to survive the battle just won is let go.
+        ["merciful"] = (_, _) => ReleaseTheBeaten(),
+
         // The face that the open die will show.
         ["die"] = (_, step) => LoadDie((int)step.Number(1)),
 
@@ -38,6 +41,9 @@ internal static class GivenSteps
 
         // An item type and id, which every travelling merchant then sells.
         ["wares"] = (_, step) => StockMerchants(new InventoryItem(Enum.Parse<ItemType>(step.Text(1)), step.Text(2))),
+
+        // A settlement, and the unit that is to head its list of recruits.
+        ["volunteer"] = (_, step) => Settlement(step.Text(1)).data.recruits.Insert(0, new GenUnitData(step.Text(2))),
 
         // A unit id and a count.
         ["followers"] = (_, step) => AddFollowers(Player, step.Text(1), (int)step.Number(2)),
@@ -84,6 +90,11 @@ internal static class GivenSteps
         if (!Steps.TryGetValue(step.Text(0), out var run)) throw new DriveException($"What can be given: {string.Join(", ", Steps.Keys)}.");
         run(driver, step);
         driver.RunFrames();
+    }
+
+    private static void ReleaseTheBeaten()
+    {
+        if (Map.ui.endOfBattleMenu is { Node.Active: true } menu) menu.Continue();
     }
 
     private static void SkipFirstPlay()

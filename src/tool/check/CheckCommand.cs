@@ -19,6 +19,7 @@ internal static class CheckCommand
         new ScenarioCheck(),
         new ModesCheck(),
         new DialogueCheck(),
+        new QuestCheck(),
         new ArenaCheck(),
     ];
 

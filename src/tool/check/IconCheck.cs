@@ -9,6 +9,7 @@ internal sealed class IconCheck : ICheck
     private static readonly (string Pattern, string Folder)[] Mentions =
     [
         ("""<sprite name=(?<name>\w+)""", "ui/inline/"),
+        ("""<sprite icon=(?<name>[\w-]+)""", "ui/icons/"),
         ("\"(?<name>ui/[\\w/-]*\\w)\"(?! \\+)", ""),
         ($@"Theme\.Sprite\({Quoted}\)", "ui/kit/"),
         ($@"(?:\bIcon|GetIcon|IconSprite)\({Quoted}[,)]", "ui/icons/"),

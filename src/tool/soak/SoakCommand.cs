@@ -6,6 +6,7 @@ internal static class SoakCommand
     private static readonly ISoak[] Soaks =
     [
         new FightSoak(),
+        new ArenaSoak(),
         new FileSoak(),
         new KillSoak(),
         new WorldSoak(),

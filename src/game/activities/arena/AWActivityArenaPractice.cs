@@ -16,7 +16,7 @@ public sealed class AWActivityArenaPractice : AWActivity
     private int opponentsAlive, opponentsDefeated;
 
     private AWActivityArenaPractice(AWActivityManager scene, BattleManager battle) : base(scene, ActionworldActivity.ArenaPractice,
-        introBlocks: [AWActivityBlockCutscenes.Create(scene, AWCutscene.Title("Get Ready!", TitleSize, 1f), AWCutscene.Title("Fight!", TitleSize, 1f))],
+        introBlocks: [AWActivityBlockCutscenes.Create(scene)],
         outroBlocks: [AWActivityBlockCutscenes.Create(scene)])
     {
         battleManager = battle;
@@ -46,7 +46,7 @@ public sealed class AWActivityArenaPractice : AWActivity
         activityManager.ShowScenery(practice.actionworldId);
         battleManager.SetActionworld(activityManager.actionworld);
         battleManager.Init();
-        activityManager.actionCamera.SetTargetHopper(Player, positionInstantly: true);
+        WriteIntro((AWActivityBlockCutscenes)introBlocks[0]);
         SoundManager.Instance.Music(activityManager.actionworld.MusicId);
         base.StartActivity();
     }
@@ -67,6 +67,13 @@ public sealed class AWActivityArenaPractice : AWActivity
     }
 
     private static void PlayerHopperDied() => SoundManager.Instance.MusicSFX(FallenJingle);
+
+    private void WriteIntro(AWActivityBlockCutscenes intro)
+    {
+        intro.AddCutscene(AWCutscene.MoveCamera(Player.Position.X + ActionCamera.hopperXOffset * Player.FaceDirection, 0.7f));
+        intro.AddCutscene(AWCutscene.Title("Get Ready!", TitleSize, 1f));
+        intro.AddCutscene(AWCutscene.Title("Fight!", TitleSize, 1f));
+    }
 
     private int CalculateXP() => Calc.Round(FirstXP * MathF.Pow(XPGrowth, opponentsDefeated - 1));
 

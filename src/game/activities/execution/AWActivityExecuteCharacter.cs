@@ -7,6 +7,9 @@ public sealed class AWActivityExecuteCharacter : AWActivity
 
     private const float WindUpSeconds = 0.6f, CurtainSeconds = 0.3f, SilenceSeconds = 0.1f;
 
+    /// <summary>Holds the axe back, so that it is still falling when the curtains meet.</summary>
+    private const float HesitationSeconds = 0.28f;
+
     private readonly ExecutionChoiceView choiceUI = new ExecutionChoiceView().Hidden();
     private readonly Scaffold scaffold;
 
@@ -82,7 +85,7 @@ public sealed class AWActivityExecuteCharacter : AWActivity
         Victim.Surrender();
         Victim.SetWeaponsVisible(false);
         Victim.appearance.SetHelmetVisible(false);
-        Victim.IsUnhittable = true;
+        (Victim.appearance.cloakTr.Active, Victim.IsUnhittable) = (false, true);
         scaffold.PlaceBlockBefore(Victim);
     }
 
@@ -97,9 +100,19 @@ public sealed class AWActivityExecuteCharacter : AWActivity
     {
         Sounds.UI(UISound.Confirm);
         choiceUI.Active = false;
+        Tween.After(this, HesitationSeconds, Swing);
+        new Sequence(this)
+            .Pause(WindUpSeconds)
+            .Append(scaffold.DrawCurtains(CurtainSeconds, activityManager.actionCamera.LimitHalfWidth))
+            .Call(OnExecutionComplete)
+            .Pause(SilenceSeconds)
+            .Call(EndGameplay);
+    }
+
+    private void Swing()
+    {
         Executioner.StartActionDirection();
         Executioner.UpdateActionDirection(-Vector2.UnitY);
-        new Sequence(this).Pause(WindUpSeconds).Append(scaffold.DrawCurtains(CurtainSeconds)).Call(OnExecutionComplete).Pause(SilenceSeconds).Call(EndGameplay);
     }
 
     private void OnExecutionComplete()

@@ -8,6 +8,7 @@ public sealed class PersonData : ContentRecord
     public WarriorType warriorType;
     public WorkerType workerType;
     public string dialogueId = "";
+    public string[] questIds = [];
     public CharacterData character = new();
     public InventoryData inventory = new();
     public string lootTableId = "";
@@ -15,7 +16,7 @@ public sealed class PersonData : ContentRecord
     public int defenseRating;
 
     public MapCharacterData GenerateMapCharacterData() =>
-        new() { type = type, guid = id, dialogueId = dialogueId, character = character.Copy(), inventory = inventory.Copy() };
+        new() { type = type, guid = id, dialogueId = dialogueId, questIds = [.. questIds], character = character.Copy(), inventory = inventory.Copy() };
 
     public int GetGoldUpkeep() => Utilities.GetUnitGoldUpkeepFromRating(attackRating + defenseRating);
 

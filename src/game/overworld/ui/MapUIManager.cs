@@ -10,8 +10,8 @@ public sealed partial class MapUIManager : Component
     public readonly MapUIInteractionMenu interactionMenu;
     public readonly MapUIWandererMenu wandererMenu;
     public readonly MapUIFactionMenu factionMenu;
-    public readonly MapUIWorldMenu worldMenu = MapUIWorldMenu.Create();
-    public readonly MapUIEventMenu mapEventMenu = MapUIEventMenu.Create();
+    public readonly MapUIWorldMenu worldMenu;
+    public readonly MapUIEventMenu mapEventMenu;
     public readonly MapUIEndOfBattleMenu endOfBattleMenu;
     public readonly MapUICreateFactionMenu createFactionMenu;
     public readonly MapUIGameOverMenu gameOverMenu = MapUIGameOverMenu.Create();
@@ -26,6 +26,8 @@ public sealed partial class MapUIManager : Component
         hud = MapUIHUD.Create(mapManager, this, canvas.Attach(new MapLogManager(mapManager)));
         wandererMenu = MapUIWandererMenu.Create(mapManager);
         map = MapUIMap.Create(mapManager);
+        worldMenu = MapUIWorldMenu.Create(mapManager, map.mapDisplay);
+        mapEventMenu = MapUIEventMenu.Create(mapManager);
         devMenu = MapUIDevMenu.Create(mapManager);
         interactionMenu = MapUIInteractionMenu.Create(mapManager);
         endOfBattleMenu = MapUIEndOfBattleMenu.Create(mapManager);

@@ -194,7 +194,7 @@ public sealed class DialogueTests : EncounterTest
     private static Wanderer MeetSaying(string id, int factionId, params List<TopicData> topics)
     {
         var party = Meet(id, factionId);
-        Menu.dialogueMenu.Open(new DialogueData { topics = topics }, true, false);
+        Menu.dialogueMenu.Open(new DialogueData { topics = topics }, false);
         return party;
     }
 }

@@ -28,7 +28,7 @@ public sealed class EndOfBattleTests : EncounterTest
         Assert.False(CanClick("CaptureBtn"));
 
         Click("ContinueBtn");
-        Assert.Equal((StartShackles - 6, StartPower - 2 * Calc.Round(0.1f * losers[0].GetMaxTotalRating())), (Shackles, Purse.power));
+        Assert.Equal((StartShackles - 6, StartPower - losers.Take(2).Sum(party => Calc.Round(0.1f * party.GetMaxTotalRating()))), (Shackles, Purse.power));
         Assert.Equal([(true, false), (false, true), (true, false)], losers.Select(party => (party.IsRouting(), party.IsPrisonerOf(Player))));
         Assert.False(Map.IsPaused);
     }

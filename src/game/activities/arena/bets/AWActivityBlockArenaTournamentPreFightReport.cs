@@ -25,30 +25,23 @@ public sealed class AWActivityBlockArenaTournamentPreFightReport : AWTournamentB
     public override void StartBlock()
     {
         arenaTournamentActivity.LoadSelectedFight();
-        int p1Strength = ShowFighter(0), p2Strength = ShowFighter(1);
-        p1Share = (float)p1Strength / (p1Strength + p2Strength);
+        p1Share = (float)StrengthOf(0) / (StrengthOf(0) + StrengthOf(1));
+        view.ShowFighter(0, ActionData.p1);
+        view.ShowFighter(1, ActionData.p2);
         view.ShowBalance(p1Share);
 
         bool playerFight = ActionData.PlayerSide != HopperManager.NoSide;
         string? refusal = playerFight ? "You cannot bet on your own fight."
             : ActionData.playerGold < ArenaBet.minBet ? "You cannot afford to place a bet."
             : null;
-        (view.Toggles.Active, view.NoBet.Text) = (refusal is null, refusal ?? "No bet has been placed.");
+        (view.betToggleRects.Active, view.betDisabledText.Text) = (refusal is null, refusal ?? "No bet has been placed.");
         (view.Frame.Title.Text, view.Frame.Continue.Text) = (Tournament.name, playerFight ? "Fight" : "Spectate");
         UpdateBet(null);
     }
 
     private float OddsOf(int side) => ArenaBet.Odds(side == 0 ? p1Share : 1f - p1Share);
 
-    /// <returns>The fighter's strength.</returns>
-    private int ShowFighter(int side)
-    {
-        var fighter = ActionData.LeaderOf(side);
-        view.Sheets[side].Init(fighter.character, fighter.inventory);
-        view.Sheets[side].SetNameTextColor(fighter.isPlayer ? Utilities.playerColor : Color.White);
-        view.Faces[side].SetFace(fighter.character, fighter.inventory);
-        return Tournament.GetFighter(Tournament.GetCurrentFight(), side)!.GetStrength();
-    }
+    private int StrengthOf(int side) => Tournament.GetFighter(Tournament.GetCurrentFight(), side)!.GetStrength();
 
     // Changing sides keeps the stake.
     private void BetToggled(int side, bool isOn)
@@ -67,14 +60,14 @@ public sealed class AWActivityBlockArenaTournamentPreFightReport : AWTournamentB
     {
         arenaTournamentActivity.PlaceBet(bet);
         foreach (var (side, toggle) in view.BetToggles.Index()) toggle.SetSilently(bet?.betWinner == side);
-        (view.BetPanel.Active, view.NoBet.Active) = (bet is not null, bet is null);
+        (view.betEnabledRect.Active, view.betDisabledText.Active) = (bet is not null, bet is null);
         if (bet is null) return;
 
         var color = Color.Lerp(Utilities.badColor, Utilities.goodColor, Calc.Clamp01(bet.betOdds / FineOdds));
         view.Stake.Text = $"{bet.betAmount} <sprite name=gold>";
-        view.Wager.Text = $"You will receive {Utilities.Colored($"{bet.betOdds:F2} x", color)} the wager";
-        view.Profit.Text = $"= {bet.betWinAmount} <sprite name=gold> profit";
-        view.GoldLeft.Text = $"(Current gold: {ActionData.playerGold - bet.betAmount} <sprite name=gold>)";
+        view.betWagerText.Text = $"You will receive {Utilities.Colored($"{bet.betOdds:F2} x", color)} the wager";
+        view.betWinAmountText.Text = $"= {bet.betWinAmount} <sprite name=gold> profit";
+        view.betCurrentGoldText.Text = $"(Current gold: {ActionData.playerGold - bet.betAmount} <sprite name=gold>)";
         view.Stake.Previous.Interactable = bet.betAmount > ArenaBet.minBet;
         view.Stake.Next.Interactable = bet.betAmount + ArenaBet.minBet <= Math.Min(ActionData.playerGold, ArenaBet.maxBet);
     }

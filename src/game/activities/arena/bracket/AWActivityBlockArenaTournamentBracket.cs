@@ -14,14 +14,14 @@ public sealed class AWActivityBlockArenaTournamentBracket : AWTournamentBlock
         this.view = view;
         view.Start.Clicked += StartButtonClicked;
         view.Skip.Clicked += SkipButtonClicked;
-        view.SkipAll.Clicked += () => Ask("Are you sure you want to skip all non-player fights?", "Yes, skip all", SkipAll);
-        view.Quit.Clicked += () => Ask("Are you sure you want to leave the tournament?", "Yes, quit", Quit);
-        foreach (var column in view.Columns) column.fightSelected += RoundFightSelected;
+        view.SkipAll.Clicked += SkipAllButtonClicked;
+        view.Quit.Clicked += QuitButtonClicked;
+        foreach (var column in view.roundDisplays) column.fightSelected += RoundFightSelected;
     }
 
     /// <summary>The column of this tournament's first round: the final always has the last.</summary>
     private int firstRoundIndex => ArenaTournamentData.MaxRounds - Tournament.rounds.Length;
-    private ArenaTournamentRoundDisplay CurrentColumn => view.Columns[firstRoundIndex + Tournament.currentRound];
+    private ArenaTournamentRoundDisplay CurrentColumn => view.roundDisplays[firstRoundIndex + Tournament.currentRound];
 
     public static AWActivityBlockArenaTournamentBracket Create(AWActivityManager scene) => new(scene, new BracketView());
 
@@ -95,7 +95,11 @@ public sealed class AWActivityBlockArenaTournamentBracket : AWTournamentBlock
         SelectNextFight(Tournament.currentFight, preferPlayerFight: false);
     }
 
-    private void SkipAll()
+    private void SkipAllButtonClicked() => Ask("Are you sure you want to skip all non-player fights?", "Yes, skip all", ConfirmedSkipAll);
+
+    private void QuitButtonClicked() => Ask("Are you sure you want to leave the tournament?", "Yes, quit", Quit);
+
+    private void ConfirmedSkipAll()
     {
         arenaTournamentActivity.PlayUnseenBlow();
         arenaTournamentActivity.SkipAllFights();
@@ -119,7 +123,8 @@ public sealed class AWActivityBlockArenaTournamentBracket : AWTournamentBlock
         var final = Tournament.rounds[^1].fights[0];
         var winner = Tournament.GetFighter(final, final.outcome)!;
         Sounds.MusicSFX(DecidedJingle);
-        NotificationManager.Instance.SimpleText($"{(winner.isPlayer ? "Congratulations! You have" : winner.DisplayName + " has")} won '{Tournament.name}'!");
+        NotificationManager.Instance.SimpleText(
+            winner.isPlayer ? $"Congratulations! You have won '{Tournament.name}'!" : $"{winner.DisplayName} has won '{Tournament.name}'!");
         if (!winner.isPlayer) return;
 
         ActionData.outcome = ActionData.OutcomeP1Won;

@@ -13,7 +13,7 @@ internal sealed class ArenaTournamentRoundDisplay : Widget
         {
             var fight = new BracketFight($"Fight_{index}");
             fight.Button.Clicked += () => fightSelected?.Invoke(round, index);
-            return fight.High(0f).Grow();
+            return fight.Grow();
         });
     }
 

@@ -16,8 +16,8 @@ internal sealed class BracketFight : Widget
 
     public BracketFight(string name) : base("Cell")
     {
-        var sides = Kit.Column(SideRow(1), Kit.Divider().High(1.5f), SideRow(0)).Spaced(0f).Wide(0f).Grow();
-        Button = new Button(name).With(sides).Padded(new Edges(16f, 6f, 14f, 10f)).Sized(0f, CardHeight).Grow().Aligned(Align.Stretch, Align.Center);
+        var sides = Kit.Column(SideRow(1), Kit.Divider().High(1.5f), SideRow(0)).Spaced(0f).Grow();
+        Button = new Button(name).With(sides).Padded(new Edges(16f, 6f, 14f, 10f)).High(CardHeight).Grow().Aligned(Align.Stretch, Align.Center);
         Flow = Flow.Row;
         this.With(lineIn, Button, lineOut, Kit.Column(lineUp, lineDown).Spaced(0f).Wide(LineWidth));
     }
@@ -51,13 +51,13 @@ internal sealed class BracketFight : Widget
         return fighter.type.Length > 0 ? $"{name}\n<size=19>({fighter.type})</size>" : name;
     }
 
-    private static Label NameLabel(string name) => Kit.Label(name, TextStyle.Strong with { Size = 26f }).Wide(0f).Grow();
+    private static Label NameLabel(string name) => Kit.Label(name, TextStyle.Strong with { Size = 26f }).Grow();
 
     private static Label ScoreLabel(string name) => Kit.Label(name, TextStyle.Strong, TextAlign.Center).OneLine().Wide(22f);
 
     private static Image Stub() => Kit.Fill("Line", Theme.Line).Sized(StubLength, LineWidth).Aligned(Align.Stretch, Align.Center);
 
-    private static Image Riser() => Kit.Fill("Line", Theme.Line).High(0f).Grow();
+    private static Image Riser() => Kit.Fill("Line", Theme.Line).Grow();
 
-    private Widget SideRow(int side) => Kit.Row(names[side], scores[side]).Spaced(4f).High(0f).Grow();
+    private Widget SideRow(int side) => Kit.Row(names[side], scores[side]).Spaced(4f).Grow();
 }

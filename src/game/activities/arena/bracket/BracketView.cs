@@ -3,16 +3,17 @@ namespace Vantrel.Game.Activities;
 /// <summary>The rounds as a tree that narrows from left to right, under headings that stay put while it scrolls.</summary>
 internal sealed class BracketView : View
 {
-    private const float FightPitch = 140f, ColumnWidth = 400f, FrameWidth = 200f, LeastWidth = 1120f;
+    private const float FightPitch = 140f, LeastHeight = 590f;
+    private const float ColumnWidth = 400f, FrameWidth = 200f, LeastWidth = 1120f;
 
     private static readonly string[] StageNames = ["Round of 32", "Round of 16", "Quarter Finals", "Semi Finals", "Final"];
 
     private readonly BlockFrame frame = new("", LeastWidth);
-    private readonly Label[] headings = [.. StageNames.Select(name => Kit.Label(name, TextStyle.H3, TextAlign.Center).Wide(0f).Grow())];
+    private readonly Label[] headings = [.. StageNames.Select(name => Kit.Label(name, TextStyle.H3, TextAlign.Center).Grow())];
     private readonly Widget tree;
     private readonly ScrollView scroll;
 
-    public ArenaTournamentRoundDisplay[] Columns { get; } = [.. StageNames.Select((_, stage) => new ArenaTournamentRoundDisplay($"Round_{stage}"))];
+    public ArenaTournamentRoundDisplay[] roundDisplays { get; } = [.. StageNames.Select((_, stage) => new ArenaTournamentRoundDisplay($"Round_{stage}"))];
     public Button Skip { get; } = Kit.Button("SkipBtn", "Skip", "dice").Wide(220f);
     public Button SkipAll { get; } = Kit.Button("SkipAllBtn", "Skip all", "speed-3").Wide(220f);
     public Button Start => frame.Continue;
@@ -22,7 +23,7 @@ internal sealed class BracketView : View
     {
         (Start.Name, Quit.Name, Quit.Text) = ("StartBtn", "QuitBtn", "Quit");
         frame.Middle.With(Skip, SkipAll);
-        tree = Kit.Row(Columns.Select(column => column.Wide(0f).Grow())).Spaced(0f);
+        tree = Kit.Row(roundDisplays.Select(column => column.Grow())).Spaced(0f);
         scroll = Kit.ScrollInset("Bracket", tree);
         Add(frame.Holding(Kit.Row(headings).Spaced(0f).Padded(Theme.WideGap, 0f), scroll));
     }
@@ -31,13 +32,13 @@ internal sealed class BracketView : View
     {
         frame.Title.Text = tournament.name;
         frame.Panel.MaxSize = frame.Panel.MaxSize with { X = MathF.Max(FrameWidth + tournament.rounds.Length * ColumnWidth, LeastWidth) };
-        tree.Height = tournament.rounds[0].fights.Length * FightPitch;
-        for (var column = 0; column < Columns.Length; column++)
+        tree.Height = MathF.Max(tournament.rounds[0].fights.Length * FightPitch, LeastHeight);
+        for (var column = 0; column < roundDisplays.Length; column++)
         {
             int round = column - firstColumn;
-            Columns[column].Active = headings[column].Active = round >= 0;
+            roundDisplays[column].Active = headings[column].Active = round >= 0;
             if (round < 0) continue;
-            Columns[column].Init(tournament, round);
+            roundDisplays[column].Init(tournament, round);
             headings[column].Text = $"{StageNames[column]}\n<style=small>{Prize(tournament, round)}</style>";
             headings[column].Color = round == tournament.currentRound ? Theme.Heading : Theme.MutedText;
         }
@@ -53,7 +54,7 @@ internal sealed class BracketView : View
     {
         (Start.Text, Start.Width) = ("End Tournament", 400f);
         Skip.Active = SkipAll.Active = Quit.Active = false;
-        FocusOn(Columns[^1]);
+        FocusOn(roundDisplays[^1]);
     }
 
     private static string Prize(ArenaTournamentData tournament, int round) =>

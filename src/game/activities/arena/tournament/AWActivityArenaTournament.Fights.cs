@@ -14,9 +14,7 @@ public sealed partial class AWActivityArenaTournament
     public void LoadSelectedFight()
     {
         var fight = arenaTournament.GetCurrentFight();
-        Enter(arenaTournament.GetFighter(fight, 0)!, ActionData.p1, arenaTournament.p1ColorId);
-        Enter(arenaTournament.GetFighter(fight, 1)!, ActionData.p2, arenaTournament.p2ColorId);
-        ActionData.playerHopperId = ActionData.PlayerSide;
+        SetCurrentFightArenaFighters(arenaTournament.GetFighter(fight, 0)!, arenaTournament.GetFighter(fight, 1)!);
     }
 
     /// <summary>Null withdraws the bet. The hand-off keeps the stake too, in case the scene is left in the middle of the fight.</summary>
@@ -43,6 +41,13 @@ public sealed partial class AWActivityArenaTournament
     {
         ActionData.playerGold -= stake;
         Tell($"You lost {stake} <sprite name=gold> from your bet!");
+    }
+
+    private void SetCurrentFightArenaFighters(ArenaFighterData p1, ArenaFighterData p2)
+    {
+        Enter(p1, ActionData.p1, arenaTournament.p1ColorId);
+        Enter(p2, ActionData.p2, arenaTournament.p2ColorId);
+        ActionData.playerHopperId = ActionData.PlayerSide;
     }
 
     private void SkipFight(int index)

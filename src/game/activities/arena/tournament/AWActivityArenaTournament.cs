@@ -67,6 +67,8 @@ public sealed partial class AWActivityArenaTournament : AWBattlefieldActivity
 
     public override void EndGameplay()
     {
+        // However hard the last blow, the loser is only knocked out, and the reports must not take them for dead.
+        foreach (var fighter in new[] { ActionData.p1.character, ActionData.p2.character }) fighter.health = Math.Max(fighter.health, 0);
         base.EndGameplay();
         FinalizeCurrentFight();
         activityManager.pauseMenu.customQuitMessage = "The result stands, but you will lose what this fight has yet to pay you. Are you sure?";

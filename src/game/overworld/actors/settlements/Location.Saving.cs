@@ -59,6 +59,7 @@ public sealed partial class Location
             if (dweller.character != null || dweller.fallback is not { } fallback) continue;
             var generated = Generate(fallback, fallback.xp);
             dweller.character = generated.character;
+            if (!string.IsNullOrEmpty(fallback.name)) dweller.character.name = fallback.name;
             dweller.character.health = fallback.GetHealth(dweller.character.skills.maxHealth);
             dweller.character.itemColorId = Owner.data.colorId;
             dweller.inventory ??= generated.inventory;

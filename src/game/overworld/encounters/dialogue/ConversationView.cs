@@ -10,11 +10,11 @@ public sealed class ConversationView : View
     private readonly RowList<Button> rows;
 
     /// <param name="rowName">The answers are named this, with their index.</param>
-    public ConversationView(string name, string rowName = "PlayerReplyBtn", float rowHeight = RowHeight) : base(name)
+    public ConversationView(string name, string rowName = "PlayerReplyBtn", float rowHeight = RowHeight, float speechHeight = SpeechHeight) : base(name)
     {
         var list = Kit.Column().Spaced(8f);
         rows = list.Rows(i => Row($"{rowName}_{i}").AtLeast(height: rowHeight).OnClick(() => Chosen?.Invoke(i)));
-        speech = Kit.ScrollInset("Speech", line).Grow(0f).High(SpeechHeight);
+        speech = Kit.ScrollInset("Speech", line).Grow(0f).High(speechHeight);
         answers = Kit.ScrollList("Replies", list, Notice);
         Add(Kit.Column(speech, answers, Back));
     }

@@ -14,7 +14,7 @@ public sealed partial class MapUIInteractionMenuDialogue
     private Action? CommonDeed(PropositionType proposition) => proposition switch
     {
         PropositionType.Trade => () => TurnTo(interactionMenu.tradeMenu).Open(dialogue),
-        PropositionType.Quests => () => TurnTo(interactionMenu.questsMenu, UISound.Click).Open(dialogue, npcIsMale, false),
+        PropositionType.Quests => () => TurnTo(interactionMenu.questsMenu, UISound.Click).Open(dialogue),
         PropositionType.Diplomacy => Negotiate,
         PropositionType.RecruitRetinue => () => interactionMenu.OpenRetinue(RetinueMenuMode.Recruit),
         PropositionType.ManageRetinue => () => interactionMenu.OpenRetinue(RetinueMenuMode.Manage),

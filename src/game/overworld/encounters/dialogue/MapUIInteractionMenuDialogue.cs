@@ -10,7 +10,7 @@ public sealed partial class MapUIInteractionMenuDialogue : InteractionPage
 
     private readonly ConversationView view = new("Dialogue");
     private DialogueData dialogue = new();
-    private bool npcIsMale, addCloseButton, openGreetingTopic;
+    private bool addCloseButton, openGreetingTopic;
 
     private MapUIInteractionMenuDialogue(MapUIInteractionMenu menu) : base(menu)
     {
@@ -31,9 +31,9 @@ public sealed partial class MapUIInteractionMenuDialogue : InteractionPage
     }
 
     /// <param name="addCloseButton">Offers a way back to the settlement's other people.</param>
-    public void Open(DialogueData dialogue, bool npcIsMale, bool addCloseButton)
+    public void Open(DialogueData dialogue, bool addCloseButton)
     {
-        (this.dialogue, this.npcIsMale, this.addCloseButton) = (dialogue, npcIsMale, addCloseButton);
+        (this.dialogue, this.addCloseButton) = (dialogue, addCloseButton);
         openGreetingTopic = dialogue.greetingTopic is not null && PlayerDataManager.Instance.GetPlayerRelationship(npc.guid) is null;
 
         LoadTopicsFromDialogue(openGreetingTopic);

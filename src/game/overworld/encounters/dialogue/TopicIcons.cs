@@ -22,6 +22,16 @@ public static class TopicIcons
         _ => "exclamation",
     };
 
+    public static string GetTopicOpenerIcon(QuestType type) => type switch
+    {
+        QuestType.TalkToCharacter => "quest-talk",
+        QuestType.DeliverItem => "quest-deliver",
+        QuestType.DefeatWanderer => "quest-defeat",
+        _ => "quest",
+    };
+
+    public static string GetTopicCloserIcon(PlayerReplyData reply) => reply.type == PlayerReplyType.Accept ? "thumbs-up" : "thumbs-down";
+
     public static string GetTopicCloserIcon(TopicData topic, PlayerReplyData reply) =>
         topic.topicType == TopicType.Exposition ? Chat
         : reply.type == PlayerReplyType.Close ? "thumbs-down"

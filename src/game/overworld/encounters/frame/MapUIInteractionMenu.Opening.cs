@@ -68,7 +68,7 @@ public sealed partial class MapUIInteractionMenu
         npcFactionId = character.factionId;
         characterInfoCanvas.UpdateAvatar(character);
         Reassess();
-        SetActiveCanvas(dialogueMenu).Open(DialogueDataManager.Instance.GetDialogue(character.dialogueId), character.character.male, canStepBack);
+        SetActiveCanvas(dialogueMenu).Open(DialogueDataManager.Instance.GetDialogue(character.dialogueId), canStepBack);
     }
 
     private MapUIInteractionMenuLocationOverview ToOverview()

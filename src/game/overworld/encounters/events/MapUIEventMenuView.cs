@@ -1,0 +1,23 @@
+namespace Vantrel.Game.Overworld.Encounters;
+
+/// <summary>A tale under its title, the answers to it, and the button that settles the matter.</summary>
+internal sealed class MapUIEventMenuView : View
+{
+    private const float PanelWidth = 1040f, MiddleHeight = 600f, OptionHeight = 68f, ConfirmWidth = 340f;
+
+    public MapUIEventMenuView() : base("MapEvent")
+    {
+        Sheet = Kit.ScrollInset("Event", Story);
+        var middle = Kit.Column(Sheet, Options).Named("Middle").Spaced(Theme.WideGap).High(MiddleHeight);
+        var panel = Kit.Panel(Title, Kit.Divider(), middle, Confirm.Wide(ConfirmWidth).Aligned(Align.Center));
+        Add(Kit.Backdrop(panel.AtMost(PanelWidth).Aligned(Align.Stretch, Align.Center)).Padded(MapPanelLayout.ScreenPadding));
+    }
+
+    public Label Title { get; } = Kit.Title();
+    public Label Story { get; } = Kit.Paragraph("Text");
+    public Widget Options { get; } = Kit.Column().Named("Options");
+    public Button Confirm { get; } = Kit.PrimaryButton("ConfirmBtn", "Continue");
+    public ScrollView Sheet { get; }
+
+    public static Button Option(string name) => Kit.Option(name).High(OptionHeight);
+}

@@ -1,0 +1,51 @@
+using Vantrel.Tool;
+
+namespace Vantrel.Tests;
+
+public sealed class PracticeAndExecutionTests : EncounterTest
+{
+    [Theory]
+    [InlineData(0, 1, 5)]
+    [InlineData(5, 5, 53)]
+    [InlineData(12, 21, 142)]
+    public void PracticePaysForEachOpponentAndLeavesNoWounds(int beaten, int gold, int xp)
+    {
+        var (health, xpBefore) = (Player.Leader.health -= 7, Player.Leader.xp);
+        Map.SetupArenaPractice(Player, StagedCampaign.Settlement("Barleywick"), "village-practice");
+        AwaitScene();
+        RunSeconds(4f);
+        for (var i = 0; i < beaten; i++) StagedFight.Fell(StagedFight.Battle.Sides[1].Standing.Single());
+        if (StagedFight.Battle.Sides[1].HoppersAlive > 0) StagedFight.Rout(0);
+        AssertAppears($"Final Score: {beaten}");
+        RunSeconds(4f);
+        AwaitScene();
+
+        Assert.Equal((StartGold + gold, xpBefore + xp, health), (Purse.gold, Player.Leader.xp, Player.Leader.health));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheExecutionerGivesTheAxeBackAndKeepsWhatTheDeadCarried(bool confirms)
+    {
+        var victim = StagedCampaign.TakePrisoner("maud-nalax", Braryria);
+        var (slot, sword, own) = (victim.data.id, victim.Inventory.weaponId, Player.Inventory.weaponId);
+        victim.Leader.health = 0;
+        Player.Inventory.bag.Clear();
+        Map.SetupExecuteCharacter(Player, victim, lastWords: "");
+        AwaitScene();
+        AssertAppears("Execute ");
+        Click(confirms ? "ConfirmBtn" : "CancelBtn");
+        if (confirms)
+        {
+            AssertAppears("Has Met Her End");
+            AssertAppears("Loot All");
+            ClickThrough("Loot All", "ContinueBtn");
+        }
+        AwaitScene();
+
+        Assert.Equal(own, Player.Inventory.weaponId);
+        Assert.Equal(confirms, Player.Inventory.bag.Exists(item => item.id == sword));
+        Assert.Equal(!confirms, Map.wanderers[slot].IsPrisonerOf(Player) && Map.wanderers[slot].isOnMap);
+    }
+}

@@ -1,0 +1,151 @@
+using Vantrel.Tool;
+using static Vantrel.Tool.StagedArena;
+
+namespace Vantrel.Tests;
+
+public sealed class TournamentTests : EncounterTest
+{
+    private readonly StagedArena arena = new(() => RunFrames());
+
+    private static ActionData Data => Game.actionData;
+
+    [Theory]
+    [InlineData(false, "You've been eliminated!")]
+    [InlineData(true, "You've qualified for the Semi Finals")]
+    public void QuittingForfeitsOnlyAFightThatIsNotYetWon(bool wonFirst, string announcement)
+    {
+        arena.Enter("village-brawl");
+        arena.StartFight();
+        var (fight, side) = (Tournament.GetCurrentFight(), Data.PlayerSide);
+        if (wonFirst) Decide(side);
+        QuitFight();
+
+        Assert.Equal(wonFirst ? side : 1 - side, fight.outcome);
+        AssertAppears(announcement);
+    }
+
+    [Theory]
+    [InlineData(null, -10)]
+    [InlineData(1, -10)]
+    [InlineData(0, 1)]
+    public void ABetIsSettledOnceWheneverTheFightIsQuit(int? winner, int change)
+    {
+        var fight = WatchWithABetOnP1();
+        arena.StartFight();
+        if (winner is { } side) Decide(side);
+        QuitFight();
+
+        Assert.Equal(StartGold + change, Data.playerGold);
+        Assert.Contains(fight.outcome, winner is { } known ? new[] { known } : [0, 1]);
+    }
+
+    [Fact]
+    public void AHeraldsCallThatEndsAtOnceDoesNotSettleTheBetTwice()
+    {
+        WatchWithABetOnP1();
+        var instant = AWActivityBlockCutscenes.Create(Stage.Find<AWActivityManager>()!);
+        (instant.useLetterbox, Activity.introBlocks[3]) = (false, instant);
+        arena.StartFight();
+        Decide(1);
+
+        Assert.Equal(StartGold - ArenaBet.minBet, Data.playerGold);
+    }
+
+    [Fact]
+    public void TheStakeStaysWithinThePurseAndGoingBackWithdrawsIt()
+    {
+        Purse.gold = 25;
+        WatchWithABetOnP1();
+        Assert.False(CanClick("BetAmount/LeftBtn"));
+        Click("BetAmount/RightBtn");
+        Assert.Equal((20, false), (Activity.Bet!.betAmount, CanClick("BetAmount/RightBtn")));
+
+        Click("BackBtn");
+        Data.playerGold = 5;
+        SelectAnotherFight();
+        Assert.Equal((null, 0), (Activity.Bet, Data.referenceIntB));
+        AssertAppears("You cannot afford to place a bet.");
+    }
+
+    [Fact]
+    public void TheLoserIsOnlyKnockedOutAndLeavesHealedWithTheirOwnThings()
+    {
+        var (weapon, color, name) = (Player.Inventory.weaponId, Player.Leader.itemColorId, Player.Leader.name);
+        Player.Leader.health = 1;
+        arena.Enter("bastilon-gauntlet", "Bastilon");
+        arena.StartFight();
+        var hero = Data.LeaderOf(Data.PlayerSide);
+        Assert.NotEqual(weapon, hero.inventory.weaponId);
+        StagedFight.Rout(Data.PlayerSide);
+        hero.character.health = -1;
+        arena.AwaitEndOverlay();
+        Assert.Equal(0, hero.character.health);
+
+        // A watched fight puts strangers on both sides of the hand-off.
+        arena.Continue();
+        ClickThrough("StartBtn", "BackBtn", "QuitBtn", "Yes, quit");
+        AwaitScene();
+        Assert.Equal((name, weapon, color), (Player.Leader.name, Player.Inventory.weaponId, Player.Leader.itemColorId));
+        Assert.Equal((Player.Leader.skills.maxHealth, StartGold), (Player.Leader.health, Purse.gold));
+    }
+
+    [Fact]
+    public void TheIronbladesChampionTakesEveryPrizeHome()
+    {
+        var host = StagedCampaign.Settlement("Bastilon").data;
+        var (relation, prosperity) = (RelationWith(host.factionId), host.prosperity);
+        arena.Enter(AWActivityBlockArenaTournamentBracket.IronbladeId, "Bastilon");
+        var (gold, power) = (Tournament.goldReward.Sum(), Tournament.powerReward.Sum());
+        while (!Tournament.IsOver)
+        {
+            Activity.SkipAllFights();
+            arena.StartFight();
+            Decide(Data.PlayerSide);
+            ClickThrough("EndBtn", "ContinueBtn", "Loot All");
+            arena.Continue();
+        }
+        Click("End Tournament");
+        AwaitScene();
+
+        Assert.Equal((StartGold + gold, StartPower + power), (Purse.gold, Purse.power));
+        Assert.Contains(Player.Inventory.bag, item => item.id == "royal-mantle");
+        Assert.Equal((relation + 19, prosperity + 3), (RelationWith(host.factionId), StagedCampaign.Settlement("Bastilon").data.prosperity));
+        Assert.True(AchievementManager.Instance.IsUnlocked(AchievementIds.Ironblade));
+    }
+
+    [Theory]
+    [InlineData("Bastilon", "I will run the Gauntlet.", 9, "You are too weak")]
+    [InlineData("Barleywick", "Enter me in the brawl.", 6, "You are too strong")]
+    public void TheArenaMasterTurnsAwayTheWrongLevel(string host, string topic, int level, string refusal)
+    {
+        StagedCampaign.SetPlayerLevel(level);
+        Enter(host);
+        TalkTo(MapCharacterType.ArenaMaster);
+        Click(topic);
+        AssertAppears(refusal);
+    }
+
+    private static void SelectAnotherFight() => ClickThrough($"Round_2/Fight_{(Tournament.currentFight + 1) % 4}", "Spectate");
+
+    private void QuitFight()
+    {
+        ClickThrough("MenuBtn", "QuitBtn", "Yes, quit");
+        arena.AwaitBracket();
+    }
+
+    private void Decide(int winner)
+    {
+        StagedFight.Rout(1 - winner);
+        arena.AwaitEndOverlay();
+    }
+
+    /// <summary>The smallest stake, at odds that pay a single coin.</summary>
+    private ArenaTournamentFightData WatchWithABetOnP1()
+    {
+        arena.Enter("village-brawl");
+        SelectAnotherFight();
+        Click("P1BetToggle");
+        Activity.PlaceBet(Activity.Bet! with { betOdds = 1.1f });
+        return Tournament.GetCurrentFight();
+    }
+}
