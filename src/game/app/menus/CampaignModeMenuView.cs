@@ -3,10 +3,13 @@ namespace Vantrel.Game.App;
 /// <summary>The root page of the campaign menu.</summary>
 internal sealed class CampaignModeMenuView : View
 {
-    private const float PanelWidth = 480f;
+    private const float PanelWidth = 600f, GalleryHeight = 270f;
+
+    private static readonly string[] Rulers = ["samira-azhar", "aldric-brar", "sigrun-valthir", "orrun-greathorn"];
 
     public CampaignModeMenuView() => Root = Add(Kit.Panel(
         Kit.Column(Kit.Title("Campaign"), Kit.Divider()),
+        Kit.Portrait(Kit.Row(Rulers.Select(Figure)).Spaced(0f).Padded(12f, 8f)).Named("Rulers").High(GalleryHeight),
         Kit.Column(Continue, NewGame, LoadGame),
         Back).Named("RootMenu").Spaced(Theme.WideGap).Wide(PanelWidth).Centered());
 
@@ -21,5 +24,13 @@ internal sealed class CampaignModeMenuView : View
     {
         Continue.Interactable = canContinue;
         NewGame.Looking(canContinue ? Theme.Button : Theme.PrimaryButton);
+    }
+
+    private static Widget Figure(string personId)
+    {
+        var display = CharacterDisplay.Create();
+        display.SetUseMask(false);
+        display.SetCharacter(FactionDataManager.Instance.GetPerson(personId)!);
+        return display.View.Grow();
     }
 }

@@ -173,6 +173,21 @@ public sealed class DialogueTests : EncounterTest
         Assert.True(Game.inAW);
     }
 
+    [Theory]
+    [InlineData(6, 0, "(Maximum level: 5)")]
+    [InlineData(5, 1, "will be held tomorrow")]
+    [InlineData(5, 5, "will be held in 5 days from now")]
+    public void ATournamentTurnsAwayTheTooStrongAndTheTooEarly(int level, int daysToWait, string reason)
+    {
+        Player.Leader.level = level;
+        var village = Enter("Barleywick");
+        if (daysToWait > 0) village.AddEffect(LocationEffectType.HeldArenaTournament, daysToWait);
+        TalkTo(MapCharacterType.ArenaMaster);
+        Click("Enter me in the brawl");
+        AssertAppears(reason);
+        Assert.False(CanClick("Put my name down"));
+    }
+
     private static TopicData Topic(string opener, PropositionType proposition, int gold) =>
         new() { playerOpener = opener, propositionType = proposition, propositionCurrency = PropositionCurrency.Gold, propositionBaseCost = gold };
 

@@ -40,4 +40,12 @@ public sealed class ModalTests : EncounterTest
         Assert.Equal(2, picked);
         Assert.False(Map.ui.PlayerIsInAMenu());
     }
+
+    [Fact]
+    public void APreviewGivesEachUnitTheTierOfItsKind()
+    {
+        StagedCampaign.AddFollowers(Player, "br-levy", 1);
+        Game.selectionModal.OpenAsPreviewRetinue(Player);
+        AssertAppears("(Tier I)");
+    }
 }

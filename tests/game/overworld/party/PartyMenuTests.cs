@@ -65,6 +65,19 @@ public sealed class PartyMenuTests : EncounterTest
     }
 
     [Fact]
+    public void AShieldThatTheHandsCannotTakeDoesNotBlameTheBag()
+    {
+        var content = ContentDataManager.Instance;
+        Player.Inventory.weaponId = content.weapons.Find(weapon => !weapon.CanEquipWithShield())!.id;
+        Player.Inventory.bag.Add(new InventoryItem(ItemType.Shield, content.shields[0].id));
+        OpenPage("InventoryBtn");
+
+        Click(content.shields[0].name);
+        Assert.False(CanClick("UseBtn"));
+        AssertAppears("It does not go with the arms you carry.");
+    }
+
+    [Fact]
     public void NothingIsLostToAFullBagOrThrownAwayThatAQuestNeeds()
     {
         StagedCampaign.GiveGoods("letter", 1);
