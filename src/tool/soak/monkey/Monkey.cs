@@ -31,6 +31,19 @@ internal sealed class Monkey : IDisposable
         driver = new Driver(new DriveOptions { Seed = seed });
     }
 
+    /// <summary>Plays a script's steps first. Where the luck of this seed leads it astray, the monkey starts from where it got to.</summary>
+    public void Begin(string steps, string name)
+    {
+        try
+        {
+            Script.Play(driver, new StringReader(steps), name);
+        }
+        catch (DriveException failure)
+        {
+            Console.WriteLine($"seed {seed}: {failure.Message.Split('\n')[0]}");
+        }
+    }
+
     public void Play(int gestures)
     {
         for (var gesture = 1; gesture <= gestures; gesture++)
