@@ -39,6 +39,9 @@ internal sealed class Sandbox : IDisposable
 
     public void Restart(int seed = 1) => Runtime.Start(new RuntimeOptions(folder) { Seed = seed }, VantrelGame.Install);
 
+    /// <summary>Starts the game as a player does, from its first scene.</summary>
+    public void Boot(int seed = 1) => Runtime.Start(new RuntimeOptions(folder) { Seed = seed }, VantrelGame.Boot);
+
     public void Dispose()
     {
         Runtime.Stop();

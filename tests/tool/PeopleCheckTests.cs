@@ -10,15 +10,15 @@ public sealed class PeopleCheckTests : GameTest
     public void TheContentIsSound() => Assert.Empty(Problems());
 
     [Fact]
-    public void StaleRatingsUnwearableGearAndOneSidedRelationsAreFound()
+    public void StaleRatingsUnwearableGearAndOneSidedRelationsAreFoundInTheirFiles()
     {
         Content.GetWeapon("halberd")!.cutDamage *= 2;
         Content.GetRace(Race.Boggie).canUseEquipment[Utilities.helmetCategoryId] = false;
         FactionDataManager.Instance.factions[0].data.diplomacy[4].relation++;
 
         var problems = Problems();
-        Assert.Contains("old-wat: its ratings are out of date; run ./tool ratings.", problems);
-        Assert.Contains("bo-jawbearer: a Boggie cannot wear 'skull-helm'.", problems);
+        Assert.Contains("data/persons/wanderers.json: old-wat: its ratings are out of date; run ./tool ratings.", problems);
+        Assert.Contains("data/units/boggie.json: bo-jawbearer: a Boggie cannot wear 'skull-helm'.", problems);
         Assert.Contains("Factions 4 and 0 disagree on how they stand.", problems);
     }
 

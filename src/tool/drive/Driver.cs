@@ -108,13 +108,18 @@ internal sealed partial class Driver : IDisposable
         if (shot.IsBlank) throw new DriveException("The picture is blank.");
     }
 
+    public const string LoggedErrorPrefix = "The game logged an error: ";
+
     public void FailOnErrors()
     {
         if (errors.Count == 0) return;
         var first = errors[0];
         errors.Clear();
-        throw new DriveException($"The game logged an error: {first}");
+        throw new DriveException(LoggedErrorPrefix + first);
     }
+
+    /// <summary>For errors that the caller has reported itself.</summary>
+    public void ForgetErrors() => errors.Clear();
 
     private void Start()
     {

@@ -29,7 +29,9 @@ public static class ContentFiles
             {
                 try
                 {
-                    if (element.Deserialize<T>(options) is { } record) records.Add((file, record));
+                    if (element.Deserialize<T>(options) is not { } record) continue;
+                    if (record is ContentRecord authored) authored.SourceFile = file;
+                    records.Add((file, record));
                 }
                 catch (Exception problem) when (problem is JsonException or ContentException or FormatException)
                 {

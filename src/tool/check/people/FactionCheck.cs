@@ -10,23 +10,24 @@ internal sealed class FactionCheck : ICheck
         foreach (var emblem in report.Counted<EmblemData>("emblems"))
         {
             Sprite?[] pictures = [emblem.emblem, emblem.emblemSmall, emblem.bannerWarrior, emblem.nameTagAdorned, emblem.nameTagSimple];
-            report.Require(!pictures.Contains(null), $"{emblem}: a picture is missing.");
+            report.Require(!pictures.Contains(null), $"{RecordAudit.At(emblem)}: a picture is missing.");
         }
 
-        var factions = ContentFiles.Audit<Faction>("factions", report.Problem).ConvertAll(read => read.Record);
+        var read = ContentFiles.Audit<Faction>("factions", report.Problem);
+        var factions = read.ConvertAll(read => read.Record);
         report.Count("factions", factions.Count);
         report.Require(factions.Select(faction => faction.id).Order().SequenceEqual(Enumerable.Range(0, factions.Count)), "Faction ids must count up from 0.");
-        foreach (var faction in factions)
+        foreach (var (file, faction) in read)
         {
-            CheckReferences(report, faction.data);
+            CheckReferences(report, file, faction.data);
             CheckDiplomacy(report, faction);
         }
     }
 
-    private static void CheckReferences(CheckReport report, FactionData data)
+    private static void CheckReferences(CheckReport report, string file, FactionData data)
     {
-        string name = data.name;
-        report.Require(name != "" && data.nameShort != "" && data.demonym != "", $"The faction '{name}' needs all three of its names.");
+        string name = $"{file}: {data.name}";
+        report.Require(data.name != "" && data.nameShort != "" && data.demonym != "", $"{file}: the faction '{data.name}' needs all three of its names.");
         report.Require(Factions.emblems.Exists(emblem => emblem.id == data.emblemId), $"{name}: there is no emblem '{data.emblemId}'.");
         report.Require(data.colorId >= 0 && data.colorId < ContentDataManager.Instance.itemColors.Count, $"{name}: there is no colour {data.colorId}.");
         report.Require(data.leaderGuid is null || data.personIds.Contains(data.leaderGuid), $"{name}: its leader is not one of its persons.");

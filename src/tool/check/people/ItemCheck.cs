@@ -19,9 +19,9 @@ internal sealed class ItemCheck : ICheck
         report.Count("items", items.Length);
         foreach (var item in items)
         {
-            report.Require(item.name != "" && item.description != "", $"{item}: it needs a name and a description.");
-            report.Require(item.value > 0 || item.questItem, $"{item}: it needs a price.");
-            report.Require(HasItsPictures(item), $"{item}: a picture is missing, or drawn on the wrong canvas.");
+            report.Require(item.name != "" && item.description != "", $"{RecordAudit.At(item)}: it needs a name and a description.");
+            report.Require(item.value > 0 || item.questItem, $"{RecordAudit.At(item)}: it needs a price.");
+            report.Require(HasItsPictures(item), $"{RecordAudit.At(item)}: a picture is missing, or drawn on the wrong canvas.");
             if (item is WeaponData weapon) CheckWeapon(report, weapon);
         }
 
@@ -45,13 +45,13 @@ internal sealed class ItemCheck : ICheck
     {
         var zones = weapon.parts;
         bool coverTheLength = zones is [{ end: 1f }, ..] and [.., { start: 0f }] && zones.Zip(zones.Skip(1)).All(pair => pair.First.start == pair.Second.end);
-        report.Require(coverTheLength, $"{weapon}: its parts must run from the tip (1) to the butt (0) without a gap.");
-        report.Require(weapon.speed > 0 && weapon.HighestDamage > 0, $"{weapon}: it needs a speed and some damage.");
+        report.Require(coverTheLength, $"{RecordAudit.At(weapon)}: its parts must run from the tip (1) to the butt (0) without a gap.");
+        report.Require(weapon.speed > 0 && weapon.HighestDamage > 0, $"{RecordAudit.At(weapon)}: it needs a speed and some damage.");
     }
 
     private static void CheckLoot(CheckReport report, LootTable table)
     {
-        report.Require(table.minLootItemCount <= table.maxLootItemCount, $"{table}: its least count is above its most.");
+        report.Require(table.minLootItemCount <= table.maxLootItemCount, $"{RecordAudit.At(table)}: its least count is above its most.");
         foreach (var item in table.guaranteedItems) report.RequireItem(table, item.type, item.id);
         foreach (var group in table.loot)
         {

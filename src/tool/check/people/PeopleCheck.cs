@@ -26,21 +26,21 @@ internal sealed class PeopleCheck : ICheck
             race.headsMale, race.headsFemale, race.jawsMale, race.jawsFemale, race.torsosMale, race.torsosFemale, race.armsMale, race.armsFemale,
             race.eyes, [race.lUpperLeg, race.lLowerLeg, race.rUpperLeg, race.rLowerLeg, race.loinclothDefault, race.braDefault, race.mouth],
         ];
-        report.Require(parts.All(list => list.Count > 0 && !list.Contains(null)), $"{race}: a part of the body has no picture.");
-        report.Require(race.armsMale.Count == ArmParts && race.armsFemale.Count == ArmParts, $"{race}: each sex needs four arm pictures.");
-        report.Require(race.eyes.Count == EyeLooks, $"{race}: the eyes need a left and a right look.");
-        report.Require(race.hasHorns == race.horns.Count > 0, $"{race}: horns and hasHorns disagree.");
-        report.Require(race.canUseEquipment.Length == EquipmentFlags, $"{race}: canUseEquipment needs ten flags.");
-        report.Require(race.cultures.Count > 0 && race.cultures.TrueForAll(culture => culture.race == race.race), $"{race}: it needs cultures of its own.");
+        report.Require(parts.All(list => list.Count > 0 && !list.Contains(null)), $"{RecordAudit.At(race)}: a part of the body has no picture.");
+        report.Require(race.armsMale.Count == ArmParts && race.armsFemale.Count == ArmParts, $"{RecordAudit.At(race)}: each sex needs four arm pictures.");
+        report.Require(race.eyes.Count == EyeLooks, $"{RecordAudit.At(race)}: the eyes need a left and a right look.");
+        report.Require(race.hasHorns == race.horns.Count > 0, $"{RecordAudit.At(race)}: horns and hasHorns disagree.");
+        report.Require(race.canUseEquipment.Length == EquipmentFlags, $"{RecordAudit.At(race)}: canUseEquipment needs ten flags.");
+        report.Require(race.cultures.Count > 0 && race.cultures.TrueForAll(culture => culture.race == race.race), $"{RecordAudit.At(race)}: it needs cultures of its own.");
     }
 
     private static void CheckCulture(CheckReport report, CultureData culture)
     {
         var race = ContentDataManager.Instance.GetRace(culture.race);
         void Within(string name, List<int> ids, int count) =>
-            report.Require(ids.Count > 0 && ids.TrueForAll(id => id >= 0 && id < count), $"{culture}: {name} must name entries of its race.");
+            report.Require(ids.Count > 0 && ids.TrueForAll(id => id >= 0 && id < count), $"{RecordAudit.At(culture)}: {name} must name entries of its race.");
 
-        report.Require(culture.id == culture.culture.ToString().ToLowerInvariant(), $"{culture}: the id must be the culture's name.");
+        report.Require(culture.id == culture.culture.ToString().ToLowerInvariant(), $"{RecordAudit.At(culture)}: the id must be the culture's name.");
         Within("the heights", [culture.minHeight, culture.maxHeight], CharacterData.MaxHeight + 1);
         Within(nameof(culture.skinColorIds), culture.skinColorIds, race.skinColors.Count);
         Within(nameof(culture.hairColorIds), culture.hairColorIds, race.hairColors.Count);

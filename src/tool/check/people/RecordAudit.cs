@@ -29,23 +29,26 @@ internal static partial class RecordAudit
         }
 
         public void RequireItem(object owner, ItemType type, string id) =>
-            report.Require(ContentDataManager.Instance.GetItem(id, type) is not null, $"{owner}: there is no {type} '{id}'.");
+            report.Require(ContentDataManager.Instance.GetItem(id, type) is not null, $"{RecordAudit.At(owner)}: there is no {type} '{id}'.");
 
         public void RequireUnit(object owner, string id) =>
-            report.Require(FactionDataManager.Instance.GetUnit(id) is not null, $"{owner}: there is no unit '{id}'.");
+            report.Require(FactionDataManager.Instance.GetUnit(id) is not null, $"{RecordAudit.At(owner)}: there is no unit '{id}'.");
 
         public void RequireLootTable(object owner, string id) =>
-            report.Require(ContentDataManager.Instance.GetLootTable(id) is not null, $"{owner}: there is no loot table '{id}'.");
+            report.Require(ContentDataManager.Instance.GetLootTable(id) is not null, $"{RecordAudit.At(owner)}: there is no loot table '{id}'.");
 
         public void RequireClass(object owner, string? id) =>
-            report.Require(ContentDataManager.Instance.GetUnitClass(id).id == id, $"{owner}: there is no unit class '{id}'.");
+            report.Require(ContentDataManager.Instance.GetUnitClass(id).id == id, $"{RecordAudit.At(owner)}: there is no unit class '{id}'.");
 
         public void RequireWearable(object owner, Race race, ItemType type, string id)
         {
             report.RequireItem(owner, type, id);
-            report.Require(ContentDataManager.Instance.GetRace(race).CanEquipItem(type), $"{owner}: a {race} cannot wear '{id}'.");
+            report.Require(ContentDataManager.Instance.GetRace(race).CanEquipItem(type), $"{RecordAudit.At(owner)}: a {race} cannot wear '{id}'.");
         }
     }
+
+    /// <summary>Names a record with the file it came from, so that a fault can be found in the content.</summary>
+    public static string At(object owner) => owner is ContentRecord { SourceFile: { } file } record ? $"{file}: {record.id}" : $"{owner}";
 
     [GeneratedRegex("^[a-z0-9-]+$")]
     private static partial Regex WellFormedId();

@@ -23,10 +23,10 @@ internal sealed class UnitCheck : ICheck
         report.RequireClass(unit, unit.unitClassId);
         report.RequireLootTable(unit, unit.lootTableId);
         foreach (string id in unit.upgradesToIds)
-            report.Require(Factions.GetUnit(id)?.tier >= unit.tier, $"{unit}: '{id}' is not a unit of its tier or above.");
+            report.Require(Factions.GetUnit(id)?.tier >= unit.tier, $"{RecordAudit.At(unit)}: '{id}' is not a unit of its tier or above.");
         CheckEquipment(report, unit);
 
-        if (unit.cultures.Count == 0) report.Problem($"{unit}: it needs a culture.");
+        if (unit.cultures.Count == 0) report.Problem($"{RecordAudit.At(unit)}: it needs a culture.");
         else RequireCurrent(report, unit, Ratings.Of(unit) == new Ratings(unit.attackRating, unit.defenseRating, unit.cost, unit.upkeep));
     }
 
@@ -41,7 +41,7 @@ internal sealed class UnitCheck : ICheck
         ];
         foreach (var (type, table) in slots)
         {
-            report.Require(table.Sum(entry => entry.probability) <= 1f + Tolerance, $"{unit}: the chances of its {type} add up to more than 1.");
+            report.Require(table.Sum(entry => entry.probability) <= 1f + Tolerance, $"{RecordAudit.At(unit)}: the chances of its {type} add up to more than 1.");
             foreach (var entry in table)
             {
                 foreach (var culture in unit.cultures) report.RequireWearable(unit, culture.race, type, entry.id);
@@ -50,26 +50,26 @@ internal sealed class UnitCheck : ICheck
 
         static bool OneHanded(ItemTableEntry entry) => Content.GetWeapon(entry.id)?.IsOneHanded() != false;
         bool isArcher = gear.missiles.Exists(entry => Content.GetMissiles(entry.id)?.missileType == MissileType.Bow);
-        report.Require(gear.offWeapon.TrueForAll(OneHanded), $"{unit}: an off-hand weapon must be one-handed.");
-        report.Require(!isArcher || gear.shield.Count + gear.offWeapon.Count == 0 && gear.weapon.TrueForAll(OneHanded), $"{unit}: a bow needs a free hand.");
+        report.Require(gear.offWeapon.TrueForAll(OneHanded), $"{RecordAudit.At(unit)}: an off-hand weapon must be one-handed.");
+        report.Require(!isArcher || gear.shield.Count + gear.offWeapon.Count == 0 && gear.weapon.TrueForAll(OneHanded), $"{RecordAudit.At(unit)}: a bow needs a free hand.");
     }
 
     private static void CheckPerson(CheckReport report, PersonData person)
     {
         var (character, inventory, race) = (person.character, person.inventory, Content.GetRace(person.character.race));
-        report.Require(Factions.GetUnit(person.id) is null, $"{person}: a unit has the same id.");
+        report.Require(Factions.GetUnit(person.id) is null, $"{RecordAudit.At(person)}: a unit has the same id.");
         report.RequireClass(person, character.unitClassId);
         report.RequireLootTable(person, person.lootTableId);
-        report.Require(LookOptions.AreInRange(character), $"{person}: the look names something the race does not have.");
+        report.Require(LookOptions.AreInRange(character), $"{RecordAudit.At(person)}: the look names something the race does not have.");
         foreach (var item in inventory.Worn()) report.RequireWearable(person, character.race, item.type, item.id);
         foreach (var item in inventory.bag) report.RequireItem(person, item.type, item.id);
-        report.Require(!inventory.HasOffWeapon() || !inventory.Wears(ItemType.Shield), $"{person}: one hand holds both a weapon and a shield.");
+        report.Require(!inventory.HasOffWeapon() || !inventory.Wears(ItemType.Shield), $"{RecordAudit.At(person)}: one hand holds both a weapon and a shield.");
 
         var skills = character.skills;
         report.Require(
             skills.maxHealth - skills.GetOriginalMaxHealth(race.baseHealth) is >= 0 and <= CustomizeCharacterMenu.MostExtraHealth
             && skills.maxStamina - skills.GetOriginalMaxStamina(race.baseStamina) is >= 0 and <= CustomizeCharacterMenu.MostExtraStamina,
-            $"{person}: health or stamina does not fit the attributes.");
+            $"{RecordAudit.At(person)}: health or stamina does not fit the attributes.");
 
         var ratings = Ratings.Of(person);
         RequireCurrent(report, person, (ratings.Attack, ratings.Defense) == (person.attackRating, person.defenseRating));
@@ -81,10 +81,10 @@ internal sealed class UnitCheck : ICheck
         foreach (var entry in pool.weightedUnitIds)
         {
             bool agrees = Factions.GetUnit(entry.id) is { } unit && (unit.type, unit.workerType) == (entry.type, entry.workerType);
-            report.Require(agrees, $"{pool}: '{entry.id}' is not a unit of the type that the entry gives.");
+            report.Require(agrees, $"{RecordAudit.At(pool)}: '{entry.id}' is not a unit of the type that the entry gives.");
         }
     }
 
     private static void RequireCurrent(CheckReport report, ContentRecord record, bool isCurrent) =>
-        report.Require(isCurrent, $"{record}: its ratings are out of date; run ./tool ratings.");
+        report.Require(isCurrent, $"{RecordAudit.At(record)}: its ratings are out of date; run ./tool ratings.");
 }

@@ -8,6 +8,7 @@ internal sealed class MapUIWorldMenuView : View
     public MapUIWorldMenuView(Widget page) : base("WorldMenu")
     {
         Frame.Top.Add(Categories.Wide(TabsWidth).At(Anchors.Left));
+        Attach(new ToastClearance());
         Add(Frame.Holding(page.Grow()));
     }
 
