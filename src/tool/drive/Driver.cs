@@ -35,6 +35,7 @@ internal sealed partial class Driver : IDisposable
     {
         Runtime.Stop();
         Log.Written -= Record;
+        PutFolderBack();
         if (Options.DataFolder is null) Directory.Delete(folder, recursive: true);
     }
 
@@ -133,6 +134,6 @@ internal sealed partial class Driver : IDisposable
 
     private void Record(LogLevel level, string message)
     {
-        if (level >= LogLevel.Error) errors.Add(message);
+        if (level >= LogLevel.Error) (excused ?? errors).Add(message);
     }
 }

@@ -92,6 +92,22 @@ public sealed class EditorTests : IDisposable
     }
 
     [Fact]
+    public void ClearingARowSaysWhatWentUntilNothingIsLeft()
+    {
+        var row = Enum.GetValues<RowDepth>().First(depth => Editor.Data.GetRow(depth).terrains.Count > 0);
+        var count = Editor.Data.GetRow(row).terrains.Count;
+        SetMode("Edit Rows");
+        Tap($"{row}Btn", "ClearTerrainBtn");
+        driver.Expect($"{count} terrain(s) deleted in {row}");
+        Assert.Empty(Editor.Data.GetRow(row).terrains);
+
+        Tap("ClearTerrainBtn");
+        driver.Expect("No terrain exists in this row");
+        Tap("UndoBtn");
+        Assert.Equal(count, Editor.Data.GetRow(row).terrains.Count);
+    }
+
+    [Fact]
     public void QuittingGivesUpTheUnsavedWorkAndOffersNoRestart()
     {
         GameManager.Instance.actionData.canRestart = true;
