@@ -21,7 +21,11 @@ internal sealed partial class Driver : IDisposable
         folder = options.DataFolder ?? Directory.CreateTempSubdirectory("vantrel-drive-").FullName;
         Log.Written += Record;
         Clipboard.Disconnect();
-        if (options.Window) _ = ToolWindow.Shared;
+        if (options.Window)
+        {
+            ToolWindow.Size = (options.Width, options.Height);
+            _ = ToolWindow.Shared;
+        }
         Start();
     }
 
