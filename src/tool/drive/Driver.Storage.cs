@@ -8,6 +8,9 @@ internal sealed partial class Driver
     /// <summary>While the folder is locked, the errors the game logs are expected and kept here; null when it is not.</summary>
     private List<string>? excused;
 
+    /// <summary>Whatever took the errors of a soak before the folder was locked.</summary>
+    private List<string>? caughtBefore;
+
     /// <summary>Puts a file where the data folder was, so that nothing can be written into it.</summary>
     public void LockDataFolder()
     {
@@ -15,6 +18,7 @@ internal sealed partial class Driver
         Directory.Move(folder, folder + Aside);
         File.WriteAllText(folder, "");
         excused = [];
+        caughtBefore = Sandbox.CatchInto(excused);
     }
 
     /// <summary>Gives the folder back. The game must have logged that it could not write to it.</summary>
@@ -30,6 +34,7 @@ internal sealed partial class Driver
         if (excused is null) return;
         File.Delete(folder);
         Directory.Move(folder + Aside, folder);
+        Sandbox.CatchInto(caughtBefore);
         excused = null;
     }
 }

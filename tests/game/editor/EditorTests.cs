@@ -74,9 +74,13 @@ public sealed class EditorTests : IDisposable
     {
         var start = Editor.SerializeData();
         SetMode("File");
-        foreach (var bad in new ActionworldData[] { new() { m3 = null! }, new() { maxX = 1e30f } })
+        var sound = Store.ConvertActionworldDataToJSON(new ActionworldData(), indented: false);
+        var padded = Gzip.Compress("{" + new string(' ', 9 << 20) + sound[1..]);
+        var codes = new[] { new ActionworldData { m3 = null! }, new ActionworldData { maxX = 1e30f } }.Select(Store.GetShareCode)
+            .Append(ActionworldDataManager.ShareCodePrefix + Convert.ToBase64String(padded));
+        foreach (var code in codes)
         {
-            Clipboard.Text = Store.GetShareCode(bad);
+            Clipboard.Text = code;
             Tap("Paste Share Code");
             driver.Absent("Yes, open");
         }
