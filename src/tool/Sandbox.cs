@@ -30,14 +30,25 @@ internal sealed class Sandbox : IDisposable
     /// <summary>Hands over the errors that the action throws or logs, which then do not count.</summary>
     public static List<string> CatchErrors(Action action)
     {
-        var (outer, errors) = (caught, new List<string>());
-        caught = errors;
+        var errors = new List<string>();
+        var outer = CatchInto(errors);
         Log.Guard(action);
-        caught = outer;
+        CatchInto(outer);
         return errors;
     }
 
+    /// <summary>From now on the errors logged go to the list, or are counted again when it is null. Gives the list it replaces.</summary>
+    public static List<string>? CatchInto(List<string>? errors)
+    {
+        var outer = caught;
+        caught = errors;
+        return outer;
+    }
+
     public void Restart(int seed = 1) => Runtime.Start(new RuntimeOptions(folder) { Seed = seed }, VantrelGame.Install);
+
+    /// <summary>Starts the game as a player does, from its first scene.</summary>
+    public void Boot(int seed = 1) => Runtime.Start(new RuntimeOptions(folder) { Seed = seed }, VantrelGame.Boot);
 
     public void Dispose()
     {

@@ -8,21 +8,24 @@ namespace Vantrel.Tool;
 /// <summary>The tool's window. It opens on first use, on a virtual display when there is no real one, and closes at exit.</summary>
 internal static class ToolWindow
 {
-    private const int Width = 1280;
-    private const int Height = 720;
+    // The virtual display is large enough for the widest window that a script asks for.
+    private const int DisplayWidth = 2560, DisplayHeight = 1440;
+
+    /// <summary>The size that the window opens at, which only counts before its first use.</summary>
+    public static (int Width, int Height) Size { get; set; } = (1280, 720);
 
     public static Window Shared => field ??= Open();
 
     private static Window Open()
     {
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) StartVirtualDisplay();
-        return new Window(VantrelGame.Name, Width, Height);
+        return new Window(VantrelGame.Name, Size.Width, Size.Height);
     }
 
     private static void StartVirtualDisplay()
     {
         // The server picks a free display and prints its number; it ends by itself a moment after its last client has gone.
-        var start = new ProcessStartInfo("Xvfb", $"-displayfd 1 -screen 0 {Width}x{Height}x24 -nolisten tcp -terminate 5")
+        var start = new ProcessStartInfo("Xvfb", $"-displayfd 1 -screen 0 {Math.Max(DisplayWidth, Size.Width)}x{Math.Max(DisplayHeight, Size.Height)}x24 -nolisten tcp -terminate 5")
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,

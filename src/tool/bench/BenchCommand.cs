@@ -5,6 +5,7 @@ internal static class BenchCommand
 {
     private static readonly IBench[] Benches =
     [
+        new GameBench(),
         new FloorBench(),
         new SpriteBench(),
         new FightBench(),

@@ -16,6 +16,10 @@ internal static class GivenSteps
         ["near"] = (_, step) => PlacePlayerNear(Settlement(step.Text(1))),
         ["gold"] = (_, step) => Map.SetPlayerGold((int)step.Number(1)),
         ["power"] = (_, step) => Map.SetPlayerPower((int)step.Number(1)),
+        // Nothing can be written to the data folder until it is writable again.
+        ["unwritable"] = (driver, _) => driver.LockDataFolder(),
+        ["writable"] = (driver, _) => driver.UnlockDataFolder(),
+
         ["level"] = (_, step) => SetPlayerLevel((int)step.Number(1)),
 
         // A throw of the die that only a natural 20 would win, with a seed that gives none.

@@ -15,6 +15,18 @@ internal sealed class ModesCheck : ICheck
 
         var battle = QuickBattleData.ReadDefault();
         report.Require(battle.IsSound(), "QuickBattleDefault: a side has an unknown look or unit, or both are the player.");
+        foreach (var character in new[] { battle.p1.character, battle.p2.character }) report.Require(SpendsOnlyItsOwnPoints(character),
+            $"QuickBattleDefault: {character.name} spends more points than level {character.level} gives.");
         report.Require(Sceneries.GetQuickBattleActionworldIds().Contains(battle.actionworldId!), $"QuickBattleDefault: '{battle.actionworldId}' is no quick-battle scenery.");
+    }
+
+    // The editor would show the overspent pool in red.
+    private static bool SpendsOnlyItsOwnPoints(CharacterData character)
+    {
+        var sheet = character.skills;
+        var attributes = SkillGroups.Attributes.Sum(sheet.GetLevelOfSkill);
+        return sheet.GetAttributePointsUsed() <= character.level * Utilities.attributePointsPerLevel
+            && sheet.GetTotalSkillPoints() <= attributes * Utilities.skillPointsPerAttributePoint
+            && sheet.GetTotalProficiencyPoints() <= attributes * Utilities.proficiencyPointsPerAttributePoint;
     }
 }

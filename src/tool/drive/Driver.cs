@@ -21,7 +21,11 @@ internal sealed partial class Driver : IDisposable
         folder = options.DataFolder ?? Directory.CreateTempSubdirectory("vantrel-drive-").FullName;
         Log.Written += Record;
         Clipboard.Disconnect();
-        if (options.Window) _ = ToolWindow.Shared;
+        if (options.Window)
+        {
+            ToolWindow.Size = (options.Width, options.Height);
+            _ = ToolWindow.Shared;
+        }
         Start();
     }
 
@@ -31,6 +35,7 @@ internal sealed partial class Driver : IDisposable
     {
         Runtime.Stop();
         Log.Written -= Record;
+        PutFolderBack();
         if (Options.DataFolder is null) Directory.Delete(folder, recursive: true);
     }
 
@@ -108,13 +113,18 @@ internal sealed partial class Driver : IDisposable
         if (shot.IsBlank) throw new DriveException("The picture is blank.");
     }
 
+    public const string LoggedErrorPrefix = "The game logged an error: ";
+
     public void FailOnErrors()
     {
         if (errors.Count == 0) return;
         var first = errors[0];
         errors.Clear();
-        throw new DriveException($"The game logged an error: {first}");
+        throw new DriveException(LoggedErrorPrefix + first);
     }
+
+    /// <summary>For errors that the caller has reported itself.</summary>
+    public void ForgetErrors() => errors.Clear();
 
     private void Start()
     {
@@ -124,6 +134,6 @@ internal sealed partial class Driver : IDisposable
 
     private void Record(LogLevel level, string message)
     {
-        if (level >= LogLevel.Error) errors.Add(message);
+        if (level >= LogLevel.Error) (excused ?? errors).Add(message);
     }
 }

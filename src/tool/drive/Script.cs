@@ -28,6 +28,7 @@ internal static class Script
         ["texts"] = (driver, _) => driver.Options.Output.WriteLine(ScreenReader.Describe()),
         ["shot"] = (driver, step) => driver.Shot(step.Text(0)),
         ["given"] = GivenSteps.Play,
+        ["ledger"] = (_, step) => Ledger.Play(step.Text(0)),
         ["restart"] = (driver, _) => driver.Restart(),
         ["kill"] = (driver, _) => driver.Kill(),
     };
@@ -35,6 +36,7 @@ internal static class Script
     /// <summary>A failure names the line and lists what was on screen.</summary>
     public static void Play(Driver driver, TextReader script, string name)
     {
+        Ledger.Play("forget");
         for (var number = 1; script.ReadLine() is { } line; number++)
         {
             try

@@ -8,7 +8,7 @@ internal sealed class ContactSheet
 {
     private const int Gap = 4;
     private const int CaptionHeight = 20;
-    private const float CaptionSize = 13f;
+    private const float CaptionSize = 13f, NarrowestCaption = 0.75f;
 
     private static readonly SKColor Paper = new(0x22, 0x1a, 0x24);
     private static readonly SKColor Ink = new(0xe8, 0xe0, 0xd0);
@@ -41,6 +41,10 @@ internal sealed class ContactSheet
             var (x, y) = (Gap + index % columns * pitchX, Gap + index / columns * pitchY);
             using var image = shot.ToImage();
             canvas.DrawImage(image, x, y, SKSamplingOptions.Default);
+            // A long caption is narrowed before it is cut, so that prices at the end still show.
+            font.ScaleX = 1f;
+            float width = Math.Max(font.MeasureText(caption), 1f);
+            font.ScaleX = Math.Clamp((cellWidth - Gap) / width, NarrowestCaption, 1f);
             var fitting = caption[..font.BreakText(caption, cellWidth)];
             canvas.DrawText(fitting, x, y + cellHeight + CaptionSize + 1f, SKTextAlign.Left, font, ink);
         }

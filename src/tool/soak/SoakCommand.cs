@@ -10,6 +10,7 @@ internal static class SoakCommand
         new FileSoak(),
         new KillSoak(),
         new WorldSoak(),
+        new MonkeySoak(),
     ];
 
     public static string Usage => $"{string.Join('|', Soaks.Select(soak => soak.Name))} [--seed N] [--count N]";

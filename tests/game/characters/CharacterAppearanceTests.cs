@@ -8,14 +8,21 @@ public sealed class CharacterAppearanceTests : GameTest
 
     private static ContentDataManager Content => ContentDataManager.Instance;
 
-    [Fact]
-    public void HairIdsAreMendedAndOtherIdsDrawTheNearestEntry()
+    [Theory]
+    [InlineData(99, 99, -1, 99)]
+    [InlineData(-5, -5, 99, -5)]
+    public void HairIdsAreMendedAndOtherIdsDrawTheNearestEntry(int headId, int torsoId, int jawId, int hornsId)
     {
-        var (character, human) = (new CharacterData { hairId = 99, facialHairId = 99, headId = 99, jawId = -1 }, Content.GetRace(Race.Human));
+        var character = new CharacterData { race = Race.Hornoof, hairId = 99, facialHairId = 99, headId = headId, jawId = jawId, torsoId = torsoId, hornsId = hornsId };
+        var hornoof = Content.GetRace(Race.Hornoof);
         figure.SetAppearance(character, new InventoryData());
 
-        Assert.Equal((human.hairsMale.Count - 1, human.facialHairs.Count - 1, 99), (character.hairId, character.facialHairId, character.headId));
-        Assert.Equal((human.headsMale[^1], human.jawsMale[0]), (figure.bodyPartSrs[BodyPartPlan.Head].Sprite, figure.jawSr.Sprite));
+        static Sprite? Nearest(List<Sprite?> list, int id) => id < 0 ? list[0] : list[^1];
+        Assert.Equal((hornoof.hairsMale.Count - 1, hornoof.facialHairs.Count - 1), (character.hairId, character.facialHairId));
+        Assert.Equal((headId, jawId, torsoId, hornsId), (character.headId, character.jawId, character.torsoId, character.hornsId));
+        Assert.Equal(
+            (Nearest(hornoof.headsMale, headId), Nearest(hornoof.jawsMale, jawId), Nearest(hornoof.torsosMale, torsoId), Nearest(hornoof.horns, hornsId)),
+            (figure.bodyPartSrs[BodyPartPlan.Head].Sprite, figure.jawSr.Sprite, figure.bodyPartSrs[BodyPartPlan.Torso].Sprite, figure.helmetSrs[0].Sprite));
     }
 
     [Fact]

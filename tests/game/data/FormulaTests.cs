@@ -68,4 +68,23 @@ public class FormulaTests : GameTest
     [Fact]
     public void ColourTagsKeepTheirDigits() =>
         Assert.Equal("<color=#4DB2E5> <color=#FFC461>b</color>", RichColor(new Color(0.3f, 0.7f, 0.9f)) + FormatText(" [h]b[/h]"));
+
+    [Theory]
+    [InlineData("Brin", "Brin")]
+    [InlineData("Sir Aldous Wetherby of the Long Marsh", "Sir Aldous…")]
+    [InlineData("Aldous Wetherby the Younger", "Aldous Wet…")]
+    public void ANameTooLongForItsPlateIsCutBeforeASpace(string name, string shown)
+    {
+        var label = new WorldText(fontSize: 0.2f);
+        SetTextWithEllipsis(label, name, width: 1.2f);
+        Assert.Equal(shown, label.Text);
+        Assert.True(label.PreferredWidth <= 1.2f);
+        if (shown == name) return;
+
+        var longer = shown.TrimEnd('…');
+        do longer = name[..(longer.Length + 1)];
+        while (longer.EndsWith(' '));
+        label.Text = longer + "…";
+        Assert.True(label.PreferredWidth > 1.2f, "one letter more would have fitted");
+    }
 }

@@ -33,6 +33,14 @@ public sealed class ConsoleTests : CampaignTest
     [InlineData("date 307 1 16", "ERROR: Wrong date.")]
     [InlineData("date  307 1 1", "Use: date [year] [month] [day]")]
     [InlineData("frobnicate", "No such command")]
+    [InlineData("location Set prosperity 10", "Use: location [set/reset]")]
+    [InlineData("location set prosperity 250", "prosperity set to 100")]
+    [InlineData("location set discovered yes", "Use: location [set] [discovered] [true/false] [all]")]
+    [InlineData("dweller despawn 99", "Dweller index (99) out of range")]
+    [InlineData("faction diplomacy Azivnia Valthir TRIBUTE", "Use: faction diplomacy Azivnia Valthir tribute [value]")]
+    [InlineData("faction diplomacy Azivnia Valthir tribute lots", "Use: faction diplomacy Azivnia Valthir tribute [value]")]
+    [InlineData("player give gold 50 extra", "Gave 50")]
+    [InlineData("toggle supersim 500", "Debug Simulation Speed x100")]
     public void ALineIsAnswered(string line, string answer)
     {
         Type(line);

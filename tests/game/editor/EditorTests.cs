@@ -74,9 +74,13 @@ public sealed class EditorTests : IDisposable
     {
         var start = Editor.SerializeData();
         SetMode("File");
-        foreach (var bad in new ActionworldData[] { new() { m3 = null! }, new() { maxX = 1e30f } })
+        var sound = Store.ConvertActionworldDataToJSON(new ActionworldData(), indented: false);
+        var padded = Gzip.Compress("{" + new string(' ', 9 << 20) + sound[1..]);
+        var codes = new[] { new ActionworldData { m3 = null! }, new ActionworldData { maxX = 1e30f } }.Select(Store.GetShareCode)
+            .Append(ActionworldDataManager.ShareCodePrefix + Convert.ToBase64String(padded));
+        foreach (var code in codes)
         {
-            Clipboard.Text = Store.GetShareCode(bad);
+            Clipboard.Text = code;
             Tap("Paste Share Code");
             driver.Absent("Yes, open");
         }
@@ -89,6 +93,22 @@ public sealed class EditorTests : IDisposable
         SetMode("Properties");
         Tap("Ambience/RightBtn", "Add Area", "AreaCulture/LeftBtn");
         Assert.Equal(Culture.Dralzani, Assert.Single(Editor.Data.audience!).culture);
+    }
+
+    [Fact]
+    public void ClearingARowSaysWhatWentUntilNothingIsLeft()
+    {
+        var row = Enum.GetValues<RowDepth>().First(depth => Editor.Data.GetRow(depth).terrains.Count > 0);
+        var count = Editor.Data.GetRow(row).terrains.Count;
+        SetMode("Edit Rows");
+        Tap($"{row}Btn", "ClearTerrainBtn");
+        driver.Expect($"{count} terrain(s) deleted in {row}");
+        Assert.Empty(Editor.Data.GetRow(row).terrains);
+
+        Tap("ClearTerrainBtn");
+        driver.Expect("No terrain exists in this row");
+        Tap("UndoBtn");
+        Assert.Equal(count, Editor.Data.GetRow(row).terrains.Count);
     }
 
     [Fact]

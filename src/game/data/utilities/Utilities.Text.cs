@@ -9,6 +9,28 @@ public static partial class Utilities
         .Replace("[i]", "<i>" + RichColor(secondaryBrownColor))
         .Replace("[/i]", "</color></i>");
 
+    /// <summary>
+    /// Shows as much of a text as fits a width, closed with an ellipsis that never follows a space. The longest prefix
+    /// is found by halving, since each trial lays the text out again.
+    /// </summary>
+    public static void SetTextWithEllipsis(WorldText label, string text, float width)
+    {
+        label.Text = text;
+        if (label.PreferredWidth <= width) return;
+
+        var (lower, upper) = (0, text.Length);
+        while (lower < upper - 1)
+        {
+            int middle = (lower + upper) / 2;
+            label.Text = Shortened(text, middle);
+            if (label.PreferredWidth <= width) lower = middle;
+            else upper = middle;
+        }
+        label.Text = Shortened(text, lower);
+    }
+
+    private static string Shortened(string text, int length) => text[..length].TrimEnd() + "…";
+
     /// <summary>The text between the opening and closing tags of a colour.</summary>
     public static string Colored(string text, Color color) => $"{RichColor(color)}{text}</color>";
 

@@ -83,11 +83,13 @@ public sealed partial class ActionworldEditorEditMenu
         EditorFeedback.ClickAndSay($"Order: {rank + 1} of {ranking.Count}");
     }
 
-    private void DeleteObjectsInRow() => ClearEntries(RowSelectedData.objects, "No objects exist in this row", "object(s)", DeletedObjectsSeconds);
+    private void DeleteObjectsInRow() => ClearEntries(RowSelectedData.objects, "No objects exist in this row",
+        $"{RowSelectedData.objects.Count} object(s) deleted in {rowSelected}", DeletedObjectsSeconds);
 
-    private void DeleteTerrainInRow() => ClearEntries(RowSelectedData.terrains, "No terrain exists in this row", "terrain(s)", 1f);
+    private void DeleteTerrainInRow() => ClearEntries(RowSelectedData.terrains, "No terrain exists in this row",
+        $"{RowSelectedData.terrains.Count} terrain(s) deleted in {rowSelected}", 1f);
 
-    private void ClearEntries(List<ActionworldRowFieldData> entries, string refusal, string kind, float seconds)
+    private void ClearEntries(List<ActionworldRowFieldData> entries, string refusal, string deleted, float seconds)
     {
         EditorFeedback.Click();
         if (entries.Count == 0)
@@ -96,7 +98,7 @@ public sealed partial class ActionworldEditorEditMenu
             return;
         }
 
-        EditorFeedback.Say($"{entries.Count} {kind} deleted in {rowSelected}", seconds);
+        EditorFeedback.Say(deleted, seconds);
         entries.Clear();
         if (!adding) UpdateSelectionArea();
         RowChanged();

@@ -61,14 +61,18 @@ public sealed partial class ActionworldEditorEditMenu
         editorMenu.DataChanged($"move{movedEntryNumber}");
     }
 
-    private void ToggleSnappingX() => SnappingChanged("X", Settings.snappingX = !Settings.snappingX, "left and right");
+    private void ToggleSnappingX() => SnappingChanged((Settings.snappingX = !Settings.snappingX)
+        ? "X snapping on, dragged sprites snap to the left and right edges of other sprites"
+        : "X snapping off");
 
-    private void ToggleSnappingY() => SnappingChanged("Y", Settings.snappingY = !Settings.snappingY, "top and bottom");
+    private void ToggleSnappingY() => SnappingChanged((Settings.snappingY = !Settings.snappingY)
+        ? "Y snapping on, dragged sprites snap to the top and bottom edges of other sprites"
+        : "Y snapping off");
 
-    private void SnappingChanged(string axis, bool on, string edges)
+    private void SnappingChanged(string notice)
     {
         Settings.SaveSettings();
         UpdateSwitches();
-        EditorFeedback.ClickAndSay(on ? $"{axis} snapping on, dragged sprites snap to the {edges} edges of other sprites" : $"{axis} snapping off");
+        EditorFeedback.ClickAndSay(notice);
     }
 }

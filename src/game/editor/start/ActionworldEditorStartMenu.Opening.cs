@@ -12,8 +12,8 @@ public sealed partial class ActionworldEditorStartMenu
         : Store.IsSaved(pasted.id) ? $"You already have this actionworld. Saving {pasted.name} will replace your version of it."
         : $"Open {pasted.name}?";
 
-    private void ConfirmDiscardChanges(string deed, Action onContinue) =>
-        ConfirmIf(editorMenu.HasUnsavedChanges, $"You have unsaved changes that will be lost. {deed} anyway?", "Yes, discard", onContinue);
+    private void ConfirmDiscardChanges(string question, Action onContinue) =>
+        ConfirmIf(editorMenu.HasUnsavedChanges, question, "Yes, discard", onContinue);
 
     private void OpenTemplateSelection()
     {
@@ -22,15 +22,19 @@ public sealed partial class ActionworldEditorStartMenu
         editorMenu.ShowSelection("Open Template", options, index => OpenWorldFromId(ids[index]));
     }
 
-    private void OpenWorldFromId(string id) => ConfirmDiscardChanges("Open the selected actionworld", () =>
+    private void OpenWorldFromId(string id)
     {
-        var world = Store.LoadDataFromId(id);
-        Open(world, unsaved: false, $"Opened {world.name}");
-    });
+        const string question = "You have unsaved changes that will be lost. Open the selected actionworld anyway?";
+        ConfirmDiscardChanges(question, () =>
+        {
+            var world = Store.LoadDataFromId(id);
+            Open(world, unsaved: false, $"Opened {world.name}");
+        });
+    }
 
     private void NewWorld()
     {
-        ConfirmDiscardChanges("Create a new actionworld",
+        ConfirmDiscardChanges("You have unsaved changes that will be lost. Create a new actionworld anyway?",
             () => editorMenu.ShowSelection("Choose a Biome", [.. Enum.GetNames<Biome>()], index => CreateWorld((Biome)index)));
         EditorFeedback.Click();
     }

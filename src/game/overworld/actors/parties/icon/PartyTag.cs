@@ -22,9 +22,7 @@ internal sealed class PartyTag : Node
 
     public void Show(string text)
     {
-        Text.Text = text;
-        for (var length = text.Length - 1; length > 0 && Text.PreferredWidth > WidestText; length--)
-            Text.Text = text[..length].TrimEnd() + "…";
+        Utilities.SetTextWithEllipsis(Text, text, WidestText);
         Plate.Size = new Vector2(Math.Max(leastTextWidth, Text.PreferredWidth) + Padding, Height);
     }
 }
