@@ -14,11 +14,14 @@ internal sealed class Speakers : IDisposable
 
     public Speakers()
     {
+        QuietAlsa.Apply();
         Raylib.InitAudioDevice();
         hasDevice = Raylib.IsAudioDeviceReady();
         Raylib.SetAudioStreamBufferSizeDefault(StreamBufferFrames);
         if (hasDevice) Limiter.Attach();
     }
+
+    public bool HasDevice => hasDevice;
 
     public void Update()
     {

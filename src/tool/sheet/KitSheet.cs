@@ -23,10 +23,15 @@ internal sealed class KitSheet : ISheet
             canvas.DestroyChildren();
             canvas.Add(page);
             Sandbox.RunFrames(2);
-            page.ShownTree().OfType<DropDown>().FirstOrDefault()?.Click();
+            page.ShownTree().OfType<TextField>().FirstOrDefault()?.Activate();
             Sandbox.RunFrames(2);
             sheet.Capture(caption);
         }
+
+        // The open list covers its neighbours, so it has a picture of its own.
+        canvas.ShownTree().OfType<DropDown>().Single().Click();
+        Sandbox.RunFrames(2);
+        sheet.Capture("A drop-down, open");
         return sheet;
     }
 
@@ -55,15 +60,18 @@ internal sealed class KitSheet : ISheet
         list.Rows(i => Kit.ListButton($"Unit_{i}", $"Braryrian Footman {i + 1}", "character").Set(row =>
             (row.Detail.Text, row.Selected, row.Interactable) = ($"{40 * i} <sprite name=gold>", i == 1, i != 3))).Show(20);
         var form = Kit.Column(
-            Kit.Toggle("On", "Damage numbers").Set(toggle => toggle.IsOn = true), Kit.Toggle("Off", "Pause on arrival"),
+            Kit.Row(Kit.Toggle("On", "Damage numbers").Set(toggle => toggle.IsOn = true).Grow(), Kit.Toggle("Off", "Pause on arrival").Grow())
+                .Spaced(Theme.WideGap),
+            Kit.Toggle("Locked", "Ironman (set when the campaign began)").Set(toggle => (toggle.IsOn, toggle.Interactable) = (true, false)),
             Kit.Field("Music", Kit.Slider("Music").Set(slider => slider.Value = 0.7f)),
+            Kit.Field("Voices", Kit.Slider("Voices").Set(slider => (slider.Value, slider.Interactable) = (0.3f, false))),
             Kit.Stepper("Hair", "Hair").Set(stepper => stepper.Text = "Braided"),
             Kit.Row(Kit.TextField("Name").Set(field => field.Text = "Aldric"), Kit.TextField("Empty", "Name your faction")),
             Kit.Bar("Experience", Theme.Experience, 30f).Set(bar => (bar.Value, bar.Trail, bar.Label.Text) = (0.4f, 0.6f, "400 / 1,000")),
             Kit.Row(Kit.Card(Kit.Text("Shrinks until it fits its place").OneLine()).Wide(300f),
                 Kit.Card(Kit.Text("Ends in an ellipsis when even shrinking will not do").OneLine()).Wide(300f)),
-            Kit.Field("Weather", Kit.DropDown("Weather", "Clear", "Rain", "Snow")),
-            Kit.Plate(Kit.Text("Outlined on a plate").WithOutline()).Aligned(Align.Start));
+            Kit.Row(Kit.Field("Weather", Kit.DropDown("Weather", "Clear", "Rain", "Snow")).Grow(),
+                Kit.Plate(Kit.Text("Outlined on a plate").WithOutline())).Spaced(Theme.WideGap));
         return Kit.Menu("Options").Holding(
             Kit.Tabs("Tabs", "Gameplay", "Controls", "Display", "Audio"), Kit.Row(list, form.Grow()).Spaced(Theme.WideGap).Grow());
     }

@@ -53,6 +53,14 @@ public sealed class CharacterPagesTests : MenuTest
     }
 
     [Fact]
+    public void OpeningWrapsWhatLiesPastTheTopButLiftsANoughtOnlyToTheLeast()
+    {
+        var skills = new CharacterSkillsData { strength = 11, leadership = 101, unarmed = 0, luck = -3 };
+        var character = Open(new CharacterData { level = 0, skills = skills });
+        Assert.Equal((Utilities.maxLevel, 1, 1, 1, 1), (character.level, skills.strength, skills.leadership, skills.unarmed, skills.luck));
+    }
+
+    [Fact]
     public void ALevelChangeAsksOnlyWhileThereAreEditsToLose()
     {
         var character = Open(new CharacterData());

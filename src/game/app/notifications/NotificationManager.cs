@@ -10,12 +10,11 @@ public sealed partial class NotificationManager : PersistentSingleton<Notificati
 
     // Clear of the bars along the top of the map and of a fight.
     private const float TopMargin = 150f;
-    private const float BottomMargin = 136f;
 
     private readonly Widget stack = Kit.Column().Spaced(6f).At(Anchors.Top, y: -TopMargin);
     private readonly Queue<(NotificationType Type, string Text, float Lifetime)> queued = [];
+    private readonly List<ToastClearance> menusToClear = [];
     private float coolDownTimer;
-    private int menusToClear;
 
     public static Sprite? GetIconFromType(NotificationType type) => UIManager.Instance.GetIcon(StyleOf(type).Icon);
 
@@ -30,10 +29,13 @@ public sealed partial class NotificationManager : PersistentSingleton<Notificati
     /// <summary>Drops the toasts that are still waiting for their turn.</summary>
     public void ClearQueue() => queued.Clear();
 
-    internal void CountMenusToClear(int change)
+    /// <summary>The menu shown last decides how low the toasts sit.</summary>
+    internal void KeepClearOf(ToastClearance menu, bool shown)
     {
-        bool low = (menusToClear += change) > 0;
-        stack.At(low ? Anchors.Bottom : Anchors.Top, y: low ? BottomMargin : -TopMargin);
+        menusToClear.Remove(menu);
+        if (shown) menusToClear.Add(menu);
+        if (menusToClear.Count == 0) stack.At(Anchors.Top, y: -TopMargin);
+        else stack.At(Anchors.Bottom, y: menusToClear[^1].BottomMargin);
     }
 
     protected override void OnCreate() => Node.Add(new Canvas("Notifications", CanvasOrder.Toasts) { TakesInput = false }).Add(stack);

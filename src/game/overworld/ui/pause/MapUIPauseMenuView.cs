@@ -10,6 +10,11 @@ internal sealed class MapUIPauseMenuView : View
     public Button Quit { get; } = Kit.Button("QuitBtn", "Quit");
     public Widget Root { get; }
 
-    public MapUIPauseMenuView() : base("PauseMenu") =>
+    public MapUIPauseMenuView() : base("PauseMenu")
+    {
         Root = Add(Kit.Dialog(520f, Kit.Column(Kit.Title("Paused"), Kit.Divider()), Kit.Column(Resume, Save, Load, Options, Quit)));
+
+        // The short dialog leaves the foot of the screen free, and the pages it opens list their rows from the top.
+        Attach(new ToastClearance(Theme.ScreenMargin));
+    }
 }
