@@ -112,6 +112,21 @@ public sealed class EditorTests : IDisposable
     }
 
     [Fact]
+    public void StepsOnOneAreaAreUndoneTogetherButApartFromAnotherAreas()
+    {
+        var before = Editor.Data.audience?.Length ?? 0;
+        SetMode("Properties");
+        Tap("Add Area", "Add Area", "AreaHeight/RightBtn", "AreaHeight/RightBtn", "AudienceArea/LeftBtn", "AreaHeight/RightBtn");
+        string Heights() => string.Join(' ', Editor.Data.audience![before..].Select(area => $"{area.y:F2}"));
+
+        Assert.Equal("0.02 0.04", Heights());
+        Editor.Undo();
+        Assert.Equal("0.00 0.04", Heights());
+        Editor.Undo();
+        Assert.Equal("0.00 0.00", Heights());
+    }
+
+    [Fact]
     public void QuittingGivesUpTheUnsavedWorkAndOffersNoRestart()
     {
         GameManager.Instance.actionData.canRestart = true;
