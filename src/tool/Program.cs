@@ -23,7 +23,7 @@ catch (UsageException problem)
     foreach (var (name, usage, _) in commands) Console.Error.WriteLine($"  ./tool {name} {usage}".TrimEnd());
     return 2;
 }
-catch (Exception problem) when (problem is StartupException or ContentException)
+catch (Exception problem) when (problem is StartupException or ContentException or IOException)
 {
     Console.Error.WriteLine(problem.Message);
     return 1;

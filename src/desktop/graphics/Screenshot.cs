@@ -25,11 +25,19 @@ public sealed class Screenshot
     /// <summary>The pixel at a screen point, y up.</summary>
     public Color32 this[int x, int y] => pixels[(Height - 1 - y) * Width + x];
 
+    /// <exception cref="IOException">The file cannot be written; the message names it.</exception>
     public static void Save(SKImage image, string path)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
-        File.WriteAllBytes(path, png.AsSpan());
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            File.WriteAllBytes(path, png.AsSpan());
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            throw new IOException($"The picture cannot be written to {path}: {problem.Message}", problem);
+        }
     }
 
     public SKImage ToImage() => SKImage.FromPixelCopy(

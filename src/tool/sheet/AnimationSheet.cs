@@ -16,7 +16,7 @@ internal sealed class AnimationSheet : ISheet
 
     public ContactSheet Draw(Arguments arguments)
     {
-        var (width, height) = arguments.Size("--size", 250, 200);
+        var (width, height) = arguments.Size("--size", 300, 200);
         int frames = arguments.Number("--frames", 8);
         var sheet = new ContactSheet(arguments.Number("--columns", frames), width, height);
         var camera = Stage.Scene.Add("Camera", new Camera(ViewHeight / 2f) { Background = Sky });
@@ -38,7 +38,7 @@ internal sealed class AnimationSheet : ISheet
         strip.Begin(fighter, other);
         for (var frame = 0; frame < frames; frame++)
         {
-            float x = other == null ? fighter.Position.X + side.Facing * 0.6f : (fighter.Position.X + other.GetCenterPosition().X) / 2f;
+            float x = other == null ? fighter.Position.X + side.Facing * 0.3f : (fighter.Position.X + other.GetCenterPosition().X) / 2f;
             camera.Node.Position = new Vector2(x, ViewHeight / 2f - 0.3f);
             sheet.Capture(frame == 0 ? strip.Name : fighter.actionPhase == ActionPhase.Execution ? "*" : "");
             Sandbox.RunSeconds(strip.Seconds / (frames - 1));

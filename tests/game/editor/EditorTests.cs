@@ -70,6 +70,25 @@ public sealed class EditorTests : IDisposable
     }
 
     [Fact]
+    public void AnUnwritableSettingsFileLeavesTheEditorWorking()
+    {
+        var obstacle = Directory.CreateDirectory(DataFolder.PathOf("ActionworldEditor.json") + SaveFileIO.TempSuffix);
+        var (snapping, warnings) = (Editor.Settings.snappingX, new List<string>());
+        void Keep(LogLevel level, string message) => warnings.Add(message);
+        Log.Written += Keep;
+        SetMode("Edit Rows");
+        Tap("SnapXBtn");
+        Log.Written -= Keep;
+        driver.Expect(snapping ? "X snapping off" : "X snapping on, dragged sprites snap to the left and right edges of other sprites");
+        Assert.Contains(warnings, warning => warning.StartsWith("Could not write ActionworldEditor.json", StringComparison.Ordinal));
+        Assert.NotEqual(snapping, Editor.Settings.snappingX);
+
+        obstacle.Delete();
+        Tap("SnapXBtn");
+        Assert.Equal(snapping, ActionworldEditorSettings.LoadSettings().snappingX);
+    }
+
+    [Fact]
     public void PastedCodesCannotHarmTheOpenSceneryOrLeaveTheFolder()
     {
         var start = Editor.SerializeData();
@@ -109,6 +128,21 @@ public sealed class EditorTests : IDisposable
         driver.Expect("No terrain exists in this row");
         Tap("UndoBtn");
         Assert.Equal(count, Editor.Data.GetRow(row).terrains.Count);
+    }
+
+    [Fact]
+    public void StepsOnOneAreaAreUndoneTogetherButApartFromAnotherAreas()
+    {
+        var before = Editor.Data.audience?.Length ?? 0;
+        SetMode("Properties");
+        Tap("Add Area", "Add Area", "AreaHeight/RightBtn", "AreaHeight/RightBtn", "AudienceArea/LeftBtn", "AreaHeight/RightBtn");
+        string Heights() => string.Join(' ', Editor.Data.audience![before..].Select(area => $"{area.y:F2}"));
+
+        Assert.Equal("0.02 0.04", Heights());
+        Editor.Undo();
+        Assert.Equal("0.00 0.04", Heights());
+        Editor.Undo();
+        Assert.Equal("0.00 0.00", Heights());
     }
 
     [Fact]

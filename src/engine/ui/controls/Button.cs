@@ -63,8 +63,6 @@ public class Button : Control
 
     public Button OnClick(Action handler) => this.Set(button => button.Clicked += handler);
 
-    public void ClearClicked() => Clicked = null;
-
     /// <summary>Makes a key press it, and by default shows that key on its corner.</summary>
     public Button OnKey(Key key, bool showCap = true, bool lastResort = false)
     {

@@ -69,13 +69,4 @@ public sealed partial class ActionworldEditorPropertiesMenu : Component
             (selector.Active, selector.Text) = (text is not null, text ?? "");
         });
     }
-
-    /// <summary>A selector whose steps change the scenery. A run of them is one undo step.</summary>
-    private void BindProperty(string rowName, string caption, Func<string> value, Action<int> change, Action? show = null) =>
-        BindSelector(rowName, caption, value, direction =>
-        {
-            change(direction);
-            show?.Invoke();
-            Changed(clickSound: true, rowName);
-        });
 }

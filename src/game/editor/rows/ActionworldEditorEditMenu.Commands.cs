@@ -61,6 +61,10 @@ public sealed partial class ActionworldEditorEditMenu
         editorMenu.DataChanged();
     }
 
+    private void BringSpriteForward() => ChangeSpriteOrder(1);
+
+    private void SendSpriteBackward() => ChangeSpriteOrder(-1);
+
     private void ChangeSpriteOrder(int direction)
     {
         if (SelectedEntry is not { } entry) return;

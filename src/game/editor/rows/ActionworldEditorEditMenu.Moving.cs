@@ -28,7 +28,10 @@ public sealed partial class ActionworldEditorEditMenu
         ShowPosition(renderer.Node.LocalPosition);
     }
 
-    public void ReleaseSelectedSprite() => MoveSprite(0, 0);
+    public void ReleaseSelectedSprite()
+    {
+        if (selectedSpriteSr is not null) SelectedSpritePositionChanged();
+    }
 
     private Vector2 GetPointerLocalPosition(Vector2 position) => RowContainer.ToLocal(editorMenu.GetPointerWorldPosition(position));
 
@@ -42,6 +45,10 @@ public sealed partial class ActionworldEditorEditMenu
         }
     }
 
+    private void MoveSpriteLeftRight(int direction) => MoveSprite(direction, 0);
+
+    private void MoveSpriteUpDown(int direction) => MoveSprite(0, direction);
+
     private void MoveSprite(int dx, int dy)
     {
         if (selectedSpriteSr is not null) MoveSpriteTo(selectedSpriteSr.Node.LocalPosition + new Vector2(dx, dy) * Placement.StepSize);
@@ -53,6 +60,13 @@ public sealed partial class ActionworldEditorEditMenu
     {
         if (selectedSpriteSr is null) return;
         selectedSpriteSr.Node.LocalPosition = position;
+        SelectedSpritePositionChanged();
+    }
+
+    /// <summary>A placed sprite keeps the place it was moved to; the placeholder only shows it.</summary>
+    private void SelectedSpritePositionChanged()
+    {
+        var position = selectedSpriteSr!.Node.LocalPosition;
         ShowPosition(position);
         if (SelectedEntry is not { } entry) return;
 

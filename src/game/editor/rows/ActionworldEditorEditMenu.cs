@@ -78,15 +78,15 @@ public sealed partial class ActionworldEditorEditMenu : Component
 
     private void BindSpriteCommands(SpriteNavigationView commands)
     {
-        commands.MoveLeft.OnClick(() => MoveSprite(-1, 0));
-        commands.MoveRight.OnClick(() => MoveSprite(1, 0));
-        commands.MoveUp.OnClick(() => MoveSprite(0, 1));
-        commands.MoveDown.OnClick(() => MoveSprite(0, -1));
+        commands.MoveLeft.OnClick(() => MoveSpriteLeftRight(-1));
+        commands.MoveRight.OnClick(() => MoveSpriteLeftRight(1));
+        commands.MoveUp.OnClick(() => MoveSpriteUpDown(1));
+        commands.MoveDown.OnClick(() => MoveSpriteUpDown(-1));
         commands.Center.OnClick(CenterSprite);
         commands.Flip.OnClick(FlipSprite);
         commands.Duplicate.OnClick(DuplicateSprite);
-        commands.Backward.OnClick(() => ChangeSpriteOrder(-1));
-        commands.Forward.OnClick(() => ChangeSpriteOrder(1));
+        commands.Backward.OnClick(SendSpriteBackward);
+        commands.Forward.OnClick(BringSpriteForward);
         commands.FillRow.OnClick(FillRow);
         commands.Delete.OnClick(DeleteSprite);
         commands.Confirm.OnClick(ConfirmSprite);
