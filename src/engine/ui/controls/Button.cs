@@ -52,6 +52,8 @@ public class Button : Control
 
     public override bool IsUsable => base.IsUsable && (!Selected || ClicksWhenSelected);
 
+    public override bool IsWired => Clicked is not null || Pressed is not null || Released is not null;
+
     public ButtonState State =>
         Selected || !Interactable && Look.LockedIsSelected ? ButtonState.Selected
         : !Interactable ? ButtonState.Disabled
