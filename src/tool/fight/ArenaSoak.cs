@@ -1,9 +1,12 @@
 namespace Vantrel.Tool;
 
-/// <summary>The AI steers the hero, just as a campaign begins, through the village brawl until it loses a fight or wins the last.</summary>
+/// <summary>
+/// The AI steers the hero, just as a campaign begins, through a village practice and then the village brawl until it loses a
+/// fight or wins the last. The practice tells whether a new hero can beat the first opponent of the opening quests.
+/// </summary>
 internal sealed class ArenaSoak : ISoak
 {
-    private const string BrawlId = "village-brawl";
+    private const string BrawlId = "village-brawl", PracticeId = "village-practice", Host = "Barleywick";
     private const float LongestFight = 300f;
 
     private readonly StagedArena arena = new(() => Sandbox.RunFrames());
@@ -14,7 +17,11 @@ internal sealed class ArenaSoak : ISoak
 
     public void Run(Sandbox sandbox, int seed, int count)
     {
+        int firstBouts = Enumerable.Range(seed, count).Count(each => WinsFirstBout(sandbox, each, spendPoints: false));
+        int firstBoutsSpent = Enumerable.Range(seed, count).Count(each => WinsFirstBout(sandbox, each, spendPoints: true));
         int titles = Enumerable.Range(seed, count).Count(each => WinsBrawl(sandbox, each));
+        Bench.Print("arena.practice.first", 100f * firstBouts / count, "%");
+        Bench.Print("arena.practice.first.spent", 100f * firstBoutsSpent / count, "%");
         Bench.Print("arena.fight.mean", fights.Average(fight => fight.Seconds), "s");
         Bench.Print("arena.fights.won", 100f * fights.Count(fight => fight.Won) / fights.Count, "%");
         Bench.Print("arena.brawls.won", 100f * titles / count, "%");
@@ -33,6 +40,43 @@ internal sealed class ArenaSoak : ISoak
             arena.Continue();
         }
         return true;
+    }
+
+    /// <summary>Whether the hero floors the first opponent of a practice, before or after spending the points it starts with.</summary>
+    private static bool WinsFirstBout(Sandbox sandbox, int seed, bool spendPoints)
+    {
+        sandbox.Restart(seed);
+        StagedCampaign.Start(() => Sandbox.RunFrames());
+        if (spendPoints) SpendAttributePoints(StagedCampaign.Player.Leader);
+        StagedCampaign.Map.SetupArenaPractice(StagedCampaign.Player, StagedCampaign.Settlement(Host), PracticeId);
+        StagedCampaign.AwaitScene(() => Sandbox.RunFrames());
+        var activity = Stage.Find<AWActivityArenaPractice>() ?? throw new DriveException("No practice is running.");
+        while (activity.currentIntroIndex < 0) Sandbox.RunFrames();
+        while (activity.introBlocks.ElementAtOrDefault(activity.currentIntroIndex) is { } block) block.EndBlock();
+        Sandbox.RunFrames();
+        HopperManager.Instance.TogglePlayerAI(true);
+        var data = GameManager.Instance.actionData;
+        for (var seconds = 0f; data.referenceIntC == 0 && activity.currentOutroIndex < 0; seconds += Sandbox.FrameSeconds)
+        {
+            if (seconds >= LongestFight) Log.Error($"Seed {seed}: the first bout of the practice did not end.");
+            if (seconds >= LongestFight) return false;
+            Sandbox.RunFrames();
+        }
+        return data.referenceIntC > 0;
+    }
+
+    /// <summary>As a player would who reads the character sheet: toughness first, then strength.</summary>
+    private static void SpendAttributePoints(CharacterData hero)
+    {
+        for (int point = 0; hero.attributePoints > 0; point++)
+        {
+            var attribute = point % 2 == 0 ? Skill.Constitution : Skill.Strength;
+            hero.attributePoints--;
+            hero.skills.IncrementLevelOfSkill(attribute, 1);
+            hero.skills.maxHealth += attribute.HealthPerPoint();
+            hero.skills.maxStamina += attribute.StaminaPerPoint();
+            hero.health = hero.skills.maxHealth;
+        }
     }
 
     private bool WinsFight(int seed)
