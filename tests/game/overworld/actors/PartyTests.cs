@@ -79,6 +79,15 @@ public sealed class PartyTests : WorldTest
     }
 
     [Fact]
+    public void ARebelBandSpeaksAsRebelsBeforeASaveAndAfterTheLoad()
+    {
+        var band = Spawn(Footman, Factions.rebelFactionId);
+        Assert.Equal("rebel", band.data.dialogueId);
+        SaveAndReload();
+        Assert.Equal("rebel", Map.wanderers.Single(party => party.isOnMap && party.data.factionId == Factions.rebelFactionId).data.dialogueId);
+    }
+
+    [Fact]
     public void AnUnhappyWarbandBreaksUpIntoRebels()
     {
         var party = Spawn(Footman, Braryria, followers: 6);

@@ -46,7 +46,6 @@ public sealed partial class Wanderer
         data.inventory ??= generated.inventory;
         data.type = generated.type;
         data.dialogueId = generated.dialogueId;
-        TakeUpVoiceOfFaction();
         Leader.itemColorId = Faction.data.colorId;
         return true;
     }
