@@ -79,12 +79,15 @@ public sealed class PartyTests : WorldTest
     }
 
     [Fact]
-    public void ARebelBandSpeaksAsRebelsBeforeASaveAndAfterTheLoad()
+    public void ARebelBandSpeaksAsRebelsBeforeASaveAfterTheLoadAndUnderANewLeader()
     {
-        var band = Spawn(Footman, Factions.rebelFactionId);
+        var band = Spawn(Footman, Factions.rebelFactionId, followers: 2);
         Assert.Equal("rebel", band.data.dialogueId);
         SaveAndReload();
-        Assert.Equal("rebel", Map.wanderers.Single(party => party.isOnMap && party.data.factionId == Factions.rebelFactionId).data.dialogueId);
+        band = Map.wanderers.Single(party => party.isOnMap && party.data.factionId == Factions.rebelFactionId);
+        Assert.Equal("rebel", band.data.dialogueId);
+        band.ReplaceWithRetinueUnit(0);
+        Assert.Equal("rebel", band.data.dialogueId);
     }
 
     [Fact]

@@ -60,6 +60,7 @@ public sealed partial class Wanderer
         record.character!.itemColorId = Leader.itemColorId;
 
         data = record;
+        TakeUpVoiceOfFaction();
         name = Leader.name ?? "";
         Retinue.RemoveAt(index);
         Refresh(true);
