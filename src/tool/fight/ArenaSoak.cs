@@ -2,12 +2,17 @@ namespace Vantrel.Tool;
 
 /// <summary>
 /// The AI steers the hero, just as a campaign begins, through a village practice and then the village brawl until it loses a
-/// fight or wins the last. The practice tells whether a new hero can beat the first opponent of the opening quests.
+/// fight or wins the last. The practice and a fight against the weakest brigands tell whether a new hero can beat the first
+/// opponents of the opening quests.
 /// </summary>
 internal sealed class ArenaSoak : ISoak
 {
     private const string BrawlId = "village-brawl", PracticeId = "village-practice", Host = "Barleywick";
     private const float LongestFight = 300f;
+
+    // A first band: as many levies as the hero may lead, against a cutthroat and a poacher.
+    private const string FirstRecruitId = "br-levy", SmallestBrigandsId = "cutthroat", SmallestBrigandsFollowerId = "poacher";
+    private const int FirstBand = 4;
 
     private readonly StagedArena arena = new(() => Sandbox.RunFrames());
     private readonly List<(bool Won, float Seconds)> fights = [];
@@ -20,11 +25,13 @@ internal sealed class ArenaSoak : ISoak
         int firstBouts = Enumerable.Range(seed, count).Count(each => WinsFirstBout(sandbox, each, spendPoints: false));
         int firstBoutsSpent = Enumerable.Range(seed, count).Count(each => WinsFirstBout(sandbox, each, spendPoints: true));
         int titles = Enumerable.Range(seed, count).Count(each => WinsBrawl(sandbox, each));
+        int bandits = Enumerable.Range(seed, count).Count(each => BeatsFirstBandits(sandbox, each));
         Bench.Print("arena.practice.first", 100f * firstBouts / count, "%");
         Bench.Print("arena.practice.first.spent", 100f * firstBoutsSpent / count, "%");
         Bench.Print("arena.fight.mean", fights.Average(fight => fight.Seconds), "s");
         Bench.Print("arena.fights.won", 100f * fights.Count(fight => fight.Won) / fights.Count, "%");
         Bench.Print("arena.brawls.won", 100f * titles / count, "%");
+        Bench.Print("arena.first-bandits", 100f * bandits / count, "%");
         if (titles == 0) Log.Error("The starting hero never won the brawl.");
     }
 
@@ -63,6 +70,24 @@ internal sealed class ArenaSoak : ISoak
             Sandbox.RunFrames();
         }
         return data.referenceIntC > 0;
+    }
+
+    /// <summary>
+    /// The fight the opening quests lead to next: the hero, its points spent, with a full band of the cheapest recruits of
+    /// Barleywick against the smallest party the brigands start with.
+    /// </summary>
+    private static bool BeatsFirstBandits(Sandbox sandbox, int seed)
+    {
+        sandbox.Restart(seed);
+        StagedCampaign.Start(() => Sandbox.RunFrames());
+        var hero = StagedCampaign.Player;
+        SpendAttributePoints(hero.Leader);
+        var band = Enumerable.Range(seed, FirstBand).Select(each => new GenUnitData(FirstRecruitId, each) { tier = 0 });
+        var player = new ActionCharacterData(hero.Leader, hero.Inventory, 0, hero.data.factionId, isPlayer: false, MapCharacterType.Warrior, [.. band]);
+        var brigands = StagedFight.Party(SmallestBrigandsId, 2, seed: seed);
+        brigands.retinue = [new GenUnitData(SmallestBrigandsFollowerId, seed) { tier = 1 }];
+        var fight = new WatchedFight(sandbox, seed);
+        return fight.Play(() => (player, brigands)) == 0;
     }
 
     /// <summary>As a player would who reads the character sheet: toughness first, then strength.</summary>
