@@ -79,18 +79,6 @@ public sealed class PartyTests : WorldTest
     }
 
     [Fact]
-    public void ARebelBandSpeaksAsRebelsBeforeASaveAfterTheLoadAndUnderANewLeader()
-    {
-        var band = Spawn(Footman, Factions.rebelFactionId, followers: 2);
-        Assert.Equal("rebel", band.data.dialogueId);
-        SaveAndReload();
-        band = Map.wanderers.Single(party => party.isOnMap && party.data.factionId == Factions.rebelFactionId);
-        Assert.Equal("rebel", band.data.dialogueId);
-        band.ReplaceWithRetinueUnit(0);
-        Assert.Equal("rebel", band.data.dialogueId);
-    }
-
-    [Fact]
     public void AnUnhappyWarbandBreaksUpIntoRebels()
     {
         var party = Spawn(Footman, Braryria, followers: 6);

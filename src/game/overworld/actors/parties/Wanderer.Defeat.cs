@@ -60,7 +60,6 @@ public sealed partial class Wanderer
         record.character!.itemColorId = Leader.itemColorId;
 
         data = record;
-        TakeUpVoiceOfFaction();
         name = Leader.name ?? "";
         Retinue.RemoveAt(index);
         Refresh(true);

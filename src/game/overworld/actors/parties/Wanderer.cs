@@ -73,8 +73,6 @@ public sealed partial class Wanderer : Component, IMapInteractable
             return false;
         }
 
-        // Also for a party spawned with its leader made, so that it speaks the same before a save and after the load.
-        TakeUpVoiceOfFaction();
         name = string.IsNullOrEmpty(data.fallback?.name) ? Leader.name ?? "" : data.fallback.name;
         data.retinue ??= [];
         data.inventory ??= new InventoryData();
