@@ -23,7 +23,7 @@ internal sealed class GameHost : IDisposable
         content.Demand(() => Runtime.Start(options, VantrelGame.Boot));
         if (!speakers.HasDevice) Log.Info("No sound device was found, so the game plays in silence.");
         window.ShowIcon();
-        while (!window.IsClosing && !Runtime.QuitRequested) PlayFrame();
+        while (!window.IsClosing) PlayFrame();
         Runtime.Quit();
     }
 

@@ -4,7 +4,6 @@ namespace Vantrel.Engine;
 public static partial class Runtime
 {
     public static bool IsRunning { get; private set; }
-    public static bool QuitRequested { get; private set; }
 
     /// <param name="boot">Creates the persistent objects and asks for the first scene.</param>
     public static void Start(RuntimeOptions options, Action? boot = null)
@@ -15,14 +14,11 @@ public static partial class Runtime
         Screen.Resize(options.Width, options.Height);
         Rng.Seed(options.Seed);
         Stage.Open();
-        (IsRunning, QuitRequested) = (true, false);
+        IsRunning = true;
 
         using var scope = GameThread.Enter();
         boot?.Invoke();
     }
-
-    /// <summary>Asks the host to close the game after this frame.</summary>
-    public static void RequestQuit() => QuitRequested = true;
 
     /// <summary>Tells the game that the window lost or regained the focus.</summary>
     public static void SetPaused(bool paused)

@@ -58,6 +58,25 @@ public class ButtonTests : EngineTest
         Assert.Equal(1, clicks);
     }
 
+    public static TheoryData<Control, bool> Controls() => new()
+    {
+        { Kit.Button("Bare"), false },
+        { Kit.Button("Clicked").OnClick(() => { }), true },
+        { Kit.Button("Held").Set(button => button.Pressed += () => { }), true },
+        { Kit.Toggle("Bare"), false },
+        { Kit.Toggle("Changed").Set(toggle => toggle.Changed += _ => { }), true },
+        { Kit.DropDown("Changed", "A", "B").Set(list => list.Changed += _ => { }), true },
+        { Kit.DropDown("Bare", "A", "B"), false },
+        { Kit.Slider("Bare"), false },
+        { Kit.Slider("Changed").Set(slider => slider.Changed += _ => { }), true },
+        { Kit.TextField("Bare"), false },
+        { Kit.TextField("Submitted").Set(field => field.Submitted += _ => { }), true },
+    };
+
+    [Theory]
+    [MemberData(nameof(Controls))]
+    public void AControlIsWiredOnlyWhenSomethingAnswersIt(Control control, bool wired) => Assert.Equal(wired, control.IsWired);
+
     private static void Click(Vector2 point, float seconds = 0.05f)
     {
         InputFeed.MoveMouse(point);

@@ -21,8 +21,6 @@ public sealed class AnimationSet
 
     public string Name { get; }
 
-    public IReadOnlyCollection<string> StateNames => File.States.Keys;
-
     /// <summary>The pictures that its sprite tracks show.</summary>
     public IReadOnlyList<string> SpriteNames => File.SpriteNames;
 
@@ -35,9 +33,6 @@ public sealed class AnimationSet
     internal static AnimationSet From(string name, Func<string, string> readText) => new(name, readText);
 
     public bool Has(string state) => File.States.ContainsKey(state);
-
-    /// <summary>Seconds that a state lasts at speed 1.</summary>
-    public float LengthOf(string state) => File.States[state].Length;
 
     private static string ReadContent(string name) => Resources.ReadText($"animations/{name}.json");
 

@@ -33,9 +33,6 @@ public sealed class Animator : Component
 
     public string? State => state?.Name;
 
-    /// <summary>Seconds that the current state lasts at speed 1.</summary>
-    public float StateLength => state?.Length ?? 0f;
-
     private float Speed => state?.SpeedParameter is { } name ? parameters.GetValueOrDefault(name, 1f) : 1f;
 
     public void SetFloat(string parameter, float value) => parameters[parameter] = value;

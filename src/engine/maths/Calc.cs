@@ -32,9 +32,6 @@ public static class Calc
     /// <summary>The shortest turn from one angle to another, in -180..180.</summary>
     public static float DeltaAngle(float from, float to) => MathF.IEEERemainder(to - from, 360f);
 
-    public static bool Approximately(float a, float b) =>
-        MathF.Abs(a - b) <= MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), float.Epsilon * 8f);
-
     /// <summary>The unit vector at an angle, counter-clockwise from +x.</summary>
     public static Vector2 Direction(float degrees)
     {

@@ -3,9 +3,6 @@ namespace Vantrel.Engine.Physics;
 // Queries see triggers too, and see every object where it is now. Results come in the mask's order of layers.
 public sealed partial class PhysicsWorld
 {
-    /// <summary>The first collider that contains the point, or null.</summary>
-    public static Collider? OverlapPoint(Vector2 point, LayerMask mask) => OverlapCircle(point, 0f, mask);
-
     /// <summary>The first collider that touches the circle, or null.</summary>
     public static Collider? OverlapCircle(Vector2 center, float radius, LayerMask mask)
     {

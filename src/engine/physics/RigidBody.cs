@@ -62,13 +62,6 @@ public sealed class RigidBody : Component
         if (FeelsForces) Torque += torque;
     }
 
-    public void AddForceAt(Vector2 force, Vector2 worldPoint)
-    {
-        var arm = worldPoint - Vector2.Transform(CenterOfMass, Node.WorldMatrix);
-        AddForce(force);
-        AddTorque(arm.X * force.Y - arm.Y * force.X);
-    }
-
     public void Stop() => (Velocity, AngularVelocity) = (Vector2.Zero, 0f);
 
     internal void ClearForces() => (Force, Torque) = (Vector2.Zero, 0f);

@@ -4,8 +4,6 @@ public partial class Node
 {
     private readonly List<Component> components = [];
 
-    public IReadOnlyList<Component> Components => components;
-
     public T Attach<T>(T component) where T : Component
     {
         if (component.Node is not null) throw new InvalidOperationException($"{component} is already attached.");

@@ -14,12 +14,6 @@ public static class NodeTweens
     public static Tween TweenPosition(this Node node, Vector2 end, float seconds) =>
         Tween.To(node, () => node.Position, value => node.Position = value, end, seconds);
 
-    public static Tween TweenPositionX(this Node node, float end, float seconds) =>
-        Tween.To(node, () => node.Position.X, value => node.Position = node.Position with { X = value }, end, seconds);
-
-    public static Tween TweenRotation(this Node node, float end, float seconds) =>
-        Tween.To(node, () => node.LocalRotation, value => node.LocalRotation = value, end, seconds);
-
     /// <summary>Swells and springs back to the scale it had.</summary>
     /// <param name="vibrato">Swings a second.</param>
     /// <param name="elasticity">How far, 0..1, it swings to the other side.</param>

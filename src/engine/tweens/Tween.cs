@@ -13,7 +13,7 @@ public abstract partial class Tween
     private readonly object? target;
     private readonly Node scene = Stage.Scene;
     private Action? completed;
-    private float elapsed, delay;
+    private float elapsed;
     private int loops = 1, loopsDone;
     private bool unscaled, yoyo, nested;
 
@@ -26,7 +26,7 @@ public abstract partial class Tween
     /// <summary>False once it has completed or been killed.</summary>
     public bool IsAlive { get; private set; } = true;
 
-    internal float TotalDuration => delay + Duration * Math.Max(loops, 1);
+    internal float TotalDuration => Duration * Math.Max(loops, 1);
     private protected float Duration { get; set; }
     private protected Ease Curve { get; private set; }
 
@@ -63,12 +63,6 @@ public abstract partial class Tween
         return this;
     }
 
-    public Tween Delayed(float seconds)
-    {
-        delay = seconds;
-        return this;
-    }
-
     /// <param name="count">How often it plays in all, or <see cref="Forever"/>.</param>
     /// <param name="yoyo">Plays every second pass backwards.</param>
     public Tween Looped(int count, bool yoyo = false)
@@ -97,13 +91,13 @@ public abstract partial class Tween
 
     internal void Seek(float time)
     {
-        if (!IsAlive || time < delay) return;
+        if (!IsAlive) return;
         var finished = loops != Forever && time >= TotalDuration;
-        var pass = finished ? loops - 1 : Duration > 0f ? (int)((time - delay) / Duration) : 0;
+        var pass = finished ? loops - 1 : Duration > 0f ? (int)(time / Duration) : 0;
         if (pass > loopsDone) BeginNextPass();
         loopsDone = pass;
 
-        var within = finished ? Duration : time - delay - pass * Duration;
+        var within = finished ? Duration : time - pass * Duration;
         Show(yoyo && pass % 2 == 1 ? Duration - within : within);
         if (!finished || !IsAlive) return;
         IsAlive = false;

@@ -50,7 +50,6 @@ public class Label : Widget
     private Rect TextRect => Padding.Shrink(LocalRect);
 
     public Label Says(string text) => this.Set(label => label.Text = text);
-    public Label TextAt(TextAlign alignment) => this.Set(label => label.Alignment = alignment);
     public Label OneLine() => this.Set(label => label.Wraps = false);
     public Label WithOutline() => this.Set(label => label.Outlined = true);
 

@@ -13,9 +13,6 @@ public static class WidgetTweens
     public static Tween TweenAnchoredPosition(this Widget widget, Vector2 end, float seconds) =>
         Tween.To(widget, () => widget.AnchoredPosition, value => widget.AnchoredPosition = value, end, seconds);
 
-    public static Tween TweenValue(this Bar bar, float end, float seconds) =>
-        Tween.To(bar, () => bar.Value, value => bar.Value = value, end, seconds);
-
     /// <summary>Types a text out. To skip to the end, kill the tween and set the label's text.</summary>
     public static Tween TweenText(this Label label, string text, float seconds) => Tween.Progress(label, seconds, t =>
     {

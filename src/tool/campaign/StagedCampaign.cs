@@ -56,7 +56,9 @@ internal static class StagedCampaign
         var spot = Utilities.GetClosestWalkablePointOnMap(Player.Position + new Vector2(ArmsLength, 0f));
         (data.factionId, data.onMapData) = (factionId, new OnMapData(OnMapStatus.Visible, spot.X, spot.Y));
         data.character.itemColorId = FactionDataManager.Instance.factions[factionId].data.colorId;
-        if (FactionDataManager.LoadFactions()[factionId].data.leaderGuid == id) data.factionRank = FactionRank.Leader;
+        // A person is a realm's leader or one of its lords, as when the realm puts them on the map itself.
+        if (FactionDataManager.Instance.GetPerson(id) is not null && !FactionDataManager.Instance.FactionCanHaveNoDiplomacy(factionId))
+            data.factionRank = FactionDataManager.LoadFactions()[factionId].data.leaderGuid == id ? FactionRank.Leader : FactionRank.Lord;
 
         Map.SpawnWanderer(data, out var party);
         if (party is null) throw new DriveException("The map has no room for another party.");

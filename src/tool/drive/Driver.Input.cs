@@ -82,6 +82,8 @@ internal sealed partial class Driver
     {
         while (!InputFeed.IsDrained) RunFrames();
         RunFrames(SettleFrames);
+        WatchForDeadControls();
+        FailOnErrors();
     }
 
     private void ScrollTo(Control control, ScrollView scroll)

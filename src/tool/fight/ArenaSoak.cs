@@ -1,10 +1,18 @@
 namespace Vantrel.Tool;
 
-/// <summary>The AI steers the hero, just as a campaign begins, through the village brawl until it loses a fight or wins the last.</summary>
+/// <summary>
+/// The AI steers the hero, just as a campaign begins, through a village practice and then the village brawl until it loses a
+/// fight or wins the last. The practice and a fight against the weakest brigands tell whether a new hero can beat the first
+/// opponents of the opening quests.
+/// </summary>
 internal sealed class ArenaSoak : ISoak
 {
-    private const string BrawlId = "village-brawl";
+    private const string BrawlId = "village-brawl", PracticeId = "village-practice", Host = "Barleywick";
     private const float LongestFight = 300f;
+
+    // A first band: as many levies as the hero may lead, against a cutthroat and a poacher.
+    private const string FirstRecruitId = "br-levy", SmallestBrigandsId = "cutthroat", SmallestBrigandsFollowerId = "poacher";
+    private const int FirstBand = 4;
 
     private readonly StagedArena arena = new(() => Sandbox.RunFrames());
     private readonly List<(bool Won, float Seconds)> fights = [];
@@ -14,10 +22,16 @@ internal sealed class ArenaSoak : ISoak
 
     public void Run(Sandbox sandbox, int seed, int count)
     {
+        int firstBouts = Enumerable.Range(seed, count).Count(each => WinsFirstBout(sandbox, each, spendPoints: false));
+        int firstBoutsSpent = Enumerable.Range(seed, count).Count(each => WinsFirstBout(sandbox, each, spendPoints: true));
         int titles = Enumerable.Range(seed, count).Count(each => WinsBrawl(sandbox, each));
+        int bandits = Enumerable.Range(seed, count).Count(each => BeatsFirstBandits(sandbox, each));
+        Bench.Print("arena.practice.first", 100f * firstBouts / count, "%");
+        Bench.Print("arena.practice.first.spent", 100f * firstBoutsSpent / count, "%");
         Bench.Print("arena.fight.mean", fights.Average(fight => fight.Seconds), "s");
         Bench.Print("arena.fights.won", 100f * fights.Count(fight => fight.Won) / fights.Count, "%");
         Bench.Print("arena.brawls.won", 100f * titles / count, "%");
+        Bench.Print("arena.first-bandits", 100f * bandits / count, "%");
         if (titles == 0) Log.Error("The starting hero never won the brawl.");
     }
 
@@ -33,6 +47,61 @@ internal sealed class ArenaSoak : ISoak
             arena.Continue();
         }
         return true;
+    }
+
+    /// <summary>Whether the hero floors the first opponent of a practice, before or after spending the points it starts with.</summary>
+    private static bool WinsFirstBout(Sandbox sandbox, int seed, bool spendPoints)
+    {
+        sandbox.Restart(seed);
+        StagedCampaign.Start(() => Sandbox.RunFrames());
+        if (spendPoints) SpendAttributePoints(StagedCampaign.Player.Leader);
+        StagedCampaign.Map.SetupArenaPractice(StagedCampaign.Player, StagedCampaign.Settlement(Host), PracticeId);
+        StagedCampaign.AwaitScene(() => Sandbox.RunFrames());
+        var activity = Stage.Find<AWActivityArenaPractice>() ?? throw new DriveException("No practice is running.");
+        while (activity.currentIntroIndex < 0) Sandbox.RunFrames();
+        while (activity.introBlocks.ElementAtOrDefault(activity.currentIntroIndex) is { } block) block.EndBlock();
+        Sandbox.RunFrames();
+        HopperManager.Instance.TogglePlayerAI(true);
+        var data = GameManager.Instance.actionData;
+        for (var seconds = 0f; data.referenceIntC == 0 && activity.currentOutroIndex < 0; seconds += Sandbox.FrameSeconds)
+        {
+            if (seconds >= LongestFight) Log.Error($"Seed {seed}: the first bout of the practice did not end.");
+            if (seconds >= LongestFight) return false;
+            Sandbox.RunFrames();
+        }
+        return data.referenceIntC > 0;
+    }
+
+    /// <summary>
+    /// The fight the opening quests lead to next: the hero, its points spent, with a full band of the cheapest recruits of
+    /// Barleywick against the smallest party the brigands start with.
+    /// </summary>
+    private static bool BeatsFirstBandits(Sandbox sandbox, int seed)
+    {
+        sandbox.Restart(seed);
+        StagedCampaign.Start(() => Sandbox.RunFrames());
+        var hero = StagedCampaign.Player;
+        SpendAttributePoints(hero.Leader);
+        var band = Enumerable.Range(seed, FirstBand).Select(each => new GenUnitData(FirstRecruitId, each) { tier = 0 });
+        var player = new ActionCharacterData(hero.Leader, hero.Inventory, 0, hero.data.factionId, isPlayer: false, MapCharacterType.Warrior, [.. band]);
+        var brigands = StagedFight.Party(SmallestBrigandsId, 2, seed: seed);
+        brigands.retinue = [new GenUnitData(SmallestBrigandsFollowerId, seed) { tier = 1 }];
+        var fight = new WatchedFight(sandbox, seed);
+        return fight.Play(() => (player, brigands)) == 0;
+    }
+
+    /// <summary>As a player would who reads the character sheet: toughness first, then strength.</summary>
+    private static void SpendAttributePoints(CharacterData hero)
+    {
+        for (int point = 0; hero.attributePoints > 0; point++)
+        {
+            var attribute = point % 2 == 0 ? Skill.Constitution : Skill.Strength;
+            hero.attributePoints--;
+            hero.skills.IncrementLevelOfSkill(attribute, 1);
+            hero.skills.maxHealth += attribute.HealthPerPoint();
+            hero.skills.maxStamina += attribute.StaminaPerPoint();
+            hero.health = hero.skills.maxHealth;
+        }
     }
 
     private bool WinsFight(int seed)

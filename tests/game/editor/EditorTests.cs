@@ -70,6 +70,25 @@ public sealed class EditorTests : IDisposable
     }
 
     [Fact]
+    public void AnUnwritableSettingsFileLeavesTheEditorWorking()
+    {
+        var obstacle = Directory.CreateDirectory(DataFolder.PathOf("ActionworldEditor.json") + SaveFileIO.TempSuffix);
+        var (snapping, warnings) = (Editor.Settings.snappingX, new List<string>());
+        void Keep(LogLevel level, string message) => warnings.Add(message);
+        Log.Written += Keep;
+        SetMode("Edit Rows");
+        Tap("SnapXBtn");
+        Log.Written -= Keep;
+        driver.Expect(snapping ? "X snapping off" : "X snapping on, dragged sprites snap to the left and right edges of other sprites");
+        Assert.Contains(warnings, warning => warning.StartsWith("Could not write ActionworldEditor.json", StringComparison.Ordinal));
+        Assert.NotEqual(snapping, Editor.Settings.snappingX);
+
+        obstacle.Delete();
+        Tap("SnapXBtn");
+        Assert.Equal(snapping, ActionworldEditorSettings.LoadSettings().snappingX);
+    }
+
+    [Fact]
     public void PastedCodesCannotHarmTheOpenSceneryOrLeaveTheFolder()
     {
         var start = Editor.SerializeData();

@@ -52,6 +52,8 @@ public class Button : Control
 
     public override bool IsUsable => base.IsUsable && (!Selected || ClicksWhenSelected);
 
+    public override bool IsWired => Clicked is not null || Pressed is not null || Released is not null;
+
     public ButtonState State =>
         Selected || !Interactable && Look.LockedIsSelected ? ButtonState.Selected
         : !Interactable ? ButtonState.Disabled
@@ -62,8 +64,6 @@ public class Button : Control
     protected override bool DimsContent => State == ButtonState.Disabled;
 
     public Button OnClick(Action handler) => this.Set(button => button.Clicked += handler);
-
-    public void ClearClicked() => Clicked = null;
 
     /// <summary>Makes a key press it, and by default shows that key on its corner.</summary>
     public Button OnKey(Key key, bool showCap = true, bool lastResort = false)

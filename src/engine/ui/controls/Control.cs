@@ -21,6 +21,9 @@ public abstract class Control : Image
     /// <summary>A drag that starts on it stays with it instead of scrolling the list around it.</summary>
     protected internal virtual bool KeepsDrags => false;
 
+    /// <summary>Whether anything answers when the player works it. A shown control that nothing answers is a dead one.</summary>
+    public abstract bool IsWired { get; }
+
     protected override bool DimsContent => !Interactable;
 
     private bool IsScrolledAway => Enclosing<ScrollView>() is { } scroll

@@ -18,6 +18,8 @@ public sealed class DropDown : Button
     /// <summary>Raised on a real change, by the player or by code.</summary>
     public event Action<int>? Changed;
 
+    public override bool IsWired => base.IsWired || Changed is not null;
+
     public IReadOnlyList<string> Options
     {
         get;

@@ -28,14 +28,11 @@ public sealed partial class ScrollView : Image
     /// <summary>How far it is scrolled down.</summary>
     public float ScrollY { get => Offset.Y; set => Offset = Offset with { Y = value }; }
 
-    public Vector2 ViewportSize => viewport.Size;
     public Vector2 MaxOffset => Vector2.Max(Content.Size - viewport.Size, default) * Axes;
 
     private Vector2 Axes { get; }
 
     public void ScrollToTop() => Offset = default;
-
-    public void ScrollToBottom() => ScrollY = float.MaxValue;
 
     public void StopInertia() => Offset = offset;
 

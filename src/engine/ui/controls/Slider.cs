@@ -18,6 +18,8 @@ public sealed class Slider : Control
     /// <summary>Raised on a real change, by the player or by code.</summary>
     public event Action<float>? Changed;
 
+    public override bool IsWired => Changed is not null;
+
     public float Min { get; set; }
     public float Max { get; set; }
     public float Step { get; set; }

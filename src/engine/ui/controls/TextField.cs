@@ -25,6 +25,8 @@ public sealed partial class TextField : Control
     /// <summary>Enter was pressed. The field keeps the focus.</summary>
     public event Action<string>? Submitted;
 
+    public override bool IsWired => Changed is not null || Submitted is not null;
+
     public int MaxLength { get; set; } = 256;
 
     /// <summary>Which characters may be typed or pasted.</summary>

@@ -17,6 +17,8 @@ public sealed class Toggle : Button
     /// <summary>Raised on a real change, by the player or by code.</summary>
     public event Action<bool>? Changed;
 
+    public override bool IsWired => base.IsWired || Changed is not null;
+
     public bool IsOn
     {
         get => tick.Active;

@@ -12,6 +12,7 @@ public sealed class BlockFrame : Widget
         var footer = Kit.Row(Back.Wide(ButtonWidth), Middle, Continue.Wide(ButtonWidth)).Margined(new Edges(0f, 8f, 0f, 0f));
         Panel = Kit.Panel(Top, Kit.Divider(), Body, footer).AtMost(width);
         Add(Kit.Backdrop(Panel));
+        Attach(new ToastClearance());
     }
 
     public Image Panel { get; }

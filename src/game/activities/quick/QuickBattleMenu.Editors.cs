@@ -18,9 +18,9 @@ public sealed partial class QuickBattleMenu
             side.Retinue.Clicked += () => OpenRetinueMenu(player);
         }
         view.CopyJson.Clicked += CreateAndCopyWandererData;
-        view.Customization.closed += () => CloseEditor(view.Customization.GetRetinue());
-        view.Presets.closed += () => CloseEditor(Edited.retinue);
-        view.Retinue.closed += () => CloseEditor(view.Retinue.GetRetinue());
+        view.Customization.closed += CustomizationMenuClosed;
+        view.Presets.closed += UnitPresetsMenuClosed;
+        view.Retinue.closed += RetinueMenuClosed;
 
         view.Selector.factionSelected += view.Presets.OnFactionSelected;
         view.Selector.personSelected += ToOpenEditor(view.Presets.OnPersonSelected, view.Retinue.OnPersonSelected);
@@ -59,13 +59,20 @@ public sealed partial class QuickBattleMenu
         Sounds.UI(UISound.Open);
     }
 
+    private void CustomizationMenuClosed() => CloseEditor(view.Customization.GetRetinue());
+
+    // A preset replaces the fighter alone: the retinue stays.
+    private void UnitPresetsMenuClosed() => CloseEditor(Edited.retinue);
+
+    private void RetinueMenuClosed() => CloseEditor(view.Retinue.GetRetinue());
+
     private void CloseEditor(List<GenUnitData> retinue)
     {
         actionCam.SetTargetPosition(0f);
         actionCam.ToggleZoom(false, ZoomOutSeconds);
         Edited.retinue = retinue;
         OpenCharacterSelection();
-        quickBattleData.Save();
+        SaveQuickFight();
         Sounds.UI(UISound.Confirm);
     }
 

@@ -77,7 +77,7 @@ public sealed partial class QuickBattleMenu : Component
         FitCamera();
         actionCam.CustomZoom(SceneryZoom, 0f, SceneryZoomSpeed);
         quickBattleData.actionworldId = actionworldId;
-        quickBattleData.Save();
+        SaveQuickFight();
     }
 
     private void OpenCharacterSelection()
@@ -92,8 +92,12 @@ public sealed partial class QuickBattleMenu : Component
         if (quickBattleData.Side(player).isPlayer) quickBattleData.Side(1 - player).isPlayer = false;
         OpenCharacterSelection();
         Sounds.UI(UISound.Click);
-        quickBattleData.Save();
+        SaveQuickFight();
     }
+
+    private void SaveQuickFight() => quickBattleData.Save();
+
+    private void OpenActionworldSelectionMenu() => view.ShowScenerySelection();
 
     private void Back()
     {
@@ -104,7 +108,7 @@ public sealed partial class QuickBattleMenu : Component
 
     private void Continue()
     {
-        if (view.CharacterSelection.Active) view.ShowScenerySelection();
+        if (view.CharacterSelection.Active) OpenActionworldSelectionMenu();
         else StartFight();
         Sounds.UI(UISound.Confirm);
     }

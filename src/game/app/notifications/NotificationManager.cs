@@ -29,13 +29,13 @@ public sealed partial class NotificationManager : PersistentSingleton<Notificati
     /// <summary>Drops the toasts that are still waiting for their turn.</summary>
     public void ClearQueue() => queued.Clear();
 
-    /// <summary>The menu shown last decides how low the toasts sit.</summary>
+    /// <summary>The menu shown last decides where the toasts sit.</summary>
     internal void KeepClearOf(ToastClearance menu, bool shown)
     {
         menusToClear.Remove(menu);
         if (shown) menusToClear.Add(menu);
         if (menusToClear.Count == 0) stack.At(Anchors.Top, y: -TopMargin);
-        else stack.At(Anchors.Bottom, y: menusToClear[^1].BottomMargin);
+        else menusToClear[^1].Place(stack);
     }
 
     protected override void OnCreate() => Node.Add(new Canvas("Notifications", CanvasOrder.Toasts) { TakesInput = false }).Add(stack);

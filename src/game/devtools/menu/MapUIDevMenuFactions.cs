@@ -6,14 +6,14 @@ public sealed class MapUIDevMenuFactions : Component
     private readonly MapUIDevMenuFactionsView view;
     private readonly MapManager mapManager;
     private readonly RowList<Button> factionBtns;
-    private readonly RowList<Button> relationRows;
+    private readonly RowList<FactionRelationRow> relationRows;
     private List<Faction> listed = [];
 
     private MapUIDevMenuFactions(MapUIDevMenuFactionsView view, MapManager mapManager)
     {
         (this.view, this.mapManager) = (view, mapManager);
         factionBtns = view.List.Rows(i => Kit.ListButton($"Faction_{i}").OnClick(() => FactionButtonClicked(i)));
-        relationRows = view.Relations.Rows(i => Kit.ListButton($"Relation_{i}").Looking(Theme.Invisible).Set(row => row.Navigable = false));
+        relationRows = view.Relations.Rows(i => new FactionRelationRow($"Relation_{i}"));
     }
 
     private static FactionDataManager Factions => FactionDataManager.Instance;
@@ -41,6 +41,12 @@ public sealed class MapUIDevMenuFactions : Component
     {
         ShowEmblem(row.Icon, faction);
         row.Text = text;
+    }
+
+    private static void ShowRelation(FactionRelationRow row, Faction from, Faction to)
+    {
+        ShowEmblem(row.Emblem, to);
+        row.Text.Text = DescribeRelation(from, to);
     }
 
     private static string DescribeRelation(Faction from, Faction to)
@@ -71,7 +77,7 @@ public sealed class MapUIDevMenuFactions : Component
         ShowRatings(faction.id);
         ShowBattles(faction.data.statistics);
         ShowHoldings(faction.id);
-        relationRows.Show(listed.FindAll(other => other != faction), (row, other) => ShowRow(row, other, DescribeRelation(faction, other)));
+        relationRows.Show(listed.FindAll(other => other != faction), (row, other) => ShowRelation(row, faction, other));
         view.Details.ScrollToTop();
     }
 

@@ -29,7 +29,7 @@ internal sealed class MapUIDevMenuFactionsView : View
     public StatRow Settlements { get; } = Kit.Stat("Total");
     public Widget Relations { get; } = Kit.Column().Named("Relations").Spaced(0f);
 
-    private static Image NewEmblem() => Kit.Image("Emblem").Sized(Theme.IconSize).Aligned(Align.Center, Align.Center).Set(image => image.KeepsAspect = true);
+    public static Image NewEmblem() => Kit.Image("Emblem").Sized(Theme.IconSize).Aligned(Align.Center, Align.Center).Set(image => image.KeepsAspect = true);
 
     private static Image Figures(string title, params IEnumerable<Widget> rows) => Kit.Card([Kit.Text(title, TextStyle.H3), .. rows]).Spaced(2f).Grow();
 }

@@ -38,7 +38,9 @@ internal sealed class DamageCase
 
         if (errors.RemoveAll(IsComplaint) > 0 && Specimen.IsKeptAside && !GoodFiles.Holds(Specimen.File + SaveFileIO.CorruptSuffix, damaged))
             return "It was not kept aside.";
-        return errors.Concat(good.FindLostSaves(Specimen.File).Select(file => $"{file} was lost.")).FirstOrDefault();
+        if (WasRefused && !hasBackup && Specimen.IsLeftAlone && !GoodFiles.Holds(Specimen.File, damaged))
+            return "It was refused, but not left as it was.";
+        return errors.Concat(good.FindLost(Specimen).Select(file => $"{file} was lost.")).FirstOrDefault();
     }
 
     public override string ToString() => $"Seed {seed}, {Specimen.File} ({string.Join("; ", notes)})";

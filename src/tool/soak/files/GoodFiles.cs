@@ -7,6 +7,7 @@ internal sealed class GoodFiles
 {
     public const string SaveName = "Save-1", Save = SaveName + ".trh";
     public const string SceneryId = "Custom-soak", Scenery = $"Actionworlds/{SceneryId}.json";
+    public const string Recovery = "ActionworldEditorRecovery.json";
 
     // The two share codes lie in the folder too, until a trial puts one on the clipboard.
     public const string SceneryCode = "scenery-code.txt", FighterCode = "fighter-code.txt";
@@ -23,6 +24,7 @@ internal sealed class GoodFiles
         BuildScenery();
         QuickBattleData.ReadDefault().Save();
         SettingsManager.Instance.SaveSettings();
+        WriteLocalBuildSettings();
         AchievementManager.Instance.AddProgress(AchievementIds.ATrailOfBodies, 1);
         AchievementManager.Instance.Unlock(AchievementIds.FirstVictory);
         files = Present().Where(file => !file.EndsWith(SaveFileIO.BackupSuffix, StringComparison.Ordinal))
@@ -37,16 +39,31 @@ internal sealed class GoodFiles
         foreach (var (file, bytes) in files) File.WriteAllBytes(DataFolder.PathOf(file), bytes);
     }
 
-    /// <summary>The saves that no longer are as they were, or that the load menu would not offer.</summary>
-    public IEnumerable<string> FindLostSaves(string damaged) =>
+    /// <summary>
+    /// The good files besides the damaged one that are gone, other than one that the use removes on purpose, and the saves
+    /// that are no longer as they were or that the load menu would not offer.
+    /// </summary>
+    public IEnumerable<string> FindLost(Specimen damaged) =>
         from file in files.Keys
-        where file != damaged && file.Contains("ave-")
-        where !Holds(file, files[file])
-            || !MapDataManager.Instance.saveFileMetaDatabase.metaData.Exists(entry => entry.fileName == Path.GetFileNameWithoutExtension(file))
+        where file != damaged.File && file != damaged.Removes
+        where !File.Exists(DataFolder.PathOf(file)) || IsSave(file) && (!Holds(file, files[file]) || !IsOffered(file))
         select file;
 
     public static bool Holds(string file, byte[] bytes) =>
         File.Exists(DataFolder.PathOf(file)) && File.ReadAllBytes(DataFolder.PathOf(file)).AsSpan().SequenceEqual(bytes);
+
+    private static bool IsSave(string file) => file.Contains("ave-");
+
+    private static bool IsOffered(string save) =>
+        MapDataManager.Instance.saveFileMetaDatabase.metaData.Exists(entry => entry.fileName == Path.GetFileNameWithoutExtension(save));
+
+    // The three switches that a player may set for this installation, as the build ships them.
+    private static void WriteLocalBuildSettings()
+    {
+        var shipped = BuildSettings.Shipped();
+        var local = new { shipped.backend, shipped.adverts, shipped.review };
+        File.WriteAllText(DataFolder.PathOf(BuildSettings.FileName), Json.Write(local, JsonStyle.Indented));
+    }
 
     private static IEnumerable<string> Present() =>
         Directory.GetFiles(DataFolder.Root, "*", SearchOption.AllDirectories).Where(file => Path.GetFileName(file) != "Log.txt");

@@ -69,11 +69,6 @@ internal sealed class Monkey : IDisposable
 
     private void Step()
     {
-        if (Runtime.QuitRequested)
-        {
-            Remember("the game quit; starting it again");
-            driver.Restart();
-        }
         if (SceneLoader.IsLoading)
         {
             driver.Wait(0.5f);

@@ -13,9 +13,9 @@ public sealed partial class CustomizationMenu : Component
     {
         this.view = view;
         view.Tabs.Chosen += OnTabChosen;
-        view.Character.characterNameUpdated += view.Info.Refresh;
+        view.Character.characterNameUpdated += OnCharacterNameUpdated;
         view.Character.characterCategoryUpdated += OnCharacterCategoryUpdate;
-        view.Character.skillsCategoryUpdated += (_, _) => view.Info.Refresh();
+        view.Character.skillsCategoryUpdated += OnSkillsCategoryUpdated;
         view.Inventory.inventoryCategoryUpdated += OnInventoryCategoryUpdated;
         view.Randomize.Clicked += RandomizeAll;
         view.Reset.Clicked += ResetAll;
@@ -93,6 +93,10 @@ public sealed partial class CustomizationMenu : Component
 
     private void UpdateInventoryButtonInteractable() =>
         view.Tabs[InventoryTab].Interactable = Content.GetRace(character.race).canUseEquipment.Contains(true);
+
+    private void OnCharacterNameUpdated() => view.Info.Refresh();
+
+    private void OnSkillsCategoryUpdated(int category, int index) => view.Info.Refresh();
 
     private void OnCharacterCategoryUpdate(LookRow row, int index)
     {

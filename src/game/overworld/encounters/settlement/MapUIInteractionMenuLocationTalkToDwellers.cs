@@ -31,7 +31,7 @@ internal sealed class MapUIInteractionMenuLocationTalkToDwellers
         var (role, icon) = RoleOf(person, location);
         bool isQuestContact = QuestDataManager.Instance.IsMapCharacterRelevantInCurrentStateOfTrackedQuest(person.guid);
         string name = person.character.name;
-        string text = name == role ? name : $"{name} {Utilities.Colored($"({role})", Utilities.secondaryColor)}";
+        string text = role.Length == 0 ? name : $"{name} {Utilities.Colored($"({role})", Utilities.secondaryColor)}";
         return new Reply(text, icon, Color: isQuestContact ? Utilities.accentColor : null);
     }
 
