@@ -4,6 +4,7 @@ namespace Vantrel.Game.Data;
 public sealed class DialogueDataManager : PersistentSingleton<DialogueDataManager>
 {
     public const string DefaultId = "default";
+    private const string RebelId = "rebel";
 
     private readonly Registry<DialogueData> dialoguesD = new("dialogues");
     private readonly Registry<TopicData> topics = new("topics");
@@ -25,6 +26,18 @@ public sealed class DialogueDataManager : PersistentSingleton<DialogueDataManage
 
     /// <summary>The dialogue with that id, else the default one.</summary>
     public DialogueData GetDialogue(string? id) => dialoguesD.Get(id) ?? dialogueDefault;
+
+    /// <summary>
+    /// What a character says. A soldier who has gone over to the rebels speaks as a rebel, not in the name of the crown
+    /// they left; persons, and the civilians of a rebel town, keep their own voice.
+    /// </summary>
+    public DialogueData GetDialogueOf(MapCharacterData speaker)
+    {
+        var factions = FactionDataManager.Instance;
+        var turned = speaker.factionId == factions.rebelFactionId && factions.WandererTypeIsWarrior(speaker.type)
+            && factions.GetUnit(speaker.fallback?.id) is not null;
+        return GetDialogue(turned ? RebelId : speaker.dialogueId);
+    }
 
     private TopicData Topic(string id) => topics.Get(id) ?? throw new ContentException("data/topics", $"there is no topic '{id}'");
 }

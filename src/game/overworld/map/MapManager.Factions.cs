@@ -13,7 +13,6 @@ public sealed partial class MapManager
 
         (data.factionId, data.factionRank) = (newFactionId, FactionRank.Mercenary);
         WearColorsOf(newFactionId, data.character);
-        wanderer.TakeUpVoiceOfFaction();
         wanderer.factionColor = Factions.GetFactionColor(newFactionId);
         wanderer.icon.Refresh();
         if (wanderer.ai.Enabled) wanderer.ai.SetIdle();

@@ -25,7 +25,11 @@ internal sealed class WorldChronicle
             .Select(faction => $"{faction.data.nameShort} {Map.GetFactionLocationCount(faction.id)}");
         double Mean(Func<LocationData, int> stat) => Map.locations.Average(location => stat(location.data));
 
-        return $"{UnattendedCampaign.Parties.Count()} parties; prosperity {Mean(place => place.prosperity):0}, threat {Mean(place => place.threat):0}, "
+        var realms = Realms.ToArray();
+        var wars = realms.Sum(realm => realms.Count(other => other.id > realm.id
+            && realm.data.diplomacy.GetValueOrDefault(other.id)?.currentState == DiplomaticState.War));
+
+        return $"{UnattendedCampaign.Parties.Count()} parties, {wars} wars between realms; prosperity {Mean(place => place.prosperity):0}, threat {Mean(place => place.threat):0}, "
             + $"loyalty {Mean(place => place.loyalty):0}, garrison {Mean(place => place.garrison.Count):0}; {string.Join(", ", holders)}";
     }
 

@@ -95,7 +95,7 @@ public sealed class PartyTests : WorldTest
         var rebels = Map.wanderers.Single(other => other.isOnMap && other.data.factionId == Factions.rebelFactionId);
         Assert.True(rebels.IsRouting());
         // Whether the whole band turned or only some left it, the rebels no longer speak for the king.
-        Assert.Equal("rebel", rebels.data.dialogueId);
+        Assert.Equal("rebel", DialogueDataManager.Instance.GetDialogueOf(rebels.data).id);
         Assert.Equal(7, Map.wanderers.Where(other => other.isOnMap && !other.IsPlayer()).Sum(other => other.Retinue.Count + 1));
     }
 

@@ -45,7 +45,7 @@ public sealed class SettlementVisitTests : EncounterTest
         Assert.True(CanClick("SaveBtn"));
         ClickThrough("ResumeBtn", "(Rest)");
         Assert.True(Player.ai.IsIn(Player.ai.restState));
-        Assert.False(Map.ui.PlayerIsInAMenu());
+        Assert.False(Map.ui.PlayerIsInAMenu() || Map.IsPaused);
     }
 
     private static string[] ShownIn(string settlement)

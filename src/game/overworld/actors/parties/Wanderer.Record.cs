@@ -3,8 +3,6 @@ namespace Vantrel.Game.Overworld.Actors;
 // The saved form. A leader made from a unit or a person is stored as that id and a seed, and rebuilt at every load.
 public sealed partial class Wanderer
 {
-    private const string RebelDialogueId = "rebel";
-
     public void PrepareForSerializing()
     {
         data.onMapData.posX = Position.X;
@@ -46,19 +44,8 @@ public sealed partial class Wanderer
         data.inventory ??= generated.inventory;
         data.type = generated.type;
         data.dialogueId = generated.dialogueId;
-        TakeUpVoiceOfFaction();
         Leader.itemColorId = Faction.data.colorId;
         return true;
-    }
-
-    /// <summary>
-    /// A leader made from a unit speaks as that unit does, unless they have gone over to the rebels: a soldier who
-    /// deserted does not go on speaking in the name of the crown they left. Persons always keep their own voice.
-    /// </summary>
-    public void TakeUpVoiceOfFaction()
-    {
-        if (data.fallback is not { } fallback || Factions.GetUnit(fallback.id) is not { } unit) return;
-        data.dialogueId = data.factionId == Factions.rebelFactionId ? RebelDialogueId : unit.dialogueId;
     }
 
     /// <summary>A full record of a unit or person, with the entry's health and name; null when the id names neither.</summary>

@@ -68,7 +68,7 @@ public sealed partial class MapUIInteractionMenu
         npcFactionId = character.factionId;
         characterInfoCanvas.UpdateAvatar(character);
         Reassess();
-        SetActiveCanvas(dialogueMenu).Open(DialogueDataManager.Instance.GetDialogue(character.dialogueId), canStepBack);
+        SetActiveCanvas(dialogueMenu).Open(DialogueDataManager.Instance.GetDialogueOf(character), canStepBack);
     }
 
     private MapUIInteractionMenuLocationOverview ToOverview()

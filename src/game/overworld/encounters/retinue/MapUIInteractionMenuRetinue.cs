@@ -113,5 +113,5 @@ public sealed partial class MapUIInteractionMenuRetinue : InteractionPage
     }
 
     private string Farewell() =>
-        DialogueDataManager.Instance.GetDialogue(npc.dialogueId).neutralBackMessages.RandomElement() ?? MapUIInteractionMenuDialogue.Silence;
+        DialogueDataManager.Instance.GetDialogueOf(npc).neutralBackMessages.RandomElement() ?? MapUIInteractionMenuDialogue.Silence;
 }

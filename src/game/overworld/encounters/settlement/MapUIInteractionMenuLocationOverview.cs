@@ -90,6 +90,8 @@ public sealed class MapUIInteractionMenuLocationOverview : InteractionPage
         Play(UISound.Confirm);
         Player.Rest(location);
         interactionMenu.Close();
+        // Resting is waiting, so the days start to pass at once, as they do for a raid.
+        Map.SetMapPlaying(true);
     }
 
     private void RaidButtonClicked()
