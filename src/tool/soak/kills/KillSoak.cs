@@ -38,6 +38,7 @@ internal sealed class KillSoak : ISoak
             if (!CampaignTrials.TryLoad(MapDataManager.Instance.GetLatestSaveFileName())) Log.Error($"Kill {kill}: the campaign does not load.");
             else if (Gold == finished + 1) newer++;
             else if (Gold != finished) Log.Error($"Kill {kill}: save {finished} was finished, but save {Gold} was loaded.");
+            foreach (var save in FindForgottenSaves()) Log.Error($"Kill {kill}: the load menu does not offer {save}.");
         }
 
         Console.WriteLine($"{count} kills; {newer} went on from the new save, the rest from the old. Where they landed:");
@@ -75,6 +76,13 @@ internal sealed class KillSoak : ISoak
 
         IEnumerable<string> Temporaries() => Directory.EnumerateFiles(DataFolder.Root, pattern);
     }
+
+    /// <summary>The saves in the folder that the index does not list, after the game has started on it.</summary>
+    private static IEnumerable<string> FindForgottenSaves() =>
+        from file in Directory.EnumerateFiles(DataFolder.Root, "*ave-*.trh")
+        let save = Path.GetFileNameWithoutExtension(file)
+        where !MapDataManager.Instance.saveFileMetaDatabase.metaData.Exists(entry => entry.fileName == save)
+        select save;
 
     /// <summary>Tells from the files that the victim left how far it had got with the file that it was writing.</summary>
     private static string Landing(DateTime started)
