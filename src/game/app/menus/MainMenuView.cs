@@ -15,6 +15,9 @@ internal sealed class MainMenuView : View
             modes.At(Anchors.Center, y: -170f),
             Kit.Row(Achievements, Options).At(Anchors.BottomRight, -Edge, Edge),
             Version.At(Anchors.BottomLeft, Edge, Edge)).Named("RootMenu"));
+
+        // Above the logo, rather than across it.
+        Attach(new ToastClearance());
     }
 
     public Widget Root { get; }
