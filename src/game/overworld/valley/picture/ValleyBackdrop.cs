@@ -5,7 +5,10 @@ internal sealed class ValleyBackdrop : Node
 {
     private const float DesignWidth = 62f;
     private const float LeastWidthForSubtitle = 44f;
-    private const float CompassWidth = 30f;
+    private const float CompassWidth = 26f;
+
+    // The ornaments sit this far below the middle of the view, so that the quest tracker at the top right leaves the title clear.
+    private const float BelowTheTracker = 10f;
 
     private static readonly Color Sepia = Color.Hex("#5a4020");
 
@@ -31,7 +34,7 @@ internal sealed class ValleyBackdrop : Node
     public void FitTo(float viewRight)
     {
         float width = MathF.Max(0f, viewRight - Valley.Max.X);
-        ornaments.LocalPosition = new Vector2(width / 2f + 1f, 0f);
+        ornaments.LocalPosition = new Vector2(width / 2f + 1f, -BelowTheTracker);
         ornaments.LocalScale = new Vector2(MathF.Min(1f, width / DesignWidth));
         subtitle.Enabled = width >= LeastWidthForSubtitle;
     }
