@@ -53,7 +53,7 @@ internal sealed class ArenaSoak : ISoak
         return true;
     }
 
-    /// <summary>Whether the hero floors the first opponent of a practice, before or after spending the points it starts with.</summary>
+    /// <summary>Whether the hero floors the first opponent of a practice, before or after spending its first points.</summary>
     private static bool WinsFirstBout(Sandbox sandbox, int seed, bool spendPoints)
     {
         sandbox.Restart(seed);
@@ -89,7 +89,8 @@ internal sealed class ArenaSoak : ISoak
         SpendAttributePoints(hero.Leader);
         hero.Inventory.armorId = OpeningArmorId;
         var band = Enumerable.Range(seed, FirstBand).Select(each => new GenUnitData(FirstRecruitId, each));
-        var player = new ActionCharacterData(hero.Leader, hero.Inventory, 0, hero.data.factionId, isPlayer: false, MapCharacterType.Warrior, [.. band]);
+        var player = new ActionCharacterData(
+            hero.Leader, hero.Inventory, 0, hero.data.factionId, isPlayer: false, MapCharacterType.Warrior, [.. band]);
         var enemy = StagedFight.Party(brigands[0], 1, seed: seed);
         enemy.retinue = [.. brigands.Skip(1).Select((id, index) => new GenUnitData(id, seed + index))];
         return new WatchedFight(sandbox, seed).Play(() => (player, enemy)) == 0;
