@@ -45,7 +45,11 @@ internal sealed class PostProcessor : IDisposable
         uniform vec4 tint;
         void main()
         {
+        #ifdef EXACT
+            vec3 c = texelFetch(image, ivec2(uv * vec2(textureSize(image, 0))), 0).rgb;
+        #else
             vec3 c = textureLod(image, uv, 0.0).rgb;
+        #endif
         #ifdef BLOOM
             c += textureLod(glow, uv, 0.0).rgb * (1.0 - c);
         #endif
@@ -58,8 +62,10 @@ internal sealed class PostProcessor : IDisposable
 
     private readonly ShaderProgram threshold = new(FullScreen, Threshold);
     private readonly ShaderProgram blur = new(FullScreen, Blur);
-    private readonly ShaderProgram composite = new(FullScreen, Composite);
-    private readonly ShaderProgram compositeWithGlow = new(FullScreen, Composite, "#define BLOOM\n");
+    // By bloom, then by whether the picture of the world is the size of the screen. Smooth sampling is wasted on a picture
+    // copied at its own size, and reading it texel by texel spares the texture a change of filter twice a frame.
+    private readonly ShaderProgram[] composites = [.. new[] { "", "#define EXACT\n", "#define BLOOM\n", "#define BLOOM\n#define EXACT\n" }
+        .Select(defines => new ShaderProgram(FullScreen, Composite, defines))];
     private readonly Surface glow = new();
     private readonly Surface halfBlurred = new();
     private readonly uint noVertices = Rlgl.LoadVertexArray();
@@ -71,8 +77,7 @@ internal sealed class PostProcessor : IDisposable
         Rlgl.EnableVertexArray(noVertices);
         var calls = effects.Bloom ? MakeGlow(world, effects) : 0;
 
-        var shader = effects.Bloom ? compositeWithGlow : composite;
-        world.SetSmooth(world.Height != Screen.Height);
+        var shader = composites[(effects.Bloom ? 2 : 0) + (world.Height == Screen.Height ? 1 : 0)];
         Begin(shader, world, destination, Screen.Size);
         if (effects.Bloom) shader.SetTexture("glow", 1, glow.Texture);
         shader.Set("grading", new Vector4(effects.Saturation, effects.Contrast, effects.Vignette ? effects.VignetteIntensity : 0f, 0f));
@@ -84,7 +89,7 @@ internal sealed class PostProcessor : IDisposable
 
     public void Dispose()
     {
-        foreach (var part in new IDisposable[] { threshold, blur, composite, compositeWithGlow, glow, halfBlurred }) part.Dispose();
+        foreach (var part in composites.Concat<IDisposable>([threshold, blur, glow, halfBlurred])) part.Dispose();
         Rlgl.UnloadVertexArray(noVertices);
     }
 
@@ -104,7 +109,6 @@ internal sealed class PostProcessor : IDisposable
     private int MakeGlow(Surface world, PostEffects effects)
     {
         var size = new Vector2(MathF.Round(GlowHeight * Screen.Aspect), GlowHeight);
-        world.SetSmooth(true);
         Begin(threshold, world, glow, size);
         threshold.Set("settings", new Vector4(new Vector2(0.25f) / size, effects.BloomThreshold, effects.BloomIntensity));
         var calls = Cover();

@@ -39,10 +39,6 @@ internal sealed unsafe class Surface(bool hasDepth = false) : IDisposable
         Rlgl.ClearScreenBuffers();
     }
 
-    /// <summary>Smooth sampling is wasted on a picture that is copied at its own size.</summary>
-    public void SetSmooth(bool smooth) =>
-        Raylib.SetTextureFilter(new Texture2D { Id = Texture, Mipmaps = 1 }, smooth ? TextureFilter.Bilinear : TextureFilter.Point);
-
     public Screenshot Read()
     {
         var pixels = Rlgl.ReadTexturePixels(Texture, Width, Height, PixelFormat.UncompressedR8G8B8A8);

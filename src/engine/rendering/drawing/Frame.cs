@@ -91,7 +91,7 @@ public sealed class Frame(Atlas atlas)
         list.ViewTransform = Matrix3x2.CreateTranslation(-list.View.Min) * Matrix3x2.CreateScale(list.Size / list.View.Size);
         foreach (var (renderer, layer) in order.Renderers)
         {
-            if (layer != camera.Layer) continue;
+            if (layer != camera.Layer || renderer.IsBlank) continue;
             list.Transform = renderer.Node.WorldMatrix * list.ViewTransform;
             try
             {

@@ -8,6 +8,9 @@ public abstract class Renderer(string layer = SortingLayers.Default, int order =
     public Color Color { get; set => (field, coat) = (value, null); } = Color.White;
     public Material Material { get; set => (field, coat) = (value, null); } = Material.Default;
 
+    /// <summary>True when there is surely nothing to draw, which spares working out where.</summary>
+    internal virtual bool IsBlank => false;
+
     /// <summary>The box around what is drawn, in the node's own space.</summary>
     public virtual Rect LocalBounds => default;
 

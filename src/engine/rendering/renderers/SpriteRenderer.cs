@@ -15,6 +15,8 @@ public sealed class SpriteRenderer(Sprite? sprite = null, string layer = Sorting
     /// <summary>In world units, when sliced or tiled. It starts as the first sprite's own size.</summary>
     public Vector2 Size { get; set; } = sprite?.Bounds.Size ?? Vector2.One;
 
+    internal override bool IsBlank => Sprite is null;
+
     public override Rect LocalBounds => Sprite is null ? default : AreaOf(Sprite).Transformed(Flip);
 
     private Matrix3x2 Flip => Matrix3x2.CreateScale(FlipX ? -1f : 1f, FlipY ? -1f : 1f);
