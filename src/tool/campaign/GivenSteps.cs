@@ -37,6 +37,10 @@ internal static class GivenSteps
         // A settlement, and the unit id, faction id and followers of the party that attacks it.
         ["siege"] = (_, step) => Besiege(Settlement(step.Text(1)), PlaceParty(step.Text(2), (int)step.Number(3), (int)step.Number(4))),
 
+        // Two parties already at blows beside the player: the unit id, faction id and followers of each.
+        ["clash"] = (_, step) => Clash(PlaceParty(step.Text(1), (int)step.Number(2), (int)step.Number(3)),
+            PlaceParty(step.Text(4), (int)step.Number(5), (int)step.Number(6))),
+
         ["drilled"] = (_, _) => Player.Retinue.ForEach(unit => unit.xp = GenUnitData.ReadyToUpgrade),
         ["laden"] = (_, _) => FillBag(Player.data),
 

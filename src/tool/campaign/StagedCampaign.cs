@@ -127,6 +127,12 @@ internal static class StagedCampaign
         battles.StartBattle(battles.CreateParticipantFromWanderer(attacker), battles.CreateParticipantFromLocation(settlement));
     }
 
+    public static void Clash(Wanderer attacker, Wanderer defender)
+    {
+        var battles = Map.mapBattleSimulator;
+        battles.StartBattle(battles.CreateParticipantFromWanderer(attacker), battles.CreateParticipantFromWanderer(defender));
+    }
+
     /// <summary>Makes the open die show that face when it is thrown.</summary>
     public static void LoadDie(int face) =>
         GameManager.Instance.diceRollModal.rollSeed = Enumerable.Range(0, int.MaxValue).First(seed => DiceRollModal.FaceFor(seed) == face);

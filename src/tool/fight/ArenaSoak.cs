@@ -10,9 +10,11 @@ internal sealed class ArenaSoak : ISoak
     private const string BrawlId = "village-brawl", PracticeId = "village-practice", Host = "Barleywick";
     private const float LongestFight = 300f;
 
-    // A first band: as many levies as the hero may lead, against a cutthroat and a poacher.
-    private const string FirstRecruitId = "br-levy", SmallestBrigandsId = "cutthroat", SmallestBrigandsFollowerId = "poacher";
-    private const int FirstBand = 4;
+    // A first band: as many levies as the hero may lead, and the experience and armour that the quests before the first brigands
+    // pay. The brigands are the two smaller kinds of party that the Greenwood sends out at the start.
+    private const string FirstRecruitId = "br-levy", OpeningArmorId = "leather-jerkin";
+    private const int FirstBand = 4, OpeningXP = 150;
+    private static readonly string[] TwoBrigands = ["cutthroat", "poacher"], ThreeBrigands = ["poacher", "cutthroat", "ruffian"];
 
     private readonly StagedArena arena = new(() => Sandbox.RunFrames());
     private readonly List<(bool Won, float Seconds)> fights = [];
@@ -25,13 +27,15 @@ internal sealed class ArenaSoak : ISoak
         int firstBouts = Enumerable.Range(seed, count).Count(each => WinsFirstBout(sandbox, each, spendPoints: false));
         int firstBoutsSpent = Enumerable.Range(seed, count).Count(each => WinsFirstBout(sandbox, each, spendPoints: true));
         int titles = Enumerable.Range(seed, count).Count(each => WinsBrawl(sandbox, each));
-        int bandits = Enumerable.Range(seed, count).Count(each => BeatsFirstBandits(sandbox, each));
+        int twos = Enumerable.Range(seed, count).Count(each => BeatsFirstBandits(sandbox, each, TwoBrigands));
+        int threes = Enumerable.Range(seed, count).Count(each => BeatsFirstBandits(sandbox, each, ThreeBrigands));
         Bench.Print("arena.practice.first", 100f * firstBouts / count, "%");
         Bench.Print("arena.practice.first.spent", 100f * firstBoutsSpent / count, "%");
         Bench.Print("arena.fight.mean", fights.Average(fight => fight.Seconds), "s");
         Bench.Print("arena.fights.won", 100f * fights.Count(fight => fight.Won) / fights.Count, "%");
         Bench.Print("arena.brawls.won", 100f * titles / count, "%");
-        Bench.Print("arena.first-bandits", 100f * bandits / count, "%");
+        Bench.Print("arena.first-bandits.two", 100f * twos / count, "%");
+        Bench.Print("arena.first-bandits.three", 100f * threes / count, "%");
         if (titles == 0) Log.Error("The starting hero never won the brawl.");
     }
 
@@ -49,7 +53,7 @@ internal sealed class ArenaSoak : ISoak
         return true;
     }
 
-    /// <summary>Whether the hero floors the first opponent of a practice, before or after spending the points it starts with.</summary>
+    /// <summary>Whether the hero floors the first opponent of a practice, before or after spending its first points.</summary>
     private static bool WinsFirstBout(Sandbox sandbox, int seed, bool spendPoints)
     {
         sandbox.Restart(seed);
@@ -73,21 +77,23 @@ internal sealed class ArenaSoak : ISoak
     }
 
     /// <summary>
-    /// The fight the opening quests lead to next: the hero, its points spent, with a full band of the cheapest recruits of
-    /// Barleywick against the smallest party the brigands start with.
+    /// The fight the opening quests lead to next: the hero as they leave it (the experience of their rewards, its points spent,
+    /// the jerkin on) with a full band of the cheapest recruits of Barleywick, against one of the smaller brigand parties.
     /// </summary>
-    private static bool BeatsFirstBandits(Sandbox sandbox, int seed)
+    private static bool BeatsFirstBandits(Sandbox sandbox, int seed, string[] brigands)
     {
         sandbox.Restart(seed);
         StagedCampaign.Start(() => Sandbox.RunFrames());
         var hero = StagedCampaign.Player;
+        hero.Leader.GainXP(OpeningXP);
         SpendAttributePoints(hero.Leader);
-        var band = Enumerable.Range(seed, FirstBand).Select(each => new GenUnitData(FirstRecruitId, each) { tier = 0 });
-        var player = new ActionCharacterData(hero.Leader, hero.Inventory, 0, hero.data.factionId, isPlayer: false, MapCharacterType.Warrior, [.. band]);
-        var brigands = StagedFight.Party(SmallestBrigandsId, 2, seed: seed);
-        brigands.retinue = [new GenUnitData(SmallestBrigandsFollowerId, seed) { tier = 1 }];
-        var fight = new WatchedFight(sandbox, seed);
-        return fight.Play(() => (player, brigands)) == 0;
+        hero.Inventory.armorId = OpeningArmorId;
+        var band = Enumerable.Range(seed, FirstBand).Select(each => new GenUnitData(FirstRecruitId, each));
+        var player = new ActionCharacterData(
+            hero.Leader, hero.Inventory, 0, hero.data.factionId, isPlayer: false, MapCharacterType.Warrior, [.. band]);
+        var enemy = StagedFight.Party(brigands[0], 1, seed: seed);
+        enemy.retinue = [.. brigands.Skip(1).Select((id, index) => new GenUnitData(id, seed + index))];
+        return new WatchedFight(sandbox, seed).Play(() => (player, enemy)) == 0;
     }
 
     /// <summary>As a player would who reads the character sheet: toughness first, then strength.</summary>
