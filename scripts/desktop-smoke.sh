@@ -5,10 +5,14 @@ set -uo pipefail
 cd "$(dirname "$0")/.."
 seconds=${1:-12}
 folder=$(mktemp -d)
-trap 'rm -rf "$folder"' EXIT
 
-XDG_DATA_HOME=$folder xvfb-run -a -s "-screen 0 1280x720x24" \
-  timeout -s TERM "$seconds" dotnet artifacts/bin/Vantrel.Desktop/release/Vantrel.Desktop.dll
+# The server picks a free display itself and says which, as the tool's windows do.
+exec 3< <(Xvfb -displayfd 1 -screen 0 1280x720x24 -nolisten tcp 2>/dev/null)
+server=$!
+trap 'kill $server 2>/dev/null; rm -rf "$folder"' EXIT
+read -r -t 20 display <&3 || { echo "Xvfb did not start."; exit 1; }
+
+DISPLAY=:$display XDG_DATA_HOME=$folder timeout -s TERM "$seconds" dotnet artifacts/bin/Vantrel.Desktop/release/Vantrel.Desktop.dll
 status=$?
 log=$folder/Vantrel/Log.txt
 [ -f "$log" ] && cat "$log"
@@ -16,4 +20,4 @@ log=$folder/Vantrel/Log.txt
 if [ $status != 124 ]; then echo "The game stopped by itself after less than $seconds seconds, with status $status." && exit 1; fi
 if [ ! -f "$log" ]; then echo "The game wrote no log." && exit 1; fi
 if grep -qE '^[0-9:]+ (Error|Exception):' "$log"; then echo "The game logged an error." && exit 1; fi
-echo "The game ran for $seconds seconds."
+echo "The game ran for $seconds seconds on display :$display."

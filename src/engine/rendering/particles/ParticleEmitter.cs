@@ -53,6 +53,8 @@ public sealed class ParticleEmitter(ParticleStyle style, string layer = SortingL
         for (var time = 0f; time < Lifetime; time += PrewarmStep) Step(PrewarmStep);
     }
 
+    internal override bool IsBlank => particles.Count == 0;
+
     public override void Draw(DrawList list)
     {
         foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))

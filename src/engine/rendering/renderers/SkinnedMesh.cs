@@ -34,6 +34,8 @@ public sealed class SkinnedMesh : Renderer
     /// <summary>The height in the world of a floor. Cloth that reaches it spreads towards the viewer, and so is seen foreshortened.</summary>
     public float Floor { get; set; } = float.NegativeInfinity;
 
+    internal override bool IsBlank => Sprite is null;
+
     public override Rect LocalBounds => Matrix3x2.Invert(Node.WorldMatrix, out var inverse) ? Pose().Transformed(inverse) : default;
 
     public override void Draw(DrawList list)
