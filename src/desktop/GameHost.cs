@@ -9,12 +9,14 @@ internal sealed class GameHost : IDisposable
     private const int StartWidth = 1280;
     private const int StartHeight = 720;
 
-    private readonly Window window = new(VantrelGame.Name, StartWidth, StartHeight, waitsForDisplay: true);
+    private readonly Window window = new(VantrelGame.Name, StartWidth, StartHeight);
     private readonly WindowInput input = new();
+    private readonly FramePacer pacer;
     private readonly Speakers speakers = new();
     private readonly ContentWatch content = new();
     private bool hasFocus = true;
-    private int frameRate;
+
+    public GameHost() => pacer = new FramePacer(input);
 
     public void Run()
     {
@@ -37,15 +39,15 @@ internal sealed class GameHost : IDisposable
 
     private void PlayFrame()
     {
-        if (Raylib.IsKeyPressed(KeyboardKey.F11)) window.ToggleFullScreen();
-        if (frameRate != Display.TargetFrameRate) Raylib.SetTargetFPS(frameRate = Display.TargetFrameRate);
+        input.Poll();
+        if (input.TakeFullScreenPress()) window.ToggleFullScreen();
         Screen.Resize(window.Width, window.Height);
         FollowFocus();
-        input.Poll();
         if (SceneLoader.IsLoading) content.Demand(Update);
         else Update();
         speakers.Update();
         window.Draw();
+        pacer.Wait(Display.TargetFrameRate);
     }
 
     private static void Update() => Runtime.Update(Raylib.GetFrameTime());

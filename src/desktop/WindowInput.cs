@@ -22,6 +22,15 @@ internal sealed class WindowInput
 
     private readonly HashSet<KeyboardKey> held = [];
     private Vector2 pointer = new(float.NaN);
+    private bool fullScreenPressed;
+
+    /// <summary>Whether F11, which belongs to the window and not to the game, was pressed since the host last asked.</summary>
+    public bool TakeFullScreenPress()
+    {
+        var pressed = fullScreenPressed;
+        fullScreenPressed = false;
+        return pressed;
+    }
 
     public void Poll()
     {
@@ -51,6 +60,7 @@ internal sealed class WindowInput
         // The queue also holds the taps that began and ended between two frames.
         for (KeyboardKey pressed; (pressed = (KeyboardKey)Raylib.GetKeyPressed()) != KeyboardKey.Null;)
         {
+            if (pressed == KeyboardKey.F11) fullScreenPressed = true;
             foreach (var (physical, key) in Bindings)
             {
                 if (physical != pressed) continue;
