@@ -3,10 +3,15 @@ using static Vantrel.Tool.StagedCampaign;
 
 namespace Vantrel.Tool;
 
-/// <summary>The finished game as a player meets it: how soon it shows, how a fight loads and runs, and what memory it holds.</summary>
+/// <summary>The finished game as a player meets it: how soon it shows, how a fight loads and runs, and what memory it holds.
+/// Memory is the working set after a full collection: its growth over thirty round trips between map and fight, counted once
+/// the first few have filled the caches, whose own growth is printed beside it.</summary>
 internal sealed class GameBench : IBench
 {
     private const int RoundTrips = 30;
+
+    // The first trips fill the caches of pictures and code that every later one finds full: growth is counted after them.
+    private const int WarmUpTrips = 5;
     private const int FightFrames = 600;
     private const int Brigands = 8;
     private const double Megabyte = 1024 * 1024;
@@ -58,13 +63,13 @@ internal sealed class GameBench : IBench
     {
         StagedCampaign.Start(DrawnFrame);
         Calm();
-        var first = 0.0;
-        for (var trip = 1; trip <= RoundTrips; trip++)
-        {
-            FightAndReturn();
-            if (trip == 1) first = SettledMemory();
-        }
-        Bench.Print("memory.growth", (SettledMemory() / first - 1) * 100, "%");
+        FightAndReturn();
+        var afterOne = SettledMemory();
+        for (var trip = 2; trip <= WarmUpTrips; trip++) FightAndReturn();
+        var warm = SettledMemory();
+        Bench.Print("memory.warm-up", (warm / afterOne - 1) * 100, "%");
+        for (var trip = 1; trip <= RoundTrips; trip++) FightAndReturn();
+        Bench.Print("memory.growth", (SettledMemory() / warm - 1) * 100, "%");
     }
 
     /// <summary>Meets a weak band, beats it in the fight, and goes back to the map as the end report's button does.</summary>
