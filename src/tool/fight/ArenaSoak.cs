@@ -19,6 +19,9 @@ internal sealed class ArenaSoak : ISoak
     private readonly StagedArena arena = new(() => Sandbox.RunFrames());
     private readonly List<(bool Won, float Seconds)> fights = [];
 
+    /// <summary>The fights that the opening promises a new hero can win, it should win at least this often.</summary>
+    private const float LeastShareOfEasyFights = 0.8f;
+
     public string Name => "arena";
     public int DefaultCount => 40;
 
@@ -37,6 +40,10 @@ internal sealed class ArenaSoak : ISoak
         Bench.Print("arena.first-bandits.two", 100f * twos / count, "%");
         Bench.Print("arena.first-bandits.three", 100f * threes / count, "%");
         if (titles == 0) Log.Error("The starting hero never won the brawl.");
+        if (count < DefaultCount) return;
+        float least = LeastShareOfEasyFights * count;
+        if (firstBoutsSpent < least) Log.Error("A new hero, its points spent, loses its first bout too often.");
+        if (twos < least) Log.Error("A new band loses to the smallest brigands too often.");
     }
 
     private bool WinsBrawl(Sandbox sandbox, int seed)
