@@ -13,6 +13,9 @@ internal sealed class GameBench : IBench
     // The first trips fill the caches of pictures and code that every later one finds full: growth is counted after them.
     private const int WarmUpTrips = 5;
     private const int FightFrames = 600;
+
+    // Half a second on either side of a scene change, so that each scene is drawn and settles before it is left.
+    private const int LingerFrames = 30;
     private const int Brigands = 8;
     private const double Megabyte = 1024 * 1024;
 
@@ -79,12 +82,17 @@ internal sealed class GameBench : IBench
         AwaitScene(DrawnFrame);
         StagedFight.SkipIntro();
         StagedFight.Rout(1 - GameManager.Instance.actionData.PlayerSide);
-        for (var i = 0; i < 30; i++) DrawnFrame();
+        Linger();
         GameManager.Instance.ToCampaignModeGame();
         AwaitScene(DrawnFrame);
         if (Map.ui.endOfBattleMenu.Node.Active) Map.ui.endOfBattleMenu.Continue();
         Calm();
-        for (var i = 0; i < 30; i++) DrawnFrame();
+        Linger();
+    }
+
+    private static void Linger()
+    {
+        for (var i = 0; i < LingerFrames; i++) DrawnFrame();
     }
 
     private static double SettledMemory()
