@@ -39,6 +39,7 @@ public sealed partial class Wanderer
 
     public void SetAsActivePlayerWanderer(bool set)
     {
+        if (!set) StepInside(false);
         icon.SortingOrder = set ? PlayerOrder : PlainOrder;
         if (set) SetVisibleToPlayer(VisibilityState.Identified);
         else if (mapManager.ActivePlayerWanderer != null) UpdateVisibilityToPlayer();

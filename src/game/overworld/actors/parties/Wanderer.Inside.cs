@@ -1,0 +1,26 @@
+namespace Vantrel.Game.Overworld.Actors;
+
+// The player's party steps into the settlement it visits: it stands behind the picture and its tags make way for the
+// settlement's own label, until it sets off again.
+public sealed partial class Wanderer
+{
+    private const int InsideOrder = -1;
+
+    public bool IsInsideSettlement { get; private set; }
+
+    private int IconOrder => IsInsideSettlement ? InsideOrder : IsPlayer() ? PlayerOrder : PlainOrder;
+
+    public void StepInside(bool inside)
+    {
+        if (inside == IsInsideSettlement) return;
+        IsInsideSettlement = inside;
+        icon.SortingOrder = IconOrder;
+        icon.SetTagsShown(!inside);
+    }
+
+    // Only standing still or resting keeps the party in; anything else brings it out where its tags and bars can be seen.
+    private void StepOutUnlessStaying(MapCharacterState next)
+    {
+        if (next is not (MapCharacterState.Idling or MapCharacterState.Resting)) StepInside(false);
+    }
+}
