@@ -54,8 +54,11 @@ public sealed class SettlementVisitTests : EncounterTest
     {
         var village = StagedCampaign.Settlement("Hollin");
         StagedCampaign.PlacePlayerNear(village);
-        village.InteractedWithByWanderer(Player);
+        Map.mapInput.SelectMapInteractable(village);
+        AssertAppears("Location Overview");
         Click("CloseBtn");
+        Assert.False(ScreenReader.Shows(Player.Leader.name));
+        SaveAndReload();
         Assert.False(ScreenReader.Shows(Player.Leader.name));
         Assert.True(ScreenReader.Shows("Hollin"));
 

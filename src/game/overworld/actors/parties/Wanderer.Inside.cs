@@ -18,6 +18,10 @@ public sealed partial class Wanderer
         icon.SetTagsShown(!inside);
     }
 
+    // A campaign is loaded with the party where it stood, perhaps in a settlement.
+    private bool StandsAtASettlement() => state == MapCharacterState.Idling
+        && Array.Exists(mapManager.locations, place => place.IsPlayerInteractable() && IsWithin(place.Tr.Position, Utilities.interactionRadius));
+
     // Only standing still or resting keeps the party in; anything else brings it out where its tags and bars can be seen.
     private void StepOutUnlessStaying(MapCharacterState next)
     {

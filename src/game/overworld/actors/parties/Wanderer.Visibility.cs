@@ -39,8 +39,8 @@ public sealed partial class Wanderer
 
     public void SetAsActivePlayerWanderer(bool set)
     {
-        if (!set) StepInside(false);
-        icon.SortingOrder = set ? PlayerOrder : PlainOrder;
+        StepInside(set && StandsAtASettlement());
+        icon.SortingOrder = IconOrder;
         if (set) SetVisibleToPlayer(VisibilityState.Identified);
         else if (mapManager.ActivePlayerWanderer != null) UpdateVisibilityToPlayer();
     }
