@@ -48,6 +48,25 @@ public sealed class SettlementVisitTests : EncounterTest
         Assert.False(Map.ui.PlayerIsInAMenu() || Map.IsPaused);
     }
 
+    // Standing on a settlement, the hero's tags would lie over its name and figures.
+    [Fact]
+    public void TheHeroStepsIntoTheSettlementItVisitsAndOutAgainOnTheRoad()
+    {
+        var village = StagedCampaign.Settlement("Hollin");
+        StagedCampaign.PlacePlayerNear(village);
+        Map.mapInput.SelectMapInteractable(village);
+        AssertAppears("Location Overview");
+        Click("CloseBtn");
+        Assert.False(ScreenReader.Shows(Player.Leader.name));
+        SaveAndReload();
+        Assert.False(ScreenReader.Shows(Player.Leader.name));
+        Assert.True(ScreenReader.Shows("Hollin"));
+
+        Player.MoveToPosition(Player.Position + new Vector2(3f, 0f));
+        RunFrames();
+        Assert.True(ScreenReader.Shows(Player.Leader.name));
+    }
+
     private static string[] ShownIn(string settlement)
     {
         Enter(settlement);

@@ -91,6 +91,7 @@ public sealed partial class Location : Component, IMapInteractable
     public void InteractedWithByWanderer(Wanderer wanderer)
     {
         if (wanderer.IsPlayer()) SetSelected(false);
+        if (wanderer.IsPlayer()) wanderer.StepInside(true);
         wanderer.RemoveInteractableTarget();
         interactedWith?.Invoke(this, wanderer);
     }
