@@ -48,11 +48,22 @@ public class ToastPlacementTests : GameTest
         }
     }
 
+    // As when the toasts shown on one page outlast it into the next.
     [Fact]
-    public void OnAnEmptyScreenTheStackKeepsItsUsualPlace()
+    public void ToastsGoBackToTheirUsualPlaceOnceWhatMovedThemIsGone()
     {
-        var screen = new Vector2(1778f, 1000f);
-        var preferred = new Vector2(0f, 350f);
-        Assert.Equal((preferred, 0f), ToastPlacement.Best(screen, new Vector2(760f, 200f), preferred, []));
+        Screen.Resize(1280, 720);
+        var canvas = Menu();
+        canvas.Add(Kit.Panel(Centred(Kit.Label("About").Says("A page with a wide band of text along its top"))).At(Anchors.Top).Wide(1400f).High(300f));
+        foreach (var text in new[] { "First", "Second" }) NotificationManager.Instance.SimpleText(text, 5f);
+        RunSeconds(1f);
+        float usualTop = Canvas.FullSize.Y / 2f - 150f;
+        Assert.True(Top().Top < usualTop - 100f, $"{Top()} is not below the band");
+
+        canvas.Destroy();
+        RunSeconds(1f);
+        Assert.Equal(usualTop, Top().Top, 1f);
     }
+
+    private static Rect Top() => ((Widget)Canvas.AllShown().OfType<ToastView>().First().Children[0]).CanvasRect;
 }
