@@ -9,7 +9,11 @@ public sealed class PopupManager(float fontSize = 0.28f) : Singleton<PopupManage
     private const float FadeSeconds = 0.1f;
     private const float RiseSpeed = 0.25f;
 
+    /// <summary>Room kept between a popup and the side of the screen, as a share of the view's height.</summary>
+    private const float EdgeMargin = 0.02f;
+
     private readonly Popup[] popups = [.. Enumerable.Range(0, PoolSize).Select(_ => new Popup(new WorldText(fontSize, "UI", SortingOrder)))];
+    private Camera? camera;
 
     /// <summary>With every slot in use the popup is dropped.</summary>
     public void DisplayPopup(string text, Color color, Vector2 position, float lifetime)
@@ -35,9 +39,24 @@ public sealed class PopupManager(float fontSize = 0.28f) : Singleton<PopupManage
             popup.Age += Time.UnscaledDelta;
             var left = popup.Lifetime + 2f * FadeSeconds - popup.Age;
             popup.Label.Node.Position += new Vector2(0f, RiseSpeed * Time.UnscaledDelta);
+            KeepInView(popup.Label);
             popup.Label.Color = popup.Label.Color.WithAlpha(Calc.Clamp01(MathF.Min(popup.Age, left) / FadeSeconds));
             if (left <= 0f) RemovePopup(i);
         }
+    }
+
+    /// <summary>A remark over a fighter near the side of a narrow screen slides in rather than run off it.</summary>
+    private void KeepInView(WorldText label)
+    {
+        if (camera is not { IsRunning: true }) camera = Camera.Main;
+        if (camera is null) return;
+        var view = camera.View;
+        view = view.Inflated(-EdgeMargin * view.Height);
+        var text = label.Bounds;
+        var shift = text.Width >= view.Width
+            ? view.Center.X - text.Center.X
+            : MathF.Max(view.Left - text.Left, 0f) + MathF.Min(view.Right - text.Right, 0f);
+        if (shift != 0f) label.Node.Position += new Vector2(shift, 0f);
     }
 
     private sealed class Popup(WorldText label)
