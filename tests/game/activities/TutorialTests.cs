@@ -55,6 +55,23 @@ public sealed class TutorialTests : ScriptedTest
         Assert.Equal(["tutorialStarted", "tutorialSkippedInstantly"], recorded);
     }
 
+    [Fact]
+    public void TheLessonShowsTheKnightTheDummyAndTheHeroWhole()
+    {
+        // The glaive flies farthest, so the hero picks it up far from the dummy.
+        Play("tap \"Yes, play tutorial\"", "spar \"Choose Your Controls\" 30 Enter", "tap Confirm", "spar Success! 30 A A+F");
+        Assert.Equal(TutorialStory.GlaiveId, HopperManager.Instance.PlayerHopper!.primaryWeapon!.data.id);
+        Play("key Enter", "until \"arrow keys\" 10", "wait 2");
+
+        var view = Stage.Find<AWActivityManager>()!.actionCamera.cam.View;
+        var standing = new[] { HopperManager.Instance.PlayerHopper!, HopperManager.Instance.PoolOf(1).hoppers[0] }
+            .Select(hopper => hopper.Position.X).Append(TutorialStory.DummyX);
+        Assert.All(standing, x => Assert.InRange(x, view.X + Halfwidth, view.Right - Halfwidth));
+    }
+
+    /// <summary>Enough of a fighter on each side of its middle that less than this shows it cut in two.</summary>
+    private const float Halfwidth = 0.6f;
+
     private void Record(LogLevel level, string message)
     {
         if (message.Split("Analytics: ") is [_, var name] && name.StartsWith("tutorial")) recorded.Add(name);

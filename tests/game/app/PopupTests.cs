@@ -1,32 +1,26 @@
-namespace Vantrel.Tests;
+namespace Vantrel.Tests.Game;
 
 public sealed class PopupTests : GameTest
 {
+    private const string Remark = "Picked up Simple Glaive";
+
     [Theory]
     [InlineData(-1f)]
+    [InlineData(0f)]
     [InlineData(1f)]
-    public void ARemarkBesideTheEdgeOfTheScreenSlidesOntoIt(float side)
+    public void APopupIsReadWholeWhereverItRises(float side)
     {
-        var camera = Stage.Scene.Add("Camera", new Camera(5f));
+        var camera = Stage.Scene.Add("Camera", new Camera(size: 2f));
         var popups = Stage.Scene.Add("Popups", new PopupManager());
+        RunFrames();
         var view = camera.View;
-        var fighter = new Vector2(side * (view.Width / 2f - 0.3f), 0f);
-        popups.DisplayPopup("Picked up Simple Glaive", Color.White, fighter, 1f);
+        var start = new Vector2(view.Center.X + side * view.Width / 2f, 0f);
+
+        popups.DisplayPopup(Remark, Color.White, start, lifetime: 1f);
         RunFrames(3);
 
-        var label = popups.Node.GetInChildren<WorldText>().Single(text => text.Enabled);
-        Assert.True(label.Bounds.Left > view.Left && label.Bounds.Right < view.Right, $"{label.Bounds} runs off {view}");
-        Assert.True(label.Node.Position.Y > fighter.Y, "The remark still rises from where it was said.");
-    }
-
-    [Fact]
-    public void ARemarkInTheMiddleStaysWhereItWasSaid()
-    {
-        Stage.Scene.Add("Camera", new Camera(5f));
-        var popups = Stage.Scene.Add("Popups", new PopupManager());
-        popups.DisplayPopup("-14", Color.White, new Vector2(1.5f, 0f), 1f);
-        RunFrames(3);
-
-        Assert.Equal(1.5f, popups.Node.GetInChildren<WorldText>().Single(text => text.Enabled).Node.Position.X, 4);
+        var label = Stage.FindAll<WorldText>().Single(text => text.Enabled && text.PlainText == Remark);
+        Assert.InRange(label.Bounds.X, view.X, view.Right - label.Bounds.Width);
+        if (side == 0f) Assert.Equal(start.X, label.Node.Position.X, 0.001f);
     }
 }

@@ -9,11 +9,8 @@ public sealed class PopupManager(float fontSize = 0.28f) : Singleton<PopupManage
     private const float FadeSeconds = 0.1f;
     private const float RiseSpeed = 0.25f;
 
-    /// <summary>Room kept between a popup and the side of the screen, as a share of the view's height.</summary>
-    private const float EdgeMargin = 0.02f;
-
     private readonly Popup[] popups = [.. Enumerable.Range(0, PoolSize).Select(_ => new Popup(new WorldText(fontSize, "UI", SortingOrder)))];
-    private Camera? camera;
+    private Camera? viewer;
 
     /// <summary>With every slot in use the popup is dropped.</summary>
     public void DisplayPopup(string text, Color color, Vector2 position, float lifetime)
@@ -38,26 +35,24 @@ public sealed class PopupManager(float fontSize = 0.28f) : Singleton<PopupManage
             if (popups[i] is not { IsAlive: true } popup) continue;
             popup.Age += Time.UnscaledDelta;
             var left = popup.Lifetime + 2f * FadeSeconds - popup.Age;
-            popup.Label.Node.Position += new Vector2(0f, RiseSpeed * Time.UnscaledDelta);
-            KeepInView(popup.Label);
+            popup.Label.Node.Position += new Vector2(ShiftIntoView(popup.Label), RiseSpeed * Time.UnscaledDelta);
             popup.Label.Color = popup.Label.Color.WithAlpha(Calc.Clamp01(MathF.Min(popup.Age, left) / FadeSeconds));
             if (left <= 0f) RemovePopup(i);
         }
     }
 
-    /// <summary>A remark over a fighter near the side of a narrow screen slides in rather than run off it.</summary>
-    private void KeepInView(WorldText label)
+    /// <summary>How far a popup must move sideways to be read whole: near the edge of a close view it would run off the screen.</summary>
+    private float ShiftIntoView(WorldText label)
     {
-        if (camera is not { IsRunning: true }) camera = Camera.Main;
-        if (camera is null) return;
-        var view = camera.View;
-        view = view.Inflated(-EdgeMargin * view.Height);
-        var text = label.Bounds;
-        var shift = text.Width >= view.Width
-            ? view.Center.X - text.Center.X
-            : MathF.Max(view.Left - text.Left, 0f) + MathF.Min(view.Right - text.Right, 0f);
-        if (shift != 0f) label.Node.Position += new Vector2(shift, 0f);
+        if (viewer is not { IsRunning: true })
+            viewer = Stage.FindAll<Camera>().FirstOrDefault(camera => camera is { IsRunning: true, Target: null } && camera.Layer == LayerOf(Node));
+        if (viewer is null) return 0f;
+        var (view, bounds) = (viewer.View, label.Bounds);
+        return bounds.Width >= view.Width ? view.Center.X - bounds.Center.X
+            : Math.Max(view.Min.X - bounds.Min.X, 0f) + Math.Min(view.Max.X - bounds.Max.X, 0f);
     }
+
+    private static int LayerOf(Node? node) => node is null ? 0 : node.RenderLayer ?? LayerOf(node.Parent);
 
     private sealed class Popup(WorldText label)
     {
