@@ -28,6 +28,7 @@ public class ToastPlacementTests : GameTest
     [InlineData(1024, 768, true)]
     [InlineData(2560, 1080, true)]
     [InlineData(1280, 720, false)]
+    [InlineData(1024, 768, false)]
     [InlineData(2560, 1080, false)]
     public void ToastsFindTheRoomThatTheScreenLeavesThem(int width, int height, bool tallMenu)
     {
@@ -39,12 +40,12 @@ public class ToastPlacementTests : GameTest
         RunSeconds(2.5f);
 
         var screen = Rect.FromCenter(default, Canvas.FullSize).Inflated(0.5f);
-        var plates = Canvas.AllShown().OfType<ToastView>().Select(toast => ((Widget)toast.Children[0]).CanvasRect).ToList();
+        var plates = Plates().ToList();
         Assert.Equal(3, plates.Count);
         foreach (var plate in plates)
         {
             Assert.True(screen.Contains(plate.Min) && screen.Contains(plate.Max), $"{plate} is off the screen");
-            Assert.False(panels.Any(panel => panel.CanvasRect.Inflated(-1f).Overlaps(plate)), $"{plate} {panels[0].CanvasRect} {string.Join(" ", plates)}");
+            Assert.False(panels.Any(panel => panel.CanvasRect.Inflated(-1f).Overlaps(plate)), $"{plate} lies on a panel");
         }
     }
 
@@ -65,5 +66,7 @@ public class ToastPlacementTests : GameTest
         Assert.Equal(usualTop, Top().Top, 1f);
     }
 
-    private static Rect Top() => ((Widget)Canvas.AllShown().OfType<ToastView>().First().Children[0]).CanvasRect;
+    private static IEnumerable<Rect> Plates() => Canvas.AllShown().OfType<ToastView>().Select(toast => ((Widget)toast.Children[0]).CanvasRect);
+
+    private static Rect Top() => Plates().First();
 }
