@@ -57,7 +57,7 @@ internal sealed class ToastStack
                 : float.PositiveInfinity;
             if (Count != placedCount || menusChanged || currentCost > placedCost + BetterBy || IsHomeFree(screen, beneath, widths[0]))
                 PlaceAgain(screen, beneath, widths, currentCost);
-            else StackAt(width);
+            else StackAt(width); // trying the usual place laid the toasts out at full width
             placedCount = Count;
         }
         Column.AnchoredPosition = Vector2.Lerp(Column.AnchoredPosition, place, Math.Min(1f, seconds * GlidePerSecond));
