@@ -4,6 +4,9 @@ public sealed class TutorialTests : ScriptedTest
 {
     private const string PickUpObjective = "Pick up the glaive or the sword";
 
+    // Enough of a fighter on each side of its middle that less than this shows it cut in two.
+    private const float HalfWidth = 0.6f;
+
     private readonly List<string> recorded = [];
 
     public TutorialTests()
@@ -66,11 +69,8 @@ public sealed class TutorialTests : ScriptedTest
         var view = Stage.Find<AWActivityManager>()!.actionCamera.cam.View;
         var standing = new[] { HopperManager.Instance.PlayerHopper!, HopperManager.Instance.PoolOf(1).hoppers[0] }
             .Select(hopper => hopper.Position.X).Append(TutorialStory.DummyX);
-        Assert.All(standing, x => Assert.InRange(x, view.X + Halfwidth, view.Right - Halfwidth));
+        Assert.All(standing, x => Assert.InRange(x, view.X + HalfWidth, view.Right - HalfWidth));
     }
-
-    /// <summary>Enough of a fighter on each side of its middle that less than this shows it cut in two.</summary>
-    private const float Halfwidth = 0.6f;
 
     private void Record(LogLevel level, string message)
     {

@@ -28,6 +28,7 @@ public class ToastPlacementTests : GameTest
     [InlineData(1024, 768, true)]
     [InlineData(2560, 1080, true)]
     [InlineData(1280, 720, false)]
+    [InlineData(1024, 768, false)]
     [InlineData(2560, 1080, false)]
     public void ToastsFindTheRoomThatTheScreenLeavesThem(int width, int height, bool tallMenu)
     {
@@ -39,20 +40,33 @@ public class ToastPlacementTests : GameTest
         RunSeconds(2.5f);
 
         var screen = Rect.FromCenter(default, Canvas.FullSize).Inflated(0.5f);
-        var plates = Canvas.AllShown().OfType<ToastView>().Select(toast => ((Widget)toast.Children[0]).CanvasRect).ToList();
+        var plates = Plates().ToList();
         Assert.Equal(3, plates.Count);
         foreach (var plate in plates)
         {
             Assert.True(screen.Contains(plate.Min) && screen.Contains(plate.Max), $"{plate} is off the screen");
-            Assert.False(panels.Any(panel => panel.CanvasRect.Inflated(-1f).Overlaps(plate)), $"{plate} {panels[0].CanvasRect} {string.Join(" ", plates)}");
+            Assert.False(panels.Any(panel => panel.CanvasRect.Inflated(-1f).Overlaps(plate)), $"{plate} lies on a panel");
         }
     }
 
+    // As when the toasts shown on one page outlast it into the next.
     [Fact]
-    public void OnAnEmptyScreenTheStackKeepsItsUsualPlace()
+    public void ToastsGoBackToTheirUsualPlaceOnceWhatMovedThemIsGone()
     {
-        var screen = new Vector2(1778f, 1000f);
-        var preferred = new Vector2(0f, 350f);
-        Assert.Equal((preferred, 0f), ToastPlacement.Best(screen, new Vector2(760f, 200f), preferred, []));
+        Screen.Resize(1280, 720);
+        var canvas = Menu();
+        canvas.Add(Kit.Panel(Centred(Kit.Label("About").Says("A page with a wide band of text along its top"))).At(Anchors.Top).Wide(1400f).High(300f));
+        foreach (var text in new[] { "First", "Second" }) NotificationManager.Instance.SimpleText(text, 5f);
+        RunSeconds(1f);
+        float usualTop = Canvas.FullSize.Y / 2f - 150f;
+        Assert.True(Top().Top < usualTop - 100f, $"{Top()} is not below the band");
+
+        canvas.Destroy();
+        RunSeconds(1f);
+        Assert.Equal(usualTop, Top().Top, 1f);
     }
+
+    private static IEnumerable<Rect> Plates() => Canvas.AllShown().OfType<ToastView>().Select(toast => ((Widget)toast.Children[0]).CanvasRect);
+
+    private static Rect Top() => Plates().First();
 }

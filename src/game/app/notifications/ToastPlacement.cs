@@ -10,6 +10,9 @@ internal static class ToastPlacement
     // From the screen's edges; between the places tried first, and then about the best of them.
     private const float Edge = 10f, LongStep = 60f, ShortStep = 10f;
 
+    /// <summary>At most what a place costs that hides nothing and is the preferred one, for the rounding of its sums.</summary>
+    public const float Free = 0.001f;
+
     // What it costs for the whole stack to lie past the edge of the screen.
     private const float OffScreen = 20f;
 
@@ -25,7 +28,7 @@ internal static class ToastPlacement
     {
         var found = (Place: preferred, Cost: Cost(screen, stack, preferred, preferred, beneath));
         var room = new Rect(-screen.X / 2f + Edge + stack.X / 2f, -screen.Y / 2f + Edge + stack.Y, screen.X - 2f * Edge - stack.X, screen.Y - 2f * Edge - stack.Y);
-        if (found.Cost <= 0f || room.Width < 0f || room.Height < 0f) return found;
+        if (found.Cost <= Free || room.Width < 0f || room.Height < 0f) return found;
 
         var start = room.Clamp(preferred);
         found = Search(screen, stack, preferred, beneath, found, Across(start.X, room.Left, room.Right, LongStep), Across(start.Y, room.Bottom, room.Top, LongStep));

@@ -60,7 +60,7 @@ internal static class ToastRoom
         switch (widget)
         {
             case Label { Text.Length: > 0 } label:
-                found.Add(new(seen, Letter / (LetterShape * label.FontSize * label.FontSize)));
+                found.Add(new(seen, Letter / Math.Max(1f, LetterShape * label.FontSize * label.FontSize)));
                 break;
             case Image { Sprite: null }:
                 break;

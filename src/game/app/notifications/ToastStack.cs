@@ -36,7 +36,7 @@ internal sealed class ToastStack
 
     // The stack keeps its place and width while nothing better turns up, so toasts do not wander as the screen beneath them
     // changes. It looks for room again when a toast comes or goes, when a menu opens or closes, and when what it covers
-    // has grown.
+    // has grown; it goes back to its usual place as soon as that is free.
     public void Update(float seconds)
     {
         if (Count == 0)
@@ -55,10 +55,21 @@ internal sealed class ToastStack
             float currentCost = widths.Contains(width)
                 ? ToastPlacement.Cost(screen, size, place, Preferred(screen, size.Y), beneath) + widths.IndexOf(width) * NarrowingCost
                 : float.PositiveInfinity;
-            if (Count != placedCount || menusChanged || currentCost > placedCost + BetterBy) PlaceAgain(screen, beneath, widths, currentCost);
+            if (Count != placedCount || menusChanged || currentCost > placedCost + BetterBy || IsHomeFree(screen, beneath, widths[0]))
+                PlaceAgain(screen, beneath, widths, currentCost);
+            else StackAt(width); // trying the usual place laid the toasts out at full width
             placedCount = Count;
         }
         Column.AnchoredPosition = Vector2.Lerp(Column.AnchoredPosition, place, Math.Min(1f, seconds * GlidePerSecond));
+    }
+
+    // Whether the stack, away from its usual place or width, would now hide nothing there.
+    private bool IsHomeFree(Vector2 screen, List<ToastPlacement.Obstacle> beneath, float fullWidth)
+    {
+        if (width == fullWidth && place == Preferred(screen, Column.Size.Y)) return false;
+        var size = StackAt(fullWidth);
+        var home = Preferred(screen, size.Y);
+        return ToastPlacement.Cost(screen, size, home, home, beneath) <= ToastPlacement.Free;
     }
 
     private void PlaceAgain(Vector2 screen, List<ToastPlacement.Obstacle> beneath, List<float> widths, float currentCost)
@@ -71,7 +82,8 @@ internal sealed class ToastStack
             if (cost + i * NarrowingCost < best.Cost) best = (found, widths[i], cost + i * NarrowingCost);
         }
         bool wasEmpty = placedCount == 0;
-        if (wasEmpty || best.Cost < currentCost - BetterBy) (place, width, placedCost) = best;
+        bool isHome = best.Cost <= ToastPlacement.Free;
+        if (wasEmpty || isHome || best.Cost < currentCost - BetterBy) (place, width, placedCost) = best;
         else placedCost = currentCost;
         StackAt(width);
         if (wasEmpty) Column.AnchoredPosition = place;

@@ -6,14 +6,14 @@ public sealed partial class Wanderer
 {
     private const int InsideOrder = -1;
 
-    public bool IsInsideSettlement { get; private set; }
+    private bool isInsideSettlement;
 
-    private int IconOrder => IsInsideSettlement ? InsideOrder : IsPlayer() ? PlayerOrder : PlainOrder;
+    private int IconOrder => isInsideSettlement ? InsideOrder : IsPlayer() ? PlayerOrder : PlainOrder;
 
     public void StepInside(bool inside)
     {
-        if (inside == IsInsideSettlement) return;
-        IsInsideSettlement = inside;
+        if (inside == isInsideSettlement) return;
+        isInsideSettlement = inside;
         icon.SortingOrder = IconOrder;
         icon.SetTagsShown(!inside);
     }
