@@ -23,6 +23,7 @@ internal sealed class GameHost : IDisposable
         Clipboard.Connect(Raylib.GetClipboardText_, Raylib.SetClipboardText);
         var options = new RuntimeOptions(DataFolder.DefaultFor(VantrelGame.Name)) { Width = window.Width, Height = window.Height };
         content.Demand(() => Runtime.Start(options, VantrelGame.Boot));
+        Log.Info($"The window is {window.Width}x{window.Height}, on a screen of {window.ScreenSize.Width}x{window.ScreenSize.Height}.");
         if (!speakers.HasDevice) Log.Info("No sound device was found, so the game plays in silence.");
         window.ShowIcon();
         while (!window.IsClosing) PlayFrame();

@@ -12,6 +12,9 @@ public sealed unsafe class Window : IDisposable
     private const int MinWidth = 640;
     private const int MinHeight = 480;
 
+    /// <summary>The most of a screen that the first window takes when its usual size would not fit.</summary>
+    private const float MostOfScreen = 0.9f;
+
     private readonly Backend backend;
 
     public Window(string title, int width, int height)
@@ -21,6 +24,7 @@ public sealed unsafe class Window : IDisposable
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(width, height, title);
         Raylib.SetWindowMinSize(MinWidth, MinHeight);
+        FitOnScreen();
         Raylib.SetExitKey(KeyboardKey.Null);
         backend = new Backend();
         Display.IsOpen = true;
@@ -28,6 +32,17 @@ public sealed unsafe class Window : IDisposable
 
     public int Width => Raylib.GetScreenWidth();
     public int Height => Raylib.GetScreenHeight();
+
+    /// <summary>Of the screen the window is on; zero where the system does not tell.</summary>
+    public (int Width, int Height) ScreenSize
+    {
+        get
+        {
+            var monitor = Raylib.GetCurrentMonitor();
+            return (Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        }
+    }
+
     public bool IsFocused => Raylib.IsWindowFocused();
     public bool IsClosing => Raylib.WindowShouldClose();
 
@@ -68,11 +83,32 @@ public sealed unsafe class Window : IDisposable
         }
     }
 
+    /// <summary>The size that keeps a window's shape and fits it on a screen, with room around it.</summary>
+    private static (int Width, int Height) FittedSize(int width, int height, int screenWidth, int screenHeight)
+    {
+        if (screenWidth <= 0 || screenHeight <= 0 || width <= screenWidth && height <= screenHeight) return (width, height);
+        var scale = MostOfScreen * Math.Min((float)screenWidth / width, (float)screenHeight / height);
+        return (Math.Max(MinWidth, (int)(width * scale)), Math.Max(MinHeight, (int)(height * scale)));
+    }
+
     public void Dispose()
     {
         Display.IsOpen = false;
         backend.Dispose();
         Raylib.CloseWindow();
+    }
+
+    // On a small screen the usual window would run off its edge, and the controls at the right with it.
+    private void FitOnScreen()
+    {
+        var (screenWidth, screenHeight) = ScreenSize;
+        var (width, height) = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        var fitted = FittedSize(width, height, screenWidth, screenHeight);
+        if (fitted != (width, height))
+        {
+            Raylib.SetWindowSize(fitted.Width, fitted.Height);
+            Raylib.SetWindowPosition((screenWidth - fitted.Width) / 2, (screenHeight - fitted.Height) / 2);
+        }
     }
 
     // The library reports that it has no window only in its log, and crashes straight afterwards.

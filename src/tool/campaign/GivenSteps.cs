@@ -91,13 +91,27 @@ internal static class GivenSteps
         // The side, 0 or 1, that wins a fight which is only watched.
         ["winner"] = (_, step) => StagedFight.Rout(1 - (int)step.Number(1)),
         ["thoughts"] = (_, _) => StagedFight.ShowThoughts(),
+
+        // So many toasts of the usual lengths, each held for eight seconds, to see where they land on a screen.
+        ["toasts"] = (_, step) => PostToasts((int)step.Number(1)),
     };
+
+    private static readonly string[] ToastTexts =
+    [
+        "You gained 120 <sprite name=gold>", "New Quest: The Miller's Lost Ox", "Relations between Valthir and Brarya decreased to -35 (-10)",
+        "No inventory space!", "You have leveled up!",
+    ];
 
     public static void Play(Driver driver, Step step)
     {
         if (!Steps.TryGetValue(step.Text(0), out var run)) throw new DriveException($"What can be given: {string.Join(", ", Steps.Keys)}.");
         run(driver, step);
         driver.RunFrames();
+    }
+
+    private static void PostToasts(int count)
+    {
+        for (int i = 0; i < count; i++) NotificationManager.Instance.SimpleText(ToastTexts[i % ToastTexts.Length], 8f);
     }
 
     private static void ReleaseTheBeaten()

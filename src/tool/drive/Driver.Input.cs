@@ -9,20 +9,9 @@ internal sealed partial class Driver
     private const int SettleFrames = 3;
 
     /// <summary>Taps a control by its name or text, scrolling to it if need be, or else something named in the world.</summary>
-    public void Tap(string name)
-    {
-        TapTarget? target = null;
-        if (!TryAwait(() => (target = TapTargets.Find(name)) is { Obstacle: null }, Patience))
-            throw new DriveException($"\"{name}\" {target?.Obstacle ?? "is not on screen"}.");
-        if (target!.Control is { } control) Tap(control);
-        else Tap(target.Point);
-    }
+    public void Tap(string name) => Tap(PointOf(name));
 
-    public void Tap(Control control)
-    {
-        if (control.Enclosing<ScrollView>() is { } scroll) ScrollTo(control, scroll);
-        Tap(control.ExposedPoint() ?? throw new DriveException($"{control} is covered."));
-    }
+    public void Tap(Control control) => Tap(PointOf(control));
 
     public void Tap(Vector2 point)
     {
@@ -37,6 +26,9 @@ internal sealed partial class Driver
         InputFeed.MoveMouse(point);
         Settle();
     }
+
+    /// <summary>Drags what a name stands for, as <see cref="Tap(string)"/> finds it, to a point.</summary>
+    public void Drag(string name, Vector2 to) => Drag(PointOf(name), to);
 
     public void Drag(Vector2 from, Vector2 to)
     {
@@ -84,6 +76,21 @@ internal sealed partial class Driver
         RunFrames(SettleFrames);
         WatchForDeadControls();
         FailOnErrors();
+    }
+
+    /// <summary>Where a control or a thing in the world can be reached, scrolled into view if need be.</summary>
+    private Vector2 PointOf(string name)
+    {
+        TapTarget? target = null;
+        if (!TryAwait(() => (target = TapTargets.Find(name)) is { Obstacle: null }, Patience))
+            throw new DriveException($"\"{name}\" {target?.Obstacle ?? "is not on screen"}.");
+        return target!.Control is { } control ? PointOf(control) : target.Point;
+    }
+
+    private Vector2 PointOf(Control control)
+    {
+        if (control.Enclosing<ScrollView>() is { } scroll) ScrollTo(control, scroll);
+        return control.ExposedPoint() ?? throw new DriveException($"{control} is covered.");
     }
 
     private void ScrollTo(Control control, ScrollView scroll)

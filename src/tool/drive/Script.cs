@@ -10,7 +10,11 @@ internal static class Script
             if (step.Count == 2) driver.Tap(step.Point(0));
             else driver.Tap(step.Text(0));
         },
-        ["drag"] = (driver, step) => driver.Drag(step.Point(0), step.Point(2)),
+        ["drag"] = (driver, step) =>
+        {
+            if (step.Count == 3) driver.Drag(step.Text(0), step.Point(1));
+            else driver.Drag(step.Point(0), step.Point(2));
+        },
         ["point"] = (driver, step) => driver.PointAt(step.Point(0)),
         ["wheel"] = (driver, step) => driver.Wheel(step.Number(0)),
         ["key"] = (driver, step) => driver.Hold(0f, step.Keys(0)),

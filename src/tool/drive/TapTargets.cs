@@ -3,11 +3,14 @@ namespace Vantrel.Tool;
 /// <summary>Finds what a script means by a name.</summary>
 internal static class TapTargets
 {
-    /// <summary>Things outside the interface that can be tapped, each with its name and screen point. Earlier sources win.</summary>
-    private static readonly Func<IEnumerable<(string Name, Vector2 Point)>>[] WorldSources =
+    /// <summary>
+    /// Things outside the interface that can be tapped, each with its name, screen point and the widget it is drawn as, if any.
+    /// Earlier sources win.
+    /// </summary>
+    private static readonly Func<IEnumerable<(string Name, Vector2 Point, Widget? Shown)>>[] WorldSources =
     [
-        ScreenReader.WorldTexts,
-        () => Canvas.AllShown().OfType<TouchButton>().Select(button => (button.Name, button.ScreenPoint)),
+        () => ScreenReader.WorldTexts().Select(text => (text.Name, text.Point, (Widget?)null)),
+        () => Canvas.AllShown().OfType<TouchButton>().Select(button => (button.Name, button.ScreenPoint, (Widget?)button)),
     ];
 
     /// <summary>A whole name or text is preferred to a part of a text, unless all that bear it are covered.</summary>
@@ -31,7 +34,11 @@ internal static class TapTargets
 
     private static IEnumerable<TapTarget> InWorld(Func<string, bool> matches) => WorldSources.SelectMany(source => source())
         .Where(thing => matches(thing.Name))
-        .Select(thing => new TapTarget(null, thing.Point, Canvas.WidgetAt(thing.Point) is { } cover ? $"is covered by {cover}" : null));
+        .Select(thing => new TapTarget(null, thing.Point, ObstacleTo(thing.Point, thing.Shown)));
+
+    // The layout editor draws the buttons on its own backdrop, which hands their touches on to them.
+    private static string? ObstacleTo(Vector2 point, Widget? shown) =>
+        Canvas.WidgetAt(point) is { } cover && (shown is null || !shown.IsWithin(cover)) ? $"is covered by {cover}" : null;
 
     // Tapping what is already chosen does nothing, but is no mistake.
     private static string? ObstacleTo(Control control) =>

@@ -4,6 +4,9 @@ public sealed class TutorialTests : ScriptedTest
 {
     private const string PickUpObjective = "Pick up the glaive or the sword";
 
+    // Enough of a fighter on each side of its middle that less than this shows it cut in two.
+    private const float HalfWidth = 0.6f;
+
     private readonly List<string> recorded = [];
 
     public TutorialTests()
@@ -53,6 +56,20 @@ public sealed class TutorialTests : ScriptedTest
         Play("key Escape", "tap Restart", "tap \"Yes, restart\"", "until \"Forty barrels\" 10");
 
         Assert.Equal(["tutorialStarted", "tutorialSkippedInstantly"], recorded);
+    }
+
+    [Fact]
+    public void TheLessonShowsTheKnightTheDummyAndTheHeroWhole()
+    {
+        // The glaive flies farthest, so the hero picks it up far from the dummy.
+        Play("tap \"Yes, play tutorial\"", "spar \"Choose Your Controls\" 30 Enter", "tap Confirm", "spar Success! 30 A A+F");
+        Assert.Equal(TutorialStory.GlaiveId, HopperManager.Instance.PlayerHopper!.primaryWeapon!.data.id);
+        Play("key Enter", "until \"arrow keys\" 10", "wait 2");
+
+        var view = Stage.Find<AWActivityManager>()!.actionCamera.cam.View;
+        var standing = new[] { HopperManager.Instance.PlayerHopper!, HopperManager.Instance.PoolOf(1).hoppers[0] }
+            .Select(hopper => hopper.Position.X).Append(TutorialStory.DummyX);
+        Assert.All(standing, x => Assert.InRange(x, view.X + HalfWidth, view.Right - HalfWidth));
     }
 
     private void Record(LogLevel level, string message)

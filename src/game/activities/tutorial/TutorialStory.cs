@@ -11,7 +11,8 @@ public static class TutorialStory
 
     internal const float HeroStartX = 11.4f, HeroX = 10f, MentorStartX = -3.2f, MentorX = -2f, DummyX = -3.9f;
 
-    private const float MentorWatchingX = -5.9f;
+    /// <summary>The knight steps back to watch, and the hero comes to stand within a hop of the dummy to listen.</summary>
+    private const float MentorWatchingX = -5.9f, ListeningX = DummyX + 1.8f;
 
     internal static AWCutscene[] Arrival(Action throwWeapons) =>
     [
@@ -29,7 +30,8 @@ public static class TutorialStory
     internal static AWCutscene[] Lesson(bool buttonControls) =>
     [
         Dialogue(NPC, "The right end, and at the first try! I have knighted men for less."),
-        MoveCamera((DummyX + MentorWatchingX) / 2f, duration: 2f) with { skipAfterStart = true },
+        MoveCamera((MentorWatchingX + ListeningX) / 2f, duration: 2f) with { skipAfterStart = true },
+        MoveHopper(Player, ListeningX, endDelay: 0f),
         MoveHopper(NPC, MentorWatchingX, endDelay: 2f),
         Dialogue(NPC,
             "You fight with the [h]arrow keys[/h]. [h]Up[/h] and [h]Down[/h] swing, and the arrow towards your foe, [h]Left[/h] for now, strikes straight at him.",

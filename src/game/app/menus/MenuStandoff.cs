@@ -7,6 +7,12 @@ public sealed class MenuStandoff : Component
     private const float ChampionDistance = 2.3f;
     private const float RankSpacing = 1.3f;
 
+    /// <summary>From a fighter's middle to the edge of its body; a spear tip may reach past it.</summary>
+    private const float FighterHalfWidth = 0.45f;
+
+    private readonly List<Hopper> fighters = [];
+    private Camera? camera;
+
     public static readonly (int FactionId, string[] UnitIds)[] Bands =
     [
         (0, ["br-knight", "br-halberdier", "br-sergeant"]),
@@ -23,6 +29,16 @@ public sealed class MenuStandoff : Component
         var first = Rng.Range(0, Bands.Length);
         LineUp(Bands[first], FightSide.P1);
         LineUp(Bands[(first + Rng.Range(1, Bands.Length)) % Bands.Length], FightSide.P2);
+        camera = Camera.Main;
+        OnUpdate();
+    }
+
+    // A narrow window shows only the ranks that fit in it whole, rather than half a man at its edge.
+    protected override void OnUpdate()
+    {
+        if (camera is null) return;
+        var room = camera.View.Width / 2f - FighterHalfWidth;
+        foreach (var fighter in fighters) fighter.Node.Active = Math.Abs(fighter.Node.LocalPosition.X) <= room;
     }
 
     private void LineUp((int FactionId, string[] UnitIds) band, FightSide side)
@@ -37,6 +53,7 @@ public sealed class MenuStandoff : Component
             fighter.Init(unit.character, unit.inventory, null);
             fighter.sortingGroup.SortingOrder = -rank;
             fighter.RandomizeIdleAnimationOffset();
+            fighters.Add(fighter);
         }
     }
 }

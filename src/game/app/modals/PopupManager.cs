@@ -10,6 +10,7 @@ public sealed class PopupManager(float fontSize = 0.28f) : Singleton<PopupManage
     private const float RiseSpeed = 0.25f;
 
     private readonly Popup[] popups = [.. Enumerable.Range(0, PoolSize).Select(_ => new Popup(new WorldText(fontSize, "UI", SortingOrder)))];
+    private Camera? viewer;
 
     /// <summary>With every slot in use the popup is dropped.</summary>
     public void DisplayPopup(string text, Color color, Vector2 position, float lifetime)
@@ -34,10 +35,21 @@ public sealed class PopupManager(float fontSize = 0.28f) : Singleton<PopupManage
             if (popups[i] is not { IsAlive: true } popup) continue;
             popup.Age += Time.UnscaledDelta;
             var left = popup.Lifetime + 2f * FadeSeconds - popup.Age;
-            popup.Label.Node.Position += new Vector2(0f, RiseSpeed * Time.UnscaledDelta);
+            popup.Label.Node.Position += new Vector2(ShiftIntoView(popup.Label), RiseSpeed * Time.UnscaledDelta);
             popup.Label.Color = popup.Label.Color.WithAlpha(Calc.Clamp01(MathF.Min(popup.Age, left) / FadeSeconds));
             if (left <= 0f) RemovePopup(i);
         }
+    }
+
+    /// <summary>How far a popup must move sideways to be read whole: near the edge of a close view it would run off the screen.</summary>
+    private float ShiftIntoView(WorldText label)
+    {
+        if (viewer is not { IsRunning: true })
+            viewer = Stage.FindAll<Camera>().FirstOrDefault(camera => camera is { IsRunning: true, Target: null } && camera.Layer == Node.DrawLayer);
+        if (viewer is null) return 0f;
+        var (view, bounds) = (viewer.View, label.Bounds);
+        return bounds.Width >= view.Width ? view.Center.X - bounds.Center.X
+            : Math.Max(view.Min.X - bounds.Min.X, 0f) + Math.Min(view.Max.X - bounds.Max.X, 0f);
     }
 
     private sealed class Popup(WorldText label)

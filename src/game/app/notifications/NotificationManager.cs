@@ -8,12 +8,8 @@ public sealed partial class NotificationManager : PersistentSingleton<Notificati
     private const float FadeOutSeconds = 0.5f;
     private const float CoolDownSeconds = 0.66f;
 
-    // Clear of the bars along the top of the map and of a fight.
-    private const float TopMargin = 150f;
-
-    private readonly Widget stack = Kit.Column().Spaced(6f).At(Anchors.Top, y: -TopMargin);
+    private readonly ToastStack stack = new();
     private readonly Queue<(NotificationType Type, string Text, float Lifetime)> queued = [];
-    private readonly List<ToastClearance> menusToClear = [];
     private float coolDownTimer;
 
     public static Sprite? GetIconFromType(NotificationType type) => UIManager.Instance.GetIcon(StyleOf(type).Icon);
@@ -29,21 +25,16 @@ public sealed partial class NotificationManager : PersistentSingleton<Notificati
     /// <summary>Drops the toasts that are still waiting for their turn.</summary>
     public void ClearQueue() => queued.Clear();
 
-    /// <summary>The menu shown last decides where the toasts sit.</summary>
-    internal void KeepClearOf(ToastClearance menu, bool shown)
-    {
-        menusToClear.Remove(menu);
-        if (shown) menusToClear.Add(menu);
-        if (menusToClear.Count == 0) stack.At(Anchors.Top, y: -TopMargin);
-        else menusToClear[^1].Place(stack);
-    }
+    /// <summary>The menu shown last decides where the toasts would rather sit.</summary>
+    internal void KeepClearOf(ToastClearance menu, bool shown) => stack.KeepClearOf(menu, shown);
 
-    protected override void OnCreate() => Node.Add(new Canvas("Notifications", CanvasOrder.Toasts) { TakesInput = false }).Add(stack);
+    protected override void OnCreate() => Node.Add(new Canvas("Notifications", CanvasOrder.Toasts) { TakesInput = false }).Add(stack.Column);
 
     protected override void OnUpdate()
     {
         coolDownTimer -= Time.UnscaledDelta;
         ShowNextIfThereIsRoom();
+        stack.Update(Time.UnscaledDelta);
     }
 
     private static (string Icon, int Sound) StyleOf(NotificationType type) => type switch
@@ -67,11 +58,11 @@ public sealed partial class NotificationManager : PersistentSingleton<Notificati
 
     private void ShowNextIfThereIsRoom()
     {
-        if (coolDownTimer > 0f || stack.Children.Count >= Slots || !queued.TryDequeue(out var next)) return;
+        if (coolDownTimer > 0f || stack.Count >= Slots || !queued.TryDequeue(out var next)) return;
         coolDownTimer = CoolDownSeconds;
         PlayNotificationSound(next.Type);
 
-        var toast = stack.Add(new ToastView { Alpha = 0f });
+        var toast = stack.Column.Add(new ToastView { Alpha = 0f });
         toast.Icon.Sprite = GetIconFromType(next.Type);
         toast.Text.Text = Utilities.FormatText(next.Text);
         new Sequence(toast).Unscaled()

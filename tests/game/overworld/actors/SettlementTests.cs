@@ -13,6 +13,19 @@ public sealed class SettlementTests : WorldTest
         if (place.data.structureTags.Contains("market")) Assert.NotEmpty(place.GetDweller(MapCharacterType.Merchant)!.inventory.bag);
     });
 
+    // The opening sends the new hero to hire followers in Barleywick; whatever the seed, some must be within reach.
+    [Fact]
+    public void BarleywickAlwaysOpensWithFarmhandsANewHeroCanAfford()
+    {
+        for (var seed = 1; seed <= 24; seed++)
+        {
+            Restart(seed);
+            StagedCampaign.Start(() => RunFrames());
+            var affordable = Place("Barleywick").data.recruits.Where(unit => Factions.IsUnitIDWarrior(unit.id) && unit.GetCost() * 3 <= Purse.gold);
+            Assert.True(affordable.Count() >= 2, $"Seed {seed}: " + string.Join(' ', Place("Barleywick").data.recruits.Select(unit => unit.id)));
+        }
+    }
+
     [Fact]
     public void ASecretVillageIsDiscoveredOnceAndHidesItsFiguresFromAfar()
     {

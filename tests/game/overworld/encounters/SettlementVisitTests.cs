@@ -48,6 +48,52 @@ public sealed class SettlementVisitTests : EncounterTest
         Assert.False(Map.ui.PlayerIsInAMenu() || Map.IsPaused);
     }
 
+    // Standing on a settlement, the hero's tags would lie over its name and figures.
+    [Fact]
+    public void TheHeroStepsIntoTheSettlementItVisitsAndOutAgainOnTheRoad()
+    {
+        var village = StagedCampaign.Settlement("Hollin");
+        StagedCampaign.PlacePlayerNear(village);
+        Map.mapInput.SelectMapInteractable(village);
+        AssertAppears("Location Overview");
+        Click("CloseBtn");
+        Assert.False(ScreenReader.Shows(Player.Leader.name));
+        SaveAndReload();
+        Assert.False(ScreenReader.Shows(Player.Leader.name));
+        Assert.True(ScreenReader.Shows("Hollin"));
+
+        Player.MoveToPosition(Player.Position + new Vector2(3f, 0f));
+        RunFrames();
+        Assert.True(ScreenReader.Shows(Player.Leader.name));
+    }
+
+    // A party that stops at a settlement would otherwise hide the name that a newcomer is told to click.
+    [Fact]
+    public void ASettlementsNameIsDrawnOverThePartiesThatStandAtIt()
+    {
+        var village = StagedCampaign.Settlement("Hollin");
+        StagedCampaign.PlacePlayerNear(village);
+        var footman = StagedCampaign.PlaceParty("br-footman", Braryria);
+        footman.MoveToPosition(village.Tr.Position);
+        Map.SetMapPlaying(true);
+        for (var frame = 0; frame < 1200 && footman.state != MapCharacterState.Idling; frame++) RunFrames();
+
+        Assert.InRange(Vector2.Distance(village.Tr.Position, footman.Position), 0f, Utilities.interactionRadius);
+        var (name, party, picture) = (DrawnAt(village.data.name), DrawnAt(footman.Leader.name), DrawnAt(village.GetLocationSprite()));
+        Assert.True(picture < party && party < name, $"picture {picture}, party {party}, name {name}");
+    }
+
+    private static int DrawnAt(string text) => DrawnAt(renderer => renderer is WorldText { PlainText: var plain } && plain == text);
+
+    private static int DrawnAt(Sprite sprite) => DrawnAt(renderer => renderer is SpriteRenderer { Sprite: var shown } && shown == sprite);
+
+    private static int DrawnAt(Func<Renderer, bool> drawing)
+    {
+        var order = new DrawOrder();
+        order.Gather();
+        return order.Renderers.FindIndex(entry => drawing(entry.Renderer));
+    }
+
     private static string[] ShownIn(string settlement)
     {
         Enter(settlement);

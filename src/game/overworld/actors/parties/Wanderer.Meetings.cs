@@ -31,7 +31,7 @@ public sealed partial class Wanderer
     public void SetSelected(bool selected)
     {
         icon.SetHighlighted(selected);
-        icon.SortingOrder = IsPlayer() ? PlayerOrder : selected ? SelectedOrder : PlainOrder;
+        icon.SortingOrder = IsPlayer() ? IconOrder : selected ? SelectedOrder : PlainOrder;
     }
 
     public void InteractedWithByWanderer(Wanderer interacter)

@@ -39,7 +39,8 @@ public sealed partial class Wanderer
 
     public void SetAsActivePlayerWanderer(bool set)
     {
-        icon.SortingOrder = set ? PlayerOrder : PlainOrder;
+        StepInside(set && StandsAtASettlement());
+        icon.SortingOrder = IconOrder;
         if (set) SetVisibleToPlayer(VisibilityState.Identified);
         else if (mapManager.ActivePlayerWanderer != null) UpdateVisibilityToPlayer();
     }

@@ -90,7 +90,11 @@ public sealed partial class Location : Component, IMapInteractable
 
     public void InteractedWithByWanderer(Wanderer wanderer)
     {
-        if (wanderer.IsPlayer()) SetSelected(false);
+        if (wanderer.IsPlayer())
+        {
+            SetSelected(false);
+            wanderer.StepInside(true);
+        }
         wanderer.RemoveInteractableTarget();
         interactedWith?.Invoke(this, wanderer);
     }

@@ -3,7 +3,7 @@ namespace Vantrel.Game.Overworld.Encounters;
 /// <summary>What is said to the player, over the list of their answers.</summary>
 public sealed class ConversationView : View
 {
-    private const float SpeechHeight = 160f, RowHeight = 60f;
+    private const float SpeechHeight = 160f, RowHeight = 60f, TallestSpeech = 2f;
 
     private readonly Label line = Kit.Label("Text", TextStyle.Body with { Size = 31f }, TextAlign.TopLeft);
     private readonly ScrollView speech, answers;
@@ -14,7 +14,8 @@ public sealed class ConversationView : View
     {
         var list = Kit.Column().Spaced(8f);
         rows = list.Rows(i => Row($"{rowName}_{i}").AtLeast(height: rowHeight).OnClick(() => Chosen?.Invoke(i)));
-        speech = Kit.ScrollInset("Speech", line).Grow(0f).High(speechHeight);
+        // As tall as the words, within bounds: a narrow window wraps them into more lines, and half a line reads as a fault.
+        speech = Kit.ScrollInset("Speech", line).Grow(0f).AtLeast(height: speechHeight).AtMost(height: TallestSpeech * speechHeight);
         answers = Kit.ScrollList("Replies", list, Notice);
         Add(Kit.Column(speech, answers, Back));
     }

@@ -6,7 +6,8 @@ internal sealed class DealSideView : Widget
     private const float EmblemSize = 58f;
 
     private readonly Image emblem = Kit.Image("Emblem").Sized(EmblemSize);
-    private readonly Label factionName = Kit.Label("FactionName", TextStyle.H3).OneLine().Grow();
+    // A long name, such as a realm the player has named, takes a second line rather than push the verdict aside.
+    private readonly Label factionName = Kit.Label("FactionName", TextStyle.H3).Grow();
 
     /// <param name="term">"Offer" or "Demand".</param>
     public DealSideView(string term, Action<int> rowClicked) : base($"{term}s")

@@ -3,16 +3,18 @@ namespace Vantrel.Game.Overworld.Encounters;
 /// <summary>A titled list to pick one row from, over a confirm and a back button.</summary>
 internal sealed class ListModalView : View
 {
-    private const float DialogWidth = 780f, ListHeight = 400f;
+    private const float DialogWidth = 780f, ListHeight = 400f, ShortestList = 160f;
 
     private readonly ScrollView list = Kit.ScrollInset("ScrollView");
     private readonly RowList<Button> rows;
+    private readonly Widget listBox;
 
     public ListModalView(string name, string rowName) : base(name)
     {
         rows = list.Rows(i => Kit.ListButton($"{rowName}_{i}").Looking(TargetRows.Look).OnClick(() => RowClicked?.Invoke(i)));
         Attach(new ToastClearance());
-        Add(Kit.Dialog(DialogWidth, Title, Kit.Stack(list, NothingToSelect).High(ListHeight), Kit.Row(Confirm, Back)));
+        listBox = Kit.Stack(list, NothingToSelect).High(ListHeight);
+        Add(Kit.Dialog(DialogWidth, Title, listBox, Kit.Row(Confirm, Back)));
     }
 
     public event Action<int>? RowClicked;
@@ -23,11 +25,12 @@ internal sealed class ListModalView : View
     public Button Back { get; } = Kit.Button("BackBtn", "Back").OnKey(Key.Escape, showCap: false);
     public IReadOnlyList<Button> Rows => rows;
 
-    /// <summary>Shows the box with that many rows, none of them picked.</summary>
+    /// <summary>Shows the box with that many rows, none of them picked, and only as tall as they need.</summary>
     public void Open(string title, int count, bool needsConfirming)
     {
         (Active, Title.Text, Confirm.Active, NothingToSelect.Active) = (true, title, needsConfirming, count == 0);
         rows.Show(count);
+        listBox.Height = Math.Clamp(count * (Theme.RowHeight + Theme.Gap) - Theme.Gap + list.Padding.Top + list.Padding.Bottom, ShortestList, ListHeight);
         Pick(-1);
         list.ScrollToTop();
     }

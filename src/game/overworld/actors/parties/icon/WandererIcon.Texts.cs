@@ -13,6 +13,8 @@ public sealed partial class WandererIcon
         LocalScale = new Vector2(0.8f),
     };
 
+    private bool tagsShown = true;
+
     private readonly WorldText debugStateText;
     private readonly WorldText debugAIStateText;
     private int strengthInBattle = -1;
@@ -21,7 +23,8 @@ public sealed partial class WandererIcon
     {
         if (!wanderer.IsIdentified) return;
 
-        ratingTag.Active = !wanderer.IsInBattle();
+        nameTag.Active = tagsShown;
+        ratingTag.Active = tagsShown && !wanderer.IsInBattle();
         if (wanderer.IsInBattle())
         {
             nameTag.Show($"{strengthInBattle:n0}");
@@ -37,6 +40,12 @@ public sealed partial class WandererIcon
     public void UpdateNameInBattle(int health)
     {
         strengthInBattle = health;
+        UpdateName();
+    }
+
+    public void SetTagsShown(bool shown)
+    {
+        tagsShown = shown;
         UpdateName();
     }
 

@@ -11,8 +11,9 @@ internal sealed class LocationView : Node
 
     public LocationView(string name, Sprite picture) : base(name)
     {
-        sorting = Attach(new SortingGroup());
         Picture = Add("Picture", new SpriteRenderer(picture));
+        // The picture alone: the label below it sorts on its own, over the parties that stand here.
+        sorting = Picture.Node.Attach(new SortingGroup());
         Center = Add("Center", picture.Bounds.Center);
     }
 

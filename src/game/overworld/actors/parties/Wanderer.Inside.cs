@@ -1,0 +1,30 @@
+namespace Vantrel.Game.Overworld.Actors;
+
+// The player's party steps into the settlement it visits: it stands behind the picture and its tags make way for the
+// settlement's own label, until it sets off again.
+public sealed partial class Wanderer
+{
+    private const int InsideOrder = -1;
+
+    private bool isInsideSettlement;
+
+    private int IconOrder => isInsideSettlement ? InsideOrder : IsPlayer() ? PlayerOrder : PlainOrder;
+
+    public void StepInside(bool inside)
+    {
+        if (inside == isInsideSettlement) return;
+        isInsideSettlement = inside;
+        icon.SortingOrder = IconOrder;
+        icon.SetTagsShown(!inside);
+    }
+
+    // A campaign is loaded with the party where it stood, perhaps in a settlement.
+    private bool StandsAtASettlement() => state == MapCharacterState.Idling
+        && Array.Exists(mapManager.locations, place => place.IsPlayerInteractable() && IsWithin(place.Tr.Position, Utilities.interactionRadius));
+
+    // Only standing still or resting keeps the party in; anything else brings it out where its tags and bars can be seen.
+    private void StepOutUnlessStaying(MapCharacterState next)
+    {
+        if (next is not (MapCharacterState.Idling or MapCharacterState.Resting)) StepInside(false);
+    }
+}

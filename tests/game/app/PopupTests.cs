@@ -1,0 +1,26 @@
+namespace Vantrel.Tests.Game;
+
+public sealed class PopupTests : GameTest
+{
+    private const string Remark = "Picked up Simple Glaive";
+
+    [Theory]
+    [InlineData(-1f)]
+    [InlineData(0f)]
+    [InlineData(1f)]
+    public void APopupIsReadWholeWhereverItRises(float side)
+    {
+        var camera = Stage.Scene.Add("Camera", new Camera(size: 2f));
+        var popups = Stage.Scene.Add("Popups", new PopupManager());
+        RunFrames();
+        var view = camera.View;
+        var start = new Vector2(view.Center.X + side * view.Width / 2f, 0f);
+
+        popups.DisplayPopup(Remark, Color.White, start, lifetime: 1f);
+        RunFrames(3);
+
+        var label = Stage.FindAll<WorldText>().Single(text => text.Enabled && text.PlainText == Remark);
+        Assert.InRange(label.Bounds.X, view.X, view.Right - label.Bounds.Width);
+        if (side == 0f) Assert.Equal(start.X, label.Node.Position.X, 0.001f);
+    }
+}

@@ -1,0 +1,72 @@
+namespace Vantrel.Tests.Game;
+
+public class ToastPlacementTests : GameTest
+{
+    private static Canvas Menu() => Stage.Scene.Add(new Canvas("Menu", 10));
+
+    // A menu as tall as the screen with text down its middle from the title, and room to either side of it.
+    private static Image TallMenu(Canvas canvas)
+    {
+        var rows = Enumerable.Range(0, 14).Select(i => (Widget)Centred(Kit.Label($"Row{i}").Says($"A line of the menu, number {i}")));
+        var panel = canvas.Add(Kit.Panel([Centred(Kit.Label("Title").Says("A Title Across The Top")), .. rows]).Wide(Canvas.FullSize.X - 820f).High(1000f));
+        panel.Attach(new ToastClearance());
+        return panel;
+    }
+
+    private static Label Centred(Label label) => label.Set(line => line.Alignment = TextAlign.Center);
+
+    // Two panels down the sides, leaving less room between them than a toast of full width needs.
+    private static Image[] SidePanels(Canvas canvas)
+    {
+        float side = (Canvas.FullSize.X - 600f) / 2f;
+        return [.. new[] { Anchors.Left, Anchors.Right }.Select(anchor =>
+            canvas.Add(Kit.Panel(Kit.Label("Name").Says("Names down the side")).At(anchor).Wide(side).High(1000f)))];
+    }
+
+    [Theory]
+    [InlineData(1280, 720, true)]
+    [InlineData(1024, 768, true)]
+    [InlineData(2560, 1080, true)]
+    [InlineData(1280, 720, false)]
+    [InlineData(1024, 768, false)]
+    [InlineData(2560, 1080, false)]
+    public void ToastsFindTheRoomThatTheScreenLeavesThem(int width, int height, bool tallMenu)
+    {
+        Screen.Resize(width, height);
+        var canvas = Menu();
+        Image[] panels = tallMenu ? [TallMenu(canvas)] : SidePanels(canvas);
+        foreach (var text in new[] { "You gained 120 gold", "New Quest: The Miller's Lost Ox", "Relations between Valthir and Brarya decreased to -35 (-10)" })
+            NotificationManager.Instance.SimpleText(text, 5f);
+        RunSeconds(2.5f);
+
+        var screen = Rect.FromCenter(default, Canvas.FullSize).Inflated(0.5f);
+        var plates = Plates().ToList();
+        Assert.Equal(3, plates.Count);
+        foreach (var plate in plates)
+        {
+            Assert.True(screen.Contains(plate.Min) && screen.Contains(plate.Max), $"{plate} is off the screen");
+            Assert.False(panels.Any(panel => panel.CanvasRect.Inflated(-1f).Overlaps(plate)), $"{plate} lies on a panel");
+        }
+    }
+
+    // As when the toasts shown on one page outlast it into the next.
+    [Fact]
+    public void ToastsGoBackToTheirUsualPlaceOnceWhatMovedThemIsGone()
+    {
+        Screen.Resize(1280, 720);
+        var canvas = Menu();
+        canvas.Add(Kit.Panel(Centred(Kit.Label("About").Says("A page with a wide band of text along its top"))).At(Anchors.Top).Wide(1400f).High(300f));
+        foreach (var text in new[] { "First", "Second" }) NotificationManager.Instance.SimpleText(text, 5f);
+        RunSeconds(1f);
+        float usualTop = Canvas.FullSize.Y / 2f - 150f;
+        Assert.True(Top().Top < usualTop - 100f, $"{Top()} is not below the band");
+
+        canvas.Destroy();
+        RunSeconds(1f);
+        Assert.Equal(usualTop, Top().Top, 1f);
+    }
+
+    private static IEnumerable<Rect> Plates() => Canvas.AllShown().OfType<ToastView>().Select(toast => ((Widget)toast.Children[0]).CanvasRect);
+
+    private static Rect Top() => Plates().First();
+}
