@@ -42,6 +42,7 @@ public sealed unsafe class Window : IDisposable
             return (Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
         }
     }
+
     public bool IsFocused => Raylib.IsWindowFocused();
     public bool IsClosing => Raylib.WindowShouldClose();
 

@@ -17,6 +17,9 @@ public partial class Node
         }
     }
 
+    /// <summary>The layer it is drawn on: its own <see cref="RenderLayer"/>, else the nearest one above it, else the scene's.</summary>
+    public int DrawLayer => RenderLayer ?? Parent?.DrawLayer ?? 0;
+
     internal SortingGroup? SortingGroup { get; set; }
     internal ReadOnlySpan<Node> ChildSpan => CollectionsMarshal.AsSpan(children);
     internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(components);

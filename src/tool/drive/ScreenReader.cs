@@ -26,7 +26,7 @@ internal static class ScreenReader
     {
         var cameras = Stage.FindAll<Camera>().Where(camera => camera is { IsRunning: true, Target: null }).ToList();
         foreach (var text in Stage.FindAll<WorldText>().Where(text => text is { IsRunning: true, Color.A: > FaintestReadable, Text.Length: > 0 }))
-            if (cameras.Find(camera => camera.Layer == LayerOf(text.Node)) is { } camera && camera.View.Contains(text.Bounds.Center))
+            if (cameras.Find(camera => camera.Layer == text.Node.DrawLayer) is { } camera && camera.View.Contains(text.Bounds.Center))
                 yield return (Tidy(text.PlainText), camera.WorldToScreen(text.Bounds.Center));
     }
 
@@ -53,8 +53,6 @@ internal static class ScreenReader
         && widget.Enclosing<ScrollView>() is null && AlphaOf(widget) * widget.Color.A > Opaque;
 
     private static Vector2 SightPoint(Label label) => (label.Enclosing<ScrollView>() ?? (Widget)label).ScreenRect.Center;
-
-    private static int LayerOf(Node? node) => node is null ? 0 : node.RenderLayer ?? LayerOf(node.Parent);
 
     private static float AlphaOf(Widget widget) => widget.Alpha * (widget.Parent is Widget parent ? AlphaOf(parent) : 1f);
 }

@@ -38,9 +38,7 @@ internal static class TapTargets
 
     // The layout editor draws the buttons on its own backdrop, which hands their touches on to them.
     private static string? ObstacleTo(Vector2 point, Widget? shown) =>
-        Canvas.WidgetAt(point) is { } cover && (shown is null || !IsWithin(shown, cover)) ? $"is covered by {cover}" : null;
-
-    private static bool IsWithin(Widget widget, Widget outer) => widget == outer || widget.Parent is Widget parent && IsWithin(parent, outer);
+        Canvas.WidgetAt(point) is { } cover && (shown is null || !shown.IsWithin(cover)) ? $"is covered by {cover}" : null;
 
     // Tapping what is already chosen does nothing, but is no mistake.
     private static string? ObstacleTo(Control control) =>

@@ -23,6 +23,21 @@ public sealed class PracticeAndExecutionTests : EncounterTest
         Assert.Equal((StartGold + gold, xpBefore + xp, health), (Purse.gold, Player.Leader.xp, Player.Leader.health));
     }
 
+    [Fact]
+    public void AFallJustAfterAKnockOutLeavesTheFinalScoreAlone()
+    {
+        Map.SetupArenaPractice(Player, StagedCampaign.Settlement("Barleywick"), "village-practice");
+        AwaitScene();
+        RunSeconds(4f);
+        StagedFight.Fell(StagedFight.Battle.Sides[1].Standing.Single());
+        RunSeconds(0.5f);
+        Assert.Contains("Score: 1", ScreenReader.Texts());
+
+        StagedFight.Rout(0);
+        AssertAppears("Final Score: 1");
+        Assert.DoesNotContain("Score: 1", ScreenReader.Texts());
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -58,6 +58,7 @@ public sealed class AWActivityArenaPractice : AWActivity
         ((AWActivityBlockCutscenes)outroBlocks[0]).AddCutscene(AWCutscene.Title($"Final Score: {opponentsDefeated}", TitleSize, 3f));
         base.EndGameplay();
         battleManager.HideAllUI();
+        battleManager.ui.HideActionText();
     }
 
     public override void EndActivity()

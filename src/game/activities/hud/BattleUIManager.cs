@@ -30,6 +30,8 @@ public sealed class BattleUIManager
 
     public void ActionText(string text, float duration) => actionText.Flash(text, duration).Unscaled();
 
+    public void HideActionText() => actionText.Hide();
+
     internal void OpenPauseMenu()
     {
         ToggleMenuButton(false);

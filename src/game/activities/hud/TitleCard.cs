@@ -32,4 +32,11 @@ public sealed class TitleCard : Widget
             .Insert((1f - FadeShare) * duration, this.TweenAlpha(0f, FadeShare * duration))
             .Call(() => Active = false);
     }
+
+    /// <summary>Cuts a flash short, so that a title that follows is not laid over it.</summary>
+    public void Hide()
+    {
+        Tween.Kill(this);
+        Active = false;
+    }
 }

@@ -45,14 +45,12 @@ public sealed class PopupManager(float fontSize = 0.28f) : Singleton<PopupManage
     private float ShiftIntoView(WorldText label)
     {
         if (viewer is not { IsRunning: true })
-            viewer = Stage.FindAll<Camera>().FirstOrDefault(camera => camera is { IsRunning: true, Target: null } && camera.Layer == LayerOf(Node));
+            viewer = Stage.FindAll<Camera>().FirstOrDefault(camera => camera is { IsRunning: true, Target: null } && camera.Layer == Node.DrawLayer);
         if (viewer is null) return 0f;
         var (view, bounds) = (viewer.View, label.Bounds);
         return bounds.Width >= view.Width ? view.Center.X - bounds.Center.X
             : Math.Max(view.Min.X - bounds.Min.X, 0f) + Math.Min(view.Max.X - bounds.Max.X, 0f);
     }
-
-    private static int LayerOf(Node? node) => node is null ? 0 : node.RenderLayer ?? LayerOf(node.Parent);
 
     private sealed class Popup(WorldText label)
     {

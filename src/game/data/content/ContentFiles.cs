@@ -15,6 +15,22 @@ public static class ContentFiles
     /// <summary>The records of one kind in the order they are written. One that cannot be read is logged and left out.</summary>
     public static List<T> Load<T>(string kind) => Read<T>(kind, Lenient, fault => Log.Exception(fault)).ConvertAll(read => read.Record);
 
+    /// <summary>
+    /// Like <see cref="Load{T}"/>, but read on a worker thread. The function given back waits for the records, and logs on the
+    /// thread that calls it what could not be read.
+    /// </summary>
+    public static Func<List<T>> LoadInBackground<T>(string kind)
+    {
+        var faults = new List<ContentException>();
+        var reading = Task.Run(() => Read<T>(kind, Lenient, faults.Add));
+        return () =>
+        {
+            var records = reading.GetAwaiter().GetResult();
+            foreach (var fault in faults) Log.Exception(fault);
+            return records.ConvertAll(read => read.Record);
+        };
+    }
+
     /// <summary>Like <see cref="Load{T}"/>, with each record's file, and a misspelt key counts as a problem too.</summary>
     public static List<(string File, T Record)> Audit<T>(string kind, Action<string> report) =>
         Read<T>(kind, Strict, fault => report(fault.Message));

@@ -4,22 +4,53 @@ namespace Vantrel.Game.Data;
 public sealed class Registry<T> where T : ContentRecord
 {
     private readonly Dictionary<string, T> byId = [];
+    private readonly List<T> all = [];
+    private Func<List<T>>? reading;
 
-    /// <summary>Loads a folder of <c>content/data</c>.</summary>
-    public Registry(string kind) : this(ContentFiles.Load<T>(kind)) { }
+    /// <summary>
+    /// Loads a folder of <c>content/data</c>. It is read on a worker thread, so that the many registries made at start read
+    /// side by side; the first use waits for it.
+    /// </summary>
+    public Registry(string kind) => reading = ContentFiles.LoadInBackground<T>(kind);
 
-    public Registry(IEnumerable<T> records)
+    public Registry(IEnumerable<T> records) => AddSorted(records);
+
+    public List<T> All
     {
-        foreach (var record in records.OrderBy(record => record.id, StringComparer.Ordinal)) Add(record);
+        get
+        {
+            FinishReading();
+            return all;
+        }
     }
-
-    public List<T> All { get; } = [];
 
     public void Add(T record)
     {
-        All.Add(record);
-        if (!string.IsNullOrEmpty(record.id)) byId.TryAdd(record.id, record);
+        FinishReading();
+        Keep(record);
     }
 
-    public T? Get(string? id) => id is null ? null : byId.GetValueOrDefault(id);
+    public T? Get(string? id)
+    {
+        FinishReading();
+        return id is null ? null : byId.GetValueOrDefault(id);
+    }
+
+    private void FinishReading()
+    {
+        if (reading is not { } read) return;
+        reading = null;
+        AddSorted(read());
+    }
+
+    private void AddSorted(IEnumerable<T> records)
+    {
+        foreach (var record in records.OrderBy(record => record.id, StringComparer.Ordinal)) Keep(record);
+    }
+
+    private void Keep(T record)
+    {
+        all.Add(record);
+        if (!string.IsNullOrEmpty(record.id)) byId.TryAdd(record.id, record);
+    }
 }
