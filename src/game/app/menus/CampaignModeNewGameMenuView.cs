@@ -4,7 +4,7 @@ namespace Vantrel.Game.App;
 internal sealed class CampaignModeNewGameMenuView : View
 {
     private const float LooksWidth = 560f;
-    private const float StoryWidth = 420f;
+    private const float StoryWidth = 380f;
     private const float WidestPage = 1640f;
 
     private static readonly Edges LooksPadding = new(24f, 28f, 24f, 28f);
