@@ -1,8 +1,9 @@
 namespace Vantrel.Game.Overworld.Actors;
 
 // The player's party steps into the settlement it visits: it stands behind the picture and its tags make way for the
-// settlement's own label, until it sets off again. A prisoner walks at its captor's heels: its tags make way for the
-// captor's, and even the player's party goes among the others, under the labels of the places it is led past.
+// settlement's own label, until it sets off again. A captive hero walks at the captor's heels: its tags make way for the
+// captor's, and it goes among the other parties, under the labels of the places it is led past. Other prisoners keep
+// their names, by which the player tells their own captives apart.
 public sealed partial class Wanderer
 {
     private const int InsideOrder = -1;
@@ -29,7 +30,7 @@ public sealed partial class Wanderer
     private void ShowWhereItStands()
     {
         icon.SortingOrder = IconOrder;
-        icon.SetTagsShown(!isInsideSettlement && !isHeld);
+        icon.SetTagsShown(!isInsideSettlement && !(isHeld && IsPlayer()));
     }
 
     // A campaign is loaded with the party where it stood, perhaps in a settlement.
