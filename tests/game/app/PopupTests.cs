@@ -20,7 +20,9 @@ public sealed class PopupTests : GameTest
         RunFrames(3);
 
         var label = Stage.FindAll<WorldText>().Single(text => text.Enabled && text.PlainText == Remark);
-        Assert.InRange(label.Bounds.X, view.X, view.Right - label.Bounds.Width);
+        // Its outline reaches past its box, so it keeps a little room from the edge.
+        var room = view.Height / 100f;
+        Assert.InRange(label.Bounds.X, view.X + room, view.Right - room - label.Bounds.Width);
         if (side == 0f) Assert.Equal(start.X, label.Node.Position.X, 0.001f);
     }
 }

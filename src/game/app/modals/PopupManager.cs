@@ -9,6 +9,9 @@ public sealed class PopupManager(float fontSize = 0.28f) : Singleton<PopupManage
     private const float FadeSeconds = 0.1f;
     private const float RiseSpeed = 0.25f;
 
+    /// <summary>Keeps a popup's outline off the very edge of the screen, as a share of the view's height.</summary>
+    private const float EdgeMargin = 0.015f;
+
     private readonly Popup[] popups = [.. Enumerable.Range(0, PoolSize).Select(_ => new Popup(new WorldText(fontSize, "UI", SortingOrder)))];
     private Camera? viewer;
 
@@ -48,6 +51,7 @@ public sealed class PopupManager(float fontSize = 0.28f) : Singleton<PopupManage
             viewer = Stage.FindAll<Camera>().FirstOrDefault(camera => camera is { IsRunning: true, Target: null } && camera.Layer == Node.DrawLayer);
         if (viewer is null) return 0f;
         var (view, bounds) = (viewer.View, label.Bounds);
+        view = view.Inflated(-EdgeMargin * view.Height);
         return bounds.Width >= view.Width ? view.Center.X - bounds.Center.X
             : Math.Max(view.Min.X - bounds.Min.X, 0f) + Math.Min(view.Max.X - bounds.Max.X, 0f);
     }
