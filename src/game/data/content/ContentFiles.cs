@@ -16,19 +16,19 @@ public static class ContentFiles
     public static List<T> Load<T>(string kind) => Read<T>(kind, Lenient, fault => Log.Exception(fault)).ConvertAll(read => read.Record);
 
     /// <summary>
-    /// Like <see cref="Load{T}"/>, but read on a worker thread. The function given back waits for the records, and logs on the
-    /// thread that calls it what could not be read.
+    /// Like <see cref="Load{T}"/>, but read on a worker thread. The first to ask for the value waits for the records, and what
+    /// could not be read is logged then, so on the game thread.
     /// </summary>
-    public static Func<List<T>> LoadInBackground<T>(string kind)
+    public static Lazy<List<T>> LoadInBackground<T>(string kind)
     {
         var faults = new List<ContentException>();
         var reading = Task.Run(() => Read<T>(kind, Lenient, faults.Add));
-        return () =>
+        return new Lazy<List<T>>(() =>
         {
             var records = reading.GetAwaiter().GetResult();
             foreach (var fault in faults) Log.Exception(fault);
             return records.ConvertAll(read => read.Record);
-        };
+        });
     }
 
     /// <summary>Like <see cref="Load{T}"/>, with each record's file, and a misspelt key counts as a problem too.</summary>

@@ -5,7 +5,7 @@ public sealed class Registry<T> where T : ContentRecord
 {
     private readonly Dictionary<string, T> byId = [];
     private readonly List<T> all = [];
-    private Func<List<T>>? reading;
+    private Lazy<List<T>>? reading;
 
     /// <summary>
     /// Loads a folder of <c>content/data</c>. It is read on a worker thread, so that the many registries made at start read
@@ -40,7 +40,7 @@ public sealed class Registry<T> where T : ContentRecord
     {
         if (reading is not { } read) return;
         reading = null;
-        AddSorted(read());
+        AddSorted(read.Value);
     }
 
     private void AddSorted(IEnumerable<T> records)

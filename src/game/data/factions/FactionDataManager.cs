@@ -13,8 +13,8 @@ public sealed partial class FactionDataManager : PersistentSingleton<FactionData
     /// <summary>The faction the player's party belongs to now.</summary>
     public int currentPlayerFactionId;
 
-    /// <summary>By faction id.</summary>
-    public readonly Faction[] factions = LoadFactions();
+    private readonly Lazy<List<Faction>> factionsRead = ContentFiles.LoadInBackground<Faction>("factions");
+    private Faction[]? factionsLoaded;
 
     private const string DefaultEmblemId = "default";
 
@@ -27,12 +27,17 @@ public sealed partial class FactionDataManager : PersistentSingleton<FactionData
     public List<PersonData> persons => personsD.All;
     public List<UnitData> units => unitsD.All;
     public List<EmblemData> emblems => emblemsD.All;
+
+    /// <summary>By faction id. Read on a worker thread, and waited for at first use.</summary>
+    public Faction[] factions => factionsLoaded ??= Sorted(factionsRead.Value);
     public EmblemData emblemDefault => emblemsD.Get(DefaultEmblemId)!;
 
     protected override bool Ticks => false;
 
     /// <summary>A fresh copy of the faction table as it is authored.</summary>
-    public static Faction[] LoadFactions() => [.. ContentFiles.Load<Faction>("factions").OrderBy(faction => faction.id)];
+    public static Faction[] LoadFactions() => Sorted(ContentFiles.Load<Faction>("factions"));
+
+    private static Faction[] Sorted(List<Faction> read) => [.. read.OrderBy(faction => faction.id)];
 
     public UnitPoolData? GetUnitPool(string? unitPoolId) => unitPoolsD.Get(unitPoolId);
 
