@@ -49,7 +49,7 @@ public static class CampaignMapScene
 
     private static void BuildInterface(Node root, MapManager map)
     {
-        root.Add("Popups", new PopupManager());
+        root.Add("Popups", new PopupManager(stacks: true));
         map.questMarker = root.Add("QuestMarker", new QuestMarker());
         root.Add("AvatarBox", new AvatarBoxDisplay());
         map.ui = MapUIManager.Create(map);

@@ -40,7 +40,8 @@ internal static class ScreenReader
             .Select(entry => (Label)entry.Item)];
     }
 
-    private static IEnumerable<string> VisibleWorldTexts()
+    /// <summary>The texts drawn on the world itself, such as names over the map, that no panel covers.</summary>
+    public static IEnumerable<string> VisibleWorldTexts()
     {
         var covers = Canvas.AllShown().Where(IsSolid).ToList();
         return WorldTexts().Where(text => !covers.Exists(cover => cover.ContainsScreenPoint(text.Point))).Select(text => text.Name);

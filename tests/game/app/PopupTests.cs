@@ -20,7 +20,27 @@ public sealed class PopupTests : GameTest
         RunFrames(3);
 
         var label = Stage.FindAll<WorldText>().Single(text => text.Enabled && text.PlainText == Remark);
-        Assert.InRange(label.Bounds.X, view.X, view.Right - label.Bounds.Width);
+        // Its outline reaches past its box, so it keeps a little room from the edge.
+        var room = view.Height / 100f;
+        Assert.InRange(label.Bounds.X, view.X + room, view.Right - room - label.Bounds.Width);
         if (side == 0f) Assert.Equal(start.X, label.Node.Position.X, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void PopupsSaidAtOnceOverOnePlaceStackWhereTheSceneAsksIt(bool stacks)
+    {
+        Stage.Scene.Add("Camera", new Camera(size: 5f));
+        var popups = Stage.Scene.Add("Popups", new PopupManager(stacks: stacks));
+        RunFrames();
+        string[] said = ["Raid Successful!", "-20 Prosperity\n-10 Loyalty\n+10 Threat", "+1 recruit"];
+        foreach (var text in said) popups.DisplayPopup(text, Color.White, Vector2.Zero, lifetime: 1f);
+        RunFrames(3);
+
+        var boxes = Stage.FindAll<WorldText>().Where(text => text.Enabled).Select(text => text.Bounds).ToList();
+        Assert.Equal(said.Length, boxes.Count);
+        bool anyOverlap = boxes.Exists(a => boxes.Exists(b => a != b && a.Overlaps(b)));
+        Assert.Equal(!stacks, anyOverlap);
     }
 }

@@ -25,6 +25,8 @@ public abstract class MenuTest : IDisposable
         foreach (string control in controls) driver.Tap(control);
     }
 
+    protected void Frames(int count) => driver.RunFrames(count);
+
     protected void Expect(params string[] texts)
     {
         foreach (string text in texts) driver.Expect(text);

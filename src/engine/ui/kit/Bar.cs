@@ -24,16 +24,20 @@ public sealed class Bar : Image
     protected override void Draw(DrawList list, DrawState state)
     {
         base.Draw(list, state);
-        if (Trail > Value) DrawLevel(list, "bar-fill", Trail, state.Apply(TrailColor));
-        DrawLevel(list, "bar-fill", Value, state.Apply(FillColor));
-        DrawLevel(list, "bar-gleam", Value, state.Apply(Color.White));
+        if (Trail > Value) DrawLevel(list, "bar-fill", Trail, state.Apply(TrailColor), keepsMark: false);
+        DrawLevel(list, "bar-fill", Value, state.Apply(FillColor), keepsMark: true);
+        DrawLevel(list, "bar-gleam", Value, state.Apply(Color.White), keepsMark: true);
     }
 
-    private void DrawLevel(DrawList list, string sprite, float level, Color color)
+    // A nearly empty level keeps a mark a rim wide, so that a little left never looks like nothing. The trail does not:
+    // at the end of its drain it would linger as a sliver on an empty bar.
+    private void DrawLevel(DrawList list, string sprite, float level, Color color, bool keepsMark)
     {
         if (!(level > 0f)) return;
         var full = LocalRect.Inflated(-Rim);
-        float width = Math.Max(Rim, full.Width * Calc.Clamp01(level));
+        float width = full.Width * Calc.Clamp01(level);
+        if (keepsMark) width = Math.Max(Rim, width);
+        else if (width < Rim) return;
         DrawSliced(list, Theme.Sprite(sprite), full with { X = FillsFromRight ? full.Right - width : full.X, Width = width }, color);
     }
 }

@@ -1,6 +1,10 @@
 namespace Vantrel.Game.Activities;
 
-/// <summary>A fighter's health and stamina. What has just been lost drains away behind each bar, even while the game is paused.</summary>
+/// <summary>
+/// A fighter's health and stamina. What has just been lost drains away behind each bar, even while the game is paused. The
+/// health trail follows every change, a heal too, so an old drain never lingers above a healed bar; the stamina trail only
+/// follows a loss, since stamina comes back in small steps all the time.
+/// </summary>
 public sealed class HealthBarUI : Component
 {
     private const float TrailSeconds = 0.5f;
@@ -9,7 +13,7 @@ public sealed class HealthBarUI : Component
 
     private HealthBarUI(bool mirrored)
     {
-        (health, stamina) = (new Gauge(Kit.Bar("Health", Theme.Health, 30f)), new Gauge(Kit.Bar("Stamina", Theme.Stamina, 24f)));
+        (health, stamina) = (new Gauge(Kit.Bar("Health", Theme.Health, 30f), followsRises: true), new Gauge(Kit.Bar("Stamina", Theme.Stamina, 24f), followsRises: false));
         health.Bar.FillsFromRight = stamina.Bar.FillsFromRight = mirrored;
         stamina.Bar.Label.FontSize = 18f;
         View = Kit.Column(health.Bar, stamina.Bar).Named("HealthBar").Spaced(5f);
@@ -39,7 +43,7 @@ public sealed class HealthBarUI : Component
         stamina.Drain();
     }
 
-    private sealed class Gauge(Bar bar)
+    private sealed class Gauge(Bar bar, bool followsRises)
     {
         private int max;
         private float trailStart, trailEnd, trailAge;
@@ -57,7 +61,7 @@ public sealed class HealthBarUI : Component
         {
             float before = bar.Value;
             Show(value);
-            if (bar.Value < before) (trailStart, trailEnd, trailAge) = (before, bar.Value, 0f);
+            if (bar.Value < before || (followsRises && bar.Value != before)) (trailStart, trailEnd, trailAge) = (before, bar.Value, 0f);
         }
 
         public void Drain() => bar.Trail = Calc.Lerp(trailStart, trailEnd, (trailAge += Time.UnscaledDelta) / TrailSeconds);

@@ -2,12 +2,19 @@ namespace Vantrel.Game.App;
 
 /// <summary>Short texts that float up in the world and fade, from a fixed pool. Each scene that shows them has its own.</summary>
 /// <param name="fontSize">In world units.</param>
-public sealed class PopupManager(float fontSize = 0.28f) : Singleton<PopupManager>
+/// <param name="stacks">Whether a popup that would cover another one still rising rises above it instead.</param>
+public sealed class PopupManager(float fontSize = 0.28f, bool stacks = false) : Singleton<PopupManager>
 {
     private const int PoolSize = 32;
     private const int SortingOrder = 100;
     private const float FadeSeconds = 0.1f;
     private const float RiseSpeed = 0.25f;
+
+    /// <summary>Keeps a popup's outline off the very edge of the screen, as a share of the view's height.</summary>
+    private const float EdgeMargin = 0.015f;
+
+    /// <summary>Between two stacked popups, as a share of the font size.</summary>
+    private const float StackGap = 0.15f;
 
     private readonly Popup[] popups = [.. Enumerable.Range(0, PoolSize).Select(_ => new Popup(new WorldText(fontSize, "UI", SortingOrder)))];
     private Camera? viewer;
@@ -19,6 +26,7 @@ public sealed class PopupManager(float fontSize = 0.28f) : Singleton<PopupManage
         (free.IsAlive, free.Age, free.Lifetime) = (true, 0f, lifetime);
         (free.Label.Text, free.Label.Color, free.Label.Enabled) = (text, color.WithAlpha(0f), true);
         free.Label.Node.Position = position;
+        if (stacks) LiftClearOfOthers(free);
     }
 
     public void RemovePopup(int index) => popups[index].IsAlive = popups[index].Label.Enabled = false;
@@ -48,8 +56,20 @@ public sealed class PopupManager(float fontSize = 0.28f) : Singleton<PopupManage
             viewer = Stage.FindAll<Camera>().FirstOrDefault(camera => camera is { IsRunning: true, Target: null } && camera.Layer == Node.DrawLayer);
         if (viewer is null) return 0f;
         var (view, bounds) = (viewer.View, label.Bounds);
+        view = view.Inflated(-EdgeMargin * view.Height);
         return bounds.Width >= view.Width ? view.Center.X - bounds.Center.X
             : Math.Max(view.Min.X - bounds.Min.X, 0f) + Math.Min(view.Max.X - bounds.Max.X, 0f);
+    }
+
+    /// <summary>A raid or a conquest says several things over one settlement at once; each goes above the one before.</summary>
+    private void LiftClearOfOthers(Popup popup)
+    {
+        for (var tries = 0; tries < PoolSize; tries++)
+        {
+            var box = popup.Label.Bounds;
+            if (Array.Find(popups, other => other != popup && other.IsAlive && other.Label.Bounds.Overlaps(box)) is not { } covered) return;
+            popup.Label.Node.Position += new Vector2(0f, covered.Label.Bounds.Top - box.Bottom + StackGap * fontSize);
+        }
     }
 
     private sealed class Popup(WorldText label)

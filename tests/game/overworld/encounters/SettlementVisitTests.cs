@@ -67,6 +67,25 @@ public sealed class SettlementVisitTests : EncounterTest
         Assert.True(ScreenReader.Shows(Player.Leader.name));
     }
 
+    // A prisoner waits at its captor's side, where its tags would lie over the captor's; led past a settlement, the
+    // hero, drawn over every other party, would lie over its label too.
+    [Fact]
+    public void ACaptiveHeroGivesWayToItsCaptorsTagsAndTheLabelsItPassesUntilItGetsAway()
+    {
+        var captor = StagedCampaign.PlaceParty("robber-knight", Brigands);
+        captor.AddPrisoner(Player);
+        RunFrames();
+        Assert.False(ScreenReader.Shows(Player.Leader.name));
+        Assert.True(ScreenReader.Shows(captor.Leader.name));
+        SaveAndReload();
+        Assert.False(ScreenReader.Shows(Player.Leader.name));
+        Assert.True(DrawnAt(WandererIcon.Art("prisoner")) < DrawnAt("Barleywick"), "the hero is drawn over the label");
+
+        Player.ai.prisonerState.Escape();
+        RunFrames();
+        Assert.True(ScreenReader.Shows(Player.Leader.name));
+    }
+
     // A party that stops at a settlement would otherwise hide the name that a newcomer is told to click.
     [Fact]
     public void ASettlementsNameIsDrawnOverThePartiesThatStandAtIt()

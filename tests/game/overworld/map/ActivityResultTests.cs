@@ -1,3 +1,4 @@
+using Vantrel.Tool;
 using static Vantrel.Tool.StagedCampaign;
 
 namespace Vantrel.Tests.Game;
@@ -118,6 +119,32 @@ public class ActivityResultTests : CampaignTest
 
         Assert.Equal(relation + change, Factions.GetRelation(Player.data.factionId, Kingdom));
         Assert.Equal(survives, Map.wanderers[HandOff.p2.id].isOnMap);
+    }
+
+    // Coming back from a fight in the settlement it was visiting, the hero must not stand with its tags over the name.
+    [Theory]
+    [InlineData(SceneNames.ArenaPractice)]
+    [InlineData(SceneNames.CampaignBattle)]
+    public void TheHeroComesBackFromAFightStillInsideTheSettlement(string fight)
+    {
+        var village = Settlement("Barleywick");
+        PlacePlayerNear(village);
+        Map.mapInput.SelectMapInteractable(village);
+        AssertAppears("Location Overview");
+        Click("CloseBtn");
+        HandOff.playerHopperId = 0;
+        if (fight == SceneNames.ArenaPractice) Map.SetupArenaPractice(Player, village, "any");
+        else
+        {
+            Map.SetupBattleWithWanderer(Player, PlaceParty("looter", Brigands), [], []);
+            HandOff.p2.character.health = 0;
+        }
+        Return(ActionData.OutcomeP1Won);
+        if (fight == SceneNames.CampaignBattle) Click("ContinueBtn");
+
+        Assert.Equal(MapCharacterState.Idling, Player.state);
+        Assert.Contains(village.data.name, ScreenReader.VisibleWorldTexts());
+        Assert.DoesNotContain(ScreenReader.VisibleWorldTexts(), text => text.Contains(Player.Leader.name));
     }
 
     private static void Return(int outcome)

@@ -35,9 +35,14 @@ public sealed partial class Wanderer
         ai.ChangeState(ai.prisonerState);
         TakeControlFromPlayer();
         icon.SetStatusIcon(WandererStatus.Prisoner);
+        ShowAsHeld(true);
         ai.prisonerState.FindAndFollowCaptor(captor.index);
         becameUninteractable?.Invoke();
     }
 
-    public void StopPrisonering() => StandDown();
+    public void StopPrisonering()
+    {
+        ShowAsHeld(false);
+        StandDown();
+    }
 }

@@ -40,7 +40,7 @@ public sealed partial class Wanderer
     public void SetAsActivePlayerWanderer(bool set)
     {
         StepInside(set && StandsAtASettlement());
-        icon.SortingOrder = IconOrder;
+        ShowWhereItStands();
         if (set) SetVisibleToPlayer(VisibilityState.Identified);
         else if (mapManager.ActivePlayerWanderer != null) UpdateVisibilityToPlayer();
     }

@@ -66,6 +66,7 @@ public sealed class WandererAIStatePrisoner(WandererAI ai) : WandererAIStateFoll
         RestoreCounters();
         if (Party.IsPlayer()) Map.SetPlayerControlledByAI(true, true, false);
         Party.icon.SetStatusIcon(WandererStatus.Prisoner);
+        Party.ShowAsHeld(true);
         FindAndFollowCaptor(stateTarget);
     }
 
