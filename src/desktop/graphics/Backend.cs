@@ -64,11 +64,8 @@ internal sealed unsafe class Backend : IDisposable
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         DrawTargets(built);
 
-        var effects = built.MainCamera?.Effects ?? NoEffects;
-        var background = (built.MainCamera?.Background ?? Color.Black).WithAlpha(1f);
-        var isDirect = !effects.IsActive && built.World.Size == Screen.Size;
-        DrawPass(built.World, isDirect ? destination : world, background);
-        if (!isDirect) DrawCalls += postProcessor.Apply(world, effects, destination);
+        if (built.IsWorldCovered) ClearOnly(destination);
+        else DrawWorld(built, destination);
         DrawCalls += batcher.Draw(built.Top, textureOf);
 
         Rlgl.DisableVertexArray();
@@ -88,6 +85,21 @@ internal sealed unsafe class Backend : IDisposable
             fixed (byte* start = pixels) Rlgl.UpdateTexture(atlasTexture, x, y, width, height, PixelFormat.UncompressedR8G8B8A8, start);
         }
         atlas.Uploads.Clear();
+    }
+
+    private void DrawWorld(Frame built, Surface? destination)
+    {
+        var effects = built.MainCamera?.Effects ?? NoEffects;
+        var background = (built.MainCamera?.Background ?? Color.Black).WithAlpha(1f);
+        var isDirect = !effects.IsActive && built.World.Size == Screen.Size;
+        DrawPass(built.World, isDirect ? destination : world, background);
+        if (!isDirect) DrawCalls += postProcessor.Apply(world, effects, destination);
+    }
+
+    private static void ClearOnly(Surface? destination)
+    {
+        Surface.Bind(destination, Screen.Size);
+        Surface.Clear(Color.Black);
     }
 
     private void DrawTargets(Frame built)

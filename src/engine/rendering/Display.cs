@@ -14,5 +14,11 @@ public static class Display
     /// <summary>Whether anything is being shown. Without a window there is no use in preparing pictures.</summary>
     public static bool IsOpen { get; set; }
 
-    internal static void Reset() => (ResolutionScale, TargetFrameRate) = (1f, DefaultFrameRate);
+    /// <summary>
+    /// Something opaque covers the whole screen, such as a loading screen, so the world beneath it need not be painted. Its
+    /// picture is still made, so that the sprites it needs are ready when it shows again.
+    /// </summary>
+    public static bool IsWorldCovered { get; set; }
+
+    internal static void Reset() => (ResolutionScale, TargetFrameRate, IsWorldCovered) = (1f, DefaultFrameRate, false);
 }

@@ -19,7 +19,20 @@ public class SceneFlowTests : GameTest
         RunSeconds(secondsApart);
         Manager.LoadScene("Second", 0);
         RunSeconds(1.5f);
-        Assert.Equal(("Second", 0f, false), (SceneLoader.CurrentName, Time.Scale, Manager.IsLoading));
+        Assert.Equal(("Second", 0f, false, false), (SceneLoader.CurrentName, Time.Scale, Manager.IsLoading, Display.IsWorldCovered));
+    }
+
+    [Fact]
+    public void TheWorldGoesUnpaintedOnlyWhileTheOverlayHidesItAll()
+    {
+        Manager.LoadScene("First", 1);
+        var covered = new List<bool>();
+        for (var frame = 0; frame < 90; frame++)
+        {
+            RunFrames();
+            covered.Add(Display.IsWorldCovered);
+        }
+        Assert.Equal((false, true, false, false), (covered[0], covered.Contains(true), covered[^1], Manager.IsLoading));
     }
 
     [Fact]

@@ -23,6 +23,9 @@ public sealed class Frame(Atlas atlas)
 
     public Camera? MainCamera { get; private set; }
 
+    /// <summary>The world is hidden by what is over it, and need not be painted.</summary>
+    public bool IsWorldCovered { get; private set; }
+
     public bool Paints(RenderTarget target)
     {
         foreach (var (camera, _) in targets)
@@ -57,6 +60,7 @@ public sealed class Frame(Atlas atlas)
         Top.Begin(Screen.Size);
         targets.Clear();
         MainCamera = null;
+        IsWorldCovered = Display.IsWorldCovered;
         foreach (var camera in order.Cameras)
         {
             if (camera.Target is null) MainCamera ??= camera;

@@ -22,5 +22,8 @@ internal sealed class LoadSceneCanvas(LoadSceneCanvasView view) : Component
     {
         view.Spinner.LocalRotation = (view.Spinner.LocalRotation - SpinnerDegreesPerSecond * Time.UnscaledDelta) % 360f;
         view.Alpha = Calc.MoveTowards(view.Alpha, endFade, fadeSpeed * Time.UnscaledDelta);
+        Display.IsWorldCovered = view.Alpha >= 1f;
     }
+
+    protected override void OnDisable() => Display.IsWorldCovered = false;
 }
