@@ -1,8 +1,8 @@
 namespace Vantrel.Game.App;
 
 /// <summary>
-/// What the interface shows under the toasts, weighed by how much it matters to keep it in sight: text by the letter, then
-/// pictures, then bare panels. The world, a backdrop and a picture behind a whole menu are free room, and whatever a backdrop
+/// What the interface shows under the toasts, weighed by how much it matters to keep it in sight: text by the letter (heading
+/// letters most, and a line cut anywhere as if hidden whole), settings rows as text, then pictures, then bare panels. The world, a backdrop and a picture behind a whole menu are free room, and whatever a backdrop
 /// dims counts for little.
 /// </summary>
 internal static class ToastRoom
@@ -68,8 +68,8 @@ internal static class ToastRoom
         {
             case Label { Text.Length: > 0 } label:
                 float perUnit = OneLetter(label.FontSize) / Math.Max(1f, LetterShape * label.FontSize * label.FontSize);
-                // A heading cut anywhere no longer reads, so hiding a part of one costs as much as hiding all of it.
-                float cut = label.FontSize > TextStyle.Body.Size ? perUnit * seen.Width * seen.Height : 0f;
+                // Text cut anywhere no longer reads, so hiding a part of it costs as much as hiding all of it.
+                float cut = perUnit * seen.Width * seen.Height;
                 found.Add(new(seen, perUnit, Crossing: cut));
                 break;
             case Control { Sprite: { } framed } when !framed.Border.IsEmpty:
