@@ -25,6 +25,7 @@ public sealed class AWActivityManager : Component
         ActionVFXManager.Create(root);
         EquipmentManager.Create(root, 2 * poolSize * WeaponsPerFighter + SpareWeapons, 2 * poolSize + SpareShields);
         hopperManager = HopperManager.Create(root, actionCamera, poolSize);
+        PopupManager.Instance.KeepClearOf(hopperManager.buttonControls.ShownAreas);
 
         HudCanvas = root.Add(new Canvas("HUD", HudOrder));
         BlockCanvas = root.Add(new Canvas("UI", BlocksOrder));

@@ -43,4 +43,27 @@ public sealed class PopupTests : GameTest
         bool anyOverlap = boxes.Exists(a => boxes.Exists(b => a != b && a.Overlaps(b)));
         Assert.Equal(!stacks, anyOverlap);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARemarkMovesOffTheOnScreenButtonsItWouldCover(bool clearOfControls)
+    {
+        var camera = Stage.Scene.Add("Camera", new Camera(size: 2f));
+        var popups = Stage.Scene.Add("Popups", new PopupManager());
+        RunFrames();
+        var view = camera.View;
+        // A button a little right of the middle, at the height the remark is said; another one just left of it.
+        var button = Rect.FromCenter(view.Center + new Vector2(0.3f, 0f), new Vector2(0.5f, 0.5f));
+        var neighbour = Rect.FromCenter(view.Center + new Vector2(-0.6f, 0f), new Vector2(0.5f, 0.5f));
+        var onScreen = new[] { button, neighbour }.Select(area => Rect.FromCorners(camera.WorldToScreen(area.Min), camera.WorldToScreen(area.Max))).ToList();
+        popups.KeepClearOf(() => onScreen);
+
+        popups.DisplayPopup(Remark, Color.White, view.Center, lifetime: 1f, clearOfControls);
+        RunFrames(3);
+
+        var label = Stage.FindAll<WorldText>().Single(text => text.Enabled && text.PlainText == Remark).Bounds;
+        Assert.Equal(clearOfControls, !label.Overlaps(button) && !label.Overlaps(neighbour));
+        Assert.True(view.Contains(label.Min) && view.Contains(label.Max));
+    }
 }

@@ -46,6 +46,10 @@ public sealed partial class VantrelButtons : Component
         view.ActionGroup.Active = toggle;
     }
 
+    /// <summary>Where the buttons now shown lie on the screen.</summary>
+    public IEnumerable<Rect> ShownAreas() => view.Movable.Concat(view.Extras).Append(view.Interaction).Cast<Widget>().Append(view.ToggleKeys)
+        .Where(widget => widget.ActiveInHierarchy).Select(widget => widget.ScreenRect);
+
     /// <summary>Whether a finger put down at this screen point would land on a button.</summary>
     public bool Covers(Vector2 screenPoint) => HitTest(screenPoint) is not null;
 

@@ -18,16 +18,21 @@ public sealed class PopupManager(float fontSize = 0.28f, bool stacks = false) : 
 
     private readonly Popup[] popups = [.. Enumerable.Range(0, PoolSize).Select(_ => new Popup(new WorldText(fontSize, "UI", SortingOrder)))];
     private Camera? viewer;
+    private Func<IEnumerable<Rect>>? controls;
 
     /// <summary>With every slot in use the popup is dropped.</summary>
-    public void DisplayPopup(string text, Color color, Vector2 position, float lifetime)
+    /// <param name="clearOfControls">Whether it moves off the on-screen controls, as a remark must to be read.</param>
+    public void DisplayPopup(string text, Color color, Vector2 position, float lifetime, bool clearOfControls = false)
     {
         if (Array.Find(popups, static popup => !popup.IsAlive) is not { } free) return;
-        (free.IsAlive, free.Age, free.Lifetime) = (true, 0f, lifetime);
+        (free.IsAlive, free.Age, free.Lifetime, free.ClearOfControls) = (true, 0f, lifetime, clearOfControls);
         (free.Label.Text, free.Label.Color, free.Label.Enabled) = (text, color.WithAlpha(0f), true);
         free.Label.Node.Position = position;
         if (stacks) LiftClearOfOthers(free);
     }
+
+    /// <summary>Where on the screen the controls lie that popups asked to move off them.</summary>
+    public void KeepClearOf(Func<IEnumerable<Rect>> screenAreas) => controls = screenAreas;
 
     public void RemovePopup(int index) => popups[index].IsAlive = popups[index].Label.Enabled = false;
 
@@ -44,6 +49,7 @@ public sealed class PopupManager(float fontSize = 0.28f, bool stacks = false) : 
             popup.Age += Time.UnscaledDelta;
             var left = popup.Lifetime + 2f * FadeSeconds - popup.Age;
             popup.Label.Node.Position += new Vector2(ShiftIntoView(popup.Label), RiseSpeed * Time.UnscaledDelta);
+            if (popup.ClearOfControls) popup.Label.Node.Position += ShiftOffControls(popup.Label.Bounds);
             popup.Label.Color = popup.Label.Color.WithAlpha(Calc.Clamp01(MathF.Min(popup.Age, left) / FadeSeconds));
             if (left <= 0f) RemovePopup(i);
         }
@@ -59,6 +65,28 @@ public sealed class PopupManager(float fontSize = 0.28f, bool stacks = false) : 
         view = view.Inflated(-EdgeMargin * view.Height);
         return bounds.Width >= view.Width ? view.Center.X - bounds.Center.X
             : Math.Max(view.Min.X - bounds.Min.X, 0f) + Math.Min(view.Max.X - bounds.Max.X, 0f);
+    }
+
+    /// <summary>The shortest way off the controls under a popup: aside, or up, whichever keeps it in view. Where two lie
+    /// near each other, leaving one may lead onto the other, so it looks again a few times.</summary>
+    private Vector2 ShiftOffControls(Rect box)
+    {
+        if (controls is null || viewer is not { IsRunning: true }) return Vector2.Zero;
+        var view = viewer.View.Inflated(-EdgeMargin * viewer.View.Height);
+        var areas = controls().Select(area => Rect.FromCorners(viewer.ScreenToWorld(area.Min), viewer.ScreenToWorld(area.Max))).ToList();
+        var moved = Vector2.Zero;
+        for (var tries = 0; tries < 4; tries++)
+        {
+            var here = new Rect(box.Min + moved, box.Size);
+            int under = areas.FindIndex(area => area.Overlaps(here));
+            if (under < 0) break;
+            var covered = areas[under];
+            Vector2[] ways = [new(covered.Left - here.Right, 0f), new(covered.Right - here.Left, 0f), new(0f, covered.Top - here.Bottom)];
+            var inView = ways.Where(way => view.Contains(here.Min + way) && view.Contains(here.Max + way)).ToList();
+            if (inView.Count == 0) break;
+            moved += inView.MinBy(way => way.Length());
+        }
+        return moved;
     }
 
     /// <summary>A raid or a conquest says several things over one settlement at once; each goes above the one before.</summary>
@@ -78,5 +106,6 @@ public sealed class PopupManager(float fontSize = 0.28f, bool stacks = false) : 
         public bool IsAlive { get; set; }
         public float Age { get; set; }
         public float Lifetime { get; set; }
+        public bool ClearOfControls { get; set; }
     }
 }

@@ -80,7 +80,7 @@ public sealed partial class Hopper
     }
 
     private static void ShowRemark(string richText, Vector2 position, float seconds) =>
-        PopupManager.Instance.DisplayPopup(richText, Color.White, position, seconds);
+        PopupManager.Instance.DisplayPopup(richText, Color.White, position, seconds, clearOfControls: true);
 
     private bool TryCryOut(string face)
     {

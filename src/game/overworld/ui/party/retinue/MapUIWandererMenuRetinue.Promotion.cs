@@ -14,7 +14,7 @@ public sealed partial class MapUIWandererMenuRetinue
             ? (Map.GetWandererWarriorCountInFaction(faction), Map.GetWandererWarriorMaxCountInFaction(faction))
             : (Map.GetWandererCivilianCountInFaction(faction), Map.GetWandererCivilianMaxCountInFaction(faction));
         bool hasAuthority = Factions.currentPlayerFactionId == Factions.playerFactionId || Party.data.factionRank >= FactionRank.Lord;
-        return ActionOffer.Open($"Promote ({count}/{cap})\n{cost} <sprite name=gold>")
+        return ActionOffer.Open($"Promote ({count}/{cap})\n<style=small>{cost} <sprite name=gold></style>")
             .Requiring(hasAuthority, "Only a lord may promote a unit.")
             .Requiring(Map.FactionCanSpawnWandererType(faction, type) && Map.HasFreeWandererSlot(), "Your faction can field no more such parties.")
             .CostingGold(cost);

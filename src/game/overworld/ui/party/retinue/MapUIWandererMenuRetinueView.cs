@@ -8,14 +8,14 @@ internal sealed class MapUIWandererMenuRetinueView : View
     public MapUIWandererMenuRetinueView(Widget list, Widget summary, RetinueControls controls) : base("RetinueCanvas")
     {
         this.list = list;
-        listButtons = Kit.Row(controls.MoveUp, controls.MoveDown, controls.Disband.Grow(), Promote.Grow(), Upgrade.Grow()).High(Theme.ControlHeight);
+        listButtons = Kit.Row(controls.MoveUp, controls.MoveDown, controls.Disband.Grow(0.85f), Promote.Grow(1.15f), Upgrade.Grow()).High(Theme.ControlHeight);
         upgrades = Kit.ScrollList("Upgrades", new ListSection("Current", "Current Rank").With(CurrentTier), NextTiers);
         upgradeButtons = Kit.Row(Back, ConfirmUpgrade).Spaced(Theme.WideGap);
         Add(Kit.Column(
             Kit.Row(Kit.Stack(list, upgrades).Grow(), summary).Spaced(Theme.WideGap).Grow(), Refusal, listButtons, upgradeButtons));
     }
 
-    public Button Promote { get; } = Kit.Button("PromoteBtn").Padded(10f, 2f);
+    public Button Promote { get; } = Kit.Button("PromoteBtn").Padded(10f, 0f);
     public Button Upgrade { get; } = Kit.PrimaryButton("UpgradeBtn").Padded(10f, 2f);
     public RefusalNote Refusal { get; } = new();
     public Button CurrentTier { get; } = Kit.ListButton("CurrentTierBtn", icon: "character");
