@@ -67,8 +67,10 @@ public sealed class PopupManager(float fontSize = 0.28f, bool stacks = false) : 
             : Math.Max(view.Min.X - bounds.Min.X, 0f) + Math.Min(view.Max.X - bounds.Max.X, 0f);
     }
 
-    /// <summary>The shortest way off the controls under a popup: aside, or up, whichever keeps it in view. Where two lie
-    /// near each other, leaving one may lead onto the other, so it looks again a few times.</summary>
+    /// <summary>
+    /// The shortest way off the controls under a popup: aside, or up, whichever keeps it in view. Where two lie
+    /// near each other, leaving one may lead onto the other, so it looks again a few times.
+    /// </summary>
     private Vector2 ShiftOffControls(Rect box)
     {
         if (controls is null || viewer is not { IsRunning: true }) return Vector2.Zero;
