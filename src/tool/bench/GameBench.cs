@@ -3,9 +3,11 @@ using static Vantrel.Tool.StagedCampaign;
 
 namespace Vantrel.Tool;
 
-/// <summary>The finished game as a player meets it: how soon it shows, how a fight loads and runs, and what memory it holds.
+/// <summary>
+/// The finished game as a player meets it: how soon it shows, how a fight loads and runs, and what memory it holds.
 /// Memory is the working set after a full collection: its growth over thirty round trips between map and fight, counted once
-/// the first few have filled the caches, whose own growth is printed beside it.</summary>
+/// the first few have filled the caches, whose own growth is printed beside it.
+/// </summary>
 internal sealed class GameBench : IBench
 {
     private const int RoundTrips = 30;

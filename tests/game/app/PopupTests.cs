@@ -56,7 +56,9 @@ public sealed class PopupTests : GameTest
         // A button a little right of the middle, at the height the remark is said; another one just left of it.
         var button = Rect.FromCenter(view.Center + new Vector2(0.3f, 0f), new Vector2(0.5f, 0.5f));
         var neighbour = Rect.FromCenter(view.Center + new Vector2(-0.6f, 0f), new Vector2(0.5f, 0.5f));
-        var onScreen = new[] { button, neighbour }.Select(area => Rect.FromCorners(camera.WorldToScreen(area.Min), camera.WorldToScreen(area.Max))).ToList();
+        var onScreen = new[] { button, neighbour }
+            .Select(area => Rect.FromCorners(camera.WorldToScreen(area.Min), camera.WorldToScreen(area.Max)))
+            .ToList();
         popups.KeepClearOf(() => onScreen);
 
         popups.DisplayPopup(Remark, Color.White, view.Center, lifetime: 1f, clearOfControls);

@@ -49,6 +49,23 @@ public class ToastPlacementTests : GameTest
         }
     }
 
+    // A row that flips wherever it is clicked is no room for a toast, even where it shows nothing.
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    public void ToastsKeepOffTheEmptyStretchOfATickBoxRow(int width, int height)
+    {
+        Screen.Resize(width, height);
+        var rows = Enumerable.Range(0, 9).Select(i => Kit.Toggle($"Option{i}", $"Option {i}")).ToList();
+        var panel = Menu().Add(Kit.Panel([.. rows]).Wide(Canvas.FullSize.X - 40f).High(Canvas.FullSize.Y - 40f));
+        panel.Attach(new ToastClearance());
+        NotificationManager.Instance.SimpleText("You gained 120 gold", 5f);
+        RunSeconds(1.5f);
+
+        var plate = Assert.Single(Plates());
+        Assert.DoesNotContain(rows, row => row.CanvasRect.Overlaps(plate));
+    }
+
     // As when the toasts shown on one page outlast it into the next.
     [Fact]
     public void ToastsGoBackToTheirUsualPlaceOnceWhatMovedThemIsGone()

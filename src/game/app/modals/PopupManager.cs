@@ -10,7 +10,7 @@ public sealed class PopupManager(float fontSize = 0.28f, bool stacks = false) : 
     private const float FadeSeconds = 0.1f;
     private const float RiseSpeed = 0.25f;
 
-    /// <summary>Keeps a popup's outline off the very edge of the screen, as a share of the view's height.</summary>
+    /// <summary>Keeps a popup's outline off the very edge of the screen, and off the controls, as a share of the view's height.</summary>
     private const float EdgeMargin = 0.015f;
 
     /// <summary>Between two stacked popups, as a share of the font size.</summary>
@@ -67,13 +67,18 @@ public sealed class PopupManager(float fontSize = 0.28f, bool stacks = false) : 
             : Math.Max(view.Min.X - bounds.Min.X, 0f) + Math.Min(view.Max.X - bounds.Max.X, 0f);
     }
 
-    /// <summary>The shortest way off the controls under a popup: aside, or up, whichever keeps it in view. Where two lie
-    /// near each other, leaving one may lead onto the other, so it looks again a few times.</summary>
+    /// <summary>
+    /// The shortest way off the controls under a popup: aside, or up, whichever keeps it in view. Where two lie
+    /// near each other, leaving one may lead onto the other, so it looks again a few times.
+    /// </summary>
     private Vector2 ShiftOffControls(Rect box)
     {
         if (controls is null || viewer is not { IsRunning: true }) return Vector2.Zero;
-        var view = viewer.View.Inflated(-EdgeMargin * viewer.View.Height);
-        var areas = controls().Select(area => Rect.FromCorners(viewer.ScreenToWorld(area.Min), viewer.ScreenToWorld(area.Max))).ToList();
+        float margin = EdgeMargin * viewer.View.Height;
+        var view = viewer.View.Inflated(-margin);
+        var areas = controls()
+            .Select(area => Rect.FromCorners(viewer.ScreenToWorld(area.Min), viewer.ScreenToWorld(area.Max)).Inflated(margin))
+            .ToList();
         var moved = Vector2.Zero;
         for (var tries = 0; tries < 4; tries++)
         {

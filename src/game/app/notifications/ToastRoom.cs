@@ -1,13 +1,13 @@
 namespace Vantrel.Game.App;
 
 /// <summary>
-/// What the interface shows under the toasts, weighed by how much it matters to keep it in sight: text by the letter, then
-/// pictures, then bare panels. The world, a backdrop and a picture behind a whole menu are free room, and whatever a backdrop
+/// What the interface shows under the toasts, weighed by how much it matters to keep it in sight: text by the letter (heading
+/// letters most, and a line cut anywhere as if hidden whole), settings rows as text, then pictures, then bare panels. The world, a backdrop and a picture behind a whole menu are free room, and whatever a backdrop
 /// dims counts for little.
 /// </summary>
 internal static class ToastRoom
 {
-    // Hiding one letter or a whole button; a picture or a panel under the whole stack; half a toast on a panel, half off.
+    // Hiding one letter of body text or a whole button; a picture or a panel under the whole stack; half a toast on a panel, half off.
     private const float Letter = 0.1f, WholeControl = 1f, Picture = 0.6f, Surface = 0.3f, Crossing = 0.15f;
 
     // A letter is about half as wide as the text is high.
@@ -45,6 +45,13 @@ internal static class ToastRoom
             if (child is Widget { Active: true } and not Canvas) Collect((Widget)child, alpha, clip, screenArea, found);
     }
 
+    // Headings and titles are what a screen is read by, so a letter of theirs weighs far more than one of the body text.
+    private static float OneLetter(float fontSize)
+    {
+        float scale = Math.Max(0.5f, fontSize / TextStyle.Body.Size);
+        return Letter * scale * scale * scale;
+    }
+
     private static bool IsBackdrop(Widget widget, Rect area, float screenArea) =>
         widget is Image { Sprite: { } sprite } && sprite == Sprites.White && widget.Color.A >= Unseen && area.Width * area.Height > BackdropShare * screenArea;
 
@@ -60,13 +67,24 @@ internal static class ToastRoom
         switch (widget)
         {
             case Label { Text.Length: > 0 } label:
-                found.Add(new(seen, Letter / Math.Max(1f, LetterShape * label.FontSize * label.FontSize)));
+                float perUnit = OneLetter(label.FontSize) / Math.Max(1f, LetterShape * label.FontSize * label.FontSize);
+                // Text cut anywhere no longer reads, so hiding a part of it costs as much as hiding all of it.
+                float cut = perUnit * seen.Width * seen.Height;
+                found.Add(new(seen, perUnit, Crossing: cut));
+                break;
+            case Control { Sprite: { } framed } when !framed.Border.IsEmpty:
+                found.Add(new(seen, Surface, OfStack: true, Crossing: Crossing));
+                found.Add(new(seen, WholeControl / Math.Max(1f, area.Width * area.Height)));
+                break;
+            case Stepper or Control when area.Width * area.Height <= BackdropShare * screenArea:
+                // A setting's row, such as a tick box or a stepper with its caption, reads as one line of its list from end
+                // to end, empty stretch and all.
+                found.Add(new(seen, OneLetter(TextStyle.Body.Size) / (LetterShape * TextStyle.Body.Size * TextStyle.Body.Size)));
                 break;
             case Image { Sprite: null }:
                 break;
             case Image { Sprite: var sprite } when !sprite.Border.IsEmpty:
                 found.Add(new(seen, Surface, OfStack: true, Crossing: Crossing));
-                if (widget is Control) found.Add(new(seen, WholeControl / Math.Max(1f, area.Width * area.Height)));
                 break;
             case Image when area.Width * area.Height > BackdropShare * screenArea:
                 break;
@@ -76,17 +94,25 @@ internal static class ToastRoom
         }
     }
 
-    // A line of text takes only its own width of a label that is stretched across its row.
+    // Text takes only its own width of a label that is stretched across its row, and only its own height of one stretched
+    // down a column.
     private static Rect Shown(Widget widget, Rect area)
     {
-        if (widget is not Label label || label.PreferredWidth >= area.Width) return area;
-        float width = label.PreferredWidth + label.Padding.Left + label.Padding.Right;
+        if (widget is not Label label) return area;
+        float width = Math.Min(area.Width, label.PreferredWidth + label.Padding.Left + label.Padding.Right);
+        float height = Math.Min(area.Height, label.PreferredHeight + label.Padding.Top + label.Padding.Bottom);
         float left = label.Alignment switch
         {
             TextAlign.TopLeft or TextAlign.Left or TextAlign.BottomLeft => area.Left,
             TextAlign.TopRight or TextAlign.Right or TextAlign.BottomRight => area.Right - width,
             _ => area.Center.X - width / 2f,
         };
-        return new Rect(left, area.Y, Math.Min(width, area.Width), area.Height);
+        float bottom = label.Alignment switch
+        {
+            TextAlign.TopLeft or TextAlign.Top or TextAlign.TopRight => area.Top - height,
+            TextAlign.BottomLeft or TextAlign.Bottom or TextAlign.BottomRight => area.Bottom,
+            _ => area.Center.Y - height / 2f,
+        };
+        return new Rect(left, bottom, width, height);
     }
 }

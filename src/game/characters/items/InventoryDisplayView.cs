@@ -9,7 +9,9 @@ internal sealed class InventoryDisplayView : View
 
     public InventoryDisplayView() => Scroll = Add(Kit.ScrollList("ScrollView", Equipped, Bag));
 
-    /// <summary>A second tap must reach the chosen row, to let go of it. A long name takes a second line rather than
-    /// shrinking below its neighbours.</summary>
+    /// <summary>
+    /// A second tap must reach the chosen row, to let go of it. A long name takes a second line rather than
+    /// shrinking below its neighbours.
+    /// </summary>
     public static Button Row(string name) => Kit.ListButton(name).Set(row => row.ClicksWhenSelected = true);
 }

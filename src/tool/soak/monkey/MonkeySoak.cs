@@ -1,8 +1,10 @@
 namespace Vantrel.Tool;
 
-/// <summary>Random taps on whatever can be tapped, drags, wheel turns and keys, on five seeds: from the first start, and from
+/// <summary>
+/// Random taps on whatever can be tapped, drags, wheel turns and keys, on five seeds: from the first start, and from
 /// the fights that only a campaign leads to, reached as their playthroughs reach them. Nothing may log an error, and no screen
-/// may be without a way out.</summary>
+/// may be without a way out.
+/// </summary>
 internal sealed class MonkeySoak : ISoak
 {
     private const int Seeds = 5;
