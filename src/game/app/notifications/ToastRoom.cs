@@ -69,8 +69,7 @@ internal static class ToastRoom
             case Label { Text.Length: > 0 } label:
                 float perUnit = OneLetter(label.FontSize) / Math.Max(1f, LetterShape * label.FontSize * label.FontSize);
                 // Text cut anywhere no longer reads, so hiding a part of it costs as much as hiding all of it.
-                float cut = perUnit * seen.Width * seen.Height;
-                found.Add(new(seen, perUnit, Crossing: cut));
+                found.Add(new(seen, perUnit * seen.Width * seen.Height, Whole: true));
                 break;
             case Control { Sprite: { } framed } when !framed.Border.IsEmpty:
                 found.Add(new(seen, Surface, OfStack: true, Crossing: Crossing));
