@@ -2,12 +2,13 @@ namespace Vantrel.Game.App;
 
 /// <summary>
 /// What the interface shows under the toasts, weighed by how much it matters to keep it in sight: text by the letter (heading
-/// letters most, and a line cut anywhere as if hidden whole), settings rows as text, then pictures, then bare panels. The world, a backdrop and a picture behind a whole menu are free room, and whatever a backdrop
-/// dims counts for little.
+/// letters most, and a line cut anywhere as if hidden whole), settings rows as text, then pictures, then bare panels. The
+/// world, a backdrop and a picture behind a whole menu are free room, and whatever a backdrop dims counts for little.
 /// </summary>
 internal static class ToastRoom
 {
-    // Hiding one letter of body text or a whole button; a picture or a panel under the whole stack; half a toast on a panel, half off.
+    // Hiding one letter of body text or a whole button; a picture or a panel under the whole stack; half a toast on a panel,
+    // half off.
     private const float Letter = 0.1f, WholeControl = 1f, Picture = 0.6f, Surface = 0.3f, Crossing = 0.15f;
 
     // A letter is about half as wide as the text is high.
