@@ -66,6 +66,26 @@ public class ToastPlacementTests : GameTest
         Assert.DoesNotContain(rows, row => row.CanvasRect.Overlaps(plate));
     }
 
+    // On a screen with no free room: losing the end of a heading leaves it unread, so it costs more than hiding a whole line
+    // of body text as wide as the heading.
+    [Fact]
+    public void CuttingTheEndOfAHeadingCostsMoreThanHidingALineOfText()
+    {
+        Screen.Resize(1024, 768);
+        var canvas = Menu();
+        var heading = canvas.Add(Kit.Label("Heading", TextStyle.H2).Says("Defeated Parties").At(Anchors.Top).Set(label => label.AnchoredPosition = new Vector2(0f, -100f)));
+        var line = canvas.Add(Kit.Label("Line", TextStyle.Body).Says("You hold no prisoners.").At(Anchors.Center));
+        canvas.LayoutNow();
+        var beneath = ToastRoom.Beneath(CanvasOrder.Toasts);
+        var stack = new Vector2(line.CanvasRect.Width + 20f, 60f);
+
+        var overTheEnd = new Vector2(heading.CanvasRect.Right - 40f + stack.X / 2f, heading.CanvasRect.Top + 10f);
+        var overTheLine = new Vector2(line.CanvasRect.Center.X, line.CanvasRect.Top + 10f);
+        float cut = ToastPlacement.Cost(Canvas.FullSize, stack, overTheEnd, overTheEnd, beneath);
+        float hidden = ToastPlacement.Cost(Canvas.FullSize, stack, overTheLine, overTheLine, beneath);
+        Assert.True(cut > hidden, $"cutting the heading costs {cut}, hiding the line {hidden}");
+    }
+
     // As when the toasts shown on one page outlast it into the next.
     [Fact]
     public void ToastsGoBackToTheirUsualPlaceOnceWhatMovedThemIsGone()

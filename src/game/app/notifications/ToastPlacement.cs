@@ -88,6 +88,11 @@ internal static class ToastPlacement
             if (!obstacle.Area.Overlaps(area)) continue;
             var overlap = obstacle.Area.Intersection(area);
             float hidden = overlap.Width * overlap.Height;
+            if (obstacle.Whole)
+            {
+                cost += obstacle.Weight;
+                continue;
+            }
             cost += obstacle.Weight * hidden / (obstacle.OfStack ? stackArea : 1f);
             if (hidden < stackArea) cost += obstacle.Crossing;
         }
@@ -98,8 +103,8 @@ internal static class ToastPlacement
 
     /// <summary>
     /// Something drawn under the toasts, and what it costs to hide it: by the unit of its own area, or, when it is
-    /// <paramref name="OfStack"/>, by the share of the stack that covers it; and what it costs for the stack to lie across
-    /// its edge rather than wholly on it.
+    /// <paramref name="OfStack"/>, by the share of the stack that covers it, or, when it is <paramref name="Whole"/>, all of it
+    /// for any part hidden; and what it costs for the stack to lie across its edge rather than wholly on it.
     /// </summary>
-    public readonly record struct Obstacle(Rect Area, float Weight, bool OfStack = false, float Crossing = 0f);
+    public readonly record struct Obstacle(Rect Area, float Weight, bool OfStack = false, float Crossing = 0f, bool Whole = false);
 }

@@ -2,12 +2,13 @@ namespace Vantrel.Game.App;
 
 /// <summary>
 /// What the interface shows under the toasts, weighed by how much it matters to keep it in sight: text by the letter (heading
-/// letters most, and a line cut anywhere as if hidden whole), settings rows as text, then pictures, then bare panels. The world, a backdrop and a picture behind a whole menu are free room, and whatever a backdrop
-/// dims counts for little.
+/// letters most, and a line cut anywhere as if hidden whole), settings rows as text, then pictures, then bare panels. The
+/// world, a backdrop and a picture behind a whole menu are free room, and whatever a backdrop dims counts for little.
 /// </summary>
 internal static class ToastRoom
 {
-    // Hiding one letter of body text or a whole button; a picture or a panel under the whole stack; half a toast on a panel, half off.
+    // Hiding one letter of body text or a whole button; a picture or a panel under the whole stack; half a toast on a panel,
+    // half off.
     private const float Letter = 0.1f, WholeControl = 1f, Picture = 0.6f, Surface = 0.3f, Crossing = 0.15f;
 
     // A letter is about half as wide as the text is high.
@@ -69,8 +70,7 @@ internal static class ToastRoom
             case Label { Text.Length: > 0 } label:
                 float perUnit = OneLetter(label.FontSize) / Math.Max(1f, LetterShape * label.FontSize * label.FontSize);
                 // Text cut anywhere no longer reads, so hiding a part of it costs as much as hiding all of it.
-                float cut = perUnit * seen.Width * seen.Height;
-                found.Add(new(seen, perUnit, Crossing: cut));
+                found.Add(new(seen, perUnit * seen.Width * seen.Height, Whole: true));
                 break;
             case Control { Sprite: { } framed } when !framed.Border.IsEmpty:
                 found.Add(new(seen, Surface, OfStack: true, Crossing: Crossing));
