@@ -100,6 +100,8 @@ internal sealed unsafe class QuadBatcher : IDisposable
         var calls = DrawQuads(occluding, list, atlas, first: MaxQuads, occluders.Length);
         Rlgl.ColorMask(true, true, true, true);
         Rlgl.DisableDepthMask();
+        // Hand the depth pass to the driver now, so it fills the depth buffer while the rest of the frame is still sent.
+        GlFlush();
         return calls;
     }
 
@@ -122,4 +124,7 @@ internal sealed unsafe class QuadBatcher : IDisposable
         Rlgl.SetVertexAttribute((uint)attribute, count, type, type == Rlgl.UNSIGNED_BYTE, sizeof(Vertex), offset);
         Rlgl.EnableVertexAttribute((uint)attribute);
     }
+
+    [System.Runtime.InteropServices.DllImport("libGL.so.1", EntryPoint = "glFlush")]
+    private static extern void GlFlush();
 }
