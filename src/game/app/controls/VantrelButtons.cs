@@ -11,6 +11,7 @@ public sealed partial class VantrelButtons : Component
     private readonly VantrelButtonsView view;
     private readonly ActionCamera? actionCamera;
     private readonly bool editMode;
+    private Widget[]? covering;
 
     private VantrelButtons(VantrelButtonsView view, ActionCamera? actionCamera, bool editMode) =>
         (this.view, this.actionCamera, this.editMode) = (view, actionCamera, editMode);
@@ -46,9 +47,13 @@ public sealed partial class VantrelButtons : Component
         view.ActionGroup.Active = toggle;
     }
 
-    /// <summary>Where the buttons now shown lie on the screen.</summary>
-    public IEnumerable<Rect> ShownAreas() => view.Movable.Concat(view.Extras).Append(view.Interaction).Cast<Widget>().Append(view.ToggleKeys)
-        .Where(widget => widget.ActiveInHierarchy).Select(widget => widget.ScreenRect);
+    /// <summary>Where the buttons now shown lie on the screen, added to the list given.</summary>
+    public void ShownAreas(List<Rect> into)
+    {
+        covering ??= [.. view.Movable, .. view.Extras, view.Interaction, view.ToggleKeys];
+        foreach (var widget in covering)
+            if (widget.ActiveInHierarchy) into.Add(widget.ScreenRect);
+    }
 
     /// <summary>Whether a finger put down at this screen point would land on a button.</summary>
     public bool Covers(Vector2 screenPoint) => HitTest(screenPoint) is not null;

@@ -18,7 +18,8 @@ public sealed class PopupManager(float fontSize = 0.28f, bool stacks = false) : 
 
     private readonly Popup[] popups = [.. Enumerable.Range(0, PoolSize).Select(_ => new Popup(new WorldText(fontSize, "UI", SortingOrder)))];
     private Camera? viewer;
-    private Func<IEnumerable<Rect>>? controls;
+    private Action<List<Rect>>? controls;
+    private readonly List<Rect> controlAreas = [];
 
     /// <summary>With every slot in use the popup is dropped.</summary>
     /// <param name="clearOfControls">Whether it moves off the on-screen controls, as a remark must to be read.</param>
@@ -31,8 +32,8 @@ public sealed class PopupManager(float fontSize = 0.28f, bool stacks = false) : 
         if (stacks) LiftClearOfOthers(free);
     }
 
-    /// <summary>Where on the screen the controls lie that popups asked to move off them.</summary>
-    public void KeepClearOf(Func<IEnumerable<Rect>> screenAreas) => controls = screenAreas;
+    /// <summary>Where on the screen the controls lie that popups asked to move off them: it fills the list it is given.</summary>
+    public void KeepClearOf(Action<List<Rect>> screenAreas) => controls = screenAreas;
 
     public void RemovePopup(int index) => popups[index].IsAlive = popups[index].Label.Enabled = false;
 
@@ -76,14 +77,17 @@ public sealed class PopupManager(float fontSize = 0.28f, bool stacks = false) : 
         if (controls is null || viewer is not { IsRunning: true }) return Vector2.Zero;
         float margin = EdgeMargin * viewer.View.Height;
         var view = viewer.View.Inflated(-margin);
-        var areas = controls()
-            .Select(area => Rect.FromCorners(viewer.ScreenToWorld(area.Min), viewer.ScreenToWorld(area.Max)).Inflated(margin))
-            .ToList();
+        // Looked at every frame while a remark shows, so the list is kept and refilled rather than made anew.
+        var areas = controlAreas;
+        areas.Clear();
+        controls(areas);
+        for (var i = 0; i < areas.Count; i++)
+            areas[i] = Rect.FromCorners(viewer.ScreenToWorld(areas[i].Min), viewer.ScreenToWorld(areas[i].Max)).Inflated(margin);
         var moved = Vector2.Zero;
         for (var tries = 0; tries < 4; tries++)
         {
             var here = new Rect(box.Min + moved, box.Size);
-            int under = areas.FindIndex(area => area.Overlaps(here));
+            int under = IndexOfOverlap(areas, here);
             if (under < 0) break;
             var covered = areas[under];
             Vector2[] ways = [new(covered.Left - here.Right, 0f), new(covered.Right - here.Left, 0f), new(0f, covered.Top - here.Bottom)];
@@ -92,6 +96,13 @@ public sealed class PopupManager(float fontSize = 0.28f, bool stacks = false) : 
             moved += inView.MinBy(way => way.Length());
         }
         return moved;
+    }
+
+    private static int IndexOfOverlap(List<Rect> areas, Rect box)
+    {
+        for (var i = 0; i < areas.Count; i++)
+            if (areas[i].Overlaps(box)) return i;
+        return -1;
     }
 
     /// <summary>A raid or a conquest says several things over one settlement at once; each goes above the one before.</summary>
