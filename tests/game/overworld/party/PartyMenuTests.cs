@@ -78,6 +78,16 @@ public sealed class PartyMenuTests : EncounterTest
     }
 
     [Fact]
+    public void TheWorthOfWhatIsWornCountsTheShield()
+    {
+        var content = ContentDataManager.Instance;
+        (Player.Inventory.weaponId, Player.Inventory.shieldId) = (content.weapons.Find(weapon => weapon.CanEquipWithShield())!.id, content.shields[0].id);
+        int worn = Player.Inventory.Worn().Sum(item => content.GetValueOfItem(item.type, item.id));
+        OpenPage("InventoryBtn");
+        AssertAppears($"Equipped: {worn:n0}");
+    }
+
+    [Fact]
     public void NothingIsLostToAFullBagOrThrownAwayThatAQuestNeeds()
     {
         StagedCampaign.GiveGoods("letter", 1);
