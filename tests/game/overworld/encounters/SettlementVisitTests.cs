@@ -125,6 +125,24 @@ public sealed class SettlementVisitTests : EncounterTest
         Assert.True(picture < party && party < name, $"picture {picture}, party {party}, name {name}");
     }
 
+    // Parties that crowd at a settlement and on the road beside it would pile their tags on one another and on its label.
+    [Fact]
+    public void CrowdedPartiesKeepTheirTagsOffEachOtherAndOffTheSettlementsLabel()
+    {
+        var village = StagedCampaign.Settlement("Hollin");
+        StagedCampaign.PlacePlayerNear(village);
+        var crowd = new[] { "br-footman", "poacher", "br-footman", "robber-knight" }.Select(id => StagedCampaign.PlaceParty(id, Braryria)).ToList();
+        for (var i = 0; i < crowd.Count; i++) crowd[i].Position = i < 2 ? village.Tr.Position : Player.Position;
+        Map.UpdateVisibility();
+        RunSeconds(1f);
+
+        var texts = Stage.FindAll<WorldText>().Where(text => text is { IsRunning: true, Text.Length: > 0, Color.A: > 0.1f }
+            && Map.mapCamera.cam.View.Overlaps(text.Bounds)).ToList();
+        Assert.Contains(texts, text => text.PlainText == $"{crowd[0].GetTotalRating():n0}");
+        foreach (var (a, b) in texts.SelectMany((a, i) => texts.Skip(i + 1).Select(b => (a, b))))
+            Assert.False(a.Bounds.Overlaps(b.Bounds), $"\"{a.PlainText}\" lies on \"{b.PlainText}\"");
+    }
+
     private static bool InFrontOf(Location village) =>
         DrawnAt(renderer => renderer is SpriteRenderer { Sprite.Name: "map/party/bust" } && renderer.Node.IsWithin(Player.Node))
         > DrawnAt(village.GetLocationSprite());
