@@ -99,6 +99,9 @@ public sealed class OutroTests : BattleTest
         Tap("Continue");
         Tap("No, go back");
         Assert.False(GameManager.Instance.IsLoading);
+        Tap("Continue");
+        Tap("Yes, continue");
+        Assert.True(GameManager.Instance.IsLoading && GameManager.Instance.binaryChoiceModal.Node.Active);
     }
 
     [Theory]
