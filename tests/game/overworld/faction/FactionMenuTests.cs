@@ -23,6 +23,19 @@ public sealed class FactionMenuTests : RulerTest
     }
 
     [Fact]
+    public void AStoredColourOutsideThePaletteOpensOnTheFirstOrTheLast()
+    {
+        int count = ContentDataManager.Instance.itemColors.Count;
+        foreach (var (stored, shown) in new[] { (count, 0), (count + 5, 0), (-3, count - 1) })
+        {
+            Player.Leader.itemColorId = stored;
+            Map.ui.OpenCreateFactionMenu(null);
+            Click("ConfirmBtn");
+            Assert.Equal((stored, shown), (stored, Realm.colorId));
+        }
+    }
+
+    [Fact]
     public void PoliciesChangeOnlyWhenPaidFor()
     {
         string[] threeSteps = ["Behavior_0/IncreaseBtn", "Behavior_0/IncreaseBtn", "Behavior_4/DecreaseBtn"];
