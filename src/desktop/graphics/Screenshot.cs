@@ -22,6 +22,9 @@ public sealed class Screenshot
 
     public bool IsBlank => pixels.Distinct().Take(FewestColors).Count() < FewestColors;
 
+    /// <summary>The pixel at a screen point, y up.</summary>
+    public Color32 this[int x, int y] => pixels[(Height - 1 - y) * Width + x];
+
     /// <exception cref="IOException">The file cannot be written; the message names it.</exception>
     public static void Save(SKImage image, string path)
     {
