@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vantrel.Tool;
 
 /// <summary>The words after a command's name. Plain words come first, then options such as "--seed 3".</summary>
@@ -17,13 +19,14 @@ internal sealed class Arguments(string[] words)
 
     public int Number(string option, int fallback) => Text(option) is not { } text
         ? fallback
-        : int.TryParse(text, out var number) ? number : throw new UsageException($"{option} needs a whole number.");
+        : int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : throw new UsageException($"{option} needs a whole number.");
 
     /// <summary>A size written as "1280x720".</summary>
     public (int Width, int Height) Size(string option, int width, int height)
     {
         if (Text(option) is not { } text) return (width, height);
-        var isSize = text.Split('x') is [var w, var h] && int.TryParse(w, out width) && int.TryParse(h, out height);
+        var isSize = text.Split('x') is [var w, var h] && int.TryParse(w, CultureInfo.InvariantCulture, out width)
+            && int.TryParse(h, CultureInfo.InvariantCulture, out height);
         return isSize && width > 0 && height > 0 ? (width, height) : throw new UsageException($"{option} needs a size like 1280x720.");
     }
 }
