@@ -27,6 +27,6 @@ public sealed class WorldWatchTests : WorldTest
         var faults = new List<string>();
         var watch = new WorldWatch(faults.Add);
         for (var day = 0; day <= 90; day++) watch.InspectDay();
-        return faults.FindAll(fault => fault.StartsWith(party.name));
+        return faults.FindAll(fault => fault.StartsWith(party.name, StringComparison.Ordinal));
     }
 }
