@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vantrel.Tool;
 
 /// <summary>The words after a command's name. Plain words come first, then options such as "--seed 3".</summary>
@@ -18,6 +20,12 @@ internal sealed class Arguments(string[] words)
     public int Number(string option, int fallback) => Text(option) is not { } text
         ? fallback
         : int.TryParse(text, out var number) ? number : throw new UsageException($"{option} needs a whole number.");
+
+    public float Seconds(string option, float fallback) => Text(option) is not { } text
+        ? fallback
+        : float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds) && seconds >= 0f && float.IsFinite(seconds)
+            ? seconds
+            : throw new UsageException($"{option} needs a number of seconds, such as 0.25.");
 
     /// <summary>A size written as "1280x720".</summary>
     public (int Width, int Height) Size(string option, int width, int height)
