@@ -23,6 +23,7 @@ public abstract class EngineTest : IDisposable
 
     public virtual void Dispose()
     {
+        GC.SuppressFinalize(this);
         Runtime.Stop();
         Log.Written -= Record;
         Directory.Delete(Folder, recursive: true);

@@ -19,7 +19,7 @@ internal sealed class Arguments(string[] words)
 
     public int Number(string option, int fallback) => Text(option) is not { } text
         ? fallback
-        : int.TryParse(text, out var number) ? number : throw new UsageException($"{option} needs a whole number.");
+        : int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : throw new UsageException($"{option} needs a whole number.");
 
     public float Seconds(string option, float fallback) => Text(option) is not { } text
         ? fallback
@@ -31,7 +31,8 @@ internal sealed class Arguments(string[] words)
     public (int Width, int Height) Size(string option, int width, int height)
     {
         if (Text(option) is not { } text) return (width, height);
-        var isSize = text.Split('x') is [var w, var h] && int.TryParse(w, out width) && int.TryParse(h, out height);
+        var isSize = text.Split('x') is [var w, var h] && int.TryParse(w, CultureInfo.InvariantCulture, out width)
+            && int.TryParse(h, CultureInfo.InvariantCulture, out height);
         return isSize && width > 0 && height > 0 ? (width, height) : throw new UsageException($"{option} needs a size like 1280x720.");
     }
 }

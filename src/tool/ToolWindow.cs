@@ -36,7 +36,7 @@ internal static class ToolWindow
             var server = Process.Start(start)!;
             server.BeginErrorReadLine();
             var number = server.StandardOutput.ReadLine() ?? throw new StartupException("There is no display, and Xvfb did not start.");
-            SetNativeVariable("DISPLAY", $":{number}", overwrite: 1);
+            if (SetNativeVariable("DISPLAY", $":{number}", overwrite: 1) != 0) throw new StartupException("Could not point the window at the virtual display.");
         }
         catch (Win32Exception problem)
         {
@@ -45,6 +45,6 @@ internal static class ToolWindow
     }
 
     // The runtime keeps its own copy of the environment, which native libraries do not see.
-    [DllImport("libc", EntryPoint = "setenv")]
+    [DllImport("libc", EntryPoint = "setenv", BestFitMapping = false, ThrowOnUnmappableChar = true)]
     private static extern int SetNativeVariable(string name, string value, int overwrite);
 }

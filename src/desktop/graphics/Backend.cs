@@ -74,7 +74,12 @@ internal sealed unsafe class Backend : IDisposable
 
     public void Dispose()
     {
-        foreach (var part in targets.Values.Concat<IDisposable>([batcher, postProcessor, world, capture, blank])) part.Dispose();
+        foreach (var target in targets.Values) target.Dispose();
+        batcher.Dispose();
+        postProcessor.Dispose();
+        world.Dispose();
+        capture.Dispose();
+        blank.Dispose();
         if (frame is not null) Rlgl.UnloadTexture(atlasTexture);
     }
 

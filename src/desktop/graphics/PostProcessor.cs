@@ -89,7 +89,11 @@ internal sealed class PostProcessor : IDisposable
 
     public void Dispose()
     {
-        foreach (var part in composites.Concat<IDisposable>([threshold, blur, glow, halfBlurred])) part.Dispose();
+        foreach (var composite in composites) composite.Dispose();
+        threshold.Dispose();
+        blur.Dispose();
+        glow.Dispose();
+        halfBlurred.Dispose();
         Rlgl.UnloadVertexArray(noVertices);
     }
 

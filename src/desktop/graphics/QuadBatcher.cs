@@ -70,7 +70,8 @@ internal sealed unsafe class QuadBatcher : IDisposable
 
     public void Dispose()
     {
-        foreach (var shader in shaders.Append(occluding)) shader.Dispose();
+        foreach (var shader in shaders) shader.Dispose();
+        occluding.Dispose();
         Rlgl.UnloadVertexArray(vertexArray);
         Rlgl.UnloadVertexBuffer(vertexBuffer);
         Rlgl.UnloadVertexBuffer(indexBuffer);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vantrel.Engine.Input;
 
 /// <summary>The keys as they are this frame.</summary>
@@ -30,7 +32,7 @@ public static class Keyboard
     /// <summary>The key's name as printed on a key cap.</summary>
     public static string Caption(Key key) => key switch
     {
-        >= Key.D0 and <= Key.D9 => (key - Key.D0).ToString(),
+        >= Key.D0 and <= Key.D9 => (key - Key.D0).ToString(CultureInfo.InvariantCulture),
         Key.Escape => "Esc",
         Key.Control => "Ctrl",
         Key.Delete => "Del",

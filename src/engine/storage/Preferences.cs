@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Vantrel.Engine.Storage;
@@ -9,9 +10,9 @@ public static class Preferences
 
     public static bool Has(string key) => Load().ContainsKey(key);
     public static string GetString(string key, string fallback = "") => Load().GetValueOrDefault(key) ?? fallback;
-    public static int GetInt(string key, int fallback = 0) => int.TryParse(GetString(key), out var value) ? value : fallback;
+    public static int GetInt(string key, int fallback = 0) => int.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
 
-    public static void Set(string key, int value) => Set(key, value.ToString());
+    public static void Set(string key, int value) => Set(key, value.ToString(CultureInfo.InvariantCulture));
 
     public static void Set(string key, string value)
     {

@@ -55,7 +55,7 @@ public sealed class RichText
     private bool Apply(string tag)
     {
         if (tag.StartsWith('/')) return Close(tag[1..]);
-        if (tag.StartsWith("sprite ")) return AddSprite(tag);
+        if (tag.StartsWith("sprite ", StringComparison.Ordinal)) return AddSprite(tag);
         var (name, value) = Split(tag);
         if (Read(name, value) is not { } span) return false;
         open.Add(span);
@@ -95,7 +95,7 @@ public sealed class RichText
         {
             if (key == "name") name = value;
             else if (key == "icon") (folder, name) = (IconFolder, value);
-            else if (key == "index" && int.TryParse(value, out int index)) name = IndexedSprites.ElementAtOrDefault(index);
+            else if (key == "index" && int.TryParse(value, CultureInfo.InvariantCulture, out int index)) name = IndexedSprites.ElementAtOrDefault(index);
             else if (key == "color" && Color.TryParse(value, out var color)) tint = color;
         }
         if (name is null || !Sprites.TryGet(folder + name, out var icon)) return false;

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vantrel.Game.DevTools;
 
 /// <summary>The words typed after a command word. Asking for one that is not there is no error.</summary>
@@ -7,7 +9,7 @@ public readonly struct Words(string[] words)
 
     public string? this[int index] => words.ElementAtOrDefault(index);
 
-    public int? Number(int index) => int.TryParse(this[index], out var number) ? number : null;
+    public int? Number(int index) => int.TryParse(this[index], CultureInfo.InvariantCulture, out var number) ? number : null;
 
     /// <summary>By its name in any letter case, or by its number.</summary>
     public T? Member<T>(int index) where T : struct, Enum =>

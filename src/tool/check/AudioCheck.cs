@@ -36,7 +36,7 @@ internal sealed class AudioCheck : ICheck
     private static void CheckMusic(CheckReport report, AudioClip[] music)
     {
         foreach (var tune in music) report.Require(tune.Length >= ShortestMusic, $"{tune.Path} is shorter than {ShortestMusic} seconds.");
-        var mapLengths = music.Where(tune => tune.Name.StartsWith(MapMusicPrefix)).Select(tune => Calc.Round(tune.Length * 10f));
+        var mapLengths = music.Where(tune => tune.Name.StartsWith(MapMusicPrefix, StringComparison.Ordinal)).Select(tune => Calc.Round(tune.Length * 10f));
         report.Require(mapLengths.Distinct().Count() == 1, "The map's tunes cross-fade at the same place, so they must be equally long.");
 
         foreach (var (file, id) in NamedInFiles.Find("""(?<=")(?<name>main-menu|(?:ow-wander|aw-battle|aw-arena)[a-z-]*-\d+)(?=")"""))

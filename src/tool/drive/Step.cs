@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Vantrel.Tool;
@@ -27,7 +28,7 @@ internal sealed partial class Step(string name, string[] arguments)
     public Key[] Keys(int index) => [.. Text(index).Split('+').Select(ParseKey)];
 
     private static float ParseNumber(string text) =>
-        float.TryParse(text, out var number) && float.IsFinite(number) ? number : throw new DriveException($"\"{text}\" is not a number.");
+        float.TryParse(text, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number) ? number : throw new DriveException($"\"{text}\" is not a number.");
 
     private static Key ParseKey(string text)
     {

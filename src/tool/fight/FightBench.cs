@@ -47,7 +47,7 @@ internal sealed class FightBench : IBench
     /// <summary>Every kind of soldier that a people has, in turn.</summary>
     private static ActionCharacterData Army(string idPrefix, int size)
     {
-        var roster = FactionDataManager.Instance.units.FindAll(unit => unit.id.StartsWith(idPrefix) && unit.type == MapCharacterType.Warrior);
+        var roster = FactionDataManager.Instance.units.FindAll(unit => unit.id.StartsWith(idPrefix, StringComparison.Ordinal) && unit.type == MapCharacterType.Warrior);
         var army = StagedFight.Party(roster[^1].id, 1);
         army.retinue = [.. Enumerable.Range(0, size - 1).Select(i => new GenUnitData(roster[i % roster.Count].id, seed: i))];
         return army;

@@ -74,6 +74,6 @@ public sealed class TutorialTests : ScriptedTest
 
     private void Record(LogLevel level, string message)
     {
-        if (message.Split("Analytics: ") is [_, var name] && name.StartsWith("tutorial")) recorded.Add(name);
+        if (message.Split("Analytics: ") is [_, var name] && name.StartsWith("tutorial", StringComparison.Ordinal)) recorded.Add(name);
     }
 }

@@ -33,7 +33,7 @@ public class ServicesTests() : EngineTest(() => Array.ForEach<Component>([new Se
     [Fact]
     public void FailedLoadsAreRetriedEverMoreSlowlyAndARewardIsGrantedOnce()
     {
-        var adverts = new Adverts(failures: 3);
+        using var adverts = new Adverts(failures: 3);
         Stage.Keep(new ServicesManager(null, null));
         var manager = Stage.Keep(new MonetizationManager(adverts, new BuildSettings()));
         RunSeconds(75f);

@@ -39,7 +39,7 @@ public sealed class ItemWidgetTests : MenuTest
         card.SetItemToDisplay(ItemType.Armor, "full-plate");
         card.SetItemToDisplay(ItemType.Mount, "pony");
         Assert.Equal("", Find<Label>("Stats").Text);
-        Assert.DoesNotContain(Canvas.ShownTree(), widget => widget.Name.StartsWith("Layer_"));
+        Assert.DoesNotContain(Canvas.ShownTree(), widget => widget.Name.StartsWith("Layer_", StringComparison.Ordinal));
     }
 
     [Fact]

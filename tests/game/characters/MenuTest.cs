@@ -33,7 +33,7 @@ public abstract class MenuTest : IDisposable
     }
 
     /// <summary>The first shown widget whose path ends so.</summary>
-    protected T Find<T>(string path) where T : Widget => Canvas.ShownTree().OfType<T>().First(widget => widget.Path.EndsWith("/" + path));
+    protected T Find<T>(string path) where T : Widget => Canvas.ShownTree().OfType<T>().First(widget => widget.Path.EndsWith("/" + path, StringComparison.Ordinal));
 
     protected string ValueOf(string stepper) => Find<Stepper>(stepper).Value.PlainText;
 

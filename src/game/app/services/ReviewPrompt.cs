@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vantrel.Game.App;
 
 /// <summary>Asks for a store review, once in the life of an installation.</summary>
@@ -31,7 +33,7 @@ public sealed class ReviewPrompt(IReviewService? reviewManager) : PersistentSing
         }
         catch (Exception failure)
         {
-            Log.Warning(string.Format(warning, failure.Message));
+            Log.Warning(string.Format(CultureInfo.InvariantCulture, warning, failure.Message));
         }
 
         isAsking = false;

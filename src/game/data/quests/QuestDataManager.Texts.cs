@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vantrel.Game.Data;
 
 public sealed partial class QuestDataManager
@@ -23,7 +25,8 @@ public sealed partial class QuestDataManager
             result = result.Replace("{tfn}", target.name).Replace("{tfd}", target.demonym);
 
         var amount = quest.responsiveQuest ? record.targetAmount : quest.targetAmount;
-        return result.Replace("{ta}", amount.ToString()).Replace("{ca}", record.currentAmount.ToString());
+        return result.Replace("{ta}", amount.ToString(CultureInfo.InvariantCulture))
+            .Replace("{ca}", record.currentAmount.ToString(CultureInfo.InvariantCulture));
     }
 
     private string FillInGiverAndPlaces(string text, QuestSerializedData record)

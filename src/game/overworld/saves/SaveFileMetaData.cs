@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vantrel.Game.Overworld;
 
 /// <summary>The entry of one save file in the save index.</summary>
@@ -32,7 +34,7 @@ public sealed class SaveFileMetaData
     {
         (this.type, this.id, fileName) = (type, id, SaveNames.OfSlot(type, id));
         this.name = string.IsNullOrEmpty(name) ? fileName : name;
-        dateTime = written.ToString().ToLowerInvariant();
+        dateTime = written.ToString(CultureInfo.InvariantCulture).ToLowerInvariant();
         modifiedUtc = written.ToUniversalTime().ToString("O");
         info = header?.Clone();
     }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -61,7 +62,7 @@ internal sealed class KillSoak : ISoak
         victim.WaitForExit();
 
         while (victim.StandardOutput.ReadLine() is { } line) last = line;
-        return int.Parse(last ?? throw new DriveException("The victim never began to save."));
+        return int.Parse(last ?? throw new DriveException("The victim never began to save."), CultureInfo.InvariantCulture);
     }
 
     /// <summary>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vantrel.Tool;
 
 namespace Vantrel.Tests;
@@ -65,7 +66,7 @@ public abstract class EncounterTest : CampaignTest
     protected static int PriceOn(string button)
     {
         RunFrames();
-        return int.Parse(string.Concat(((Button)TapTargets.Find(button)!.Control!).Text.Where(char.IsDigit)));
+        return int.Parse(string.Concat(((Button)TapTargets.Find(button)!.Control!).Text.Where(char.IsDigit)), CultureInfo.InvariantCulture);
     }
 
     /// <summary>Throws the open die, loaded so that the check cannot fail or cannot succeed, and closes it.</summary>

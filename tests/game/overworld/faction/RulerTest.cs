@@ -27,7 +27,7 @@ public abstract class RulerTest : EncounterTest
     /// <summary>The texts of the rows on screen whose names begin so, from the top.</summary>
     protected static string[] RowTexts(string prefix) =>
     [
-        .. ScreenReader.Labels().Where(label => label.Parent is Button row && row.Name.StartsWith(prefix) && label.Text.Length > 0)
+        .. ScreenReader.Labels().Where(label => label.Parent is Button row && row.Name.StartsWith(prefix, StringComparison.Ordinal) && label.Text.Length > 0)
             .OrderByDescending(label => label.Position.Y).Select(label => label.PlainText),
     ];
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vantrel.Game.Overworld.Encounters;
 
 /// <summary>The page on which someone speaks of the quests they have a part in, and of those they can hand out.</summary>
@@ -73,7 +75,7 @@ public sealed partial class MapUIInteractionMenuQuests : InteractionPage
         return Utilities.FormatText(text)
             .Replace("{tfn}", target?.name ?? "FACTION_NAME")
             .Replace("{tfd}", target?.demonym ?? "FACTION_DEMONYM")
-            .Replace("{ta}", questSelected.targetAmount.ToString())
+            .Replace("{ta}", questSelected.targetAmount.ToString(CultureInfo.InvariantCulture))
             .Replace("{tl}", Map.locations.ElementAtOrDefault(questSelected.targetIdInt)?.data.name ?? "{tl}")
             .Replace("{pn}", Player.Leader.name);
     }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vantrel.Game.Overworld.UI;
 
 // News between factions.
@@ -40,8 +42,8 @@ public sealed partial class MapLogManager
         DiplomaticAction deal, string format, MapLogMessageType type = MapLogMessageType.Diplomacy, int? sound = null)
     {
         FactionData initiator = FactionAt(deal.initiatorId), receiver = FactionAt(deal.receiverId);
-        Notices.SimpleText(string.Format(format, InOwnColor(initiator), InOwnColor(receiver)), NoticeSeconds);
-        AddLogMessage(string.Format(format, initiator.name, receiver.name), type);
+        Notices.SimpleText(string.Format(CultureInfo.InvariantCulture, format, InOwnColor(initiator), InOwnColor(receiver)), NoticeSeconds);
+        AddLogMessage(string.Format(CultureInfo.InvariantCulture, format, initiator.name, receiver.name), type);
         if (sound is { } number) SoundManager.Instance.Notification(number);
 
         static string InOwnColor(FactionData faction) =>

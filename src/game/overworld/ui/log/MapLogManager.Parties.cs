@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vantrel.Game.Overworld.UI;
 
 // Fights and troubles of parties. Those that concern neither the player nor the player's faction go untold.
@@ -56,8 +58,8 @@ public sealed partial class MapLogManager
         Func<string, string> tintForPlayer, Func<string, string> tintForAlly)
     {
         string? doer = actor.Leader.name, victim = target.Leader.name;
-        var line = actor.IsPlayer() ? Own("You " + string.Format(did, victim))
-            : IsOurs(actor.data.factionId) ? Allied($"{doer} {string.Format(did, victim)}")
+        var line = actor.IsPlayer() ? Own("You " + string.Format(CultureInfo.InvariantCulture, did, victim))
+            : IsOurs(actor.data.factionId) ? Allied($"{doer} {string.Format(CultureInfo.InvariantCulture, did, victim)}")
             : target.IsPlayer() ? tintForPlayer($"You were {suffered} by {doer}")
             : IsOurs(target.data.factionId) ? tintForAlly($"{victim} was {suffered} by {doer}")
             : null;
