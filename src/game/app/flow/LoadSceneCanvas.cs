@@ -13,8 +13,15 @@ internal sealed class LoadSceneCanvas(LoadSceneCanvasView view) : Component
         return view.Attach(new LoadSceneCanvas(view));
     }
 
-    /// <summary>Fades in or out from wherever it stands.</summary>
-    public void Toggle(bool toggle, float fadeDuration) => (endFade, fadeSpeed) = (toggle ? 1f : 0f, 1f / fadeDuration);
+    /// <summary>
+    /// Fades in or out from wherever it stands. Once it begins to fade out, the new scene takes clicks and keys through it:
+    /// the player sees it, and Space must pause the map the moment it shows.
+    /// </summary>
+    public void Toggle(bool toggle, float fadeDuration)
+    {
+        (endFade, fadeSpeed) = (toggle ? 1f : 0f, 1f / fadeDuration);
+        view.Cover.BlocksPointer = toggle;
+    }
 
     public void SetText(string text) => view.Text.Text = text;
 
