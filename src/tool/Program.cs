@@ -9,6 +9,7 @@ using Vantrel.Tool;
     ("icon", IconCommand.Usage, IconCommand.Run),
     ("bench", BenchCommand.Usage, BenchCommand.Run),
     ("soak", SoakCommand.Usage, SoakCommand.Run),
+    ("fixtures", FixturesCommand.Usage, FixturesCommand.Run),
     (KeepSavingCommand.Name, KeepSavingCommand.Usage, KeepSavingCommand.Run),
 ];
 

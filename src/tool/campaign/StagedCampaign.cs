@@ -9,11 +9,12 @@ internal static class StagedCampaign
     public static MapManager Map => Stage.Find<MapManager>() ?? throw new DriveException("No campaign is running.");
     public static Wanderer Player => Map.ActivePlayerWanderer;
 
-    /// <summary>A new campaign with the scenario's own hero and no opening event, paused on the map.</summary>
-    public static void Start(Action runFrame)
+    /// <summary>A new campaign with the scenario's own hero, perhaps under another name, and no opening event, paused on the map.</summary>
+    public static void Start(Action runFrame, string? heroName = null)
     {
         SettingsManager.Instance.settingsData.firstTimePlaying = false;
         var hero = new NewHero();
+        if (heroName is not null) hero.Character.name = heroName;
         hero.Scenario.mapEventId = "";
         hero.BeginCampaign();
         AwaitScene(runFrame);
@@ -107,6 +108,13 @@ internal static class StagedCampaign
     public static void FillBag(MapCharacterData owner)
     {
         while (owner.inventory.bag.Count < owner.character.GetBagCapacity()) owner.inventory.bag.Add(new InventoryItem(ItemType.Armor, "rags"));
+    }
+
+    /// <summary>A quest of that id, as the first dweller of the first settlement would give it.</summary>
+    public static void TakeQuest(string id)
+    {
+        var (quests, town) = (QuestDataManager.Instance, Map.locations[0]);
+        quests.AddQuest(quests.GetQuest(id)!.GenerateResponsiveQuestSerializedData(Map, Player.Position, town, town.data.dwellers[0], seed: 1));
     }
 
     public static void StockMerchants(InventoryItem item)

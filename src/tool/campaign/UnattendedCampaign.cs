@@ -10,9 +10,9 @@ internal static class UnattendedCampaign
     public static int FramesPerDay => Calc.Round(Utilities.dayDurationInSeconds / TopSpeed / Sandbox.FrameSeconds);
     public static IEnumerable<Wanderer> Parties => Map.wanderers.Where(party => party.isOnMap && !party.IsPlayer());
 
-    public static void Begin()
+    public static void Begin(string? heroName = null)
     {
-        Start(() => Sandbox.RunFrames());
+        Start(() => Sandbox.RunFrames(), heroName);
         PlacePlayerNear(Map.locations[0]);
         Resume();
     }

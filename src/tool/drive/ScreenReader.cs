@@ -55,5 +55,5 @@ internal static class ScreenReader
 
     private static Vector2 SightPoint(Label label) => (label.Enclosing<ScrollView>() ?? (Widget)label).ScreenRect.Center;
 
-    private static float AlphaOf(Widget widget) => widget.Alpha * (widget.Parent is Widget parent ? AlphaOf(parent) : 1f);
+    internal static float AlphaOf(Widget widget) => widget.Alpha * (widget.Parent is Widget parent ? AlphaOf(parent) : 1f);
 }

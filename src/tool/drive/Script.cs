@@ -31,6 +31,8 @@ internal static class Script
         ["absent"] = (driver, step) => driver.Absent(step.Text(0)),
         ["texts"] = (driver, _) => driver.Options.Output.WriteLine(ScreenReader.Describe()),
         ["shot"] = (driver, step) => driver.Shot(step.Text(0)),
+        ["picture"] = (driver, _) => driver.RememberPicture(),
+        ["dimmed"] = (driver, _) => driver.ExpectDimmed(),
         ["given"] = GivenSteps.Play,
         ["ledger"] = (_, step) => Ledger.Play(step.Text(0)),
         ["restart"] = (driver, _) => driver.Restart(),

@@ -26,6 +26,32 @@ public class SceneFlowTests : GameTest
         Assert.Equal(("Second", 0f, false, false), (SceneLoader.CurrentName, Time.Scale, Manager.IsLoading, Display.IsWorldCovered));
     }
 
+    // Turned back while fading, the overlay mirrors its progress, and its alpha jumps to the eased point of that.
+    [Fact]
+    public void AnOverlayTurnedBackMidFadeStartsFromItsMirroredEasedPoint()
+    {
+        var overlay = LoadSceneCanvas.Create();
+        Stage.Scene.Add(new Canvas()).Add(overlay.Node).Active = true;
+        var shown = (Widget)overlay.Node;
+        overlay.Toggle(true, 1f);
+        RunFrames(18);
+        Assert.Equal(0.3f, shown.Alpha, 0.001f);
+        overlay.Toggle(false, 1f);
+        Assert.Equal(1f - Smooth(0.7f), shown.Alpha, 0.001f);
+        RunSeconds(1f);
+        Assert.Equal(0f, shown.Alpha);
+
+        overlay.Toggle(true, 1f);
+        RunSeconds(1f);
+        overlay.Toggle(false, 1f);
+        RunFrames(12);
+        Assert.Equal(0.8f, shown.Alpha, 0.001f);
+        overlay.Toggle(true, 1f);
+        Assert.Equal(Smooth(0.8f), shown.Alpha, 0.001f);
+
+        static float Smooth(float t) => t * t * (3f - 2f * t);
+    }
+
     [Fact]
     public void TheWorldGoesUnpaintedOnlyWhileTheOverlayHidesItAll()
     {

@@ -84,6 +84,19 @@ public sealed class HopperTests : FighterTest
         Assert.InRange(100 - Target.character.health, least, most);
     }
 
+    [Theory]
+    [InlineData(true, 2f, 0.7f)]
+    [InlineData(true, 10f, 5f)]
+    [InlineData(false, 10f, -5f)]
+    public void AFighterNeverAimsToStandBeyondAWall(bool attacker, float distance, float expected)
+    {
+        Face(Fists, Fists);
+        var (self, foe) = attacker ? (Attacker, Target) : (Target, Attacker);
+        var ai = new HopperAI(self) { targetHopper = foe };
+        ai.SetXLimits(-5f, 5f);
+        Assert.Equal(expected, ai.GetPositionInFrontOfOpponent(distance), 0.05f);
+    }
+
     [Fact]
     public void APerfectBlockStaggersTheAttackerAndALateOneDoesNot()
     {

@@ -118,12 +118,12 @@ public sealed class ActionPauseMenu : Component
         {
             Game.actionData.hasRestarted = true;
             restarted?.Invoke();
-        });
+        }, leadsToAnotherScene: true);
     }
 
     private void Quit()
     {
         SoundManager.Instance.UI(UISound.Click);
-        Game.binaryChoiceModal.Confirm(QuitQuestion, "Yes, quit", "No, go back", () => quit?.Invoke());
+        Game.binaryChoiceModal.Confirm(QuitQuestion, "Yes, quit", "No, go back", () => quit?.Invoke(), leadsToAnotherScene: true);
     }
 }

@@ -35,8 +35,9 @@ public sealed partial class HopperAI
 
     internal float GetAbsoluteDistanceToOpponent() => MathF.Abs(OpponentAhead);
 
+    /// <summary>The place at that distance from the opponent, on the side the fighter faces it from, short of the walls.</summary>
     internal float GetPositionInFrontOfOpponent(float distance) =>
-        targetHopper is null ? 0f : targetHopper.Position.X - hopper.FaceDirection * distance;
+        targetHopper is null ? 0f : Calc.Clamp(targetHopper.Position.X - hopper.FaceDirection * distance, negativeXLimit, positiveXLimit);
 
     internal bool IsInFrontOfOpponent() => HasBackToWall || OpponentAhead > -PassingMargin;
 

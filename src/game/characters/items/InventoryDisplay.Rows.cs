@@ -64,7 +64,7 @@ public sealed partial class InventoryDisplay
     private void Fill(Button row, InventoryItem item, Color nameColor)
     {
         string name = Content.GetNameOfItem(item.type, item.id);
-        row.Text = item.count < 2 ? name : $"{Utilities.Colored($"x{item.count}", Utilities.secondaryColor)} {name}";
+        row.Text = item.count < 2 ? name : $"<color=#{Utilities.secondaryColor.ToHexRgba()}>x{item.count}</color> {name}";
         row.Label.Color = nameColor;
         row.Icon.Sprite = GetItemIconSprite(item.id, item.type);
 

@@ -30,9 +30,9 @@ public static partial class Utilities
             (armor?.legArmor ?? 0) + chausses + boots);
     }
 
-    /// <summary>The worth of everything worn but the shield.</summary>
+    /// <summary>The worth of everything worn.</summary>
     public static int GetTotalValueFromEquipment(InventoryData inventory) =>
-        inventory.Worn().Where(item => item.type != ItemType.Shield).Sum(item => Content.GetValueOfItem(item.type, item.id));
+        inventory.Worn().Sum(item => Content.GetValueOfItem(item.type, item.id));
 
     public static int GetTotalValueFromBag(InventoryData inventory) =>
         inventory.bag?.Sum(item => Content.GetValueOfItem(item.type, item.id) * item.count) ?? 0;

@@ -86,12 +86,6 @@ internal sealed class GoodFiles
         File.WriteAllText(DataFolder.PathOf(FighterCode), ShareCharacterService.Encode(hero));
     }
 
-    private static void TakeQuest(string id)
-    {
-        var (quests, town) = (QuestDataManager.Instance, Map.locations[0]);
-        quests.AddQuest(quests.GetQuest(id)!.GenerateResponsiveQuestSerializedData(Map, Player.Position, town, town.data.dwellers[0], seed: 1));
-    }
-
     private static void BuildScenery()
     {
         var store = ActionworldDataManager.Instance;

@@ -97,4 +97,20 @@ public sealed class ActionworldTests : GameTest
         Assert.Equal(["Custom-1", "Town", "Brar"], chosen);
         Assert.Equal("Brar", world.data.id);
     }
+
+    [Fact]
+    public void AStepOfNoneQuietlyBringsAPlaceOffTheEndOfAShortenedListBack()
+    {
+        Store.SaveData(new() { id = "Custom-1", name = "Mine" });
+        var (menu, chosen, ids) = (ActionworldSelectionMenu.Create(), new List<string>(), new List<string> { "Brar", "Custom-1", "Town" });
+        world.Init(Store.LoadDataFromId("Town"));
+        menu.Init(world, "Town", ids);
+        menu.actionworldIdChanged += chosen.Add;
+        ids.RemoveAt(2);
+
+        menu.ChangeActionworld(0);
+        Assert.Equal(("Town", 0), (world.data.id, chosen.Count));
+        menu.ChangeActionworld(1);
+        Assert.Equal(["Custom-1"], chosen);
+    }
 }

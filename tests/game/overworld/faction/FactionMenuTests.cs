@@ -23,6 +23,19 @@ public sealed class FactionMenuTests : RulerTest
     }
 
     [Fact]
+    public void AStoredColourOutsideThePaletteOpensOnTheFirstOrTheLast()
+    {
+        int count = ContentDataManager.Instance.itemColors.Count;
+        foreach (var (stored, shown) in new[] { (count, 0), (count + 5, 0), (-3, count - 1) })
+        {
+            Player.Leader.itemColorId = stored;
+            Map.ui.OpenCreateFactionMenu(null);
+            Click("ConfirmBtn");
+            Assert.Equal((stored, shown), (stored, Realm.colorId));
+        }
+    }
+
+    [Fact]
     public void PoliciesChangeOnlyWhenPaidFor()
     {
         string[] threeSteps = ["Behavior_0/IncreaseBtn", "Behavior_0/IncreaseBtn", "Behavior_4/DecreaseBtn"];
@@ -120,6 +133,29 @@ public sealed class FactionMenuTests : RulerTest
         ClickThrough("CancelOrderBtn", "Yes, cancel");
         Assert.Equal((StartPower - cost, false), (Purse.power, party.data.ai.hasOrder));
         Assert.Equal(Purse.power >= cost, CanClick($"{order}Btn"));
+    }
+
+    [Fact]
+    public void AnOrderTooDearReadsOtherwiseThanOneNotAllowed()
+    {
+        Place("br-knight", Own);
+        Purse.power = 240;
+        OpenPage("Units");
+        ClickThrough("Warriors/PartyBtn_1", "OrdersBtn");
+        AssertOrderReads("RaidBtn", Utilities.secondaryColor, Utilities.badColor, interactable: false);
+        AssertOrderReads("AttackBtn", Utilities.primaryColor, Utilities.primaryColor, interactable: true);
+
+        Player.data.factionRank = FactionRank.Lord;
+        ClickThrough("SummaryBtn", "OrdersBtn");
+        AssertOrderReads("RaidBtn", Utilities.tertiaryColor, Utilities.tertiaryColor, interactable: false);
+        AssertOrderReads("MoveBtn", Utilities.tertiaryColor, Utilities.tertiaryColor, interactable: false);
+    }
+
+    // As drawn: a button that is not interactable greys whatever text has no colour of its own.
+    private static void AssertOrderReads(string order, Color name, Color cost, bool interactable)
+    {
+        var button = Assert.IsType<Button>(TapTargets.Find(order)?.Control);
+        Assert.Equal((name, cost, interactable), (button.Label.InkColor(!interactable), button.Detail.InkColor(!interactable), button.Interactable));
     }
 
     [Fact]

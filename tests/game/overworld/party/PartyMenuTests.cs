@@ -64,6 +64,39 @@ public sealed class PartyMenuTests : EncounterTest
         Assert.Empty(Bag);
     }
 
+    [Theory]
+    [InlineData("healing-herbs", new[] { "UseBtn", "SelectionUnitBtn_0", "ConfirmBtn" }, "drink", false)]
+    [InlineData("health-potion", new[] { "UseBtn", "SelectionUnitBtn_0", "ConfirmBtn" }, "drink", false)]
+    [InlineData("bread", new[] { "UseBtn" }, "eat", true)]
+    [InlineData("ale", new[] { "UseBtn" }, "drink", true)]
+    [InlineData("bread", new[] { "DiscardBtn", "Yes, discard" }, "drop", false)]
+    public void EveryHealSoundsTheSameAndOnlyUsingTheLastThingBringsBackTheSummary(string id, string[] clicks, string sound, bool summary)
+    {
+        InventoryData.Clone(new InventoryData(), Player.Inventory);
+        Player.Leader.health = 1;
+        Bag.Add(new InventoryItem(ItemType.Consumable, id));
+        OpenPage("InventoryBtn");
+
+        Click("Item_0");
+        ClickThrough(clicks);
+        Assert.Contains(sound, AudioSource.Playing.Select(source => source.Clip!.Name));
+        Assert.Empty(Bag);
+        Assert.Equal((summary, false), (ScreenReader.Shows("Bag Capacity"), CanClick("DiscardBtn")));
+    }
+
+    [Fact]
+    public void GearPutOnOrTakenOffStaysSelected()
+    {
+        (Player.Inventory.helmetId, Player.Inventory.bag) = ("", []);
+        Bag.AddRange(new InventoryItem(ItemType.Helmet, "headband"), new InventoryItem(ItemType.Consumable, "bread"));
+        OpenPage("InventoryBtn");
+
+        ClickThrough("Headband", "UseBtn");
+        Assert.Equal(("headband", "Unequip"), (Player.Inventory.helmetId, TextOn("UseBtn")));
+        Click("UseBtn");
+        Assert.Equal(("", "Equip", 2), (Player.Inventory.helmetId, TextOn("UseBtn"), Bag.Count));
+    }
+
     [Fact]
     public void AShieldThatTheHandsCannotTakeDoesNotBlameTheBag()
     {
@@ -75,6 +108,16 @@ public sealed class PartyMenuTests : EncounterTest
         Click(content.shields[0].name);
         Assert.False(CanClick("UseBtn"));
         AssertAppears("It does not go with the arms you carry.");
+    }
+
+    [Fact]
+    public void TheWorthOfWhatIsWornCountsTheShield()
+    {
+        var content = ContentDataManager.Instance;
+        (Player.Inventory.weaponId, Player.Inventory.shieldId) = (content.weapons.Find(weapon => weapon.CanEquipWithShield())!.id, content.shields[0].id);
+        int worn = Player.Inventory.Worn().Sum(item => content.GetValueOfItem(item.type, item.id));
+        OpenPage("InventoryBtn");
+        AssertAppears($"Equipped: {worn:n0}");
     }
 
     [Fact]
@@ -145,6 +188,12 @@ public sealed class PartyMenuTests : EncounterTest
         Place("brigand", Brigands).AddPrisoner(Player);
         Map.ui.OpenActiveWandererMenu();
         Assert.Equal((false, true), (CanClick("RetinueBtn"), CanClick("Worn_0")));
+    }
+
+    private static string TextOn(string button)
+    {
+        RunFrames();
+        return ((Button)TapTargets.Find(button)!.Control!).Text;
     }
 
     private static void OpenPage(string tab)

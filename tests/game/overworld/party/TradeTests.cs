@@ -71,11 +71,29 @@ public sealed class TradeTests : EncounterTest
         Assert.Equal((StartGold, before), (Purse.gold, Goods()));
     }
 
+    [Fact]
+    public void GearPutOnAtAStallStaysSelectedAndASoldStackKeepsItsRow()
+    {
+        (Player.Inventory.helmetId, Player.Inventory.bag) = ("", [new(ItemType.Helmet, "headband"), new(ItemType.Consumable, "bread", 2)]);
+        OpenStore(new InventoryItem(ItemType.Consumable, "ale"));
+        ClickThrough("BagBtn", "Headband", "UseBtn");
+        Assert.Equal(("headband", "Unequip"), (Player.Inventory.helmetId, TextOn("UseBtn")));
+
+        ClickThrough("Bread", "ActionBtn");
+        Assert.Equal((1, "Use"), (Player.Inventory.bag.Single().count, TextOn("UseBtn")));
+    }
+
     private static Wanderer OpenStore(InventoryItem ware)
     {
         var merchant = Meet("pedlar", Braryria);
         merchant.Inventory.bag = [ware];
         Click("Show me your wares.");
         return merchant;
+    }
+
+    private static string TextOn(string button)
+    {
+        RunFrames();
+        return ((Button)TapTargets.Find(button)!.Control!).Text;
     }
 }

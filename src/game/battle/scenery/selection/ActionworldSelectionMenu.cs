@@ -41,9 +41,11 @@ public sealed class ActionworldSelectionMenu : Component
 
     public void ChangeActionworld(int direction)
     {
-        if (actionworldIds.Count == 0 || direction == 0) return;
+        if (actionworldIds.Count == 0) return;
+        // The list may have shortened under the place held, so even a step of none brings it back into the list.
         var index = currentActionworldIndex + direction;
         currentActionworldIndex = index < 0 ? actionworldIds.Count - 1 : index < actionworldIds.Count ? index : 0;
+        if (direction == 0) return;
 
         var id = actionworldIds[currentActionworldIndex];
         actionworld.Init(Store.LoadDataFromId(id));

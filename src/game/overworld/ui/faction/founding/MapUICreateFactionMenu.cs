@@ -85,7 +85,9 @@ public sealed partial class MapUICreateFactionMenu : Component
     private static string Step(ref int index, int direction, int count)
     {
         if (direction != 0) SoundManager.Instance.UI(UISound.Click);
-        index = Calc.Wrap(index + direction, count);
+        // Past the end is the first, before the start the last: a stored place beyond the choices starts over.
+        index += direction;
+        index = index >= count ? 0 : index < 0 ? count - 1 : index;
         return $"{index + 1} / {count}";
     }
 }

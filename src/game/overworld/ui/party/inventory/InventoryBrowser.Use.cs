@@ -32,27 +32,34 @@ internal sealed partial class InventoryBrowser
             return;
         }
 
-        if (!inventoryDisplay.ItemSelectedIsInBag()) Unequip();
-        else if (consumable is null) Equip();
-        else if (consumable.effect == ConsumableEffectType.RestoreMorale) Consume(consumable, unitSelected: -1);
-        Refresh();
+        (InventoryItem, bool)? moved = null;
+        if (!inventoryDisplay.ItemSelectedIsInBag()) moved = (Unequip(), false);
+        else if (consumable is null) moved = (Equip(), true);
+        else if (consumable.effect == ConsumableEffectType.RestoreMorale) Consume(consumable, unitSelected: -1, MealSound(consumable));
+        Refresh(moved, summaryWhenEmpty: true);
         Sound.UI(UISound.Click);
     }
 
-    private void Equip()
+    private static int MealSound(ConsumableData consumable) => consumable.type == ConsumableType.Food ? EatSound : DrinkSound;
+
+    private InventoryItem Equip()
     {
-        if (Selected.type == ItemType.Weapon) Sound.Sheathe(WeaponOnSound, SoundPosition);
-        else if (Selected.type == ItemType.Shield) Sound.Sheathe(ShieldOnSound, SoundPosition);
+        var item = Selected;
+        if (item.type == ItemType.Weapon) Sound.Sheathe(WeaponOnSound, SoundPosition);
+        else if (item.type == ItemType.Shield) Sound.Sheathe(ShieldOnSound, SoundPosition);
         else Sound.Pickup(0, SoundPosition);
         party.Inventory.EquipItemFromBag(inventoryDisplay.GetItemSelectedInventoryIndex());
+        return item;
     }
 
-    private void Unequip()
+    private InventoryItem Unequip()
     {
-        if (Selected.type is ItemType.Weapon or ItemType.Missiles) Sound.Sheathe(WeaponOffSound, SoundPosition);
-        else if (Selected.type == ItemType.Shield) Sound.Sheathe(ShieldOffSound, SoundPosition);
+        var item = Selected;
+        if (item.type is ItemType.Weapon or ItemType.Missiles) Sound.Sheathe(WeaponOffSound, SoundPosition);
+        else if (item.type == ItemType.Shield) Sound.Sheathe(ShieldOffSound, SoundPosition);
         else Sound.Drop(0, SoundPosition);
-        party.Inventory.UnequipItem(Selected, isOffWeaponId: Selected.type == ItemType.Weapon && SelectedSlot == ItemSlot.SecondaryHand);
+        party.Inventory.UnequipItem(item, isOffWeaponId: item.type == ItemType.Weapon && SelectedSlot == ItemSlot.SecondaryHand);
+        return item;
     }
 
     private void AskWhomToHeal(ConsumableData potion)
@@ -66,13 +73,14 @@ internal sealed partial class InventoryBrowser
     private void HealUnitConfirmed(bool confirmed, int unitSelected)
     {
         if (!confirmed) return;
-        Consume((ConsumableData)Selected.GetRecord()!, unitSelected);
+        Consume((ConsumableData)Selected.GetRecord()!, unitSelected, DrinkSound);
         Refresh();
     }
 
-    private void Consume(ConsumableData consumable, int unitSelected)
+    // Every heal sounds as a draught does, whatever it is; only a meal for morale is eaten audibly.
+    private void Consume(ConsumableData consumable, int unitSelected, int sound)
     {
-        Sound.Use(consumable.type == ConsumableType.Food ? EatSound : DrinkSound, SoundPosition);
+        Sound.Use(sound, SoundPosition);
         party.UseConsumable(consumable, unitSelected);
         party.mapManager.ui.UpdateMorale();
         RemoveSelected(1);

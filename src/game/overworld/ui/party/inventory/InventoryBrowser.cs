@@ -71,16 +71,36 @@ internal sealed partial class InventoryBrowser
         else Listed.DisposeOfItem(SelectedSlot, 0);
     }
 
-    /// <summary>Redraws the list after a change, and selects whatever now stands where the selection was.</summary>
-    public void Refresh()
+    /// <summary>
+    /// Redraws the list after pieces have gone, and selects whatever now stands where the selection was.
+    /// Once the list is empty, neither the card nor the summary is shown.
+    /// </summary>
+    public void Refresh() => Refresh(moved: null, summaryWhenEmpty: false);
+
+    /// <param name="moved">Gear just put on or taken off: the selection goes with it, not to whatever took its place.</param>
+    private void Refresh((InventoryItem Item, bool Worn)? moved, bool summaryWhenEmpty)
     {
         var (wasInBag, index) = (inventoryDisplay.ItemSelectedIsInBag(), inventoryDisplay.GetItemSelectedInventoryIndex());
         inventoryDisplay.UpdateInventoryEquipment();
         Listed.SortBag();
         inventoryDisplay.UpdateInventory(resetScroll: false);
-        if (inventoryDisplay.GetInventoryTotalItemsLength() == 0) OnItemDeselected();
-        else inventoryDisplay.SelectClosestInventoryItemToIndex(index + (wasInBag ? inventoryDisplay.GetInventoryEquipmentItemsLength() : 0));
+        int worn = inventoryDisplay.GetInventoryEquipmentItemsLength();
+        if (inventoryDisplay.GetInventoryTotalItemsLength() == 0)
+        {
+            if (summaryWhenEmpty) OnItemDeselected();
+            else View.PreviewBox.Active = false;
+        }
+        else inventoryDisplay.SelectClosestInventoryItemToIndex(RowOf(moved) ?? index + (wasInBag ? worn : 0));
+
         if (ShowsOwnItems) PartyChanged?.Invoke();
+    }
+
+    // The bag keeps its order and the worn list its slots, so of two alike the later is the one just moved.
+    private int? RowOf((InventoryItem Item, bool Worn)? moved)
+    {
+        if (moved is not var (item, worn)) return null;
+        int at = worn ? Listed.Worn().ToList().FindLastIndex(item.IsSameItemAs) : Listed.bag.FindLastIndex(item.IsSameItemAs);
+        return at < 0 ? null : at + (worn ? 0 : inventoryDisplay.GetInventoryEquipmentItemsLength());
     }
 
     private void Show(MapCharacterData owner, string title, bool isStore, float valueMultiplier)
