@@ -30,9 +30,6 @@ public static class Calc
     public static float MoveTowards(float from, float to, float step) =>
         MathF.Abs(to - from) <= step ? to : from + MathF.CopySign(step, to - from);
 
-    public static Vector2 MoveTowards(Vector2 from, Vector2 to, float step) =>
-        Vector2.DistanceSquared(from, to) <= step * step ? to : from + (to - from).Normalized() * step;
-
     /// <summary>The index brought into 0..count-1, wrapping at both ends.</summary>
     public static int Wrap(int index, int count) => count <= 0 ? 0 : (index % count + count) % count;
 
