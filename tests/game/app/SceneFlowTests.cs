@@ -2,10 +2,14 @@ namespace Vantrel.Tests.Game;
 
 public class SceneFlowTests : GameTest
 {
+    private int pauses;
+
     public SceneFlowTests()
     {
         SceneLoader.Register("First", _ => { });
         SceneLoader.Register("Second", _ => { });
+        SceneLoader.Register("Map", root => root.Add(new Canvas()).Add(Kit.IconButton("PlayBtn", "play", 100f).OnKey(Key.Space)
+            .OnClick(() => pauses++).At(Anchors.BottomRight, -50f, 50f)));
     }
 
     private static GameManager Manager => GameManager.Instance;
@@ -88,6 +92,19 @@ public class SceneFlowTests : GameTest
         Assert.Equal("cdef", Toasts());
         RunSeconds(4f);
         Assert.Equal("", Toasts());
+    }
+
+    [Fact]
+    public void SpaceWorksTheNewSceneAsSoonAsTheOverlayBeginsToLift()
+    {
+        Manager.LoadScene("Map", 0);
+        RunFrames();
+        while (!Display.IsWorldCovered) RunFrames();
+        while (Display.IsWorldCovered) RunFrames();
+        Assert.True(Manager.IsLoading && SceneLoader.CurrentName == "Map");
+        InputFeed.SetKey(Key.Space, true);
+        RunFrames();
+        Assert.Equal(1, pauses);
     }
 
     // Each party that joins a battle is announced just before the fight is loaded.

@@ -17,10 +17,14 @@ internal sealed class LoadSceneCanvas(LoadSceneCanvasView view) : Component
     /// <summary>It is shown, or on its way in.</summary>
     public bool IsShowing => endFade == 1f;
 
-    /// <summary>Fades in or out. Turned back while fading, it starts from the mirror of where it stood.</summary>
+    /// <summary>
+    /// Fades in or out. Turned back while fading, it starts from the mirror of where it stood. Once it begins to fade out,
+    /// the new scene takes clicks and keys through it: the player sees it, and Space must pause the map the moment it shows.
+    /// </summary>
     public void Toggle(bool toggle, float fadeDuration)
     {
         (startFade, endFade, fadeSpeed) = (toggle ? 0f : 1f, toggle ? 1f : 0f, 1f / fadeDuration);
+        view.Cover.BlocksPointer = toggle;
         if (fading)
         {
             fadeTimer = 1f - fadeTimer;
