@@ -58,6 +58,19 @@ public class ButtonTests : EngineTest
         Assert.Equal(1, clicks);
     }
 
+    [Fact]
+    public void AGreyedOutButtonGreysOnlyTheTextWhoseColourWasNotChosen()
+    {
+        var button = Show(Kit.ListButton("Raid", "Raid"));
+        (button.Detail.Text, button.Detail.Color, button.Interactable) = ("250", Theme.Bad, false);
+        Assert.Equal((Theme.DisabledText, Theme.Bad), (button.Label.InkColor(dimmed: true), button.Detail.InkColor(dimmed: true)));
+
+        button.Detail.ClearColor();
+        button.Label.Color = Theme.Accent;
+        Assert.Equal((Theme.Accent, Theme.DisabledText), (button.Label.InkColor(dimmed: true), button.Detail.InkColor(dimmed: true)));
+        Assert.Equal(TextStyle.Body.Color, button.Detail.InkColor(dimmed: false));
+    }
+
     public static TheoryData<Control, bool> Controls() => new()
     {
         { Kit.Button("Bare"), false },

@@ -3,13 +3,19 @@ namespace Vantrel.Engine.UI;
 /// <summary>Rich text. It wraps and grows; where it may not grow it shrinks, and as a last resort ends in an ellipsis.</summary>
 public class Label : Widget
 {
-    public Label(string name, TextStyle style) : base(name) => (Block, Color) = (new TextBlock(style), style.Color);
+    /// <summary>Whether the colour was given to this label rather than taken from its style.</summary>
+    private bool hasOwnColor;
+
+    public Label(string name, TextStyle style) : base(name) => (Block, base.Color) = (new TextBlock(style), style.Color);
+
+    /// <summary>A colour given here is kept where a greyed-out control greys its text, since it was chosen to say something.</summary>
+    public override Color Color { get => base.Color; set => (base.Color, hasOwnColor) = (value, true); }
 
     [System.Diagnostics.CodeAnalysis.AllowNull]
     public string Text { get => Block.Text; set => (Block.Text, Revealed) = (value ?? "", int.MaxValue); }
 
-    /// <summary>Setting it also sets the colour.</summary>
-    public TextStyle Style { get => Block.Style; set => (Block.Style, Color) = (value, value.Color); }
+    /// <summary>Setting it also sets the colour, which then greys with a greyed-out control again.</summary>
+    public TextStyle Style { get => Block.Style; set => (Block.Style, base.Color, hasOwnColor) = (value, value.Color, false); }
 
     public float FontSize { get => Style.Size; set => Block.Style = Style with { Size = value }; }
     public bool Wraps { get => Block.Wraps; set => Block.Wraps = value; }
@@ -53,6 +59,9 @@ public class Label : Widget
     public Label OneLine() => this.Set(label => label.Wraps = false);
     public Label WithOutline() => this.Set(label => label.Outlined = true);
 
+    /// <summary>Goes back to the style's colour.</summary>
+    public void ClearColor() => Style = Style;
+
     /// <summary>The id of the link under a screen point.</summary>
     public string? LinkAt(Vector2 screenPoint) => Fitted().LinkAt(TextRect, Alignment, ScreenToLocal(screenPoint));
 
@@ -65,9 +74,11 @@ public class Label : Widget
 
     protected override void Draw(DrawList list, DrawState state)
     {
-        var ink = new Ink(state.Dimmed ? Theme.DisabledText : Color, state.Alpha * Color.A, state.Dimmed, Outlined, Revealed);
+        var ink = new Ink(InkColor(state.Dimmed), state.Alpha * Color.A, state.Dimmed, Outlined, Revealed);
         Fitted().Draw(list, TextRect, Alignment, ink);
     }
+
+    internal Color InkColor(bool dimmed) => dimmed && !hasOwnColor ? Theme.DisabledText : Color;
 
     private TextBlock Fitted()
     {

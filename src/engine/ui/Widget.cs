@@ -10,7 +10,7 @@ public partial class Widget(string name = "") : Node(name)
     private bool shownIsStale;
 
     /// <summary>Of the widget's own picture or text; children are not affected.</summary>
-    public Color Color { get; set; } = Color.White;
+    public virtual Color Color { get; set; } = Color.White;
 
     /// <summary>Fades the widget and everything in it.</summary>
     public float Alpha { get; set; } = 1f;

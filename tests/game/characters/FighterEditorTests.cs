@@ -125,13 +125,33 @@ public sealed class FighterEditorTests : MenuTest
         presets.Init(fighter);
         presets.OnFactionSelected(5);
         presets.OnWarriorSelected("ha-stripling");
+        int health = fighter.character.skills.maxHealth;
         menu.Init(fighter, null);
         Tap("SkillsBtn");
-        Assert.Equal((Factions.factions[5].data.colorId, "0"), (fighter.character.itemColorId, ValueOf("Add. Health")));
+        Assert.Equal((Factions.factions[5].data.colorId, health), (fighter.character.itemColorId, fighter.character.skills.maxHealth));
 
         presets.OnPersonSelected("old-wat");
         menu.ResetAll();
         Assert.Equal("Old Wat", Factions.GetPerson("old-wat")!.character.name);
+    }
+
+    [Fact]
+    public void AUnitBelowItsRacesBaseKeepsItsSheetThroughThePresetAndTheSkillsPage()
+    {
+        var presets = UnitPresetsSelectionMenu.Create();
+        presets.Init(fighter);
+        presets.OnWarriorSelected("bo-bonebreaker");
+        var skills = fighter.character.skills;
+        var (health, stamina) = (skills.maxHealth, skills.maxStamina);
+        int shortfall = stamina - skills.GetOriginalMaxStamina(Content.GetRace(Race.Boggie).baseStamina);
+        Assert.True(shortfall < 0, $"{stamina} stamina was raised to the race's base");
+        Assert.Equal(health, fighter.character.health);
+
+        menu.Init(fighter, null);
+        Tap("SkillsBtn");
+        Assert.Equal((health, stamina, $"{shortfall}"), (skills.maxHealth, skills.maxStamina, ValueOf("Add. Stamina")));
+        Tap("Add. Stamina/RightBtn");
+        Assert.Equal((stamina + 50, $"{shortfall + 50}"), (skills.maxStamina, ValueOf("Add. Stamina")));
     }
 
     private static string Code(string json) => Convert.ToBase64String(Gzip.Compress(json));

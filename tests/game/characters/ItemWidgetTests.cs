@@ -54,6 +54,7 @@ public sealed class ItemWidgetTests : MenuTest
         list.UpdateInventory(resetScroll: false);
 
         Assert.Equal(["seax PrimaryHand 0", "club SecondaryHand 1", "stones Missiles 2", "salt InBag 0", "none", "seax PrimaryHand 0"], heard);
+        Assert.Equal("<color=#9999B2FF>x3</color> Salt", Find<Button>("Item_0").Text);
         Assert.False(list.AnyItemIsSelected());
     }
 

@@ -40,8 +40,6 @@ public sealed partial class InventoryDisplay
 
     public void UpdateValueMultiplier(float valueMultiplier) => this.valueMultiplier = valueMultiplier;
 
-    public void SetColorValueText(bool colorValueText) => this.colorValueText = colorValueText;
-
     /// <summary>Call it after a change of gear, before <see cref="UpdateInventory"/>.</summary>
     public void UpdateInventoryEquipment() => inventoryEquipmentItems = displayBagOnly ? [] : inventoryData.GetArrayOfInventoryEquipment();
 
@@ -64,7 +62,7 @@ public sealed partial class InventoryDisplay
     private void Fill(Button row, InventoryItem item, Color nameColor)
     {
         string name = Content.GetNameOfItem(item.type, item.id);
-        row.Text = item.count < 2 ? name : $"{Utilities.Colored($"x{item.count}", Utilities.secondaryColor)} {name}";
+        row.Text = item.count < 2 ? name : $"<color=#{Utilities.secondaryColor.ToHexRgba()}>x{item.count}</color> {name}";
         row.Label.Color = nameColor;
         row.Icon.Sprite = GetItemIconSprite(item.id, item.type);
 

@@ -20,6 +20,20 @@ public sealed class DialogueTests : EncounterTest
     }
 
     [Fact]
+    public void AHostileDwellerPutsItsArmsAwayOnceTheFirstMeetingIsOver()
+    {
+        var town = Enter("Bastilon");
+        Factions.SetFactionRelations(Player.data.factionId, town.data.factionId, Utilities.minRelation);
+        var avatar = AvatarBoxDisplay.Instance.Node.GetInChildren<Hopper>().Single();
+        Menu.TalkToDweller(Menu.locationMapCharacters.FindIndex(dweller => dweller.type == MapCharacterType.ArenaMaster));
+        RunFrames();
+        Assert.False(avatar.WeaponsSheathed);
+
+        ClickThrough("PlayerReplyBtn_0", "PlayerReplyBtn_0");
+        Assert.Equal((true, FactionRelation.Hostile, true), (CanClick("CloseBtn"), Menu.interactionRelation, avatar.WeaponsSheathed));
+    }
+
+    [Fact]
     public void OnlyALordTakesOathsAndOnlyALordMayTakeUnits()
     {
         var officer = Meet("br-sergeant", Braryria, 2);
@@ -84,6 +98,30 @@ public sealed class DialogueTests : EncounterTest
         AssertAppears("Only 7");
         ClickThrough("Go on", "Yes");
         Assert.Equal(StartGold - 7, Purse.gold);
+    }
+
+    [Fact]
+    public void ATopicReadsAsWhatItLeadsTo()
+    {
+        var party = Place("br-sergeant", Braryria);
+        var errand = QuestDataManager.Instance.questDatas.First(quest => quest.type == QuestType.TalkToCharacter);
+        QuestDataManager.Instance.quests.Insert(0, new QuestSerializedData(errand.id, party.data.guid) { state = QuestState.Ready });
+        Player.Leader.health = Player.Leader.skills.maxHealth;
+        (string Opener, PropositionType Kind, Color Color, bool Enabled)[] cases =
+        [
+            ("Chat", PropositionType.None, Utilities.primaryColor, true),
+            ("Mend", PropositionType.Heal, Utilities.tertiaryColor, false),
+            ("Fight", PropositionType.Battle, Utilities.hostileColor, true),
+            ("Errand", PropositionType.Quests, Utilities.accentColor, true),
+        ];
+        MeetSaying(party, [.. cases.Select(each => Topic(each.Opener, each.Kind, 0))]);
+        RunFrames();
+
+        foreach (var (opener, _, color, enabled) in cases)
+        {
+            var row = Assert.IsType<Button>(TapTargets.Find(opener)?.Control);
+            Assert.Equal((opener, color, enabled), (opener, row.Label.InkColor(!row.Interactable), row.Interactable));
+        }
     }
 
     [Fact]
@@ -191,9 +229,11 @@ public sealed class DialogueTests : EncounterTest
     private static TopicData Topic(string opener, PropositionType proposition, int gold) =>
         new() { playerOpener = opener, propositionType = proposition, propositionCurrency = PropositionCurrency.Gold, propositionBaseCost = gold };
 
-    private static Wanderer MeetSaying(string id, int factionId, params List<TopicData> topics)
+    private static Wanderer MeetSaying(string id, int factionId, params List<TopicData> topics) => MeetSaying(Place(id, factionId), topics);
+
+    private static Wanderer MeetSaying(Wanderer party, params List<TopicData> topics)
     {
-        var party = Meet(id, factionId);
+        Meet(party);
         Menu.dialogueMenu.Open(new DialogueData { topics = topics }, false);
         return party;
     }

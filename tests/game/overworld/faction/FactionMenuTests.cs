@@ -136,6 +136,29 @@ public sealed class FactionMenuTests : RulerTest
     }
 
     [Fact]
+    public void AnOrderTooDearReadsOtherwiseThanOneNotAllowed()
+    {
+        Place("br-knight", Own);
+        Purse.power = 240;
+        OpenPage("Units");
+        ClickThrough("Warriors/PartyBtn_1", "OrdersBtn");
+        AssertOrderReads("RaidBtn", Utilities.secondaryColor, Utilities.badColor, interactable: false);
+        AssertOrderReads("AttackBtn", Utilities.primaryColor, Utilities.primaryColor, interactable: true);
+
+        Player.data.factionRank = FactionRank.Lord;
+        ClickThrough("SummaryBtn", "OrdersBtn");
+        AssertOrderReads("RaidBtn", Utilities.tertiaryColor, Utilities.tertiaryColor, interactable: false);
+        AssertOrderReads("MoveBtn", Utilities.tertiaryColor, Utilities.tertiaryColor, interactable: false);
+    }
+
+    // As drawn: a button that is not interactable greys whatever text has no colour of its own.
+    private static void AssertOrderReads(string order, Color name, Color cost, bool interactable)
+    {
+        var button = Assert.IsType<Button>(TapTargets.Find(order)?.Control);
+        Assert.Equal((name, cost, interactable), (button.Label.InkColor(!interactable), button.Detail.InkColor(!interactable), button.Interactable));
+    }
+
+    [Fact]
     public void OnlyKnownTargetsWithinReachOfThePartyAreOffered()
     {
         StagedCampaign.DragOnWarWith(Braryria);

@@ -49,10 +49,14 @@ public sealed partial class CustomizeCharacterMenu
     private int StepSkillsRow(int row, int direction) => row switch
     {
         HealthRow => healthTenths = Wrap(healthTenths + direction, 1, Tenths),
-        AddHealthRow => extraHealth = Wrap(extraHealth + direction * ExtraHealthStep, 0, MostExtraHealth),
-        AddStaminaRow => extraStamina = Wrap(extraStamina + direction * ExtraStaminaStep, 0, MostExtraStamina),
+        AddHealthRow => extraHealth = StepExtra(extraHealth, direction * ExtraHealthStep, MostExtraHealth),
+        AddStaminaRow => extraStamina = StepExtra(extraStamina, direction * ExtraStaminaStep, MostExtraStamina),
         _ => StepSkill((Skill)(row - FirstSkillRow), direction),
     };
+
+    // Units grow from a human's base, so one of another race may stand below its own. Showing the page must not
+    // wrap that shortfall round to the largest extra there is; only a step by the player wraps.
+    private static int StepExtra(int extra, int step, int most) => step == 0 && extra < 0 ? extra : Wrap(extra + step, 0, most);
 
     private int StepSkill(Skill skill, int direction)
     {

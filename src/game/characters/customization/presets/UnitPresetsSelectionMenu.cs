@@ -45,19 +45,10 @@ public sealed class UnitPresetsSelectionMenu : Component
         if (Factions.GetUnit(id) is not { } unit) return;
         var character = unit.GenerateCharacter();
         character.itemColorId = Factions.factions[factionId].data.colorId;
-        RaiseToRaceBase(character);
         Become(character, unit.GenerateInventory(includeLootTable: false, male: character.male));
     }
 
     public void OnCivilianSelected(string id) => OnWarriorSelected(id);
-
-    // Units grow from a human's base. The skills page would wrap a shortfall round to the largest bonus there is.
-    private static void RaiseToRaceBase(CharacterData character)
-    {
-        var (skills, race) = (character.skills, ContentDataManager.Instance.GetRace(character.race));
-        skills.maxHealth = Math.Max(skills.maxHealth, skills.GetOriginalMaxHealth(race.baseHealth));
-        skills.maxStamina = Math.Max(skills.maxStamina, skills.GetOriginalMaxStamina(race.baseStamina));
-    }
 
     private void Become(CharacterData character, InventoryData inventory)
     {

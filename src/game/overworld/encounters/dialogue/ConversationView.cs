@@ -45,7 +45,8 @@ public sealed class ConversationView : View
         rows.Show(replies, (row, reply) =>
         {
             (row.Text, row.Icon.Sprite, row.Interactable) = (reply.Text, UIManager.Instance.GetIcon(reply.Icon), reply.Enabled);
-            row.Label.Color = reply.Color ?? Theme.Text;
+            if (reply.Color is { } color) row.Label.Color = color;
+            else row.Label.ClearColor();
         });
         answers.ScrollToTop();
     }

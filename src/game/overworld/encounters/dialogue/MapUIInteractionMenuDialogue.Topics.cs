@@ -49,8 +49,12 @@ public sealed partial class MapUIInteractionMenuDialogue
         PriceUp(topic);
         bool servesTrackedQuest = Quests.IsMapCharacterRelevantInCurrentStateOfTrackedQuest(npc.guid)
             && Quests.IsTrackedQuestRelevantToTopicPropositionType(topic.propositionType);
-        Color? color = servesTrackedQuest ? Utilities.accentColor : topic.propositionType == PropositionType.Battle ? Utilities.hostileColor : null;
-        return new Reply(FormatText(topic.playerOpener), TopicIcons.GetTopicOpenerIcon(topic), CanRaise(topic), color);
+        bool canRaise = CanRaise(topic);
+        var color = servesTrackedQuest ? Utilities.accentColor
+            : topic.propositionType == PropositionType.Battle ? Utilities.hostileColor
+            : canRaise ? Utilities.primaryColor
+            : Utilities.tertiaryColor;
+        return new Reply(FormatText(topic.playerOpener), TopicIcons.GetTopicOpenerIcon(topic), canRaise, color);
     }
 
     private bool CanRaise(TopicData topic) => topic.propositionType switch

@@ -67,7 +67,7 @@ public sealed partial class MapUIInteractionMenuDialogue : InteractionPage
         MapLogManager.Instance.PlayerGainedXP(FirstMeetingXP);
         Player.GainXP(FirstMeetingXP);
         ChangeRelations(npc, npc.factionRank == FactionRank.Leader ? FirstMeetingRelationWithLeader : FirstMeetingRelation);
-        interactionMenu.Reassess();
+        interactionMenu.Reassess(armedOnlyIfHeld: true);
     }
 
     private void ChangeRelations(MapCharacterData withFactionOf, int change) => Map.UpdatePlayerRelationsWithFaction(withFactionOf.factionId, change, false);

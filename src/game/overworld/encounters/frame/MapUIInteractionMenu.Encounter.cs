@@ -59,12 +59,13 @@ public sealed partial class MapUIInteractionMenu
     public void UpdatePlayerCanExit() => ToggleCloseButton(npcIsPrisoner || !NPCIsAttacking());
 
     /// <summary>Takes stock after relations or allegiances have changed: the mood, the way out, and how the other side stands.</summary>
-    public void Reassess()
+    /// <param name="armedOnlyIfHeld">Whoever it is, the other side stands armed only while the player may not leave.</param>
+    public void Reassess(bool armedOnlyIfHeld = false)
     {
         UpdateSameFactionInteraction();
         UpdateInteractionMood();
         UpdatePlayerCanExit();
-        characterInfoCanvas.SetEquipmentDrawn(IsWandererInteraction() ? !playerCanExit : IsHostileInteraction());
+        characterInfoCanvas.SetEquipmentDrawn(IsWandererInteraction() || armedOnlyIfHeld ? !playerCanExit : IsHostileInteraction());
         characterInfoCanvas.SetWeaponsVisible(!npcIsPrisoner);
     }
 

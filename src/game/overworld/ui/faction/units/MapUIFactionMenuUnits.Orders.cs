@@ -13,13 +13,20 @@ public sealed partial class MapUIFactionMenuUnits
             .ToString();
 
         (view.OrderGrid.Active, view.CancelOrder.Active, view.CancelOrder.Interactable) = (takesOrders, !takesOrders, CanCommandParty);
+        view.CancelOrder.Label.Color = CanCommandParty ? Utilities.primaryColor : Utilities.tertiaryColor;
         foreach (var (button, order) in view.Orders.Zip(PartyOrder.All))
         {
             bool isTooDear = CanCommandParty && Purse.power < order.Cost;
             (button.Active, button.Interactable) = (order.Suits(Party), CanCommandParty && !isTooDear);
-            button.Detail.Color = isTooDear ? Utilities.badColor : Utilities.primaryColor;
+            (button.Label.Color, button.Detail.Color) = OrderColors(isTooDear);
         }
     }
+
+    // One the leader cannot afford reads as too dear, not as forbidden.
+    private (Color Name, Color Cost) OrderColors(bool isTooDear) =>
+        !CanCommandParty ? (Utilities.tertiaryColor, Utilities.tertiaryColor)
+        : isTooDear ? (Utilities.secondaryColor, Utilities.badColor)
+        : (Utilities.primaryColor, Utilities.primaryColor);
 
     private void OrderButtonClicked(PartyOrder order)
     {
