@@ -14,9 +14,10 @@ public sealed class MapLabels(MapManager map) : Component
     private const float ViewMargin = 2f;
 
     private readonly List<Rect> placed = [];
-    private readonly List<(Wanderer Party, Rect Area)> waiting = [];
-    private readonly Comparison<(Wanderer Party, Rect Area)> topFirst = (a, b) =>
-        a.Party.IsPlayer() != b.Party.IsPlayer() ? (a.Party.IsPlayer() ? -1 : 1) : b.Area.Top.CompareTo(a.Area.Top);
+    private readonly List<(Wanderer Party, Rect Area, int Slot)> waiting = [];
+    private readonly Comparison<(Wanderer Party, Rect Area, int Slot)> topFirst = (a, b) =>
+        a.Party.IsPlayer() != b.Party.IsPlayer() ? (a.Party.IsPlayer() ? -1 : 1)
+        : a.Party.Position.Y != b.Party.Position.Y ? b.Party.Position.Y.CompareTo(a.Party.Position.Y) : a.Slot - b.Slot;
 
     protected override void OnLateUpdate()
     {
@@ -25,12 +26,16 @@ public sealed class MapLabels(MapManager map) : Component
         waiting.Clear();
         foreach (var location in map.locations)
             if (location.icon.TryGetLabelArea(out var label) && label.Overlaps(view)) placed.Add(label);
-        foreach (var party in map.wanderers)
-            if (party.isOnMap && party.icon.TryGetTagArea(out var tags) && tags.Overlaps(view)) waiting.Add((party, tags));
+        for (var slot = 0; slot < map.wanderers.Length; slot++)
+        {
+            var party = map.wanderers[slot];
+            if (party.isOnMap && party.icon.TryGetTagArea(out var tags) && tags.Overlaps(view)) waiting.Add((party, tags, slot));
+        }
 
-        // A stable order, so that two parties never trade places from one frame to the next.
+        // By where the parties stand, not by where their moving tags were found, so that two parties at one spot never
+        // trade places from one frame to the next.
         waiting.Sort(topFirst);
-        foreach (var (party, natural) in waiting)
+        foreach (var (party, natural, _) in waiting)
         {
             var drop = DropFor(natural);
             placed.Add(Dropped(natural, drop));

@@ -127,11 +127,11 @@ public sealed class SettlementVisitTests : EncounterTest
 
     // Parties that crowd at a settlement and on the road beside it would pile their tags on one another and on its label.
     [Fact]
-    public void CrowdedPartiesKeepTheirTagsOffEachOtherAndOffTheSettlementsLabel()
+    public void CrowdedPartiesKeepTheirTagsOffEachOtherAndOffTheSettlementsLabelAndAnswerToThem()
     {
         var village = StagedCampaign.Settlement("Hollin");
         StagedCampaign.PlacePlayerNear(village);
-        var crowd = new[] { "br-footman", "poacher", "br-footman", "robber-knight" }.Select(id => StagedCampaign.PlaceParty(id, Braryria)).ToList();
+        var crowd = new[] { "br-footman", "poacher", "brigand", "robber-knight" }.Select(id => StagedCampaign.PlaceParty(id, Braryria)).ToList();
         for (var i = 0; i < crowd.Count; i++) crowd[i].Position = i < 2 ? village.Tr.Position : Player.Position;
         Map.UpdateVisibility();
         RunSeconds(1f);
@@ -141,6 +141,13 @@ public sealed class SettlementVisitTests : EncounterTest
         Assert.Contains(texts, text => text.PlainText == $"{crowd[0].GetTotalRating():n0}");
         foreach (var (a, b) in texts.SelectMany((a, i) => texts.Skip(i + 1).Select(b => (a, b))))
             Assert.False(a.Bounds.Overlaps(b.Bounds), $"\"{a.PlainText}\" lies on \"{b.PlainText}\"");
+
+        // A tag that has made way still picks out its own party.
+        foreach (var party in crowd)
+        {
+            var tag = texts.Find(text => text.PlainText == $"{party.GetTotalRating():n0}")!;
+            Assert.Contains(party, Map.FindClosestInteractablesInRangeAtPosition(tag.Bounds.Center).Select(found => found.GetWanderer()));
+        }
     }
 
     private static bool InFrontOf(Location village) =>

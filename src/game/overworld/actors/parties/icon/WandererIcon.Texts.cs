@@ -65,6 +65,10 @@ public sealed partial class WandererIcon
         return found;
     }
 
+    /// <summary>Whether a point of the world lies on the name or strength shown, wherever they have been moved.</summary>
+    internal bool TagsShowAt(Vector2 point) => Tr.ActiveInHierarchy && identifiedTr.Active
+        && ((nameTag.Active && nameTag.Plate.Bounds.Contains(point)) || (ratingTag.Active && ratingTag.Plate.Bounds.Contains(point)));
+
     /// <summary>How far the tags have been moved down, in world units, to keep clear of other labels.</summary>
     internal float TagDrop => identifiedTr.Position.Y - tags.Position.Y;
 
