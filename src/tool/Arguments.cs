@@ -21,6 +21,12 @@ internal sealed class Arguments(string[] words)
         ? fallback
         : int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : throw new UsageException($"{option} needs a whole number.");
 
+    public float Seconds(string option, float fallback) => Text(option) is not { } text
+        ? fallback
+        : float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds) && seconds >= 0f && float.IsFinite(seconds)
+            ? seconds
+            : throw new UsageException($"{option} needs a number of seconds, such as 0.25.");
+
     /// <summary>A size written as "1280x720".</summary>
     public (int Width, int Height) Size(string option, int width, int height)
     {

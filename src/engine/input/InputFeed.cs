@@ -40,6 +40,17 @@ public static class InputFeed
         Touches.BeginFrame();
     }
 
+    /// <summary>Forgets the keys that are down and the presses and typing not yet taken, and keeps the rest.</summary>
+    internal static void ForgetKeys()
+    {
+        for (int count = events.Count; count > 0; count--)
+        {
+            var next = events.Dequeue();
+            if (next.Kind is not (Kind.Key or Kind.Repeat or Kind.Text)) events.Enqueue(next);
+        }
+        Keyboard.Forget();
+    }
+
     internal static void Reset()
     {
         events.Clear();

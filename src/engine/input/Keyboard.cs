@@ -48,13 +48,29 @@ public static class Keyboard
         else if (!down && held.Remove(key)) released.Add(key);
     }
 
-    internal static void Repeat(Key key) => repeated.Add(key);
+    // A key that was forgotten while down repeats for nobody.
+    internal static void Repeat(Key key)
+    {
+        if (held.Contains(key)) repeated.Add(key);
+    }
 
     internal static void Cancel()
     {
         released.UnionWith(held);
         held.Clear();
         WasCanceled = true;
+    }
+
+    /// <summary>
+    /// Lets go of every key without a release, as if none had been down. A key still down stays unheard until it is let go and
+    /// pressed again, so that what was held for one scene does nothing in the next.
+    /// </summary>
+    internal static void Forget()
+    {
+        held.Clear();
+        pressed.Clear();
+        repeated.Clear();
+        TypedText = "";
     }
 
     internal static void BeginFrame()

@@ -20,11 +20,15 @@ public static class Calc
     public static Vector2 Lerp(Vector2 from, Vector2 to, float t) => from + (to - from) * Clamp01(t);
     public static float InverseLerp(float from, float to, float value) => from == to ? 0f : Clamp01((value - from) / (to - from));
 
+    /// <summary>0 to 1 along an S: slow at both ends.</summary>
+    public static float SmoothStep(float t)
+    {
+        t = Clamp01(t);
+        return t * t * (3f - 2f * t);
+    }
+
     public static float MoveTowards(float from, float to, float step) =>
         MathF.Abs(to - from) <= step ? to : from + MathF.CopySign(step, to - from);
-
-    public static Vector2 MoveTowards(Vector2 from, Vector2 to, float step) =>
-        Vector2.DistanceSquared(from, to) <= step * step ? to : from + (to - from).Normalized() * step;
 
     /// <summary>The index brought into 0..count-1, wrapping at both ends.</summary>
     public static int Wrap(int index, int count) => count <= 0 ? 0 : (index % count + count) % count;

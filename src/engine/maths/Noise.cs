@@ -7,15 +7,13 @@ public static class Noise
     public static float Sample(float x, float y)
     {
         int cellX = Calc.Floor(x), cellY = Calc.Floor(y);
-        float alongX = Smooth(x - cellX), alongY = Smooth(y - cellY);
+        float alongX = Calc.SmoothStep(x - cellX), alongY = Calc.SmoothStep(y - cellY);
         var bottom = Calc.Lerp(Slope(cellX, cellY), Slope(cellX + 1, cellY), alongX);
         var top = Calc.Lerp(Slope(cellX, cellY + 1), Slope(cellX + 1, cellY + 1), alongX);
         return Calc.Clamp01(0.5f + Calc.Lerp(bottom, top, alongY) / MathF.Sqrt(2f));
 
         float Slope(int cornerX, int cornerY) => Vector2.Dot(Gradient(cornerX, cornerY), new Vector2(x - cornerX, y - cornerY));
     }
-
-    private static float Smooth(float t) => t * t * (3f - 2f * t);
 
     private static Vector2 Gradient(int x, int y) => Calc.Direction(SeededRandom.Mix(((ulong)(uint)x << 32 | (uint)y) + 1) % 360);
 }

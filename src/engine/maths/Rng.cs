@@ -18,13 +18,4 @@ public static class Rng
     public static float Range(float min, float max) => source.Range(min, max);
     public static bool Chance(float probability) => source.NextDouble() < probability;
     public static T Pick<T>(IReadOnlyList<T> options) => options[Range(0, options.Count)];
-
-    public static void Shuffle<T>(IList<T> list)
-    {
-        for (var i = list.Count - 1; i > 0; i--)
-        {
-            var other = RangeInclusive(0, i);
-            (list[i], list[other]) = (list[other], list[i]);
-        }
-    }
 }

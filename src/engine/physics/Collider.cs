@@ -49,8 +49,6 @@ public abstract class Collider : Component
 
     private Outline Outline => new(worldCorners, worldRadius);
 
-    public bool Contains(Vector2 point) => IsTouchedBy(new Outline([point], 0f), point, point, out _);
-
     /// <summary>Writes the other colliders of the mask that this one touches, as many as fit, and returns how many.</summary>
     public int FindOverlaps(LayerMask mask, Span<Overlap> results)
     {

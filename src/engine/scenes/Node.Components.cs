@@ -22,9 +22,6 @@ public partial class Node
         return null;
     }
 
-    /// <summary>The nearest such component on this node or above it.</summary>
-    public T? GetInParents<T>() where T : class => Get<T>() ?? Parent?.GetInParents<T>();
-
     /// <summary>Every such component on this node or below it, hidden or not, in tree order.</summary>
     public IEnumerable<T> GetInChildren<T>() where T : class => SelfAndDescendants().SelectMany(node => node.components).OfType<T>();
 }

@@ -37,6 +37,10 @@ public static class SceneLoader
     private static void Activate(SceneLoad load)
     {
         pending = null;
+
+        // A scene starts with no key down and nothing focused: keys held or pressed for the last one mean nothing here.
+        InputFeed.ForgetKeys();
+        Focus.Reset();
         Log.Guard(() => Stage.Replace(load.SceneName, Builders[load.SceneName]), load.SceneName);
         load.Progress = 1f;
         Log.Guard(() => Loaded?.Invoke(load.SceneName));

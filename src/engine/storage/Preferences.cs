@@ -8,11 +8,8 @@ public static class Preferences
 {
     private static string FilePath => DataFolder.PathOf("Preferences.json");
 
-    public static bool Has(string key) => Load().ContainsKey(key);
     public static string GetString(string key, string fallback = "") => Load().GetValueOrDefault(key) ?? fallback;
     public static int GetInt(string key, int fallback = 0) => int.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
-
-    public static void Set(string key, int value) => Set(key, value.ToString(CultureInfo.InvariantCulture));
 
     public static void Set(string key, string value)
     {

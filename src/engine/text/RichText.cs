@@ -19,14 +19,6 @@ public sealed class RichText
 
     private RichText(TextStyle style, List<Glyph> glyphs) => (this.style, this.glyphs) = (style, glyphs);
 
-    /// <summary>The text as it reads, without tags or sprites.</summary>
-    public static string Strip(string text)
-    {
-        List<Glyph> glyphs = [];
-        Parse(text, TextStyle.Body, readTags: true, glyphs);
-        return Spell(glyphs);
-    }
-
     internal static string Spell(List<Glyph> glyphs) => string.Concat(glyphs.Where(g => g.Icon is null).Select(g => g.Character));
 
     internal static void Parse(string text, TextStyle style, bool readTags, List<Glyph> glyphs)

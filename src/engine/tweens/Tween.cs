@@ -47,9 +47,6 @@ public abstract partial class Tween
     /// <summary>Stops where it is; the completion callback does not run.</summary>
     public void Kill() => IsAlive = false;
 
-    /// <summary>Jumps to the end, running every callback on the way.</summary>
-    public void Complete() => Seek(TotalDuration);
-
     public Tween Eased(Ease ease)
     {
         Curve = ease;

@@ -11,7 +11,8 @@ public sealed class AWActivityBattle : AWBattlefieldActivity
         [
             AWActivityBlockEndOverlay.Create(scene),
             AWActivityBlockBattleEndReport.Create(scene, battle.report),
-            .. Rewards(scene, battle),
+            AWActivityBlockCampaignProgress.Create(scene, battle.report),
+            AWActivityBlockLoot.Create(scene),
         ])
     { }
 
@@ -38,11 +39,6 @@ public sealed class AWActivityBattle : AWBattlefieldActivity
         else if (game.gameMode == GameMode.Campaign) game.ToCampaignModeGame();
         else game.ToMainMenu();
     }
-
-    // A quick battle keeps neither experience nor loot, so it shows none.
-    private static AWActivityBlock[] Rewards(AWActivityManager scene, BattleManager battle) => GameManager.Instance.gameMode == GameMode.QuickBattle
-        ? []
-        : [AWActivityBlockCampaignProgress.Create(scene, battle.report), AWActivityBlockLoot.Create(scene)];
 
     private static void ResetHealthForAllRetinueUnits()
     {

@@ -11,8 +11,6 @@ internal sealed partial class Driver
     /// <summary>Taps a control by its name or text, scrolling to it if need be, or else something named in the world.</summary>
     public void Tap(string name) => Tap(PointOf(name));
 
-    public void Tap(Control control) => Tap(PointOf(control));
-
     public void Tap(Vector2 point)
     {
         InputFeed.MoveMouse(point);

@@ -58,6 +58,40 @@ public sealed class ActivityTests : GameTest
         Assert.Equal(["camera", "said", "gameplay"], log);
     }
 
+    [Fact]
+    public void ATitleCardHidesATenthOfASecondAfterItsDurationAndItsStepEndsItsDelayLater()
+    {
+        var block = AWActivityBlockCutscenes.Create(scene,
+            AWCutscene.Title("The End", 80, 1f) with { endDelay = 0.5f, endEvent = () => log.Add("titled") });
+        block.useLetterbox = false;
+        Run([block], []);
+        var card = block.Node.SelfAndDescendants().OfType<TitleCard>().Single();
+        RunSeconds(1.03f);
+        Assert.True(card.Active);
+        RunSeconds(0.14f);
+        Assert.False(card.Active);
+        RunSeconds(0.38f);
+        Assert.Empty(log);
+        RunSeconds(0.1f);
+        Assert.Equal(["titled", "gameplay"], log);
+    }
+
+    // Sliding or not, the bars are out of sight when the block ends.
+    [Theory]
+    [InlineData(false, false, 0f)]
+    [InlineData(true, false, 0f)]
+    [InlineData(true, true, 0.6f)]
+    public void TheLetterboxIsGoneBeforeTheBlockEnds(bool slideIn, bool slideOut, float seconds)
+    {
+        var block = AWActivityBlockCutscenes.Create(scene);
+        (block.letterboxSlideIn, block.letterboxSlideOut) = (slideIn, slideOut);
+        var bars = block.Node.SelfAndDescendants().OfType<Image>().Where(bar => bar.Name is "TopBar" or "BottomBar").ToArray();
+        block.ended += () => log.Add(string.Join(' ', bars.Select(bar => bar.AnchoredPosition.Y)));
+        Run([block], []);
+        RunSeconds(seconds);
+        Assert.Equal(["120 -120", "gameplay"], log);
+    }
+
     private Activity Run(AWActivityBlock[] intro, AWActivityBlock[] outro)
     {
         var activity = scene.SetActivity(new Activity(this, intro, outro));

@@ -20,4 +20,17 @@ public sealed class HealthBarTests : MenuTest
         Assert.True(health.Trail <= health.Value, $"a healed bar keeps no drain above it ({health.Trail} over {health.Value})");
         Assert.True(stamina.Trail > stamina.Value, "stamina coming back leaves the drain where it was");
     }
+
+    [Fact]
+    public void TheHUDDrawsBothSidesStrengthFromTheStartingCountsAlone()
+    {
+        var hud = BattleHUD.Create(Stage.Scene);
+        Canvas.Add(hud.Node).Active = true;
+        hud.Init(4, 2);
+        Frames(1);
+        Assert.Equal((1f, 0.5f), (StrengthOf("P1Units"), StrengthOf("P2Units")));
+    }
+
+    private float StrengthOf(string side) =>
+        Canvas.ShownTree().OfType<Bar>().First(bar => bar.Name == "Strength" && bar.Path.Contains($"/{side}/")).Value;
 }

@@ -30,12 +30,14 @@ public sealed class OutroTests : BattleTest
         Assert.Equal((110, 20, 100), (gains.ParticipantsXP, gains.ReservesXP, own.retinue[0].xp));
     }
 
-    [Fact]
-    public void GoingBackAndForthPaysEverythingOnceAndGivesTheFieldBack()
+    [Theory]
+    [InlineData(GameMode.Campaign)]
+    [InlineData(GameMode.QuickBattle)]
+    public void GoingBackAndForthPaysEverythingOnceAndGivesTheFieldBack(GameMode mode)
     {
         var (own, foes) = (Own(), Foes());
         own.retinue = foes.retinue = null!;
-        Fight(own, foes, GameMode.Campaign);
+        Fight(own, foes, mode);
         Finish(losers: 1);
         int xp = own.character.xp, gain = new ActivityXPData(Battle.report.p1Units).xpGains[0];
         for (var block = 0; block < 3; block++) Tap("Continue");
@@ -97,6 +99,9 @@ public sealed class OutroTests : BattleTest
         Tap("Continue");
         Tap("No, go back");
         Assert.False(GameManager.Instance.IsLoading);
+        Tap("Continue");
+        Tap("Yes, continue");
+        Assert.True(GameManager.Instance.IsLoading && GameManager.Instance.binaryChoiceModal.Node.Active);
     }
 
     [Theory]

@@ -72,6 +72,23 @@ public sealed class TutorialTests : ScriptedTest
         Assert.All(standing, x => Assert.InRange(x, view.X + HalfWidth, view.Right - HalfWidth));
     }
 
+    [Fact]
+    public void TheWeaponsOutOfSightAreShownFromTheEdgeOfTheScreenUntilOneIsTaken()
+    {
+        Play("tap \"Yes, play tutorial\"", "spar \"Choose Your Controls\" 30 Enter", "tap Confirm", "wait 1");
+        var view = Stage.Find<AWActivityManager>()!.actionCamera.cam.View;
+        var weapons = Stage.FindAll<Weapon>().Where(weapon => weapon.Node.ActiveInHierarchy).Select(weapon => weapon.Node.Position.X).ToList();
+        Assert.All(weapons, x => Assert.True(x < view.Left, $"A weapon at {x} is in view from {view.Left}."));
+        var sign = Assert.Single(Signs());
+        Assert.InRange(sign.Position.X, view.Left, view.Left + 1f);
+        Assert.Equal(-90f, sign.LocalRotation, 0.01f);
+
+        Play("spar Success! 30 A A+F");
+        Assert.Empty(Signs());
+    }
+
+    private static IEnumerable<Node> Signs() => Stage.FindAll<WayMarkers>().SelectMany(markers => markers.Node.Children).Where(sign => sign.ActiveInHierarchy);
+
     private void Record(LogLevel level, string message)
     {
         if (message.Split("Analytics: ") is [_, var name] && name.StartsWith("tutorial", StringComparison.Ordinal)) recorded.Add(name);

@@ -2,10 +2,14 @@ namespace Vantrel.Tests.Game;
 
 public class SceneFlowTests : GameTest
 {
+    private int pauses;
+
     public SceneFlowTests()
     {
         SceneLoader.Register("First", _ => { });
         SceneLoader.Register("Second", _ => { });
+        SceneLoader.Register("Map", root => root.Add(new Canvas()).Add(Kit.IconButton("PlayBtn", "play", 100f).OnKey(Key.Space)
+            .OnClick(() => pauses++).At(Anchors.BottomRight, -50f, 50f)));
     }
 
     private static GameManager Manager => GameManager.Instance;
@@ -20,6 +24,32 @@ public class SceneFlowTests : GameTest
         Manager.LoadScene("Second", 0);
         RunSeconds(1.5f);
         Assert.Equal(("Second", 0f, false, false), (SceneLoader.CurrentName, Time.Scale, Manager.IsLoading, Display.IsWorldCovered));
+    }
+
+    // Turned back while fading, the overlay mirrors its progress, and its alpha jumps to the eased point of that.
+    [Fact]
+    public void AnOverlayTurnedBackMidFadeStartsFromItsMirroredEasedPoint()
+    {
+        var overlay = LoadSceneCanvas.Create();
+        Stage.Scene.Add(new Canvas()).Add(overlay.Node).Active = true;
+        var shown = (Widget)overlay.Node;
+        overlay.Toggle(true, 1f);
+        RunFrames(18);
+        Assert.Equal(0.3f, shown.Alpha, 0.001f);
+        overlay.Toggle(false, 1f);
+        Assert.Equal(1f - Smooth(0.7f), shown.Alpha, 0.001f);
+        RunSeconds(1f);
+        Assert.Equal(0f, shown.Alpha);
+
+        overlay.Toggle(true, 1f);
+        RunSeconds(1f);
+        overlay.Toggle(false, 1f);
+        RunFrames(12);
+        Assert.Equal(0.8f, shown.Alpha, 0.001f);
+        overlay.Toggle(true, 1f);
+        Assert.Equal(Smooth(0.8f), shown.Alpha, 0.001f);
+
+        static float Smooth(float t) => t * t * (3f - 2f * t);
     }
 
     [Fact]
@@ -62,6 +92,19 @@ public class SceneFlowTests : GameTest
         Assert.Equal("cdef", Toasts());
         RunSeconds(4f);
         Assert.Equal("", Toasts());
+    }
+
+    [Fact]
+    public void SpaceWorksTheNewSceneAsSoonAsTheOverlayBeginsToLift()
+    {
+        Manager.LoadScene("Map", 0);
+        RunFrames();
+        while (!Display.IsWorldCovered) RunFrames();
+        while (Display.IsWorldCovered) RunFrames();
+        Assert.True(Manager.IsLoading && SceneLoader.CurrentName == "Map");
+        InputFeed.SetKey(Key.Space, true);
+        RunFrames();
+        Assert.Equal(1, pauses);
     }
 
     // Each party that joins a battle is announced just before the fight is loaded.

@@ -117,6 +117,21 @@ public sealed class BattleManagerTests : BattleTest
         Assert.Equal((77, 2, true), (Hoppers.PlayerHopper!.health, Battle.Sides[0].HoppersAlive, Hoppers.playerCanInput));
     }
 
+    [Theory]
+    [InlineData("Restart", "Yes, restart")]
+    [InlineData("Quit", "Yes, quit")]
+    public void AnAcceptedQuestionStaysUpUntilTheNextSceneHasLoaded(string button, string yes)
+    {
+        Fight(Own(), Foes());
+        Tap("MenuBtn");
+        Tap(button);
+        Tap(yes);
+        var question = GameManager.Instance.binaryChoiceModal.Node;
+        Assert.True(question.Active && GameManager.Instance.IsLoading);
+        StagedCampaign.AwaitScene(() => RunFrames());
+        Assert.False(question.Active);
+    }
+
     [Fact]
     public void TheEditorOffersNoRestartAfterAQuickBattle()
     {

@@ -12,8 +12,6 @@ public sealed partial class DrawList
 
     private enum Fit { Stretch, Slice, Tile }
 
-    public void Fill(Rect rect, Color color) => Sprite(Sprites.White, rect, color);
-
     public void Sprite(Sprite sprite, Rect rect, Color color) => Sprite(sprite, rect, color, Material.Default);
 
     /// <summary>Stretches a sprite over a rectangle.</summary>

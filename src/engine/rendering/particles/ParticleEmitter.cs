@@ -32,7 +32,6 @@ public sealed class ParticleEmitter(ParticleStyle style, string layer = SortingL
 
     public bool IsEmitting { get; private set; }
     public bool IsPlaying => IsEmitting || particles.Count > 0;
-    public int Count => particles.Count;
 
     protected override bool Ticks => true;
 

@@ -32,8 +32,6 @@ public sealed class Sprite
     /// <summary>In logical pixels.</summary>
     public Vector2 Size { get; }
 
-    public Rect Rect => new(0f, 0f, Size.X, Size.Y);
-
     /// <summary>In logical pixels from the bottom left.</summary>
     public Vector2 Pivot { get; }
 

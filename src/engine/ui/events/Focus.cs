@@ -9,6 +9,9 @@ public static class Focus
     private static readonly (Key Key, Vector2 Direction)[] Arrows =
         [(Key.Left, -Vector2.UnitX), (Key.Right, Vector2.UnitX), (Key.Up, Vector2.UnitY), (Key.Down, -Vector2.UnitY)];
 
+    /// <summary>Arrows that went down while the game had them. They stay the game's until they are let go.</summary>
+    private static readonly HashSet<Key> claimedHeld = [];
+
     private static long claimedUntilFrame = -1;
 
     public static Control? Current
@@ -30,18 +33,26 @@ public static class Focus
     internal static void Update()
     {
         if (Current is { ActiveInHierarchy: false } or TextField { IsUsable: false }) Current = null;
+        bool claimed = Time.Frame <= claimedUntilFrame;
         if (IsTyping) ((TextField)Current!).ReadKeys();
-        else if (Time.Frame <= claimedUntilFrame) Current = null;
-        if (Time.Frame <= claimedUntilFrame) return;
+        else if (claimed) Current = null;
+        foreach (var (key, _) in Arrows)
+        {
+            if (!Keyboard.IsHeld(key)) claimedHeld.Remove(key);
+            else if (claimed) claimedHeld.Add(key);
+        }
+        if (claimed) return;
 
+        // A fighter's block, held as he falls, must not repeat its way through the buttons that are left.
         foreach (var (key, direction) in Arrows)
-            if (Keyboard.WasStruck(key) && !(IsTyping && direction.Y == 0f)) Move(direction);
+            if (Keyboard.WasStruck(key) && !claimedHeld.Contains(key) && !(IsTyping && direction.Y == 0f)) Move(direction);
         if (Keyboard.WasPressed(Key.Enter) && !IsTyping) Confirm();
     }
 
     internal static void Reset()
     {
         (Current, claimedUntilFrame) = (null, -1);
+        claimedHeld.Clear();
         EventSystemSelectionMemory.Remember(null);
     }
 

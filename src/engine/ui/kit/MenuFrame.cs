@@ -22,7 +22,4 @@ public sealed class MenuFrame : Widget
 
     /// <summary>Adds to the body.</summary>
     public MenuFrame Holding(params IEnumerable<Widget> children) => this.Set(frame => frame.Body.With(children));
-
-    /// <summary>Makes the panel only as high as its content.</summary>
-    public MenuFrame Snug() => this.Set(frame => frame.Panel.AlignY = Align.Center);
 }

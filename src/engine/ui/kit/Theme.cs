@@ -23,7 +23,6 @@ public static class Theme
     public static readonly Color Heading = Color.Hex("#ffc45e");
     public static readonly Color Subheading = Color.Hex("#ecd3a0");
     public static readonly Color Icon = Color.Hex("#ece0c4");
-    public static readonly Color Good = Color.Hex("#98f582");
     public static readonly Color Bad = Color.Hex("#ff8080");
 
     public static readonly Color Health = Color.Hex("#e24c42");
@@ -34,9 +33,6 @@ public static class Theme
 
     public static readonly ButtonLook Button =
         new("ui/kit/button", "ui/kit/button-hover", "ui/kit/button-pressed", "ui/kit/button-selected", "ui/kit/button-disabled");
-
-    /// <summary>The ordinary look, except that a button which is not interactable shows as the current choice.</summary>
-    public static readonly ButtonLook ChoiceButton = Button with { LockedIsSelected = true };
 
     /// <summary>For the one action a screen leads to.</summary>
     public static readonly ButtonLook PrimaryButton =

@@ -10,6 +10,7 @@ public sealed class BattleHUD : Component
 
     private readonly BattleHUDView view;
     private readonly Node indicators;
+    private readonly int[] sideCurrentUnitsAlive = new int[2];
     private int sideMaxStartUnitsAlive;
 
     private BattleHUD(BattleHUDView view, Node world)
@@ -30,11 +31,26 @@ public sealed class BattleHUD : Component
     /// <summary>A duel needs no tallies.</summary>
     public void Init(int p1AliveCount, int p2AliveCount)
     {
+        view.Progress.Active = Math.Max(p1AliveCount, p2AliveCount) > 1;
+        (sideCurrentUnitsAlive[0], sideCurrentUnitsAlive[1]) = (p1AliveCount, p2AliveCount);
         sideMaxStartUnitsAlive = Math.Max(p1AliveCount, p2AliveCount);
-        view.Progress.Active = sideMaxStartUnitsAlive > 1;
+        UpdateSideHealth(0);
+        UpdateSideHealth(1);
     }
 
-    public void UpdateSideUnitCounts(int side, int alive, int ko, int dead) => view.Tallies[side].Show(alive, ko, dead, sideMaxStartUnitsAlive);
+    /// <summary>Sizes a side's bar by how many of it still stand.</summary>
+    public void UpdateSideHealth(int side)
+    {
+        if (view.Progress.Active) view.Tallies[side].ShowStrength(sideCurrentUnitsAlive[side], sideMaxStartUnitsAlive);
+    }
+
+    public void UpdateSideUnitCounts(int side, int alive, int ko, int dead)
+    {
+        if (!view.Progress.Active) return;
+        sideCurrentUnitsAlive[side] = alive;
+        view.Tallies[side].Show(alive, ko, dead, sideMaxStartUnitsAlive);
+        UpdateSideHealth(side);
+    }
 
     public void SetActiveHopper(int side, Hopper? hopper)
     {

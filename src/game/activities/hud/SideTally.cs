@@ -19,9 +19,11 @@ internal sealed class SideTally : Widget
     public Color BarColor { set => bar.FillColor = value; }
 
     /// <param name="most">The larger side's strength at the start.</param>
+    public void ShowStrength(int alive, int most) => bar.Value = Calc.InverseLerp(0f, most, alive);
+
+    /// <summary>Writes the three counts; the bar is drawn on its own.</summary>
     public void Show(int alive, int ko, int dead, int most)
     {
-        bar.Value = Calc.InverseLerp(0f, most, alive);
         Write(aliveText, alive, most, Color.White);
         Write(koText, ko, most, Utilities.primaryColor);
         Write(deadText, dead, most, Utilities.secondaryColor);

@@ -21,8 +21,8 @@ public sealed class TitleCard : Widget
 
     public Label Label { get; }
 
-    /// <summary>Fades in, grows, fades out and hides, all in that many seconds.</summary>
-    public Sequence Flash(string text, float duration, float fontSize = UsualFontSize)
+    /// <summary>Fades in, grows and fades out, all in that many seconds, and hides once it has lingered unseen a while.</summary>
+    public Sequence Flash(string text, float duration, float fontSize = UsualFontSize, float lingerSeconds = 0f)
     {
         Tween.Kill(this);
         (Active, Alpha, LocalScale, Label.Text, Label.FontSize) = (true, 0f, new Vector2(StartScale), text, fontSize);
@@ -30,6 +30,7 @@ public sealed class TitleCard : Widget
             .Append(this.TweenScale(EndScale, duration))
             .Join(this.TweenAlpha(1f, FadeShare * duration))
             .Insert((1f - FadeShare) * duration, this.TweenAlpha(0f, FadeShare * duration))
+            .Pause(lingerSeconds)
             .Call(() => Active = false);
     }
 

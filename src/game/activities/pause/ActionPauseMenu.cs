@@ -60,9 +60,13 @@ public sealed class ActionPauseMenu : Component
         return view.Attach(new ActionPauseMenu(view, photoMode));
     }
 
-    /// <summary>The button that leads here, at the top of the screen. Esc presses it when nothing else wants the key.</summary>
+    /// <summary>
+    /// The button that leads here, at the top of the screen. Esc presses it when nothing else wants the key. The arrows never
+    /// rest on it: in a fight they are the fighter's, and one pressed after a fall must not carry Enter from Continue to here.
+    /// </summary>
     public static Button CreateMenuButton() => Kit.IconButton("MenuBtn", "pause", BattleHUDView.MenuButtonSize)
-        .OnKey(Key.Escape, showCap: false, lastResort: true).At(Anchors.Top, y: -BattleHUDView.EdgeGap - 5f);
+        .OnKey(Key.Escape, showCap: false, lastResort: true).At(Anchors.Top, y: -BattleHUDView.EdgeGap - 5f)
+        .Set(button => button.Navigable = false);
 
     public void Open()
     {
@@ -114,12 +118,12 @@ public sealed class ActionPauseMenu : Component
         {
             Game.actionData.hasRestarted = true;
             restarted?.Invoke();
-        });
+        }, leadsToAnotherScene: true);
     }
 
     private void Quit()
     {
         SoundManager.Instance.UI(UISound.Click);
-        Game.binaryChoiceModal.Confirm(QuitQuestion, "Yes, quit", "No, go back", () => quit?.Invoke());
+        Game.binaryChoiceModal.Confirm(QuitQuestion, "Yes, quit", "No, go back", () => quit?.Invoke(), leadsToAnotherScene: true);
     }
 }

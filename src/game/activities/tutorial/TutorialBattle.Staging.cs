@@ -10,6 +10,7 @@ public sealed partial class TutorialBattle
     private readonly TrainingDummy trainingDummy;
     private readonly Node trainingDummyIndicatorTr;
     private Weapon[] weapons = [];
+    private WayMarkers? weaponMarkers;
 
     private Hopper Hero => hopperManager.p1Hoppers[0];
     private Hopper Mentor => hopperManager.p2Hoppers[0];
@@ -40,6 +41,13 @@ public sealed partial class TutorialBattle
     ];
 
     public void Cheer() => Mentor.Celebrate();
+
+    // The hero takes over far from where the weapons fell, and must be shown the way to them.
+    private void MarkWeapons()
+    {
+        weaponMarkers ??= activityManager.Node.Add(nameof(WayMarkers), new WayMarkers(actionCamera.cam));
+        weaponMarkers.Mark([.. weapons.Select(weapon => (Func<Vector2>)(() => weapon.coll.Bounds.Center))]);
+    }
 
     private static ActionCharacterData Cast(string unitId, int level, bool isPlayer)
     {

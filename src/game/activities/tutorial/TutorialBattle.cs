@@ -50,12 +50,14 @@ public sealed partial class TutorialBattle : Component
         hopperManager.SetPlayerCanActionInput(false);
         HandOverToPlayer();
         ui.SetObjective(Chapter, "Pick up the [h]glaive[/h] or the [h]sword[/h]");
+        MarkWeapons();
         FirstPlay.Record(Settings.buttonControls ? "tutorialChoseButtons" : "tutorialChoseSwiping");
     }
 
     private void PlayerPickedUpWeapon()
     {
         foreach (var weapon in weapons) weapon.pickedUpByPlayer -= PlayerPickedUpWeapon;
+        weaponMarkers?.Clear();
         hopperManager.SetPlayerCanActionInput(true);
         Succeed("tutorialStepOne");
         StartBlock();

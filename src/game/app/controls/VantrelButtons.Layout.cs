@@ -5,6 +5,12 @@ public sealed partial class VantrelButtons
 {
     private const float SmallestLaidOut = 0.1f;
 
+    /// <summary>The shape the default layout is made for, and how far its groups spread for each unit of aspect beyond it.</summary>
+    private const float DefaultAspect = 4f / 3f, SpreadPerAspect = 3f;
+
+    /// <summary>The movement buttons come first among the movable ones; the actions and the toggle follow.</summary>
+    private const int MovementButtons = 4;
+
     /// <summary>The share of the screen's height that is kept free of buttons, at the top.</summary>
     private const float FreeTop = 0.3f;
 
@@ -46,11 +52,25 @@ public sealed partial class VantrelButtons
         SaveButtonsLayout(settings.settingsData.buttonsLayout);
     }
 
-    /// <summary>Settles the buttons, as this window has spread them, on the grid that the player moves them on.</summary>
+    /// <summary>
+    /// Fits the default layout, made for a 4:3 screen, to this one: the movement buttons go left and the rest right by three
+    /// units for each unit of aspect past 4:3, or together on a narrower screen. Where that would lay one button over another,
+    /// the buttons keep the places this window has given them. Either way they settle on the grid that the player moves them on.
+    /// </summary>
     public void AdjustDefaultLayout()
     {
-        foreach (var button in view.Movable) PutDown(button, button.Place);
+        var fitted = view.Movable.Select(button => button.Place).ToArray();
+        float shift = (Screen.Aspect - DefaultAspect) * SpreadPerAspect;
+        var entries = buttonsLayout!.All();
+        for (int i = 0; i < entries.Length; i++) PutDown(view.Movable[i], entries[i].position + new Vector2(i < MovementButtons ? -shift : shift, 0f));
+
+        if (!AnyOverlap()) return;
+        foreach (var (button, place) in view.Movable.Zip(fitted)) PutDown(button, place);
     }
+
+    private bool AnyOverlap() => view.Movable.Any(button => view.Movable.Any(other => other != button && Bounds(other).Overlaps(Bounds(button))));
+
+    private static Rect Bounds(TouchButton button) => new(button.Place - button.Dimensions / 2f, button.Dimensions);
 
     public void UpdateButtonSizes()
     {

@@ -81,7 +81,8 @@ public sealed partial class GameManager
     {
         var wasLoading = IsLoading;
         loadSceneCanvas.Node.Active = true;
-        loadSceneCanvas.Toggle(true, OverlayFadeSeconds);
+        // A load that comes while the last one's overlay is on its way out turns it back.
+        if (!wasLoading || !loadSceneCanvas.IsShowing) loadSceneCanvas.Toggle(true, OverlayFadeSeconds);
         loadSceneCanvas.SetText(LoadingText);
         if (!wasLoading) yield return Wait.RealSeconds(OverlaySettleSeconds);
 

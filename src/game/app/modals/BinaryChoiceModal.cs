@@ -23,23 +23,31 @@ public sealed class BinaryChoiceModal : Component
     }
 
     /// <summary>Shows a question. The box is hidden again before the answer is passed on.</summary>
-    public void Ask(string text, string leftChoiceText, string rightChoiceText, Action<bool> answered)
+    public void Ask(string text, string leftChoiceText, string rightChoiceText, Action<bool> answered) =>
+        Ask(text, leftChoiceText, rightChoiceText, answered, staysUpWhenAccepted: false);
+
+    /// <summary>Shows a question whose refusal needs no handling.</summary>
+    /// <param name="leadsToAnotherScene">
+    /// Accepting it changes the scene: the box then stays up, unanswerable, until the load hides it, so that nothing
+    /// beneath it can be pressed in the meantime.
+    /// </param>
+    public void Confirm(string text, string leftChoiceText, string rightChoiceText, Action accepted, bool leadsToAnotherScene = false) =>
+        Ask(text, leftChoiceText, rightChoiceText, choseLeft =>
+        {
+            if (choseLeft) accepted();
+        }, staysUpWhenAccepted: leadsToAnotherScene);
+
+    private void Ask(string text, string leftChoiceText, string rightChoiceText, Action<bool> answered, bool staysUpWhenAccepted)
     {
         Init(text, leftChoiceText, rightChoiceText);
         view.Active = true;
         confirmed = choseLeft =>
         {
-            Dismiss();
+            if (choseLeft && staysUpWhenAccepted) confirmed = null;
+            else Dismiss();
             answered(choseLeft);
         };
     }
-
-    /// <summary>Shows a question whose refusal needs no handling.</summary>
-    public void Confirm(string text, string leftChoiceText, string rightChoiceText, Action accepted) =>
-        Ask(text, leftChoiceText, rightChoiceText, choseLeft =>
-        {
-            if (choseLeft) accepted();
-        });
 
     public void Init(string text, string leftChoiceText, string rightChoiceText)
     {

@@ -16,6 +16,14 @@ public sealed partial class HopperAI : Component
     internal readonly HopperAIActionState aIdleState, aMeleeState, aSkirmishState, aRecoveryState;
     internal int aggressiveness = 5, intelligence = 7;
 
+    /// <summary>
+    /// Seconds between making up its mind and acting on it. The game's fighters act at once; a stand-in for a person at the
+    /// controls is given a person's reaction, about a quarter of a second.
+    /// </summary>
+    public float reactionTime;
+
+    private float dodgeTimer;
+
     public HopperAI(Hopper hopper)
     {
         this.hopper = hopper;
@@ -64,13 +72,18 @@ public sealed partial class HopperAI : Component
 
     internal bool AggressivenessCheck(int modifier = 0) => Check(aggressiveness, modifier);
 
-    internal void Dodge() => Jump(-Vector2.UnitY);
+    internal void Dodge()
+    {
+        if (reactionTime > 0f) dodgeTimer = reactionTime;
+        else Jump(-Vector2.UnitY);
+    }
 
     internal void Lunge() => Jump(Vector2.UnitY);
 
     protected override void OnUpdate()
     {
         if (!Toggled) return;
+        if (dodgeTimer > 0f && (dodgeTimer -= Time.Delta) <= 0f) Jump(-Vector2.UnitY);
         CurrentMoveState.LogicUpdate();
         CurrentActionState.LogicUpdate();
     }
@@ -91,6 +104,7 @@ public sealed partial class HopperAI : Component
     // A player who inherits the fighter must not find it stuck in a block or with its bow drawn.
     private void LetGo()
     {
+        dodgeTimer = 0f;
         hopper.StopMove();
         CurrentActionState.Abandon();
         CurrentActionState.Exit();

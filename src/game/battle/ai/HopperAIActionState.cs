@@ -5,7 +5,7 @@ internal abstract class HopperAIActionState(HopperAI ai)
 {
     private readonly Queue<HopperAIAction> actionQueue = new(capacity: 16);
     private HopperAIAction? action;
-    private float durationTimer;
+    private float durationTimer, reactionTimer;
 
     protected HopperAI ai { get; } = ai;
     protected Hopper hopper => ai.hopper;
@@ -21,14 +21,19 @@ internal abstract class HopperAIActionState(HopperAI ai)
 
     public virtual void Exit() { }
 
-    public void QueueAction(ActionType type, float duration = 0f) => actionQueue.Enqueue(new HopperAIAction(type, duration));
+    /// <summary>The first step of a new plan waits for the AI's reaction time.</summary>
+    public void QueueAction(ActionType type, float duration = 0f)
+    {
+        if (actionQueue.Count == 0) reactionTimer = ai.reactionTime;
+        actionQueue.Enqueue(new HopperAIAction(type, duration));
+    }
 
     /// <summary>Forgets the plan, and releases whatever a standing fighter is still holding.</summary>
     public void Abandon()
     {
         if (hopper.IsAlive() && action?.type == ActionType.ThrowMissile) hopper.StopActionButton(Hopper.MissileButton);
         hopper.StopActionDirection(noAction: false);
-        (action, durationTimer) = (null, 0f);
+        (action, durationTimer, reactionTimer) = (null, 0f, 0f);
         ClearQueue();
     }
 
@@ -36,13 +41,14 @@ internal abstract class HopperAIActionState(HopperAI ai)
 
     private void DoActionQueue()
     {
+        if (reactionTimer > 0f) reactionTimer -= Time.Delta;
         if (durationTimer > 0f)
         {
             durationTimer -= Time.Delta;
             return;
         }
         if (action is { } finished) StopAction(finished.type);
-        if (!actionQueue.TryDequeue(out var next)) return;
+        if (reactionTimer > 0f || !actionQueue.TryDequeue(out var next)) return;
         (action, durationTimer) = (next, next.duration);
         StartAction(next.type);
     }

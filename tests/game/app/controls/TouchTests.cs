@@ -69,12 +69,9 @@ public class TouchTests : ControlsTest
         Assert.Equal(expected, Heard());
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void TheDefaultLayoutKeepsToTheCornersOfAnyWindow(bool resetInThisOne)
+    [Fact]
+    public void AStoredLayoutKeepsToTheCornersOfAnyWindow()
     {
-        if (resetInThisOne) Buttons.LoadButtonsLayout(new VantrelButtonsLayout());
         foreach (var width in new[] { 1280, 960, 1680 })
         {
             Screen.Resize(width, 720);
@@ -82,6 +79,31 @@ public class TouchTests : ControlsTest
             Assert.Equal(0.87f, ControlSpace.HalfWidth - Button("Action_2").Place.X, 0.05f);
             Assert.Equal(2.4f, Button("Action_2").Place.X - Button("Action_4").Place.X, 0.01f);
         }
+    }
+
+    // The default is laid out for 4:3; a wider window spreads the two groups apart by three units for each unit of aspect.
+    [Theory]
+    [InlineData(1024, 768, -5.8f, 5.8f, 4.6f)]
+    [InlineData(1280, 720, -7.1f, 7.1f, 5.9f)]
+    [InlineData(2560, 1080, -8.9f, 8.9f, 7.7f)]
+    public void TheDefaultLayoutSpreadsWithTheWindowItIsMadeIn(int width, int height, float leftMove, float rightAction, float toggle)
+    {
+        Screen.Resize(width, height);
+        Buttons.ResetLayout();
+        Assert.Equal((leftMove, rightAction, toggle), (Button("Movement_0").Place.X, Button("Action_2").Place.X, Button("ToggleExtrasBtn").Place.X));
+
+        float besideTheSide = ControlSpace.HalfWidth + leftMove;
+        Screen.Resize(width + 300, height);
+        Assert.Equal(besideTheSide, ControlSpace.HalfWidth + Button("Movement_0").Place.X, 0.05f);
+    }
+
+    [Fact]
+    public void InAWindowTooNarrowToSpreadTheDefaultNoButtonLiesOnAnother()
+    {
+        Screen.Resize(640, 720);
+        Buttons.ResetLayout();
+        Assert.Equal(0.87f, ControlSpace.HalfWidth + Button("Movement_0").Place.X, 0.05f);
+        Assert.Equal(1.2f, Button("Movement_1").Place.X - Button("Movement_0").Place.X, 0.01f);
     }
 
     private Finger Press(string button)

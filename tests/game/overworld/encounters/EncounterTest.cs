@@ -63,10 +63,12 @@ public abstract class EncounterTest : CampaignTest
         return TapTargets.Find(name) is { Obstacle: null };
     }
 
-    protected static int PriceOn(string button)
+    protected static int PriceOn(string button) => int.Parse(string.Concat(TextOn(button).Where(char.IsDigit)), CultureInfo.InvariantCulture);
+
+    protected static string TextOn(string button)
     {
         RunFrames();
-        return int.Parse(string.Concat(((Button)TapTargets.Find(button)!.Control!).Text.Where(char.IsDigit)), CultureInfo.InvariantCulture);
+        return ((Button)TapTargets.Find(button)!.Control!).Text;
     }
 
     /// <summary>Throws the open die, loaded so that the check cannot fail or cannot succeed, and closes it.</summary>

@@ -95,6 +95,11 @@ public class CampaignSaveTests : CampaignTest
         Click("SaveGameMenu/CloseBtn");
         Click("QuitBtn");
         AssertAppears("You will lose progress not saved.");
+        Click("Yes, quit");
+        var question = GameManager.Instance.binaryChoiceModal.Node;
+        Assert.True(question.Active && GameManager.Instance.IsLoading);
+        AwaitScene();
+        Assert.Equal((false, SceneNames.CampaignMenu), (question.Active, SceneLoader.CurrentName));
     }
 
     [Fact]

@@ -190,12 +190,6 @@ public sealed class PartyMenuTests : EncounterTest
         Assert.Equal((false, true), (CanClick("RetinueBtn"), CanClick("Worn_0")));
     }
 
-    private static string TextOn(string button)
-    {
-        RunFrames();
-        return ((Button)TapTargets.Find(button)!.Control!).Text;
-    }
-
     private static void OpenPage(string tab)
     {
         Map.ui.OpenActiveWandererMenu();

@@ -90,10 +90,4 @@ public sealed class TradeTests : EncounterTest
         Click("Show me your wares.");
         return merchant;
     }
-
-    private static string TextOn(string button)
-    {
-        RunFrames();
-        return ((Button)TapTargets.Find(button)!.Control!).Text;
-    }
 }

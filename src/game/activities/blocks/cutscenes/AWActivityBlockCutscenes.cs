@@ -43,7 +43,12 @@ public sealed partial class AWActivityBlockCutscenes : AWActivityBlock
         if (++index >= cutscenes.Count)
         {
             if (useLetterbox && letterboxSlideOut) SlideLetterbox(from: 1f, to: 0f, SlideOutSeconds).OnComplete(EndBlock);
-            else EndBlock();
+            else
+            {
+                Tween.Kill(view);
+                PlaceLetterbox(0f);
+                EndBlock();
+            }
             return;
         }
         switch (Step.type)
@@ -86,7 +91,7 @@ public sealed partial class AWActivityBlockCutscenes : AWActivityBlock
             EndStep();
             return;
         }
-        view.Title.Flash(text, Step.duration, Step.fontSize);
+        view.Title.Flash(text, Step.duration, Step.fontSize, lingerSeconds: TitleLinger);
         EndStepAfter(Step.duration + TitleLinger);
     }
 

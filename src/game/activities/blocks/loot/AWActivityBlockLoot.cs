@@ -42,7 +42,7 @@ public sealed partial class AWActivityBlockLoot : AWActivityBlock
     {
         Sounds.UI(UISound.Confirm);
         if (spoils.Bag.bag.Count == 0) EndBlock();
-        else GameManager.Instance.binaryChoiceModal.Confirm(LeavingQuestion, "Yes, continue", "No, go back", EndBlock);
+        else GameManager.Instance.binaryChoiceModal.Confirm(LeavingQuestion, "Yes, continue", "No, go back", EndBlock, leadsToAnotherScene: true);
     }
 
     private void Initialize()

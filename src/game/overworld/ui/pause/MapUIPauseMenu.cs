@@ -89,6 +89,6 @@ public sealed class MapUIPauseMenu : Component
     {
         SoundManager.Instance.UI(UISound.Click);
         if (gameSaved) quit?.Invoke();
-        else GameManager.Instance.binaryChoiceModal.Confirm(QuitQuestion, "Yes, quit", "No, go back", () => quit?.Invoke());
+        else GameManager.Instance.binaryChoiceModal.Confirm(QuitQuestion, "Yes, quit", "No, go back", () => quit?.Invoke(), leadsToAnotherScene: true);
     }
 }

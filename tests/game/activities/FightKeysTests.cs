@@ -1,0 +1,25 @@
+using Vantrel.Tool;
+
+namespace Vantrel.Tests;
+
+public sealed class FightKeysTests : BattleTest
+{
+    // A player still swinging after his fighter has fallen: the arrows must not take Enter from Continue to the pause button.
+    [Fact]
+    public void AfterAFallTheArrowsCannotCarryEnterAwayFromContinue()
+    {
+        Fight(Own(), Foes());
+        Finish(losers: 0);
+        AssertShows("Continue");
+        foreach (var key in (Key[])[Key.Up, Key.Up, Key.Left, Key.Up, Key.Enter])
+        {
+            InputFeed.SetKey(key, true);
+            RunFrames(2);
+            InputFeed.SetKey(key, false);
+            RunFrames(2);
+        }
+        RunSeconds(1f);
+        AssertShows("You lose!");
+        Assert.False(ScreenReader.Shows("Paused"), ScreenReader.Describe());
+    }
+}
