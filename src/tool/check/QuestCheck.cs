@@ -87,10 +87,14 @@ internal sealed class QuestCheck : ICheck
         {
             if (talk.npcReplies is [] || talk.npcReplies.SkipLast(1).Any(line => line.playerReply.Length == 0))
                 yield return $"lacks a line in \"{talk.playerOpener}\"";
-            if (talk.npcClosers.Length != talk.playerClosers.Length || talk.playerClosers.All(closer => closer.type != PlayerReplyType.Close))
+            if (talk.npcClosers.Length != talk.playerClosers.Length || !HasWayOut(talk))
                 yield return $"needs a way out of \"{talk.playerOpener}\", and an answer to each closer";
         }
     }
+
+    // A refusal is always open, and so is agreement unless the last line is an offer, which may look into the bag first.
+    private static bool HasWayOut(QuestDialogueData talk) =>
+        talk.playerClosers.Any(closer => closer.type == PlayerReplyType.Close || talk.npcReplies is [.., { type: not NPCReplyType.Offer }]);
 
     // Only a closing offer looks into the player's bag.
     private static bool CanAccept(QuestData quest, QuestState state, bool byGiver) =>

@@ -36,10 +36,18 @@ internal sealed class WorldWatch(Action<string> report)
         if (!party.IsInBattle() && !party.ai.Enabled) Fault("has nobody steering it");
 
         var trail = Follow(party);
-        var patience = party.ai.State == party.ai.idleState ? MaxDaysIdle : MaxDaysStanding;
-        if (trail.DaysStanding == patience) Fault($"has not moved for {patience} days");
+        var isIdle = party.ai.State == party.ai.idleState;
+        var patience = isIdle ? MaxDaysIdle : MaxDaysStanding;
+        if (trail.DaysStanding == patience && !(isIdle && HasNowhereToWork(party))) Fault($"has not moved for {patience} days");
         if (trail.DaysOnJourney == MaxDaysOnOneJourney) Fault($"has not arrived in {MaxDaysOnOneJourney} days");
     }
+
+    // Nobles and workers know no trade but work, and work only in their own realm's settlements or in those cordial to it.
+    // Those of a realm that has lost all its land, and has no such friend, wait for better days; they are not stuck.
+    private static bool HasNowhereToWork(Wanderer party) =>
+        party.data.type is MapCharacterType.Noble or MapCharacterType.Worker
+        && !Map.FactionHasLocation(party.data.factionId)
+        && Map.GetAllLocationsWithRelationCondition(party.data.factionId, FactionRelationCondition.CordialOrAbove, onlyDiscovered: false).Count == 0;
 
     private void Inspect(Location location)
     {

@@ -49,4 +49,29 @@ public class QuestTalkTests : QuestTest
         Assert.True(Quests.HasCompletedQuestOfId(quest.id));
         Assert.Equal(1, Player.Inventory.CountOfItemInBag(quest.targetItems[0]));
     }
+
+    [Theory]
+    [InlineData("ale-carts", "Where do I find these brigands?", "I'll find them.")]
+    [InlineData(QuestDataManager.HuntQuestId, "About that bounty...", "I haven't forgotten.")]
+    [InlineData(QuestDataManager.DeliveryQuestId, "Where was that package going?", "I'm on my way.")]
+    public void TellingAGiverThatTheWorkIsInHandIsAYesThatChangesNothing(string id, string opener, string answer)
+    {
+        var quest = Quests.GetQuest(id)!;
+        var giver = id == QuestDataManager.HuntQuestId ? DwellerOf("Thornford", MapCharacterType.Commander) : quest.responsiveQuest ? Merchant : quest.questGiverGUID;
+        if (quest.responsiveQuest) Agree(quest, QuestState.NotStarted, giver);
+        else Quests.AddQuest(quest.GenerateQuestSerializedData());
+        var record = Quests.GetTrackedQuestSerialized();
+        // Even with the package lost on the way, the giver may still be told that it is on its way.
+        Player.Inventory.bag.RemoveAll(item => item.GetRecord() is GoodsData { questItem: true });
+
+        AskForQuests(giver);
+        Click(opener);
+        RunSeconds(0.3f);
+        var button = Assert.IsType<Button>(TapTargets.Find(answer)?.Control);
+        Assert.Same(UIManager.Instance.GetIcon("thumbs-up"), button.Icon.Sprite);
+
+        Click(answer);
+        Assert.Equal((QuestState.InProgress, id), (record.state, Quests.GetTrackedQuestSerialized().id));
+        AssertAppears(quest.dialogues.Single(talk => talk.state == QuestState.InProgress).npcClosers[0]);
+    }
 }
