@@ -49,6 +49,27 @@ public class MapManagerTests : CampaignTest
         Assert.Contains(Canvas.AllShown(), widget => widget.Name == "ActiveQuest");
     }
 
+    // The buttons at the foot of the screen would hide the strength of a party that passes under them.
+    [Fact]
+    public void APartysTagsComeOutFromUnderTheControls()
+    {
+        var party = PlaceParty("br-footman", Kingdom);
+        var camera = Map.mapCamera;
+        camera.SetCameraFollow(false);
+        RunSeconds(0.5f);
+        var controls = new List<Rect>();
+        Map.ui.hud.CollectControlAreas(controls);
+        var play = controls.MinBy(area => area.Bottom + Screen.Width - area.Right);
+        Assert.True(party.icon.TryGetTagArea(out var tags));
+        camera.SetPosition(camera.Tr.Position + tags.Center - camera.cam.ScreenToWorld(play.Center));
+        RunSeconds(0.5f);
+
+        var rating = Stage.FindAll<WorldText>().First(text => text.IsRunning && text.PlainText == $"{party.GetTotalRating():n0}");
+        var shown = Rect.FromCorners(camera.cam.WorldToScreen(rating.Bounds.Min), camera.cam.WorldToScreen(rating.Bounds.Max));
+        Assert.True(new Rect(default, Screen.Size).Contains(shown.Center), "the strength is off the screen");
+        Assert.DoesNotContain(controls, area => area.Overlaps(shown));
+    }
+
     [Fact]
     public void AFreeSlotIsNeverTheClosestParty()
     {

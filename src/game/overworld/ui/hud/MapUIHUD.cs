@@ -98,6 +98,13 @@ public sealed class MapUIHUD : Component
 
     public void FastForwardPressed(float playSpeed) => view.FastForward.Text = playSpeed switch { < 1.5f => "1x", < 4f => "3x", _ => "5x" };
 
+    /// <summary>Adds where the bars and buttons shown stand on the screen, in pixels.</summary>
+    public void CollectControlAreas(List<Rect> into)
+    {
+        foreach (var cluster in view.Clusters)
+            if (cluster.ActiveInHierarchy) into.Add(cluster.ScreenRect);
+    }
+
     public void ToggleCenterCameraButton(bool toggle) => view.CenterCamera.Active = toggle;
 
     public void EnableDevMenu() => view.DevMenu.Active = true;
