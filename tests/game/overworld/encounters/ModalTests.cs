@@ -26,6 +26,26 @@ public sealed class ModalTests : EncounterTest
     }
 
     [Fact]
+    public void TheBonusSinksIntoTheDieRatherThanCoverTheFaceThrown()
+    {
+        Game.diceRollModal.Open("Check", new SkillCheckInfo(13, Skill.Luck, 8), 0);
+        StagedCampaign.LoadDie(10);
+        Click("ThrowBtn_2");
+        var met = false;
+        for (var frame = 0; frame < 300 && !ScreenReader.Shows("Success!"); frame++)
+        {
+            RunFrames();
+            var shown = Canvas.AllShown().ToList();
+            var (bonus, face) = (shown.FindIndex(widget => widget.Name == "SkillBonus"), shown.FindIndex(widget => widget.Name == "Number"));
+            if (bonus < 0 || face < 0 || !shown[bonus].ScreenRect.Overlaps(shown[face].ScreenRect)) continue;
+            met = true;
+            Assert.True(bonus < face, "The bonus is drawn over the face of the die.");
+        }
+        Assert.True(met, "The bonus never reached the die.");
+        AssertAppears("Success!");
+    }
+
+    [Fact]
     public void APotionIsOfferedOnlyToTheHurtAndPreviewsItsEffect()
     {
         StagedCampaign.AddFollowers(Player, "br-levy", 2);
