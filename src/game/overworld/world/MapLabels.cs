@@ -43,6 +43,14 @@ public sealed class MapLabels(MapManager map) : Component
         }
     }
 
+    /// <summary>Whether any label, as last placed, lies at least partly in an area of the world.</summary>
+    public bool AnyWithin(Rect area)
+    {
+        foreach (var label in placed)
+            if (label.Overlaps(area)) return true;
+        return false;
+    }
+
     /// <summary>How far down the tags must go to lie on no label placed so far.</summary>
     private float DropFor(Rect natural)
     {

@@ -25,6 +25,30 @@ public class MapManagerTests : CampaignTest
         Assert.Equal(saves, MapDataManager.Instance.saveFileMetaDatabase.metaData.Count);
     }
 
+    // The tracked quest sits over the map's top right corner, where a settlement's name may come to lie.
+    [Fact]
+    public void TheTrackedQuestGrowsFaintOverANameAndLeavesTheChartClear()
+    {
+        static Widget Tracker() => Canvas.AllShown().First(widget => widget.Name == "ActiveQuest");
+        var camera = Map.mapCamera;
+        camera.SetCameraFollow(false);
+        RunSeconds(0.5f);
+        Assert.Equal(1f, Tracker().Alpha);
+
+        var box = Tracker().ScreenRect;
+        Assert.True(Settlement("Barleywick").icon.TryGetLabelArea(out var label));
+        camera.SetPosition(camera.Tr.Position + label.Center - camera.cam.ScreenToWorld(box.Center));
+        RunSeconds(0.5f);
+        Assert.InRange(Tracker().Alpha, 0f, 0.3f);
+
+        Map.ZoomOutCamera();
+        RunFrames();
+        Assert.DoesNotContain(Canvas.AllShown(), widget => widget.Name == "ActiveQuest");
+        Map.ZoomInCamera();
+        RunFrames();
+        Assert.Contains(Canvas.AllShown(), widget => widget.Name == "ActiveQuest");
+    }
+
     [Fact]
     public void AFreeSlotIsNeverTheClosestParty()
     {
