@@ -1,8 +1,9 @@
 namespace Vantrel.Game.Overworld;
 
 /// <summary>
-/// Keeps the parties' tags readable where parties crowd: a settlement's label stays where it is, the hero's tags come next,
-/// and every other party's tags, from the top of the view down, drop below whatever labels they would lie on.
+/// Keeps the parties' tags readable where parties crowd and under the controls at the screen's edges: a settlement's label
+/// stays where it is, the hero's tags come next, and every other party's tags, from the top of the view down, move below
+/// whatever they would lie on, or above it when that is the shorter way or the only one left.
 /// </summary>
 public sealed class MapLabels(MapManager map) : Component
 {
@@ -14,16 +15,30 @@ public sealed class MapLabels(MapManager map) : Component
     private const float ViewMargin = 2f;
 
     private readonly List<Rect> placed = [];
+    private Rect shown;
+    private readonly List<Rect> controls = [];
+    private readonly List<Rect> controlPixels = [];
     private readonly List<(Wanderer Party, Rect Area, int Slot)> waiting = [];
     private readonly Comparison<(Wanderer Party, Rect Area, int Slot)> topFirst = (a, b) =>
         a.Party.IsPlayer() != b.Party.IsPlayer() ? (a.Party.IsPlayer() ? -1 : 1)
         : a.Party.Position.Y != b.Party.Position.Y ? b.Party.Position.Y.CompareTo(a.Party.Position.Y) : a.Slot - b.Slot;
 
+    /// <summary>Whether any label, as last placed, lies at least partly in an area of the world.</summary>
+    public bool AnyWithin(Rect area)
+    {
+        foreach (var label in placed)
+            if (label.Overlaps(area)) return true;
+        return false;
+    }
+
     protected override void OnLateUpdate()
     {
-        var view = map.mapCamera.cam.View.Inflated(ViewMargin);
+        var camera = map.mapCamera.cam;
+        shown = camera.View;
+        var view = shown.Inflated(ViewMargin);
         placed.Clear();
         waiting.Clear();
+        GatherControls(camera);
         foreach (var location in map.locations)
             if (location.icon.TryGetLabelArea(out var label) && label.Overlaps(view)) placed.Add(label);
         for (var slot = 0; slot < map.wanderers.Length; slot++)
@@ -37,29 +52,57 @@ public sealed class MapLabels(MapManager map) : Component
         waiting.Sort(topFirst);
         foreach (var (party, natural, _) in waiting)
         {
-            var drop = DropFor(natural);
+            var drop = DropFor(natural, party.icon.FigureArea);
             placed.Add(Dropped(natural, drop));
             party.icon.DropTags(Calc.MoveTowards(party.icon.TagDrop, drop, GlidePerSecond * Time.UnscaledDelta));
         }
     }
 
-    /// <summary>How far down the tags must go to lie on no label placed so far.</summary>
-    private float DropFor(Rect natural)
+    private void GatherControls(Camera camera)
+    {
+        controls.Clear();
+        controlPixels.Clear();
+        if (map.ui.hud.Node.ActiveInHierarchy) map.ui.hud.CollectControlAreas(controlPixels);
+        foreach (var area in controlPixels) controls.Add(Rect.FromCorners(camera.ScreenToWorld(area.Min), camera.ScreenToWorld(area.Max)));
+    }
+
+    /// <summary>How far down the tags must go to lie on no label placed so far and under no control; less than 0 is up.</summary>
+    private float DropFor(Rect natural, Rect figure)
+    {
+        var down = Search(natural, 1f, figure);
+        if (down == 0f) return 0f;
+        var up = Search(natural, -1f, figure);
+        bool downIsClear = IsClear(natural, down), upIsClear = IsClear(natural, up);
+        if (downIsClear && (!upIsClear || down <= -up)) return down;
+        return upIsClear ? up : Math.Min(down, MostDrop);
+    }
+
+    // Tags that were in sight must stay in sight, or they are no better off than under a control.
+    private bool IsClear(Rect natural, float drop)
+    {
+        if (Math.Abs(drop) > MostDrop) return false;
+        var area = Dropped(natural, drop);
+        return !natural.Overlaps(shown) || (area.Bottom >= shown.Bottom && area.Top <= shown.Top);
+    }
+
+    // Steps past whatever is in the way, one obstacle at a time, in one direction: 1 down, -1 up. Going up, the tags also
+    // clear their own party's figure, which they would otherwise hide.
+    private float Search(Rect natural, float direction, Rect figure)
     {
         var drop = 0f;
-        for (var moved = true; moved && drop < MostDrop;)
-        {
-            moved = false;
-            var area = Dropped(natural, drop);
-            foreach (var other in placed)
-            {
-                if (!area.Overlaps(other)) continue;
-                drop = natural.Top - other.Bottom + Gap;
-                moved = true;
-                break;
-            }
-        }
-        return Math.Min(drop, MostDrop);
+        while (Math.Abs(drop) <= MostDrop && FirstIn(Dropped(natural, drop), direction < 0f ? figure : null) is { } other)
+            drop = direction > 0f ? natural.Top - other.Bottom + Gap : natural.Bottom - other.Top - Gap;
+        return drop;
+    }
+
+    private Rect? FirstIn(Rect area, Rect? figure)
+    {
+        if (figure is { } own && area.Overlaps(own)) return own;
+        foreach (var other in placed)
+            if (area.Overlaps(other)) return other;
+        foreach (var other in controls)
+            if (area.Overlaps(other)) return other;
+        return null;
     }
 
     private static Rect Dropped(Rect area, float drop) => new(area.X, area.Y - drop, area.Width, area.Height);

@@ -65,6 +65,9 @@ public sealed partial class WandererIcon
         return found;
     }
 
+    /// <summary>The leader and the banner in the world, which tags moved up must clear.</summary>
+    internal Rect FigureArea => emblemSr.Bounds.Union(bustSr.Bounds);
+
     /// <summary>Whether a point of the world lies on the name or strength shown, wherever they have been moved.</summary>
     internal bool TagsShowAt(Vector2 point) => Tr.ActiveInHierarchy && identifiedTr.Active
         && ((nameTag.Active && nameTag.Plate.Bounds.Contains(point)) || (ratingTag.Active && ratingTag.Plate.Bounds.Contains(point)));
