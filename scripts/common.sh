@@ -25,7 +25,7 @@ ensure_packages() {
 # Builds a project, unless no source has changed since it was last built here.
 build() {
   local stamp="artifacts/${1//\//-}.stamp"
-  if [ -f "$stamp" ] && [ -z "$(find src "$1" Directory.*.props -newer "$stamp" ! -name '*.play' -print -quit)" ]; then return 0; fi
+  if [ -f "$stamp" ] && [ -z "$(find src "$1" Directory.*.props .editorconfig -newer "$stamp" ! -name '*.play' -print -quit)" ]; then return 0; fi
   mkdir -p artifacts && touch "$stamp.new"
   echo "Building $1..." >&2
   dotnet build "$1" -c Release -v quiet -m:1 -nodeReuse:false >"$stamp.log" 2>&1 || { sort -u "$stamp.log" | head -n 40 >&2; return 1; }

@@ -36,6 +36,7 @@ public static class CampaignMapScene
         root.Add("FactionAIs", new FactionCampaignAIManager());
         map.mapBattleSimulator = root.Add("Battles", new MapBattleSimulator());
         map.mapSimulator = root.Add("Clock", new MapSimulator(map));
+        map.labels = root.Add("Labels", new MapLabels(map));
     }
 
     private static void BuildControls(Node root, MapManager map)

@@ -4,6 +4,9 @@ namespace Vantrel.Tests;
 
 public sealed class PracticeAndExecutionTests : EncounterTest
 {
+    // Enough of a fighter on each side of its middle that less than this shows it cut in two.
+    private const float FighterHalfWidth = 0.6f;
+
     [Theory]
     [InlineData(0, 1, 5)]
     [InlineData(5, 5, 53)]
@@ -36,6 +39,23 @@ public sealed class PracticeAndExecutionTests : EncounterTest
         StagedFight.Rout(0);
         AssertAppears("Final Score: 1");
         Assert.DoesNotContain("Score: 1", ScreenReader.Texts());
+    }
+
+    // A newcomer must see the first opponent before it comes at him, on a narrow screen too.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void TheFirstBoutShowsBothFightersWholeWhenItBegins(int width, int height)
+    {
+        Screen.Resize(width, height);
+        Map.SetupArenaPractice(Player, StagedCampaign.Settlement("Barleywick"), "village-practice");
+        AwaitScene();
+        AssertAppears("Fight!");
+        RunSeconds(0.5f);
+
+        var view = Stage.Find<AWActivityManager>()!.actionCamera.cam.View;
+        var fighters = StagedFight.Battle.Sides.Select(side => side.Standing.Single().Position.X);
+        Assert.All(fighters, x => Assert.InRange(x, view.Left + FighterHalfWidth, view.Right - FighterHalfWidth));
     }
 
     [Theory]

@@ -106,6 +106,20 @@ public sealed class FighterEditorTests : MenuTest
     }
 
     [Fact]
+    public void TheOpenCategoryAndTheWornItemTakeNoTap()
+    {
+        Tap("InventoryBtn", "CategoryBtn_6");
+        var (weapons, helmets, none) = (Find<Button>("CategoryBtn_6"), Find<Button>("CategoryBtn_0"), Find<Button>("Btn_0"));
+        Assert.Equal((false, true, false), (weapons.IsUsable, helmets.IsUsable, none.IsUsable));
+
+        int picks = 0;
+        Stage.Find<CustomizeInventoryMenu>()!.inventoryCategoryUpdated += _ => picks++;
+        Tap("club", "club");
+        var club = Canvas.ShownTree().OfType<Button>().Single(row => row.Text == "club");
+        Assert.Equal((1, "club", false, true), (picks, fighter.inventory.weaponId, club.IsUsable, none.IsUsable));
+    }
+
+    [Fact]
     public void EveryRandomFighterMakesASoundCode()
     {
         for (int i = 0; i < 60; i++)

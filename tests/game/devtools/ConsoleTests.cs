@@ -56,6 +56,20 @@ public sealed class ConsoleTests : CampaignTest
     }
 
     [Fact]
+    public void SimHaltsTheClockTheBattlesAndEveryOtherPartyUntilTypedAgain()
+    {
+        var others = Map.wanderers.Where(party => party.isOnMap && party != Player).ToList();
+        Assert.NotEmpty(others);
+        foreach (var on in new[] { false, true })
+        {
+            Type("toggle sim");
+            AssertAppears(on ? "Simulation on" : "Simulation off");
+            Assert.Equal((on, on), (Map.mapSimulator.Simulated, Map.mapBattleSimulator.simulated));
+            Assert.All(others, party => Assert.Equal(on, party.ai.Enabled));
+        }
+    }
+
+    [Fact]
     public void ThePlayerAloneOnTheMapIsNeitherDespawnedNorPossessed()
     {
         StagedCampaign.Calm();

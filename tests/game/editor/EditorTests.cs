@@ -55,6 +55,24 @@ public sealed class EditorTests : IDisposable
     }
 
     [Fact]
+    public void OnlyTheChosenRowIsShownAsSuchAndTheFiltersNameWhatTheyLetThrough()
+    {
+        SetMode("Edit Rows");
+        Tap("M3Btn");
+        var rows = Enum.GetValues<RowDepth>().Select(row => Canvas.AllShown().OfType<Button>().Single(button => button.Name == $"{row}Btn"));
+        Assert.Equal(["M3Btn"], rows.Where(row => !row.IsUsable).Select(row => row.Name));
+        Assert.DoesNotContain(Canvas.AllShown().OfType<Label>(), label => label.Text.StartsWith("Row:", StringComparison.Ordinal));
+
+        Tap("(ADD NEW)");
+        Assert.Equal(("All", "All"), (Filter("GroupFilter"), Filter("BiomeFilter")));
+        Tap("GroupFilter/RightBtn", "BiomeFilter/RightBtn");
+        var first = Store.terrainSpriteGroups.Where(group => group.GetArrayOfSpritesFromRow(RowDepth.M3).Length > 0).MinBy(group => group.name)!;
+        Assert.Equal((first.name, "Temperate"), (Filter("GroupFilter"), Filter("BiomeFilter")));
+    }
+
+    private static string Filter(string name) => Canvas.AllShown().OfType<Stepper>().Single(stepper => stepper.Name == name).Text;
+
+    [Fact]
     public void AFailedAutosaveIsTriedAgainWithoutAnotherEdit()
     {
         var obstacle = Directory.CreateDirectory(Store.RecoveryPath + SaveFileIO.TempSuffix);

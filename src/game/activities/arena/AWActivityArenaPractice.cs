@@ -69,9 +69,10 @@ public sealed class AWActivityArenaPractice : AWActivity
 
     private static void PlayerHopperDied() => SoundManager.Instance.MusicSFX(FallenJingle);
 
+    // The camera waits between the two, so that the player sees where each bout's opponent comes from.
     private void WriteIntro(AWActivityBlockCutscenes intro)
     {
-        intro.AddCutscene(AWCutscene.MoveCamera(Player.Position.X + ActionCamera.hopperXOffset * Player.FaceDirection, 0.7f));
+        intro.AddCutscene(AWCutscene.MoveCamera((battleManager.P1Spawn + battleManager.P2Spawn) / 2f, 0.7f));
         intro.AddCutscene(AWCutscene.Title("Get Ready!", TitleSize, 1f));
         intro.AddCutscene(AWCutscene.Title("Fight!", TitleSize, 1f));
     }

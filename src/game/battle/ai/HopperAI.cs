@@ -17,10 +17,10 @@ public sealed partial class HopperAI : Component
     internal int aggressiveness = 5, intelligence = 7;
 
     /// <summary>
-    /// Seconds between making up its mind and acting on it. The game's fighters act at once; a stand-in for a person at the
-    /// controls is given a person's reaction, about a quarter of a second.
+    /// Seconds between seeing and acting: before a plan's first step, a dodge, or a step to where the opponent was. The game's
+    /// fighters act at once; a stand-in for a person at the controls is given a person's reaction, about a quarter of a second.
     /// </summary>
-    public float reactionTime;
+    internal float reactionTime;
 
     private float dodgeTimer;
 

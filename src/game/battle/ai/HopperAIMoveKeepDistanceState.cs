@@ -5,19 +5,30 @@ internal sealed class HopperAIMoveKeepDistanceState(HopperAI ai) : HopperAIMoveS
 {
     private const float Restlessness = 0.25f;
 
-    private float updateMoveTargetTimer;
+    /// <summary>Where it saw that it should stand, and when it will get there, while it has a reaction time.</summary>
+    private readonly Queue<(float Due, float X)> seen = new(capacity: 16);
 
-    public override void Enter() => UpdateMoveTarget();
+    private float updateMoveTargetTimer, clock;
+
+    public override void Enter()
+    {
+        seen.Clear();
+        UpdateMoveTarget();
+    }
 
     public override void LogicUpdate()
     {
+        clock += Time.Delta;
+        while (seen.TryPeek(out var next) && next.Due <= clock) ai.SetMoveTarget(seen.Dequeue().X);
         base.LogicUpdate();
         if (!paused && (updateMoveTargetTimer -= Time.Delta) <= 0f) UpdateMoveTarget();
     }
 
     private void UpdateMoveTarget()
     {
-        ai.SetMoveTarget(ai.GetPositionInFrontOfOpponent(ai.targetRange + Rng.Range(-Restlessness, Restlessness)));
+        float x = ai.GetPositionInFrontOfOpponent(ai.targetRange + Rng.Range(-Restlessness, Restlessness));
+        if (ai.reactionTime > 0f) seen.Enqueue((clock + ai.reactionTime, x));
+        else ai.SetMoveTarget(x);
         updateMoveTargetTimer = ai.GetRandomMoveUpdateTimer();
     }
 }

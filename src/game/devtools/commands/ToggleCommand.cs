@@ -26,7 +26,7 @@ public sealed class ToggleCommand(MapManager map) : ConsoleCommand("toggle", map
     private Outcome ToggleSimulation(bool on)
     {
         Map.mapSimulator.DebugToggleSimulation(on);
-        Map.mapBattleSimulator.simulated = on;
+        Map.mapBattleSimulator.DebugToggleSimulation(on);
         foreach (var party in Map.wanderers.Where(party => party.isOnMap && party != Player))
         {
             party.ai.Enabled = on;

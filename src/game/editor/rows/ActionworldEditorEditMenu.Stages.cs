@@ -47,7 +47,6 @@ public sealed partial class ActionworldEditorEditMenu
 
     private void UpdateRowButtons()
     {
-        view.Row.Text = $"Row: {rowSelected}";
         for (var i = 0; i < view.RowButtons.Length; i++) view.RowButtons[i].Selected = i == (int)rowSelected;
         if (rowsAlwaysVisible) actionworld.ShowAllRows();
         else actionworld.HideRowsExceptFor(rowSelected);
@@ -93,7 +92,7 @@ public sealed partial class ActionworldEditorEditMenu
     private void UpdateAvailableSprites()
     {
         ClearSelection();
-        (view.GroupFilter.Text, view.BiomeFilter.Text) = ($"Group: {catalogue.GroupCaption}", $"Biome: {catalogue.BiomeCaption}");
+        (view.GroupFilter.Text, view.BiomeFilter.Text) = (catalogue.GroupCaption, catalogue.BiomeCaption);
         availableSprites = catalogue.List();
         gridCellBtns.Show(availableSprites, (cell, offer) => cell.Show(offer));
         view.SpriteGrid.ScrollToTop();

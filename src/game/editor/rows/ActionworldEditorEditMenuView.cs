@@ -8,7 +8,7 @@ internal sealed class ActionworldEditorEditMenuView : View
     public ActionworldEditorEditMenuView() : base("EditMenu")
     {
         EditTop = Kit.Column(Category).Named("EditTop");
-        AddNewTop = EditorKit.ToolColumn(Back, GroupFilter, BiomeFilter).Named("AddNewTop");
+        AddNewTop = EditorKit.ToolColumn(Back, Captioned("Group", GroupFilter), Captioned("Biome", BiomeFilter)).Named("AddNewTop");
         Add(EditorKit.SidePanel(EditorKit.SideWidth, Row, Kit.Grid(4, RowButtons).Spaced(4f), Kit.Divider(), EditTop, AddNewTop, List, SpriteGrid));
         Add(Kit.Plate(EditorKit.ToolColumn(
                 EditorKit.ToolRow(Undo, Redo), SelectClosest, RowVisibility, SnapX, SnapY, CameraLimits, WallFades, GuideLines, ClearObjects, ClearTerrain))
@@ -16,7 +16,8 @@ internal sealed class ActionworldEditorEditMenuView : View
         Add(Navigation.Wide(NavigationWidth).At(Anchors.BottomRight, -EditorKit.Margin, EditorKit.Margin));
     }
 
-    public Stepper Row { get; } = Kit.Stepper("Row");
+    /// <summary>Steps through the rows; the buttons below show which one is chosen.</summary>
+    public Stepper Row { get; } = Kit.Stepper("Row").Set(stepper => stepper.Text = "Rows");
 
     /// <summary>Indexed by <see cref="RowDepth"/>.</summary>
     public Button[] RowButtons { get; } =
@@ -45,6 +46,9 @@ internal sealed class ActionworldEditorEditMenuView : View
     public Button ClearTerrain { get; } = EditorKit.ListedTool("ClearTerrainBtn", "Clear Terrain", "trash");
 
     public SpriteNavigationView Navigation { get; } = new SpriteNavigationView().Hidden();
+
+    // Above the value, which needs the whole width for a group's name.
+    private static Widget Captioned(string caption, Stepper filter) => Kit.Column(Kit.Text(caption, TextStyle.Small), filter).Spaced(0f);
 
     // It shows as selected while it is on.
     private static Button Switch(string name, string text, string icon) =>

@@ -14,5 +14,6 @@ internal sealed class SpriteCell : Button
         Label.OneLine().Style = TextStyle.Small;
     }
 
-    public void Show(ActionworldEditorRowObjectData offer) => (thumbnail.Sprite, Text) = (offer.sprite, offer.name);
+    // White like every cell, also the one whose highlight was just taken off.
+    public void Show(ActionworldEditorRowObjectData offer) => (thumbnail.Sprite, Text, Label.Color) = (offer.sprite, offer.name, Color.White);
 }

@@ -66,11 +66,15 @@ public sealed class MapCamera(Camera cam, CameraPostProcess postProcess) : Compo
     public void ZoomOut()
     {
         (cam.Size, zoomedOut) = (FarSize, true);
-        SetPosition(Vector2.Zero);
+        SetPosition(FarCenter);
     }
 
+    // The chart hangs from its top edge, so that the names along it come out from under the bar across the top of the
+    // screen; the strip that is cut off at the foot holds none.
+    private static Vector2 FarCenter => new(0f, Valley.Max.Y - FarSize);
+
     // Placing the camera every frame also keeps it in bounds when the window is resized.
-    protected override void OnLateUpdate() => SetPosition(zoomedOut ? Vector2.Zero : follow ? Follow() : Pan());
+    protected override void OnLateUpdate() => SetPosition(zoomedOut ? FarCenter : follow ? Follow() : Pan());
 
     private Vector2 Follow()
     {

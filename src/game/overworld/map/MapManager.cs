@@ -25,6 +25,7 @@ public sealed partial class MapManager(Valley valley) : Component
     public MapRegionSelector mapRegionSelector = null!;
     public MapAmbience ambience = null!;
     public QuestMarker questMarker = null!;
+    public MapLabels labels = null!;
     public MonsterNest[] monsterNests = [];
 
     /// <summary>A settlement's index here is its id everywhere else.</summary>

@@ -67,6 +67,29 @@ public sealed class SettlementVisitTests : EncounterTest
         Assert.True(ScreenReader.Shows(Player.Leader.name));
     }
 
+    // A raid is made from outside the village, where its bar can be seen, and the hero is found there again after a load,
+    // while the raid runs and after it.
+    [Fact]
+    public void TheHeroRaidsFromOutsideTheVillageBeforeAndAfterALoad()
+    {
+        var village = StagedCampaign.Settlement("Hollin");
+        StagedCampaign.PlacePlayerNear(village);
+        Map.mapInput.SelectMapInteractable(village);
+        AssertAppears("Location Overview");
+        ClickThrough("(Raid)", "Yes, raid");
+        for (var stage = 0; stage < 2; stage++)
+        {
+            RunSeconds(1f);
+            Assert.True(InFrontOf(village) && ScreenReader.Shows(Player.Leader.name), $"hidden in the village at stage {stage}");
+            SaveAndReload();
+            village = StagedCampaign.Settlement("Hollin");
+            Assert.True(InFrontOf(village) && ScreenReader.Shows(Player.Leader.name), $"hidden in the village after a load at stage {stage}");
+
+            for (var day = 0; day < 20 && village.inRaid; day++) Player.HandleDailyUpdates();
+            Assert.False(village.inRaid);
+        }
+    }
+
     // A prisoner waits at its captor's side, where its tags would lie over the captor's; led past a settlement, the
     // hero, drawn over every other party, would lie over its label too.
     [Fact]
@@ -101,6 +124,35 @@ public sealed class SettlementVisitTests : EncounterTest
         var (name, party, picture) = (DrawnAt(village.data.name), DrawnAt(footman.Leader.name), DrawnAt(village.GetLocationSprite()));
         Assert.True(picture < party && party < name, $"picture {picture}, party {party}, name {name}");
     }
+
+    // Parties that crowd at a settlement and on the road beside it would pile their tags on one another and on its label.
+    [Fact]
+    public void CrowdedPartiesKeepTheirTagsOffEachOtherAndOffTheSettlementsLabelAndAnswerToThem()
+    {
+        var village = StagedCampaign.Settlement("Hollin");
+        StagedCampaign.PlacePlayerNear(village);
+        var crowd = new[] { "br-footman", "poacher", "brigand", "robber-knight" }.Select(id => StagedCampaign.PlaceParty(id, Braryria)).ToList();
+        for (var i = 0; i < crowd.Count; i++) crowd[i].Position = i < 2 ? village.Tr.Position : Player.Position;
+        Map.UpdateVisibility();
+        RunSeconds(1f);
+
+        var texts = Stage.FindAll<WorldText>().Where(text => text is { IsRunning: true, Text.Length: > 0, Color.A: > 0.1f }
+            && Map.mapCamera.cam.View.Overlaps(text.Bounds)).ToList();
+        Assert.Contains(texts, text => text.PlainText == $"{crowd[0].GetTotalRating():n0}");
+        foreach (var (a, b) in texts.SelectMany((a, i) => texts.Skip(i + 1).Select(b => (a, b))))
+            Assert.False(a.Bounds.Overlaps(b.Bounds), $"\"{a.PlainText}\" lies on \"{b.PlainText}\"");
+
+        // A tag that has made way still picks out its own party.
+        foreach (var party in crowd)
+        {
+            var tag = texts.Find(text => text.PlainText == $"{party.GetTotalRating():n0}")!;
+            Assert.Contains(party, Map.FindClosestInteractablesInRangeAtPosition(tag.Bounds.Center).Select(found => found.GetWanderer()));
+        }
+    }
+
+    private static bool InFrontOf(Location village) =>
+        DrawnAt(renderer => renderer is SpriteRenderer { Sprite.Name: "map/party/bust" } && renderer.Node.IsWithin(Player.Node))
+        > DrawnAt(village.GetLocationSprite());
 
     private static int DrawnAt(string text) => DrawnAt(renderer => renderer is WorldText { PlainText: var plain } && plain == text);
 

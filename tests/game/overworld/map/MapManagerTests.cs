@@ -25,6 +25,51 @@ public class MapManagerTests : CampaignTest
         Assert.Equal(saves, MapDataManager.Instance.saveFileMetaDatabase.metaData.Count);
     }
 
+    // The tracked quest sits over the map's top right corner, where a settlement's name may come to lie.
+    [Fact]
+    public void TheTrackedQuestGrowsFaintOverANameAndLeavesTheChartClear()
+    {
+        static Widget Tracker() => Canvas.AllShown().First(widget => widget.Name == "ActiveQuest");
+        var camera = Map.mapCamera;
+        camera.SetCameraFollow(false);
+        RunSeconds(0.5f);
+        Assert.Equal(1f, Tracker().Alpha);
+
+        var box = Tracker().ScreenRect;
+        Assert.True(Settlement("Barleywick").icon.TryGetLabelArea(out var label));
+        camera.SetPosition(camera.Tr.Position + label.Center - camera.cam.ScreenToWorld(box.Center));
+        RunSeconds(0.5f);
+        Assert.InRange(Tracker().Alpha, 0f, 0.3f);
+
+        Map.ZoomOutCamera();
+        RunFrames();
+        Assert.DoesNotContain(Canvas.AllShown(), widget => widget.Name == "ActiveQuest");
+        Map.ZoomInCamera();
+        RunFrames();
+        Assert.Contains(Canvas.AllShown(), widget => widget.Name == "ActiveQuest");
+    }
+
+    // The buttons at the foot of the screen would hide the strength of a party that passes under them.
+    [Fact]
+    public void APartysTagsComeOutFromUnderTheControls()
+    {
+        var party = PlaceParty("br-footman", Kingdom);
+        var camera = Map.mapCamera;
+        camera.SetCameraFollow(false);
+        RunSeconds(0.5f);
+        var controls = new List<Rect>();
+        Map.ui.hud.CollectControlAreas(controls);
+        var play = controls.MinBy(area => area.Bottom + Screen.Width - area.Right);
+        Assert.True(party.icon.TryGetTagArea(out var tags));
+        camera.SetPosition(camera.Tr.Position + tags.Center - camera.cam.ScreenToWorld(play.Center));
+        RunSeconds(0.5f);
+
+        var rating = Stage.FindAll<WorldText>().First(text => text.IsRunning && text.PlainText == $"{party.GetTotalRating():n0}");
+        var shown = Rect.FromCorners(camera.cam.WorldToScreen(rating.Bounds.Min), camera.cam.WorldToScreen(rating.Bounds.Max));
+        Assert.True(new Rect(default, Screen.Size).Contains(shown.Center), "the strength is off the screen");
+        Assert.DoesNotContain(controls, area => area.Overlaps(shown));
+    }
+
     [Fact]
     public void AFreeSlotIsNeverTheClosestParty()
     {

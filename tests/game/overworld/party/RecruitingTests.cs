@@ -132,6 +132,24 @@ public sealed class RecruitingTests : EncounterTest
     }
 
     [Theory]
+    [InlineData(FactionRank.Lord, 0, true, false)]
+    [InlineData(FactionRank.Lord, 1, false, true)]
+    [InlineData(FactionRank.Leader, 1, true, false)]
+    [InlineData(FactionRank.Leader, 0, true, true)]
+    [InlineData(FactionRank.Leader, 1, false, true)]
+    [InlineData(FactionRank.Veteran, 1, true, true)]
+    public void ACaptiveNobleWillNotChangeSidesWhileTheirRealmStands(FactionRank rank, int otherParties, bool realmHoldsLand, bool canTalkRound)
+    {
+        var noble = Capture("br-levy", 0);
+        noble.data.factionRank = rank;
+        for (var i = 0; i < otherParties; i++) Place("br-levy", Braryria);
+        if (!realmHoldsLand) foreach (var fief in Map.locations.Where(place => place.data.factionId == Braryria)) fief.ChangeOwner(Valthir);
+
+        Deal(noble, RetinueMenuMode.RecruitPrisoner);
+        Assert.Equal(canTalkRound, TextOn("ActionOneBtn").StartsWith("Recruit <nobr>", StringComparison.Ordinal));
+    }
+
+    [Theory]
     [InlineData(false, 1, true, false, FactionRank.Initiate, 5, 9)]
     [InlineData(false, 1, true, true, FactionRank.Initiate, 10, 14)]
     [InlineData(false, 5, false, true, FactionRank.Leader, 25, 25)]

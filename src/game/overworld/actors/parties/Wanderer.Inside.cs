@@ -1,7 +1,7 @@
 namespace Vantrel.Game.Overworld.Actors;
 
 // The player's party steps into the settlement it visits: it stands behind the picture and its tags make way for the
-// settlement's own label, until it sets off again. A captive hero walks at the captor's heels: its tags make way for the
+// settlement's own label, until it sets off again. A raid is made from outside, where its bar can be seen. A captive hero walks at the captor's heels: its tags make way for the
 // captor's, and it goes among the other parties, under the labels of the places it is led past. Other prisoners keep
 // their names, by which the player tells their own captives apart.
 public sealed partial class Wanderer
@@ -33,8 +33,9 @@ public sealed partial class Wanderer
         icon.SetTagsShown(!isInsideSettlement && !(isHeld && IsPlayer()));
     }
 
-    // A campaign is loaded with the party where it stood, perhaps in a settlement.
-    private bool StandsAtASettlement() => state == MapCharacterState.Idling
+    // A campaign is loaded with the party where it stood, perhaps in a settlement; one that raids a village, or has just
+    // raided it, stands outside.
+    private bool StandsAtASettlement() => state == MapCharacterState.Idling && !HasEffect(MapCharacterEffectType.Raided)
         && Array.Exists(mapManager.locations, place => place.IsPlayerInteractable() && IsWithin(place.Tr.Position, Utilities.interactionRadius));
 
     // Only standing still or resting keeps the party in; anything else brings it out where its tags and bars can be seen.

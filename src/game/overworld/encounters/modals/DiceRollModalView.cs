@@ -16,9 +16,10 @@ internal sealed class DiceRollModalView : View
         Animator = body.Attach(new Animator(AnimationSet.Get("die")) { Unscaled = true });
         Die = Kit.Stack(body, Number.At(Anchors.Center)).Named("Dice").At(Anchors.Center);
 
+        // The bonus is counted into the throw by sliding under the die, so the face stays in sight.
         var tray = Kit.Image("Tray", "ui/dice/tray").Sized(TrayWidth, TrayHeight).With(Throws).With(
             Hint.At(Anchors.Center, 0f, VerdictY), Verdict.At(Anchors.Center, 0f, VerdictY),
-            BonusCaption.At(Anchors.Center, 0f, CaptionY), Die, Bonus.At(Anchors.Center));
+            BonusCaption.At(Anchors.Center, 0f, CaptionY), Bonus.At(Anchors.Center), Die);
         var difficulty = Kit.Row(Kit.Text("Difficulty", TextStyle.Muted), Difficulty).Justified(Align.Center);
         var buttons = Kit.Row(Close.Wide(ButtonWidth), RewardedAd.AtLeast(ButtonWidth)).Justified(Align.Center);
         Add(Kit.Dialog(TrayWidth + 72f, Kit.Column(Title, difficulty).Spaced(0f), tray, buttons));

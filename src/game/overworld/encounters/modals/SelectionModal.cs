@@ -3,6 +3,9 @@ namespace Vantrel.Game.Overworld.Encounters;
 /// <summary>The shared box for picking a patient, a prisoner or any line of a list.</summary>
 public sealed partial class SelectionModal : AnswerModal<int>
 {
+    /// <summary>A line to read, not to pick: bare on the list, and never greyed.</summary>
+    private static readonly ButtonLook PreviewLook = Theme.Invisible with { LockedIsSelected = true };
+
     private readonly ListModalView view = new(nameof(SelectionModal), "SelectionUnitBtn");
     private Entry[] entries = [];
     private int selectedIndex = -1;
@@ -47,7 +50,8 @@ public sealed partial class SelectionModal : AnswerModal<int>
         bool isPreview = state == SelectionModalState.PreviewRetinue;
         entries = [.. listed];
         view.Open(title, entries.Length, needsConfirming: !isPreview);
-        foreach (var (row, entry) in view.Rows.Zip(entries)) (row.Interactable, row.IgnoresPointer, row.Navigable) = (entry.CanBePicked, isPreview, !isPreview);
+        foreach (var (row, entry) in view.Rows.Zip(entries))
+            (row.Interactable, row.Look, row.Navigable) = (entry.CanBePicked && !isPreview, isPreview ? PreviewLook : TargetRows.Look, !isPreview);
         SelectButton(-1);
         return this;
     }

@@ -7,13 +7,18 @@ public sealed partial class MapUIInteractionMenuRetinue
 
     private Wanderer Prisoner => interactionMenu.npc!;
 
-    // A noble whose realm still stands will not change sides.
-    private bool PrisonerHasCauseToHope() => Map.FactionHasLocation(npc.factionId) && npc.factionRank switch
+    // A noble whose realm still stands will not change sides: a lord while it holds a settlement, its ruler while it
+    // also has another party in the field.
+    private bool PrisonerHasCauseToHope()
     {
-        FactionRank.Lord => true,
-        FactionRank.Leader => FactionCampaignAIManager.Instance.ais[npc.factionId].HasWanderersOfAmount(CountCondition.MoreThan, 1),
-        _ => false,
-    };
+        var realm = FactionCampaignAIManager.Instance.ais[npc.factionId];
+        return npc.factionRank switch
+        {
+            FactionRank.Lord => Map.FactionHasLocation(npc.factionId),
+            FactionRank.Leader => realm.HasWanderersOfAmount(CountCondition.MoreThan, 1) && realm.HasLocationsOfAmount(CountCondition.MoreThan, 0),
+            _ => false,
+        };
+    }
 
     private void AttemptToRecruitUnit() => Attempt(Persuasion.OfUnit, unitCost, heads: 1, () =>
     {

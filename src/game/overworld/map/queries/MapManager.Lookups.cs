@@ -10,7 +10,8 @@ public sealed partial class MapManager
             Vector2.DistanceSquared(thing.GetCenter(), position) - radius * radius <= Utilities.clickRadius * Utilities.clickRadius;
 
         IEnumerable<IMapInteractable> parties = WanderersOnMap
-            .Where(party => party.visibleToPlayer == VisibilityState.Identified && InReach(party, Utilities.wandererRadius));
+            .Where(party => party.visibleToPlayer == VisibilityState.Identified
+                && (InReach(party, Utilities.wandererRadius) || party.icon.TagsShowAt(position)));
         var settlements = locations.Where(location => location.data.discovered && InReach(location, location.clickRadius));
         return [.. parties.Concat(settlements).OrderBy(thing => thing.GetName())];
     }

@@ -8,8 +8,13 @@ public sealed class MapUIHUD : Component
     private const int HighMorale = 75;
     private const int LowMorale = 25;
 
+    // The tracked quest makes way for the map's names: it is not shown on the chart, and grows faint while a label lies
+    // under it.
+    private const float FaintQuest = 0.2f, QuestFadePerSecond = 4f;
+
     private readonly MapUIHUDView view;
     private readonly MapManager map;
+    private bool isQuestTracked;
 
     private MapUIHUD(MapUIHUDView view, MapManager map, MapUIManager ui)
     {
@@ -74,7 +79,7 @@ public sealed class MapUIHUD : Component
     public void UpdateActiveQuest()
     {
         var quests = QuestDataManager.Instance;
-        view.Quest.Active = quests.HasTrackedQuest();
+        view.Quest.Active = isQuestTracked = quests.HasTrackedQuest();
         if (!view.Quest.Active) return;
         view.QuestTitle.Text = quests.GetTrackedQuestName();
         view.QuestObjective.Text = quests.GetTrackedQuestObjective();
@@ -93,6 +98,13 @@ public sealed class MapUIHUD : Component
 
     public void FastForwardPressed(float playSpeed) => view.FastForward.Text = playSpeed switch { < 1.5f => "1x", < 4f => "3x", _ => "5x" };
 
+    /// <summary>Adds where the bars and buttons shown stand on the screen, in pixels.</summary>
+    public void CollectControlAreas(List<Rect> into)
+    {
+        foreach (var cluster in view.Clusters)
+            if (cluster.ActiveInHierarchy) into.Add(cluster.ScreenRect);
+    }
+
     public void ToggleCenterCameraButton(bool toggle) => view.CenterCamera.Active = toggle;
 
     public void EnableDevMenu() => view.DevMenu.Active = true;
@@ -101,7 +113,18 @@ public sealed class MapUIHUD : Component
     {
         view.ZoomIn.Active = map.mapCamera.zoomedOut;
         view.ZoomOut.Active = !view.ZoomIn.Active;
+        KeepQuestOffTheLabels();
         if (Mouse.Wheel != 0f && !Canvas.IsPointerOverUI(Mouse.Position)) (Mouse.Wheel > 0f ? view.ZoomIn : view.ZoomOut).Click();
+    }
+
+    private void KeepQuestOffTheLabels()
+    {
+        view.Quest.Active = isQuestTracked && !map.mapCamera.zoomedOut;
+        if (!view.Quest.ActiveInHierarchy) return;
+        var (box, camera) = (view.Quest.ScreenRect, map.mapCamera.cam);
+        var beneath = Rect.FromCorners(camera.ScreenToWorld(box.Min), camera.ScreenToWorld(box.Max));
+        float alpha = map.labels.AnyWithin(beneath) ? FaintQuest : 1f;
+        view.Quest.Alpha = Calc.MoveTowards(view.Quest.Alpha, alpha, QuestFadePerSecond * Time.UnscaledDelta);
     }
 
     private static void ShowAmount(Label label, string sprite, int amount)

@@ -39,18 +39,22 @@ internal sealed class MapUIHUDView : View
     {
         PlayerMenus[MapUIHUD.PartyButton].Add(Notice);
         Quest = Kit.Plate(QuestTitle, QuestObjective).Named("ActiveQuest").Spaced(2f).Padded(20f, 14f).Wide(QuestWidth);
+        var mapControls = Kit.Column(DevMenu, CenterCamera, ZoomIn, ZoomOut, WorldMap);
+        var timeControls = Kit.Row(PauseNotice.Aligned(Align.End, Align.End).High(ButtonSize).Justified(Align.Center), FastForward, Play);
         Game = Add(Kit.Stack(
             log.At(Anchors.BottomLeft, Edge, Edge),
             Quest.At(Anchors.TopRight, -Edge, -MapPanelLayout.TopBarHeight),
-            Kit.Column(DevMenu, CenterCamera, ZoomIn, ZoomOut, WorldMap).At(Anchors.BottomRight, -Edge, Edge + PlaySize + Theme.WideGap),
-            Kit.Row(PauseNotice.Aligned(Align.End, Align.End).High(ButtonSize).Justified(Align.Center), FastForward, Play)
-                .At(Anchors.BottomRight, -Edge, Edge)).Named("GameHUD"));
+            mapControls.At(Anchors.BottomRight, -Edge, Edge + PlaySize + Theme.WideGap),
+            timeControls.At(Anchors.BottomRight, -Edge, Edge)).Named("GameHUD"));
 
         var bar = Kit.Plate(Date, Gold, Power, Morale).Flowing(Flow.Row).Spaced(18f).Padded(26f, 0f).High(ButtonSize);
-        Stats = Add(Kit.Stack(
-            bar.At(Anchors.TopLeft, Edge, -Edge),
-            Kit.Row([.. PlayerMenus, Menu]).At(Anchors.TopRight, -Edge, -Edge)).Named("StatsHUD"));
+        var menus = Kit.Row([.. PlayerMenus, Menu]);
+        Stats = Add(Kit.Stack(bar.At(Anchors.TopLeft, Edge, -Edge), menus.At(Anchors.TopRight, -Edge, -Edge)).Named("StatsHUD"));
+        Clusters = [bar, menus, mapControls, timeControls];
     }
+
+    /// <summary>The groups of controls that stand on the map, each as one block.</summary>
+    public Widget[] Clusters { get; }
 
     private static Label Amount(string name, float leastWidth) => Kit.Label(name, TextStyle.Strong).OneLine().AtLeast(leastWidth);
 

@@ -30,9 +30,10 @@ internal sealed class ValleyBackdrop : Node
         compass.Node.LocalScale = new Vector2(CompassWidth / compass.LocalBounds.Width);
     }
 
-    /// <summary>Centres the ornaments between the map and the right edge of the view.</summary>
-    public void FitTo(float viewRight)
+    /// <summary>Centres the parchment on the view's height and the ornaments between the map and the view's right edge.</summary>
+    public void FitTo(float viewRight, float viewMiddle)
     {
+        LocalPosition = new Vector2(Valley.Max.X, viewMiddle);
         float width = MathF.Max(0f, viewRight - Valley.Max.X);
         ornaments.LocalPosition = new Vector2(width / 2f + 1f, -BelowTheTracker);
         ornaments.LocalScale = new Vector2(MathF.Min(1f, width / DesignWidth));

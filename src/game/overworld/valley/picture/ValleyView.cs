@@ -40,7 +40,7 @@ public sealed class ValleyView(MapManager map) : Renderer("Background")
         if (camera.zoomedOut != IsFar) SetFar(camera.zoomedOut);
         if (!IsFar) return;
 
-        backdrop.FitTo(Valley.Min.X + 2f * camera.cam.Size * Screen.Aspect);
+        backdrop.FitTo(Valley.Min.X + 2f * camera.cam.Size * Screen.Aspect, camera.Tr.Position.Y);
         playerPin.Node.Position = map.ActivePlayerWanderer.Position + new Vector2(0f, PinHeight / 2f);
     }
 

@@ -49,6 +49,34 @@ public sealed partial class WandererIcon
         UpdateName();
     }
 
+    /// <summary>Where the tags and bars would lie in the world, unmoved; false when none of them shows.</summary>
+    internal bool TryGetTagArea(out Rect area)
+    {
+        area = default;
+        if (!Tr.ActiveInHierarchy || !identifiedTr.Active) return false;
+        var found = false;
+        foreach (var part in (ReadOnlySpan<Node>)[nameTag, ratingTag, healthBar, progressBar])
+        {
+            if (!part.Active || part.Get<SpriteRenderer>() is not { } plate) continue;
+            area = found ? area.Union(plate.Bounds) : plate.Bounds;
+            found = true;
+        }
+        area = new Rect(area.X, area.Y + TagDrop, area.Width, area.Height);
+        return found;
+    }
+
+    /// <summary>The leader and the banner in the world, which tags moved up must clear.</summary>
+    internal Rect FigureArea => emblemSr.Bounds.Union(bustSr.Bounds);
+
+    /// <summary>Whether a point of the world lies on the name or strength shown, wherever they have been moved.</summary>
+    internal bool TagsShowAt(Vector2 point) => Tr.ActiveInHierarchy && identifiedTr.Active
+        && ((nameTag.Active && nameTag.Plate.Bounds.Contains(point)) || (ratingTag.Active && ratingTag.Plate.Bounds.Contains(point)));
+
+    /// <summary>How far the tags have been moved down, in world units, to keep clear of other labels.</summary>
+    internal float TagDrop => identifiedTr.Position.Y - tags.Position.Y;
+
+    internal void DropTags(float drop) => tags.Position = identifiedTr.Position - new Vector2(0f, drop);
+
     public void UpdateNameColor() =>
         nameTag.Text.Color = ratingTag.Text.Color = wanderer.IsPlayer() ? Utilities.playerColor : MapHighlight.NameColor(wanderer.data.factionId);
 

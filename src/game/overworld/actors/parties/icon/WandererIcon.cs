@@ -13,6 +13,7 @@ public sealed partial class WandererIcon
     private readonly SortingGroup sortingGroup;
     private readonly Node identifiedTr;
     private readonly Node figure;
+    private readonly Node tags;
     private readonly SpriteRenderer emblemSr;
     private readonly SpriteRenderer bustSr;
     private readonly SpriteRenderer unknownSr;
@@ -31,10 +32,11 @@ public sealed partial class WandererIcon
         bustSr = figure.Add("Bust", new SpriteRenderer(Art("bust")), BustPosition);
         head = figure.Add(new LeaderHead());
         statusIconSr = identifiedTr.Add("Status", new SpriteRenderer());
-        identifiedTr.Add(ratingTag);
-        identifiedTr.Add(nameTag);
-        identifiedTr.Add(healthBar);
-        identifiedTr.Add(progressBar);
+        tags = identifiedTr.Add("Tags");
+        tags.Add(ratingTag);
+        tags.Add(nameTag);
+        tags.Add(healthBar);
+        tags.Add(progressBar);
         debugStateText = AddDebugText("State", height: 1.15f);
         debugAIStateText = AddDebugText("AIState", height: 0.95f);
         Clear();
@@ -53,6 +55,7 @@ public sealed partial class WandererIcon
     {
         iconSequence?.Kill();
         Tr.LocalPosition = Vector2.Zero;
+        tags.LocalPosition = Vector2.Zero;
         HideStatusIcon();
         HideHealthBar();
         HideProgressBar();

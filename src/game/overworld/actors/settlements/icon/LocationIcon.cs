@@ -44,6 +44,17 @@ public sealed class LocationIcon : Node
 
     public void SetVisible(bool visible) => Active = visible;
 
+    /// <summary>Where the name and figures lie in the world; false while none of them shows.</summary>
+    internal bool TryGetLabelArea(out Rect area)
+    {
+        area = default;
+        if (!ActiveInHierarchy) return false;
+        if (closeUp.Active) area = nameBanner.Bounds.Union(statsBanner.Bounds);
+        else if (caption.Enabled) area = caption.Bounds;
+        else return false;
+        return true;
+    }
+
     /// <summary>From afar the banners would be specks, so walled places get their name in large letters instead.</summary>
     public void SetFar(bool far)
     {

@@ -24,6 +24,9 @@ internal sealed class NameBanner : Node
     public WorldText Text { get; }
     public float Width => plate.Size.X;
 
+    /// <summary>The plate and the emblem at its end, in the world.</summary>
+    public Rect Bounds => plate.Bounds.Union(emblem.Bounds);
+
     public void ShowName(string name)
     {
         Text.Text = name;

@@ -1,0 +1,109 @@
+namespace Vantrel.Game.Overworld;
+
+/// <summary>
+/// Keeps the parties' tags readable where parties crowd and under the controls at the screen's edges: a settlement's label
+/// stays where it is, the hero's tags come next, and every other party's tags, from the top of the view down, move below
+/// whatever they would lie on, or above it when that is the shorter way or the only one left.
+/// </summary>
+public sealed class MapLabels(MapManager map) : Component
+{
+    // A little air between two labels, the most a tag may be moved (a stack of about a dozen), and how fast it glides, in
+    // map units and per second.
+    private const float Gap = 0.04f, MostDrop = 4f, GlidePerSecond = 14f;
+
+    // Labels this far outside the view can still push others into it.
+    private const float ViewMargin = 2f;
+
+    private readonly List<Rect> placed = [];
+    private Rect shown;
+    private readonly List<Rect> controls = [];
+    private readonly List<Rect> controlPixels = [];
+    private readonly List<(Wanderer Party, Rect Area, int Slot)> waiting = [];
+    private readonly Comparison<(Wanderer Party, Rect Area, int Slot)> topFirst = (a, b) =>
+        a.Party.IsPlayer() != b.Party.IsPlayer() ? (a.Party.IsPlayer() ? -1 : 1)
+        : a.Party.Position.Y != b.Party.Position.Y ? b.Party.Position.Y.CompareTo(a.Party.Position.Y) : a.Slot - b.Slot;
+
+    /// <summary>Whether any label, as last placed, lies at least partly in an area of the world.</summary>
+    public bool AnyWithin(Rect area)
+    {
+        foreach (var label in placed)
+            if (label.Overlaps(area)) return true;
+        return false;
+    }
+
+    protected override void OnLateUpdate()
+    {
+        var camera = map.mapCamera.cam;
+        shown = camera.View;
+        var view = shown.Inflated(ViewMargin);
+        placed.Clear();
+        waiting.Clear();
+        GatherControls(camera);
+        foreach (var location in map.locations)
+            if (location.icon.TryGetLabelArea(out var label) && label.Overlaps(view)) placed.Add(label);
+        for (var slot = 0; slot < map.wanderers.Length; slot++)
+        {
+            var party = map.wanderers[slot];
+            if (party.isOnMap && party.icon.TryGetTagArea(out var tags) && tags.Overlaps(view)) waiting.Add((party, tags, slot));
+        }
+
+        // By where the parties stand, not by where their moving tags were found, so that two parties at one spot never
+        // trade places from one frame to the next.
+        waiting.Sort(topFirst);
+        foreach (var (party, natural, _) in waiting)
+        {
+            var drop = DropFor(natural, party.icon.FigureArea);
+            placed.Add(Dropped(natural, drop));
+            party.icon.DropTags(Calc.MoveTowards(party.icon.TagDrop, drop, GlidePerSecond * Time.UnscaledDelta));
+        }
+    }
+
+    private void GatherControls(Camera camera)
+    {
+        controls.Clear();
+        controlPixels.Clear();
+        if (map.ui.hud.Node.ActiveInHierarchy) map.ui.hud.CollectControlAreas(controlPixels);
+        foreach (var area in controlPixels) controls.Add(Rect.FromCorners(camera.ScreenToWorld(area.Min), camera.ScreenToWorld(area.Max)));
+    }
+
+    /// <summary>How far down the tags must go to lie on no label placed so far and under no control; less than 0 is up.</summary>
+    private float DropFor(Rect natural, Rect figure)
+    {
+        var down = Search(natural, 1f, figure);
+        if (down == 0f) return 0f;
+        var up = Search(natural, -1f, figure);
+        bool downIsClear = IsClear(natural, down), upIsClear = IsClear(natural, up);
+        if (downIsClear && (!upIsClear || down <= -up)) return down;
+        return upIsClear ? up : Math.Min(down, MostDrop);
+    }
+
+    // Tags that were in sight must stay in sight, or they are no better off than under a control.
+    private bool IsClear(Rect natural, float drop)
+    {
+        if (Math.Abs(drop) > MostDrop) return false;
+        var area = Dropped(natural, drop);
+        return !natural.Overlaps(shown) || (area.Bottom >= shown.Bottom && area.Top <= shown.Top);
+    }
+
+    // Steps past whatever is in the way, one obstacle at a time, in one direction: 1 down, -1 up. Going up, the tags also
+    // clear their own party's figure, which they would otherwise hide.
+    private float Search(Rect natural, float direction, Rect figure)
+    {
+        var drop = 0f;
+        while (Math.Abs(drop) <= MostDrop && FirstIn(Dropped(natural, drop), direction < 0f ? figure : null) is { } other)
+            drop = direction > 0f ? natural.Top - other.Bottom + Gap : natural.Bottom - other.Top - Gap;
+        return drop;
+    }
+
+    private Rect? FirstIn(Rect area, Rect? figure)
+    {
+        if (figure is { } own && area.Overlaps(own)) return own;
+        foreach (var other in placed)
+            if (area.Overlaps(other)) return other;
+        foreach (var other in controls)
+            if (area.Overlaps(other)) return other;
+        return null;
+    }
+
+    private static Rect Dropped(Rect area, float drop) => new(area.X, area.Y - drop, area.Width, area.Height);
+}
