@@ -66,6 +66,27 @@ public class ToastPlacementTests : GameTest
         Assert.DoesNotContain(rows, row => row.CanvasRect.Overlaps(plate));
     }
 
+    // A map that can be clicked is a picture, not a row of a list of settings: on a screen with no free room, the toasts
+    // would rather lie on it than on the settings beside it.
+    [Fact]
+    public void APictureThatCanBeClickedCostsLessToCoverThanARowOfSettings()
+    {
+        Screen.Resize(1280, 720);
+        var canvas = Menu();
+        var picture = canvas.Add(Kit.IconButton("MapPicture", null, 500f).Looking(Theme.Invisible)
+            .With(Kit.Image("Land", "ui/logo-game").Covering()).At(Anchors.Left));
+        var row = canvas.Add(Kit.Toggle("Option", "Option").Wide(500f).At(Anchors.Right));
+        canvas.LayoutNow();
+        var beneath = ToastRoom.Beneath(CanvasOrder.Toasts);
+        var stack = new Vector2(300f, 60f);
+
+        var overThePicture = new Vector2(picture.CanvasRect.Center.X, picture.CanvasRect.Center.Y + 30f);
+        var overTheRow = new Vector2(row.CanvasRect.Center.X, row.CanvasRect.Top);
+        float onPicture = ToastPlacement.Cost(Canvas.FullSize, stack, overThePicture, overThePicture, beneath);
+        float onRow = ToastPlacement.Cost(Canvas.FullSize, stack, overTheRow, overTheRow, beneath);
+        Assert.True(onPicture < onRow, $"covering the picture costs {onPicture}, the row {onRow}");
+    }
+
     // On a screen with no free room: losing the end of a heading leaves it unread, so it costs more than hiding a whole line
     // of body text as wide as the heading.
     [Fact]

@@ -70,6 +70,17 @@ public class FormulaTests : GameTest
         Assert.Equal("<color=#4DB2E5> <color=#FFC461>b</color>", RichColor(new Color(0.3f, 0.7f, 0.9f)) + FormatText(" [h]b[/h]"));
 
     [Theory]
+    [InlineData('-', 0.1056f, "-10.56%")]
+    [InlineData('+', 0.02f, "+2.00%")]
+    [InlineData('-', 0f, "0.00%")]
+    [InlineData('-', 0.00004f, "0.00%")]
+    [InlineData('-', -0.00004f, "0.00%")]
+    [InlineData('-', 0.00006f, "-0.01%")]
+    [InlineData('+', 0f, "+0.00%")]
+    public void APercentageThatRoundsToNothingShowsNoMinus(char sign, float share, string shown) =>
+        Assert.Equal(shown, FormatSignedPercent(sign, share));
+
+    [Theory]
     [InlineData("Brin", "Brin")]
     [InlineData("Sir Aldous Wetherby of the Long Marsh", "Sir Aldous…")]
     [InlineData("Aldous Wetherby the Younger", "Aldous Wet…")]

@@ -76,9 +76,9 @@ internal static class ToastRoom
                 found.Add(new(seen, Surface, OfStack: true, Crossing: Crossing));
                 found.Add(new(seen, WholeControl / Math.Max(1f, area.Width * area.Height)));
                 break;
-            case Stepper or Control when area.Width * area.Height <= BackdropShare * screenArea:
+            case Stepper or Control when area.Width * area.Height <= BackdropShare * screenArea && HasCaption(widget):
                 // A setting's row, such as a tick box or a stepper with its caption, reads as one line of its list from end
-                // to end, empty stretch and all.
+                // to end, empty stretch and all. A control that shows no words, such as a map to click, is a picture.
                 found.Add(new(seen, OneLetter(TextStyle.Body.Size) / (LetterShape * TextStyle.Body.Size * TextStyle.Body.Size)));
                 break;
             case Image { Sprite: null }:
@@ -93,6 +93,8 @@ internal static class ToastRoom
                 break;
         }
     }
+
+    private static bool HasCaption(Widget widget) => widget.ShownTree().Any(shown => shown is Label { Text.Length: > 0 });
 
     // Text takes only its own width of a label that is stretched across its row, and only its own height of one stretched
     // down a column.

@@ -34,6 +34,19 @@ public static partial class Utilities
     /// <summary>The text between the opening and closing tags of a colour.</summary>
     public static string Colored(string text, Color color) => $"{RichColor(color)}{text}</color>";
 
+    /// <summary>
+    /// A magnitude with two decimals behind the sign given. One that rounds to nothing takes no minus, for "-0.00" would
+    /// read as a loss that is not there.
+    /// </summary>
+    public static string FormatSigned(char sign, float magnitude)
+    {
+        string figure = $"{MathF.Abs(magnitude):F2}";
+        return sign == '-' && figure == $"{0f:F2}" ? figure : sign + figure;
+    }
+
+    /// <summary>A share as a signed percentage: ('-', 0.1056) as "-10.56%".</summary>
+    public static string FormatSignedPercent(char sign, float share) => FormatSigned(sign, 100f * share) + "%";
+
     public static string FormatSecondaryTextListItemWithValue(string item, string value) =>
         $"{Colored($"• {item}:", secondaryBrownColor)} {value}";
 

@@ -26,6 +26,52 @@ public sealed class SettlementTests : WorldTest
         }
     }
 
+    // Then it sends the hero, of level 3 by then, in the jerkin and with three of those farmhands, after a small band of brigands
+    // near Cutpurse Copse, to lie in wait there if need be. Whatever the seed, a band must come by within two days of waiting in
+    // the first week, that is no stronger than the hero's party even with the friends that would join it, and not so weak that
+    // it runs from the hero.
+    [Fact]
+    public void ASmallBandOfBrigandsAlwaysProwlsByCutpurseCopseInTheOpeningDays()
+    {
+        const float Near = 10f, AidRadius = 3f;
+        const int FirstDay = 4, LastDay = 8, DaysOfWaiting = 2;
+        var misses = new List<string>();
+        for (var seed = 1; seed <= 24; seed++)
+        {
+            Restart(seed);
+            StagedCampaign.Start(() => RunFrames());
+            var copse = Place("Cutpurse Copse").Tr.Position;
+            StagedCampaign.SetPlayerLevel(3);
+            Player.Inventory.armorId = "leather-jerkin";
+            foreach (var recruit in (string[])["br-levy", "br-footman", "br-bowman"]) Player.AddRetinueUnit(new GenUnitData(recruit, seed));
+            Player.Refresh(true);
+            var hero = Player.GetTotalRating();
+            // A band takes on a party up to this many times its own strength and runs from a stronger one.
+            var nerve = (Calc.Clamp01(Factions.factions[Brigands].data.behavior.recklessness) * 1.5f + 0.5f) * 1.2f;
+            Player.Rest(Place("Barleywick"));
+            Map.SetMapPlaying(true);
+            while (Map.playSpeed < 5f) Map.ToggleMapFastForward();
+
+            var lastSeen = int.MinValue;
+            for (var day = 1; day <= LastDay + DaysOfWaiting; day++)
+            {
+                for (var today = Map.mapSimulator.day; Map.mapSimulator.day == today;) RunFrames();
+                var bands = Map.wanderers.Where(band => band.isOnMap && band.data.factionId == Brigands && band.CanJoinBattle()).ToList();
+                // Whoever stands near enough joins in, even from inside the camp.
+                int Strength(Wanderer band) => bands.Where(other => Vector2.Distance(other.Position, band.Position) <= AidRadius).Sum(other => other.GetTotalRating());
+                if (bands.Exists(band => Vector2.Distance(band.Position, copse) <= Near && band.state != MapCharacterState.Resting
+                    && Strength(band) <= hero && Strength(band) * nerve >= hero))
+                    lastSeen = day;
+
+                var arrival = day - DaysOfWaiting;
+                if (arrival >= FirstDay && lastSeen < arrival)
+                    misses.Add($"Seed {seed}, from day {arrival}, against {hero}: " + string.Join(", ", bands.Select(band =>
+                        $"{band.name} {band.GetTotalRating()} at {Vector2.Distance(band.Position, copse):0} {band.ai.GetCurrentStateAsText()}")));
+            }
+        }
+        Assert.Empty(misses);
+    }
+
     [Fact]
     public void ASecretVillageIsDiscoveredOnceAndHidesItsFiguresFromAfar()
     {

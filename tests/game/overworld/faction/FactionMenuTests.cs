@@ -69,6 +69,29 @@ public sealed class FactionMenuTests : RulerTest
         Assert.False(CanClick("MoveBtn"));
     }
 
+    // At 4:3 the world map beside the menu leaves it no room to spare.
+    [Fact]
+    public void TheButtonsOfAPartyKeepTheirLabelsWholeAt4By3()
+    {
+        Screen.Resize(1024, 768);
+        Place("br-knight", Own);
+        OpenPage("Units");
+        Click("Warriors/PartyBtn_1");
+        AssertWhole("ViewRetinueBtn", "DisbandBtn");
+        Click("OrdersBtn");
+        AssertWhole("MoveBtn", "GuardBtn", "EscortBtn", "AttackBtn", "RaidBtn", "ConquerBtn");
+    }
+
+    private static void AssertWhole(params string[] names)
+    {
+        RunFrames();
+        foreach (var name in names)
+        {
+            var label = Assert.IsType<Button>(TapTargets.Find(name)?.Control).Label;
+            Assert.True(label.PreferredWidth <= label.CanvasRect.Width + 0.5f, $"{name}: {label.PlainText} wants {label.PreferredWidth}, has {label.CanvasRect.Width}");
+        }
+    }
+
     [Fact]
     public void RelationsAreListedBestFirstWithoutTheFallen()
     {

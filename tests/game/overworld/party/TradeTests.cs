@@ -34,6 +34,20 @@ public sealed class TradeTests : EncounterTest
     }
 
     [Fact]
+    public void ATraderOfNoStandingShowsNoMinusBeforeNothing()
+    {
+        Factions.SetFactionRelations(Braryria, Player.data.factionId, 0);
+        var details = MerchantTradeDetails.Between(Player.data, Place("pedlar", Braryria).data, null, seed: 1);
+        var summary = TradeSummary.Create();
+        foreach (var isOnBuyPage in new[] { true, false })
+        {
+            summary.Init(details, isOnBuyPage);
+            Assert.Matches(@"Relations: <[^>]+>\+?0\.00%.*\n.*Faction:\S* \+?0\.00%", summary.detailsText.Text);
+            Assert.DoesNotContain("-0.00%", summary.detailsText.Text);
+        }
+    }
+
+    [Fact]
     public void OnePieceChangesHandsAtThePriceShown()
     {
         var merchant = OpenStore(new InventoryItem(ItemType.Consumable, "ale", 2));
@@ -81,6 +95,24 @@ public sealed class TradeTests : EncounterTest
 
         ClickThrough("Bread", "ActionBtn");
         Assert.Equal((1, "Use"), (Player.Inventory.bag.Single().count, TextOn("UseBtn")));
+    }
+
+    // On the narrowest screen the price must not leave its verb for a second line beside the use button.
+    [Theory]
+    [InlineData(ItemType.Consumable, "ale")]
+    [InlineData(ItemType.Armor, "full-plate")]
+    public void ASellButtonKeepsItsPriceOnOneLineAt4By3(ItemType type, string id)
+    {
+        Screen.Resize(1024, 768);
+        Player.Inventory.bag = [new(type, id)];
+        OpenStore(new InventoryItem(ItemType.Consumable, "bread"));
+        ClickThrough("BagBtn", "Item_0");
+        RunFrames();
+        var (action, use) = ((Button)TapTargets.Find("ActionBtn")!.Control!, (Button)TapTargets.Find("UseBtn")!.Control!);
+        Assert.StartsWith("Sell (", action.Label.PlainText);
+        Assert.Equal(use.CanvasRect.Height, action.CanvasRect.Height, 0.5f);
+        Assert.True(action.Label.PreferredWidth <= action.Label.CanvasRect.Width + 0.5f, $"{action.Label.PreferredWidth} in {action.Label.CanvasRect}");
+        Assert.True(use.Label.PreferredWidth <= use.Label.CanvasRect.Width + 0.5f, $"{use.Label.PreferredWidth} in {use.Label.CanvasRect}");
     }
 
     private static Wanderer OpenStore(InventoryItem ware)

@@ -68,8 +68,11 @@ public sealed class MapUIInteractionMenuTrade : InteractionPage
     }
 
     private void UpdateActionButtons() => browser.Offer(isOnBuyPage
-        ? ActionOffer.Open($"Buy ({Price} <sprite name=gold>)").CostingGold(Price)
-        : browser.PartingOffer($"Sell ({Price} <sprite name=gold>)"));
+        ? ActionOffer.Open(PriceText("Buy")).CostingGold(Price)
+        : browser.PartingOffer(PriceText("Sell")));
+
+    // Kept on one line: the use button beside it gives way before the price leaves its verb.
+    private string PriceText(string verb) => $"<nobr>{verb} ({Price} <sprite name=gold>)</nobr>";
 
     private void BuyOrSellButtonClicked()
     {

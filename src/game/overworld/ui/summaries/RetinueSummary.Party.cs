@@ -62,6 +62,6 @@ public sealed partial class RetinueSummary
 
         var (speed, slowdown) = (skills.MapMaxSpeed, Utilities.CalculateTotalRetinueMapSlowdown(party.Retinue.Count));
         text.H3($"Move Speed: {speed - slowdown:F2}")
-            .Item(nameof(Skill.Scouting), $"{(speed >= 0f ? "+" : "")}{speed:F2}").Item("Unit Count", $"-{slowdown:F2}");
+            .Item(nameof(Skill.Scouting), $"{(speed >= 0f ? "+" : "")}{speed:F2}").Item("Unit Count", Utilities.FormatSigned('-', slowdown));
     }
 }

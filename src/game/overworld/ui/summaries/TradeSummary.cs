@@ -51,5 +51,5 @@ public sealed class TradeSummary : SummarySheet
     private string Shift(float advantage) => Shift(advantage, advantage >= 0f);
 
     // What favours the player lowers the price of buying and raises that of selling.
-    private string Shift(float size, bool favoursPlayer) => $"{(favoursPlayer == isOnBuyPage ? '-' : '+')}{100f * MathF.Abs(size):F2}%";
+    private string Shift(float size, bool favoursPlayer) => Utilities.FormatSignedPercent(favoursPlayer == isOnBuyPage ? '-' : '+', size);
 }

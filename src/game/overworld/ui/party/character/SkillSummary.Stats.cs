@@ -23,7 +23,7 @@ public sealed partial class SkillSummary
             .Item("Retinue Size", $"+{sheet.PartySizeBonusFromLeadership}")
             .Item("Training XP", $"+{sheet.TrainingXPGain} <style=small>(x Tier x {Utilities.xpMultiplierPerTier})</style>")
             .Item("Morale Gain", $"+{sheet.MoraleChangeFromLeadership:F2}")
-            .Item("Desert Chance", "-" + Percent(sheet.DesertChanceReduction))
+            .Item("Desert Chance", Utilities.FormatSignedPercent('-', sheet.DesertChanceReduction))
             .Item("Recruit Cost", Percent(sheet.RecruitCostMultiplier)),
         Skill.Chainmastery => text.H3(Overworld)
             .Item("Max Prisoners", $"{sheet.MaxPrisonerSlots}")
