@@ -24,9 +24,12 @@ internal sealed class ArenaSoak : ISoak
     private int titles;
 
     /// <summary>The fights that the opening promises a new hero can win, it should win at least this often; with a person's
-    /// reaction time, at least the second share. A hero who goes into the ring before spending its points should still win
-    /// the first bout at least the second share of the time.</summary>
+    /// reaction time, at least the second share.</summary>
     private const float LeastShareOfEasyFights = 0.8f, LeastShareWithReactions = 0.7f;
+
+    /// <summary>A hero who goes into the ring before spending its points should still win the first bout seven times in ten.
+    /// Forty seeds measure that share only to within some seven points either way, so it takes this many.</summary>
+    private const int SeedsForUnspent = 100;
 
     public string Name => "arena";
     public int DefaultCount => 40;
@@ -61,7 +64,7 @@ internal sealed class ArenaSoak : ISoak
         if (count < DefaultCount) return;
         float least = (ReactionTime > 0f ? LeastShareWithReactions : LeastShareOfEasyFights) * count;
         if (boutsSpent.Count(won => won > 0) < least) Log.Error("A new hero, its points spent, loses its first bout too often.");
-        if (bouts.Count(won => won > 0) < LeastShareWithReactions * count)
+        if (count >= SeedsForUnspent && bouts.Count(won => won > 0) < LeastShareWithReactions * count)
             Log.Error("A new hero, its points unspent, loses its first bout too often.");
         if (twos < least) Log.Error("A new band loses to the smallest brigands too often.");
     }
