@@ -87,6 +87,25 @@ public class ToastPlacementTests : GameTest
         Assert.True(onPicture < onRow, $"covering the picture costs {onPicture}, the row {onRow}");
     }
 
+    // A portrait's body is drawn over its background, and hiding both hides one picture.
+    [Fact]
+    public void ThePicturesLayersAreHiddenOnce()
+    {
+        Screen.Resize(1280, 720);
+        var canvas = Menu();
+        var layers = Enumerable.Range(0, 6).Select(i => (Widget)Kit.Image($"Layer{i}", "ui/logo-game").Covering()).ToList();
+        var portrait = canvas.Add(Kit.Portrait(Kit.Image("Background", "ui/logo-game").Covering()).Wide(400f).High(500f));
+        canvas.LayoutNow();
+        var stack = new Vector2(300f, 200f);
+        var over = new Vector2(portrait.CanvasRect.Center.X, portrait.CanvasRect.Center.Y + 100f);
+        float once = ToastPlacement.Cost(Canvas.FullSize, stack, over, over, ToastRoom.Beneath(CanvasOrder.Toasts));
+
+        ((Widget)portrait.Children[0]).With(layers);
+        canvas.LayoutNow();
+        float layered = ToastPlacement.Cost(Canvas.FullSize, stack, over, over, ToastRoom.Beneath(CanvasOrder.Toasts));
+        Assert.Equal(once, layered, 3);
+    }
+
     // On a screen with no free room: losing the end of a heading leaves it unread, so it costs more than hiding a whole line
     // of body text as wide as the heading.
     [Fact]
@@ -122,6 +141,26 @@ public class ToastPlacementTests : GameTest
         canvas.Destroy();
         RunSeconds(1f);
         Assert.Equal(usualTop, Top().Top, 1f);
+    }
+
+    // As when the page of a conversation turns under the toasts: the long speech along the top gives way to a short title in
+    // its middle, and the toasts, which had to lie on a button at the foot, take the free room beside the title.
+    [Fact]
+    public void ToastsTakeTheRoomThatAPageTurnedUnderThemLeaves()
+    {
+        Screen.Resize(1280, 720);
+        var canvas = Menu();
+        var speech = Kit.Label("Speech", TextStyle.Body, TextAlign.TopLeft).Says(string.Join(" ", Enumerable.Repeat("A long speech across the whole page.", 70))).Grow();
+        var button = Kit.ListButton("Back", "(Back)").High(100f);
+        canvas.Add(Kit.Panel(speech, button).Wide(Canvas.FullSize.X - 40f).High(Canvas.FullSize.Y - 40f)).Attach(new ToastClearance());
+        foreach (var text in new[] { "Received: Leather Jerkin", "Received: 60 XP" }) NotificationManager.Instance.SimpleText(text, 5f);
+        RunSeconds(1.5f);
+        Assert.Contains(Plates(), plate => plate.Overlaps(button.CanvasRect));
+
+        speech.Says("Dialogue").Set(label => label.Alignment = TextAlign.Top);
+        RunSeconds(1f);
+        Assert.All(Plates(), plate => Assert.False(plate.Overlaps(button.CanvasRect), $"{plate} lies on the button"));
+        Assert.All(Plates(), plate => Assert.True(plate.Bottom > button.CanvasRect.Top + 100f, $"{plate} has not gone up"));
     }
 
     private static IEnumerable<Rect> Plates() => Canvas.AllShown().OfType<ToastView>().Select(toast => ((Widget)toast.Children[0]).CanvasRect);

@@ -88,11 +88,19 @@ internal static class ToastRoom
                 break;
             case Image when area.Width * area.Height > BackdropShare * screenArea:
                 break;
-            case Image { Sprite: var sprite }:
-                found.Add(new(seen, sprite == Sprites.White ? Surface : Picture, OfStack: true));
+            case Image { Sprite: var sprite } when sprite == Sprites.White:
+                found.Add(new(seen, Surface, OfStack: true));
+                break;
+            case Image:
+                // A portrait is drawn in layers, a body over its background: the picture is hidden once, however many
+                // layers it has.
+                if (!found.Any(picture => picture is { OfStack: true, Weight: Picture } && Within(seen, picture.Area)))
+                    found.Add(new(seen, Picture, OfStack: true));
                 break;
         }
     }
+
+    private static bool Within(Rect inner, Rect outer) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
 
     private static bool HasCaption(Widget widget) => widget.ShownTree().Any(shown => shown is Label { Text.Length: > 0 });
 
