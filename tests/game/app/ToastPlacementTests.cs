@@ -138,8 +138,18 @@ public class ToastPlacementTests : GameTest
         float usualTop = Canvas.FullSize.Y / 2f - 150f;
         Assert.True(Top().Top < usualTop - 100f, $"{Top()} is not below the band");
 
+        // On the way back the toasts are seen only near where they were or where they are going, never sweeping across
+        // what lies between.
+        float belowTheBand = Top().Top;
         canvas.Destroy();
-        RunSeconds(1f);
+        for (int frame = 0; frame < Calc.Round(1f / FrameSeconds); frame++)
+        {
+            RunFrames();
+            var column = (Widget)Canvas.AllShown().OfType<ToastView>().First().Parent!;
+            if (column.Alpha <= 0f) continue;
+            float top = Top().Top;
+            Assert.True(Math.Min(Math.Abs(top - usualTop), Math.Abs(top - belowTheBand)) < 40f, $"seen at {top} between {belowTheBand} and {usualTop}");
+        }
         Assert.Equal(usualTop, Top().Top, 1f);
     }
 
