@@ -106,6 +106,27 @@ public class ToastPlacementTests : GameTest
         Assert.Equal(once, layered, 3);
     }
 
+    // On a dialog with no free room: a portrait hidden costs less than a button hidden with the toasts hanging out of the
+    // dialog's foot.
+    [Fact]
+    public void APortraitCostsLessToCoverThanAButtonAndTheDialogsEdge()
+    {
+        Screen.Resize(1024, 768);
+        var canvas = Menu();
+        var portrait = Kit.Portrait(Kit.Image("Background", "ui/logo-game").Covering(), Kit.Image("Body", "ui/logo-game").Covering()).Wide(430f).High(480f);
+        var back = Kit.ListButton("Back", "(Back)").Wide(760f).High(60f);
+        var dialog = canvas.Add(Kit.Panel(portrait, Kit.Column().Grow(), back).High(Canvas.FullSize.Y - 40f));
+        canvas.LayoutNow();
+        var beneath = ToastRoom.Beneath(CanvasOrder.Toasts);
+        var stack = new Vector2(420f, 330f);
+
+        var onThePortrait = new Vector2(portrait.CanvasRect.Center.X, portrait.CanvasRect.Top - 20f);
+        var overTheFoot = new Vector2(back.CanvasRect.Right - stack.X / 2f, dialog.CanvasRect.Bottom - 12f + stack.Y);
+        float onPortrait = ToastPlacement.Cost(Canvas.FullSize, stack, onThePortrait, onThePortrait, beneath);
+        float onButton = ToastPlacement.Cost(Canvas.FullSize, stack, overTheFoot, overTheFoot, beneath);
+        Assert.True(onPortrait < onButton, $"covering the portrait costs {onPortrait}, the button and the edge {onButton}");
+    }
+
     // On a screen with no free room: losing the end of a heading leaves it unread, so it costs more than hiding a whole line
     // of body text as wide as the heading.
     [Fact]

@@ -9,7 +9,7 @@ internal static class ToastRoom
 {
     // Hiding one letter of body text or a whole button; a picture or a panel under the whole stack; half a toast on a panel,
     // half off.
-    private const float Letter = 0.1f, WholeControl = 1f, Picture = 0.6f, Surface = 0.3f, Crossing = 0.15f;
+    private const float Letter = 0.1f, WholeControl = 1f, Picture = 0.6f, Surface = 0.3f, Crossing = 0.4f;
 
     // A letter is about half as wide as the text is high.
     private const float LetterShape = 0.5f;
@@ -73,7 +73,7 @@ internal static class ToastRoom
                 found.Add(new(seen, perUnit * seen.Width * seen.Height, Whole: true));
                 break;
             case Control { Sprite: { } framed } when !framed.Border.IsEmpty:
-                found.Add(new(seen, Surface, OfStack: true, Crossing: Crossing));
+                AddSurface(found, seen);
                 found.Add(new(seen, WholeControl / Math.Max(1f, area.Width * area.Height)));
                 break;
             case Stepper or Control when area.Width * area.Height <= BackdropShare * screenArea && HasCaption(widget):
@@ -84,7 +84,7 @@ internal static class ToastRoom
             case Image { Sprite: null }:
                 break;
             case Image { Sprite: var sprite } when !sprite.Border.IsEmpty:
-                found.Add(new(seen, Surface, OfStack: true, Crossing: Crossing));
+                AddSurface(found, seen);
                 break;
             case Image when area.Width * area.Height > BackdropShare * screenArea:
                 break;
@@ -98,6 +98,13 @@ internal static class ToastRoom
                     found.Add(new(seen, Picture, OfStack: true));
                 break;
         }
+    }
+
+    // A frame drawn over a window of its own size, such as a portrait's, is the same surface.
+    private static void AddSurface(List<ToastPlacement.Obstacle> found, Rect seen)
+    {
+        if (!found.Any(surface => surface is { OfStack: true, Weight: Surface } && surface.Area == seen))
+            found.Add(new(seen, Surface, OfStack: true, Crossing: Crossing));
     }
 
     private static bool Within(Rect inner, Rect outer) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
