@@ -24,7 +24,8 @@ internal sealed class ArenaSoak : ISoak
     private int titles;
 
     /// <summary>The fights that the opening promises a new hero can win, it should win at least this often; with a person's
-    /// reaction time, at least the second share.</summary>
+    /// reaction time, at least the second share. A hero who goes into the ring before spending its points should still win
+    /// the first bout at least the second share of the time.</summary>
     private const float LeastShareOfEasyFights = 0.8f, LeastShareWithReactions = 0.7f;
 
     public string Name => "arena";
@@ -60,6 +61,8 @@ internal sealed class ArenaSoak : ISoak
         if (count < DefaultCount) return;
         float least = (ReactionTime > 0f ? LeastShareWithReactions : LeastShareOfEasyFights) * count;
         if (boutsSpent.Count(won => won > 0) < least) Log.Error("A new hero, its points spent, loses its first bout too often.");
+        if (bouts.Count(won => won > 0) < LeastShareWithReactions * count)
+            Log.Error("A new hero, its points unspent, loses its first bout too often.");
         if (twos < least) Log.Error("A new band loses to the smallest brigands too often.");
     }
 

@@ -1,9 +1,9 @@
 namespace Vantrel.Game.Overworld;
 
 /// <summary>
-/// Keeps the parties' tags readable where parties crowd and under the controls at the screen's edges: a settlement's label
-/// stays where it is, the hero's tags come next, and every other party's tags, from the top of the view down, move below
-/// whatever they would lie on, or above it when that is the shorter way or the only one left.
+/// Keeps the parties' tags readable where parties crowd, and under the controls and the event log at the screen's edges:
+/// a settlement's label stays where it is, the hero's tags come next, and every other party's tags, from the top of the
+/// view down, move below whatever they would lie on, or above it when that is the shorter way or the only one left.
 /// </summary>
 public sealed class MapLabels(MapManager map) : Component
 {

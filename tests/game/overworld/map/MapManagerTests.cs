@@ -70,6 +70,42 @@ public class MapManagerTests : CampaignTest
         Assert.DoesNotContain(controls, area => area.Overlaps(shown));
     }
 
+    // The event log's lines lie over the foot of the map for as long as they last. Beside a line, or once it has gone, the
+    // tags stay where they belong.
+    [Fact]
+    public void APartysTagsMakeWayForTheEventLogsLinesWhileTheyShow()
+    {
+        var party = PlaceParty("br-footman", Kingdom);
+        var camera = Map.mapCamera;
+        camera.SetCameraFollow(false);
+        MapLogManager.Instance.AddLogMessage("You received 1 and 5 XP from practicing in the arena");
+        RunSeconds(0.5f);
+        var line = Canvas.AllShown().First(widget => widget.Name == "Line").ScreenRect;
+        Assert.True(party.icon.TryGetTagArea(out var tags));
+        var tagsWide = camera.cam.WorldToScreen(tags.Max).X - camera.cam.WorldToScreen(tags.Min).X;
+        void PutTagsAt(Vector2 pixel)
+        {
+            Assert.True(party.icon.TryGetTagArea(out var natural));
+            camera.SetPosition(camera.Tr.Position + natural.Center - camera.cam.ScreenToWorld(pixel));
+            RunSeconds(0.5f);
+        }
+
+        PutTagsAt(new Vector2(line.Right + tagsWide, line.Center.Y));
+        Assert.Equal(0f, party.icon.TagDrop);
+
+        PutTagsAt(new Vector2(line.X + line.Width / 3f, line.Center.Y));
+        var texts = Stage.FindAll<WorldText>().Where(text => text.IsRunning && text.Node.IsWithin(party.Node)
+            && text.PlainText.Length > 0).Select(text => Rect.FromCorners(camera.cam.WorldToScreen(text.Bounds.Min),
+            camera.cam.WorldToScreen(text.Bounds.Max))).ToList();
+        Assert.Equal(2, texts.Count);
+        Assert.All(texts, shown => Assert.True(new Rect(default, Screen.Size).Contains(shown.Center), "a tag is off the screen"));
+        Assert.DoesNotContain(texts, shown => shown.Overlaps(line));
+
+        MapLogManager.Instance.logMessages[0].lifetime = 0f;
+        RunSeconds(0.5f);
+        Assert.Equal(0f, party.icon.TagDrop);
+    }
+
     [Fact]
     public void AFreeSlotIsNeverTheClosestParty()
     {

@@ -98,11 +98,12 @@ public sealed class MapUIHUD : Component
 
     public void FastForwardPressed(float playSpeed) => view.FastForward.Text = playSpeed switch { < 1.5f => "1x", < 4f => "3x", _ => "5x" };
 
-    /// <summary>Adds where the bars and buttons shown stand on the screen, in pixels.</summary>
+    /// <summary>Adds where the bars and buttons shown, and the event log's lines shown, stand on the screen, in pixels.</summary>
     public void CollectControlAreas(List<Rect> into)
     {
         foreach (var cluster in view.Clusters)
             if (cluster.ActiveInHierarchy) into.Add(cluster.ScreenRect);
+        view.Log.CollectLineAreas(into);
     }
 
     public void ToggleCenterCameraButton(bool toggle) => view.CenterCamera.Active = toggle;

@@ -31,12 +31,14 @@ internal sealed class MapUIHUDView : View
     public Button DevMenu { get; } = Control("DevMenuBtn", "debug").Hidden();
     public Widget PauseNotice { get; } = Kit.Plate(Kit.Text("Paused", TextStyle.Accent)).Named("Paused").Hidden();
 
+    public MapLogView Log { get; }
     public Widget Quest { get; }
     public Widget Stats { get; }
     public Widget Game { get; }
 
-    public MapUIHUDView(Widget log) : base("HUD")
+    public MapUIHUDView(MapLogView log) : base("HUD")
     {
+        Log = log;
         PlayerMenus[MapUIHUD.PartyButton].Add(Notice);
         Quest = Kit.Plate(QuestTitle, QuestObjective).Named("ActiveQuest").Spaced(2f).Padded(20f, 14f).Wide(QuestWidth);
         var mapControls = Kit.Column(DevMenu, CenterCamera, ZoomIn, ZoomOut, WorldMap);

@@ -16,6 +16,13 @@ internal sealed class MapLogView : Widget
         log.changed += () => lines.Show(log.logMessages, (line, message) => line.Label.Text = "• " + message.text);
     }
 
+    /// <summary>Adds where each line now shown stands on the screen, in pixels, as wide as its own words.</summary>
+    public void CollectLineAreas(List<Rect> into)
+    {
+        for (var i = 0; i < lines.Count; i++)
+            if (lines[i] is { ActiveInHierarchy: true, Alpha: > 0f } line) into.Add(line.ScreenRect);
+    }
+
     protected override void Tick()
     {
         for (var i = 0; i < lines.Count; i++) lines[i].Alpha = Calc.Clamp01(log.logMessages[i].lifetime);
