@@ -127,6 +127,28 @@ public class ToastPlacementTests : GameTest
         Assert.True(onPortrait < onButton, $"covering the portrait costs {onPortrait}, the button and the edge {onButton}");
     }
 
+    // A list that scrolls shows its bar at its edge; the toasts may lie on the empty list, but on its bar only at a cost.
+    [Fact]
+    public void AScrollBarCostsToCoverAsAControlDoes()
+    {
+        Screen.Resize(1024, 768);
+        var content = Kit.Column().High(100f);
+        var canvas = Menu();
+        var list = canvas.Add(Kit.ScrollList("List", content).Wide(400f).High(600f));
+        var stack = new Vector2(200f, 300f);
+        float Cost()
+        {
+            RunFrames();
+            var overTheEdge = new Vector2(list.CanvasRect.Right - stack.X / 2f, list.CanvasRect.Center.Y + stack.Y / 2f);
+            return ToastPlacement.Cost(Canvas.FullSize, stack, overTheEdge, overTheEdge, ToastRoom.Beneath(CanvasOrder.Toasts));
+        }
+        float allShown = Cost();
+
+        content.High(2000f);
+        float withABar = Cost();
+        Assert.True(withABar > allShown + 0.4f, $"covering half the bar costs {withABar - allShown}");
+    }
+
     // On a screen with no free room: losing the end of a heading leaves it unread, so it costs more than hiding a whole line
     // of body text as wide as the heading.
     [Fact]

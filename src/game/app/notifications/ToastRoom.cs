@@ -65,6 +65,10 @@ internal static class ToastRoom
     {
         if (widget.Color.A < Unseen) return;
         var seen = Shown(widget, area).Intersection(clip);
+        // A scroll bar is a control in itself, and says how much more there is to read.
+        if (widget is ScrollView scroll)
+            foreach (var bar in scroll.Bars())
+                found.Add(new(bar.Intersection(clip), WholeControl / Math.Max(1f, bar.Width * bar.Height)));
         switch (widget)
         {
             case Label { Text.Length: > 0 } label:
