@@ -87,6 +87,68 @@ public class ToastPlacementTests : GameTest
         Assert.True(onPicture < onRow, $"covering the picture costs {onPicture}, the row {onRow}");
     }
 
+    // A portrait's body is drawn over its background, and hiding both hides one picture.
+    [Fact]
+    public void ThePicturesLayersAreHiddenOnce()
+    {
+        Screen.Resize(1280, 720);
+        var canvas = Menu();
+        var layers = Enumerable.Range(0, 6).Select(i => (Widget)Kit.Image($"Layer{i}", "ui/logo-game").Covering()).ToList();
+        var portrait = canvas.Add(Kit.Portrait(Kit.Image("Background", "ui/logo-game").Covering()).Wide(400f).High(500f));
+        canvas.LayoutNow();
+        var stack = new Vector2(300f, 200f);
+        var over = new Vector2(portrait.CanvasRect.Center.X, portrait.CanvasRect.Center.Y + 100f);
+        float once = ToastPlacement.Cost(Canvas.FullSize, stack, over, over, ToastRoom.Beneath(CanvasOrder.Toasts));
+
+        ((Widget)portrait.Children[0]).With(layers);
+        canvas.LayoutNow();
+        float layered = ToastPlacement.Cost(Canvas.FullSize, stack, over, over, ToastRoom.Beneath(CanvasOrder.Toasts));
+        Assert.Equal(once, layered, 3);
+    }
+
+    // On a dialog with no free room: a portrait hidden costs less than a button hidden with the toasts hanging out of the
+    // dialog's foot.
+    [Fact]
+    public void APortraitCostsLessToCoverThanAButtonAndTheDialogsEdge()
+    {
+        Screen.Resize(1024, 768);
+        var canvas = Menu();
+        var portrait = Kit.Portrait(Kit.Image("Background", "ui/logo-game").Covering(), Kit.Image("Body", "ui/logo-game").Covering()).Wide(430f).High(480f);
+        var back = Kit.ListButton("Back", "(Back)").Wide(760f).High(60f);
+        var dialog = canvas.Add(Kit.Panel(portrait, Kit.Column().Grow(), back).High(Canvas.FullSize.Y - 40f));
+        canvas.LayoutNow();
+        var beneath = ToastRoom.Beneath(CanvasOrder.Toasts);
+        var stack = new Vector2(420f, 330f);
+
+        var onThePortrait = new Vector2(portrait.CanvasRect.Center.X, portrait.CanvasRect.Top - 20f);
+        var overTheFoot = new Vector2(back.CanvasRect.Right - stack.X / 2f, dialog.CanvasRect.Bottom - 12f + stack.Y);
+        float onPortrait = ToastPlacement.Cost(Canvas.FullSize, stack, onThePortrait, onThePortrait, beneath);
+        float onButton = ToastPlacement.Cost(Canvas.FullSize, stack, overTheFoot, overTheFoot, beneath);
+        Assert.True(onPortrait < onButton, $"covering the portrait costs {onPortrait}, the button and the edge {onButton}");
+    }
+
+    // A list that scrolls shows its bar at its edge; the toasts may lie on the empty list, but on its bar only at a cost.
+    [Fact]
+    public void AScrollBarCostsToCoverAsAControlDoes()
+    {
+        Screen.Resize(1024, 768);
+        var content = Kit.Column().High(100f);
+        var canvas = Menu();
+        var list = canvas.Add(Kit.ScrollList("List", content).Wide(400f).High(600f));
+        var stack = new Vector2(200f, 300f);
+        float Cost()
+        {
+            RunFrames();
+            var overTheEdge = new Vector2(list.CanvasRect.Right - stack.X / 2f, list.CanvasRect.Center.Y + stack.Y / 2f);
+            return ToastPlacement.Cost(Canvas.FullSize, stack, overTheEdge, overTheEdge, ToastRoom.Beneath(CanvasOrder.Toasts));
+        }
+        float allShown = Cost();
+
+        content.High(2000f);
+        float withABar = Cost();
+        Assert.True(withABar > allShown + 0.4f, $"covering half the bar costs {withABar - allShown}");
+    }
+
     // On a screen with no free room: losing the end of a heading leaves it unread, so it costs more than hiding a whole line
     // of body text as wide as the heading.
     [Fact]
@@ -119,9 +181,39 @@ public class ToastPlacementTests : GameTest
         float usualTop = Canvas.FullSize.Y / 2f - 150f;
         Assert.True(Top().Top < usualTop - 100f, $"{Top()} is not below the band");
 
+        // On the way back the toasts are seen only near where they were or where they are going, never sweeping across
+        // what lies between.
+        float belowTheBand = Top().Top;
         canvas.Destroy();
-        RunSeconds(1f);
+        for (int frame = 0; frame < Calc.Round(1f / FrameSeconds); frame++)
+        {
+            RunFrames();
+            var column = (Widget)Canvas.AllShown().OfType<ToastView>().First().Parent!;
+            if (column.Alpha <= 0f) continue;
+            float top = Top().Top;
+            Assert.True(Math.Min(Math.Abs(top - usualTop), Math.Abs(top - belowTheBand)) < 40f, $"seen at {top} between {belowTheBand} and {usualTop}");
+        }
         Assert.Equal(usualTop, Top().Top, 1f);
+    }
+
+    // As when the page of a conversation turns under the toasts: the long speech along the top gives way to a short title in
+    // its middle, and the toasts, which had to lie on a button at the foot, take the free room beside the title.
+    [Fact]
+    public void ToastsTakeTheRoomThatAPageTurnedUnderThemLeaves()
+    {
+        Screen.Resize(1280, 720);
+        var canvas = Menu();
+        var speech = Kit.Label("Speech", TextStyle.Body, TextAlign.TopLeft).Says(string.Join(" ", Enumerable.Repeat("A long speech across the whole page.", 70))).Grow();
+        var button = Kit.ListButton("Back", "(Back)").High(100f);
+        canvas.Add(Kit.Panel(speech, button).Wide(Canvas.FullSize.X - 40f).High(Canvas.FullSize.Y - 40f)).Attach(new ToastClearance());
+        foreach (var text in new[] { "Received: Leather Jerkin", "Received: 60 XP" }) NotificationManager.Instance.SimpleText(text, 5f);
+        RunSeconds(1.5f);
+        Assert.Contains(Plates(), plate => plate.Overlaps(button.CanvasRect));
+
+        speech.Says("Dialogue").Set(label => label.Alignment = TextAlign.Top);
+        RunSeconds(1f);
+        Assert.All(Plates(), plate => Assert.False(plate.Overlaps(button.CanvasRect), $"{plate} lies on the button"));
+        Assert.All(Plates(), plate => Assert.True(plate.Bottom > button.CanvasRect.Top + 100f, $"{plate} has not gone up"));
     }
 
     private static IEnumerable<Rect> Plates() => Canvas.AllShown().OfType<ToastView>().Select(toast => ((Widget)toast.Children[0]).CanvasRect);

@@ -70,6 +70,13 @@ public sealed partial class ScrollView : Image
         }
     }
 
+    /// <summary>Where its bars are drawn on the canvas: none while all of the content shows.</summary>
+    public IEnumerable<Rect> Bars()
+    {
+        for (int axis = 0; axis < 2; axis++)
+            if (MaxOffset[axis] >= 1f) yield return Track(axis).Transformed(WorldMatrix);
+    }
+
     private static Vector2 Downward(Vector2 vector) => vector with { Y = -vector.Y };
 
     private Rect InViewport(Widget child) => Rect.FromCorners(viewport.ToLocal(child.CanvasRect.Min), viewport.ToLocal(child.CanvasRect.Max));

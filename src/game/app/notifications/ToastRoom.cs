@@ -9,7 +9,7 @@ internal static class ToastRoom
 {
     // Hiding one letter of body text or a whole button; a picture or a panel under the whole stack; half a toast on a panel,
     // half off.
-    private const float Letter = 0.1f, WholeControl = 1f, Picture = 0.6f, Surface = 0.3f, Crossing = 0.15f;
+    private const float Letter = 0.1f, WholeControl = 1f, Picture = 0.6f, Surface = 0.3f, Crossing = 0.4f;
 
     // A letter is about half as wide as the text is high.
     private const float LetterShape = 0.5f;
@@ -65,6 +65,10 @@ internal static class ToastRoom
     {
         if (widget.Color.A < Unseen) return;
         var seen = Shown(widget, area).Intersection(clip);
+        // A scroll bar is a control in itself, and says how much more there is to read.
+        if (widget is ScrollView scroll)
+            foreach (var bar in scroll.Bars())
+                found.Add(new(bar.Intersection(clip), WholeControl / Math.Max(1f, bar.Width * bar.Height)));
         switch (widget)
         {
             case Label { Text.Length: > 0 } label:
@@ -73,7 +77,7 @@ internal static class ToastRoom
                 found.Add(new(seen, perUnit * seen.Width * seen.Height, Whole: true));
                 break;
             case Control { Sprite: { } framed } when !framed.Border.IsEmpty:
-                found.Add(new(seen, Surface, OfStack: true, Crossing: Crossing));
+                AddSurface(found, seen);
                 found.Add(new(seen, WholeControl / Math.Max(1f, area.Width * area.Height)));
                 break;
             case Stepper or Control when area.Width * area.Height <= BackdropShare * screenArea && HasCaption(widget):
@@ -84,15 +88,30 @@ internal static class ToastRoom
             case Image { Sprite: null }:
                 break;
             case Image { Sprite: var sprite } when !sprite.Border.IsEmpty:
-                found.Add(new(seen, Surface, OfStack: true, Crossing: Crossing));
+                AddSurface(found, seen);
                 break;
             case Image when area.Width * area.Height > BackdropShare * screenArea:
                 break;
-            case Image { Sprite: var sprite }:
-                found.Add(new(seen, sprite == Sprites.White ? Surface : Picture, OfStack: true));
+            case Image { Sprite: var sprite } when sprite == Sprites.White:
+                found.Add(new(seen, Surface, OfStack: true));
+                break;
+            case Image:
+                // A portrait is drawn in layers, a body over its background: the picture is hidden once, however many
+                // layers it has.
+                if (!found.Any(picture => picture is { OfStack: true, Weight: Picture } && Within(seen, picture.Area)))
+                    found.Add(new(seen, Picture, OfStack: true));
                 break;
         }
     }
+
+    // A frame drawn over a window of its own size, such as a portrait's, is the same surface.
+    private static void AddSurface(List<ToastPlacement.Obstacle> found, Rect seen)
+    {
+        if (!found.Any(surface => surface is { OfStack: true, Weight: Surface } && surface.Area == seen))
+            found.Add(new(seen, Surface, OfStack: true, Crossing: Crossing));
+    }
+
+    private static bool Within(Rect inner, Rect outer) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
 
     private static bool HasCaption(Widget widget) => widget.ShownTree().Any(shown => shown is Label { Text.Length: > 0 });
 

@@ -13,12 +13,17 @@ internal sealed class ToastStack
     // How often the stack looks again for room, how much better a new place must be to move it there, and how fast it glides.
     private const float PlacingSeconds = 0.2f, BetterBy = 0.1f, GlidePerSecond = 12f;
 
+    // Farther than this the stack does not glide, which would sweep it across what it is making way for: it fades out where it
+    // is and in at its new place, each in so long.
+    private const float GlideAtMost = 80f, LeapSeconds = 0.12f;
+
     // What each narrower width costs against the full one, so that toasts wrap only where it buys room.
     private const float NarrowingCost = 0.05f;
 
     private readonly List<ToastClearance> menusToClear = [];
     private float placingTimer, width, placedCost;
-    private bool menusChanged;
+    private bool menusChanged, leaping;
+    private List<ToastPlacement.Obstacle> weighed = [];
     private int placedCount;
     private Vector2 place;
 
@@ -35,13 +40,13 @@ internal sealed class ToastStack
     }
 
     // The stack keeps its place and width while nothing better turns up, so toasts do not wander as the screen beneath them
-    // changes. It looks for room again when a toast comes or goes, when a menu opens or closes, and when what it covers
-    // has grown; it goes back to its usual place as soon as that is free.
+    // changes. It looks for room again when a toast comes or goes, when a menu opens or closes, and whenever the screen under
+    // it changes, as when a page turns within a menu; it goes back to its usual place as soon as that is free.
     public void Update(float seconds)
     {
         if (Count == 0)
         {
-            placedCount = 0;
+            (placedCount, leaping, Column.Alpha) = (0, false, 1f);
             return;
         }
         placingTimer -= seconds;
@@ -50,16 +55,31 @@ internal sealed class ToastStack
             placingTimer = PlacingSeconds;
             var screen = Canvas.FullSize;
             var beneath = ToastRoom.Beneath(CanvasOrder.Toasts);
+            bool screenChanged = !beneath.SequenceEqual(weighed);
+            weighed = beneath;
             var widths = ToastView.WidthsFor(screen.X).ToList();
             var size = StackAt(width);
             float currentCost = widths.Contains(width)
                 ? ToastPlacement.Cost(screen, size, place, Preferred(screen, size.Y), beneath) + widths.IndexOf(width) * NarrowingCost
                 : float.PositiveInfinity;
-            if (Count != placedCount || menusChanged || currentCost > placedCost + BetterBy || IsHomeFree(screen, beneath, widths[0]))
+            if (Count != placedCount || menusChanged || screenChanged || currentCost > placedCost + BetterBy || IsHomeFree(screen, beneath, widths[0]))
                 PlaceAgain(screen, beneath, widths, currentCost);
             else StackAt(width); // trying the usual place laid the toasts out at full width
             placedCount = Count;
         }
+        Move(seconds);
+    }
+
+    private void Move(float seconds)
+    {
+        if (Vector2.Distance(Column.AnchoredPosition, place) > GlideAtMost) leaping = true;
+        if (leaping)
+        {
+            Column.Alpha = Math.Max(0f, Column.Alpha - seconds / LeapSeconds);
+            if (Column.Alpha <= 0f) (Column.AnchoredPosition, leaping) = (place, false);
+            return;
+        }
+        Column.Alpha = Math.Min(1f, Column.Alpha + seconds / LeapSeconds);
         Column.AnchoredPosition = Vector2.Lerp(Column.AnchoredPosition, place, Math.Min(1f, seconds * GlidePerSecond));
     }
 
