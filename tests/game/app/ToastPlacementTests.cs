@@ -77,13 +77,12 @@ public class ToastPlacementTests : GameTest
             .With(Kit.Image("Land", "ui/logo-game").Covering()).At(Anchors.Left));
         var row = canvas.Add(Kit.Toggle("Option", "Option").Wide(500f).At(Anchors.Right));
         canvas.LayoutNow();
-        var beneath = ToastRoom.Beneath(CanvasOrder.Toasts);
         var stack = new Vector2(300f, 60f);
 
         var overThePicture = new Vector2(picture.CanvasRect.Center.X, picture.CanvasRect.Center.Y + 30f);
         var overTheRow = new Vector2(row.CanvasRect.Center.X, row.CanvasRect.Top);
-        float onPicture = ToastPlacement.Cost(Canvas.FullSize, stack, overThePicture, overThePicture, beneath);
-        float onRow = ToastPlacement.Cost(Canvas.FullSize, stack, overTheRow, overTheRow, beneath);
+        float onPicture = CostOfStackAt(stack, overThePicture);
+        float onRow = CostOfStackAt(stack, overTheRow);
         Assert.True(onPicture < onRow, $"covering the picture costs {onPicture}, the row {onRow}");
     }
 
@@ -98,11 +97,11 @@ public class ToastPlacementTests : GameTest
         canvas.LayoutNow();
         var stack = new Vector2(300f, 200f);
         var over = new Vector2(portrait.CanvasRect.Center.X, portrait.CanvasRect.Center.Y + 100f);
-        float once = ToastPlacement.Cost(Canvas.FullSize, stack, over, over, ToastRoom.Beneath(CanvasOrder.Toasts));
+        float once = CostOfStackAt(stack, over);
 
         ((Widget)portrait.Children[0]).With(layers);
         canvas.LayoutNow();
-        float layered = ToastPlacement.Cost(Canvas.FullSize, stack, over, over, ToastRoom.Beneath(CanvasOrder.Toasts));
+        float layered = CostOfStackAt(stack, over);
         Assert.Equal(once, layered, 3);
     }
 
@@ -117,13 +116,12 @@ public class ToastPlacementTests : GameTest
         var back = Kit.ListButton("Back", "(Back)").Wide(760f).High(60f);
         var dialog = canvas.Add(Kit.Panel(portrait, Kit.Column().Grow(), back).High(Canvas.FullSize.Y - 40f));
         canvas.LayoutNow();
-        var beneath = ToastRoom.Beneath(CanvasOrder.Toasts);
         var stack = new Vector2(420f, 330f);
 
         var onThePortrait = new Vector2(portrait.CanvasRect.Center.X, portrait.CanvasRect.Top - 20f);
         var overTheFoot = new Vector2(back.CanvasRect.Right - stack.X / 2f, dialog.CanvasRect.Bottom - 12f + stack.Y);
-        float onPortrait = ToastPlacement.Cost(Canvas.FullSize, stack, onThePortrait, onThePortrait, beneath);
-        float onButton = ToastPlacement.Cost(Canvas.FullSize, stack, overTheFoot, overTheFoot, beneath);
+        float onPortrait = CostOfStackAt(stack, onThePortrait);
+        float onButton = CostOfStackAt(stack, overTheFoot);
         Assert.True(onPortrait < onButton, $"covering the portrait costs {onPortrait}, the button and the edge {onButton}");
     }
 
@@ -140,7 +138,7 @@ public class ToastPlacementTests : GameTest
         {
             RunFrames();
             var overTheEdge = new Vector2(list.CanvasRect.Right - stack.X / 2f, list.CanvasRect.Center.Y + stack.Y / 2f);
-            return ToastPlacement.Cost(Canvas.FullSize, stack, overTheEdge, overTheEdge, ToastRoom.Beneath(CanvasOrder.Toasts));
+            return CostOfStackAt(stack, overTheEdge);
         }
         float allShown = Cost();
 
@@ -159,13 +157,12 @@ public class ToastPlacementTests : GameTest
         var heading = canvas.Add(Kit.Label("Heading", TextStyle.H2).Says("Defeated Parties").At(Anchors.Top).Set(label => label.AnchoredPosition = new Vector2(0f, -100f)));
         var line = canvas.Add(Kit.Label("Line", TextStyle.Body).Says("You hold no prisoners.").At(Anchors.Center));
         canvas.LayoutNow();
-        var beneath = ToastRoom.Beneath(CanvasOrder.Toasts);
         var stack = new Vector2(line.CanvasRect.Width + 20f, 60f);
 
         var overTheEnd = new Vector2(heading.CanvasRect.Right - 40f + stack.X / 2f, heading.CanvasRect.Top + 10f);
         var overTheLine = new Vector2(line.CanvasRect.Center.X, line.CanvasRect.Top + 10f);
-        float cut = ToastPlacement.Cost(Canvas.FullSize, stack, overTheEnd, overTheEnd, beneath);
-        float hidden = ToastPlacement.Cost(Canvas.FullSize, stack, overTheLine, overTheLine, beneath);
+        float cut = CostOfStackAt(stack, overTheEnd);
+        float hidden = CostOfStackAt(stack, overTheLine);
         Assert.True(cut > hidden, $"cutting the heading costs {cut}, hiding the line {hidden}");
     }
 
@@ -219,4 +216,8 @@ public class ToastPlacementTests : GameTest
     private static IEnumerable<Rect> Plates() => Canvas.AllShown().OfType<ToastView>().Select(toast => ((Widget)toast.Children[0]).CanvasRect);
 
     private static Rect Top() => Plates().First();
+
+    /// <summary>What it costs to lay a stack of this size centred on a place, over the screen as it stands now.</summary>
+    private static float CostOfStackAt(Vector2 stack, Vector2 centre) =>
+        ToastPlacement.Cost(Canvas.FullSize, stack, centre, centre, ToastRoom.Beneath(CanvasOrder.Toasts));
 }
