@@ -120,6 +120,19 @@ public sealed class PhysicsTests : EngineTest
     }
 
     [Fact]
+    public void A_body_touches_only_the_layers_of_what_it_rests_on_and_only_once_it_rests()
+    {
+        AddFloor();
+        var ball = AddBody(Stage.Scene, new Vector2(0f, 1f), new CircleCollider(0.5f));
+        RunFrames(2);
+        Assert.False(ball.IsTouching(Default));
+
+        RunSeconds(1f);
+        Assert.True(ball.IsTouching(Default));
+        Assert.False(ball.IsTouching(new LayerMask("Wall", "Nowhere")));
+    }
+
+    [Fact]
     public void Slow_motion_moves_a_body_every_frame_and_moving_its_object_teleports_it()
     {
         var body = AddBody(Stage.Scene, Vector2.Zero, new CircleCollider(0.1f));

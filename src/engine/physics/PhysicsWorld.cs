@@ -65,6 +65,17 @@ public sealed partial class PhysicsWorld
         foreach (var twin in twins) twin.Show(share);
     }
 
+    /// <summary>The solver's bits of the mask's layers that exist.</summary>
+    internal Category BitsOf(LayerMask mask)
+    {
+        var bits = Category.None;
+        foreach (string name in mask.Layers)
+        {
+            if (layers.TryGetValue(name, out var layer)) bits |= layer.Bit;
+        }
+        return bits;
+    }
+
     internal PhysicsLayer LayerNamed(string name) =>
         layers.TryGetValue(name, out var layer) ? layer : layers[name] = new PhysicsLayer(layers.Count);
 

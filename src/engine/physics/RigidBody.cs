@@ -62,6 +62,9 @@ public sealed class RigidBody : Component
         if (FeelsForces) Torque += torque;
     }
 
+    /// <summary>Whether the last step left the body lying against a solid collider of the mask, not only near one.</summary>
+    public bool IsTouching(LayerMask mask) => Twin is { } twin && twin.Touches(PhysicsWorld.Current.BitsOf(mask));
+
     public void Stop() => (Velocity, AngularVelocity) = (Vector2.Zero, 0f);
 
     internal void ClearForces() => (Force, Torque) = (Vector2.Zero, 0f);

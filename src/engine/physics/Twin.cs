@@ -38,6 +38,19 @@ internal sealed partial class Twin
 
     private Node Node => Collider.Node;
 
+    /// <summary>Whether the solver holds this body against a solid shape of one of those layers.</summary>
+    public bool Touches(Category layers)
+    {
+        for (var edge = Solid.ContactList; edge != null; edge = edge.Next)
+        {
+            var contact = edge.Contact;
+            if (!contact.IsTouching || !contact.Enabled) continue;
+            var other = contact.FixtureA.Body == Solid ? contact.FixtureB : contact.FixtureA;
+            if ((other.CollisionCategories & layers) != 0) return true;
+        }
+        return false;
+    }
+
     /// <summary>Teleports the body if something else has moved its object. False if it must be made anew instead.</summary>
     public bool FollowNode()
     {

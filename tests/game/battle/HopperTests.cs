@@ -18,6 +18,30 @@ public sealed class HopperTests : FighterTest
         Assert.True(Attacker.grounded);
     }
 
+    // Rolling upright would take each into what it leans on, so without help they stay tilted with their feet locked.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void FightersPressedTogetherOrOnAWallStandUprightAgainWithinAMoment(bool wall)
+    {
+        const float WallX = -1.5f;
+        Face(Sword, SwordAndShield, gap: wall ? 10f : 1.6f);
+        if (wall)
+        {
+            var edge = new EdgeCollider(Vector2.Zero, new Vector2(0f, 20f)) { Layer = FightLayers.Wall, Friction = 0f };
+            Ground.Root.Add("Wall", edge, new Vector2(WallX, 0f)).PassDirection = Vector2.UnitX;
+        }
+        Attacker.UpdateMove(-Vector2.UnitX);
+        RunSeconds(2f);
+        Attacker.StopMove();
+        RunSeconds(1f);
+
+        float holder = wall ? WallX : Target.Position.X;
+        Assert.InRange(Attacker.Position.X - holder, 0f, 0.9f);
+        Assert.InRange(Attacker.Tilt, -3f, 3f);
+        Assert.InRange(Target.Tilt, -3f, 3f);
+    }
+
     [Fact]
     public void NoBrawlTopplesAStandingFighterOrLetsOpponentsPass()
     {

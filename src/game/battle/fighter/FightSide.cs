@@ -11,6 +11,7 @@ public sealed class FightSide
     {
         (Layer, ArmLayer, DamageableLayer, Facing) = (name, $"{name}-Arm", DamageableLayerOf(name), facing);
         DamageMask = new LayerMask(DamageableLayerOf(enemy), FightLayers.Dummy, FightLayers.Ground);
+        Obstacles = new LayerMask(enemy, FightLayers.Wall, FightLayers.Dummy);
     }
 
     /// <summary>Both the sorting layer of its fighters and the physics layer of their standing bodies.</summary>
@@ -24,6 +25,9 @@ public sealed class FightSide
 
     /// <summary>What its blows can land on. Nothing else prevents friendly fire.</summary>
     public LayerMask DamageMask { get; }
+
+    /// <summary>What a standing fighter of the side can be pressed against, besides the floor.</summary>
+    public LayerMask Obstacles { get; }
 
     public int Facing { get; }
 

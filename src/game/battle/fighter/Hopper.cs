@@ -91,6 +91,7 @@ public sealed partial class Hopper : Component
         FindInteractable();
         SteerInTheAir();
         LimitSpeed();
+        KeepBalance();
     }
 
     protected override void OnLateUpdate()
