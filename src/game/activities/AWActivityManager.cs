@@ -21,7 +21,7 @@ public sealed class AWActivityManager : Component
     {
         actionworld = Actionworld.Create(root);
         actionCamera = ActionCamera.Create(root, actionworld);
-        root.Add("Popups", new PopupManager());
+        root.Add("Popups", new PopupManager(stacks: true));
         ActionVFXManager.Create(root);
         EquipmentManager.Create(root, 2 * poolSize * WeaponsPerFighter + SpareWeapons, 2 * poolSize + SpareShields);
         hopperManager = HopperManager.Create(root, actionCamera, poolSize);

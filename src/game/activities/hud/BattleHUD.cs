@@ -21,6 +21,12 @@ public sealed class BattleHUD : Component
         foreach (var plate in view.Plates) indicators.Add(plate.Name, plate.Indicator);
     }
 
+    /// <summary>The column of the feed's lines, under the tallies.</summary>
+    internal Widget Feed => view.Feed;
+
+    /// <summary>What the HUD lays over the fight: nothing written in the world should lie under it.</summary>
+    internal IEnumerable<Widget> Covers => [.. view.Plates, view.Progress, view.Feed];
+
     /// <param name="world">Where the markers over the fighters go.</param>
     public static BattleHUD Create(Node world)
     {

@@ -8,13 +8,15 @@ public sealed class BattleUIManager
     private readonly BattleManager battleManager;
     private readonly ActionPauseMenu pauseMenu;
     private readonly Button menuBtn = ActionPauseMenu.CreateMenuButton().Hidden();
-    private readonly TitleCard actionText = new("ActionText");
+    private readonly TitleCard actionText;
 
     internal BattleUIManager(AWActivityManager scene, BattleManager battleManager)
     {
         (this.battleManager, pauseMenu, hud) = (battleManager, scene.pauseMenu, BattleHUD.Create(scene.Node));
+        actionText = new TitleCard("ActionText").Below(hud.Feed);
         scene.HudCanvas.Add(hud.Node);
         scene.HudCanvas.With(menuBtn.OnClick(battleManager.OpenPauseMenu), actionText);
+        foreach (var cover in hud.Covers.Append(actionText)) PopupManager.Instance.KeepClearOf(cover);
         pauseMenu.HasHUD = true;
         pauseMenu.resumed += ResumedFromPauseMenu;
         pauseMenu.restarted += RestartedFromPauseMenu;
