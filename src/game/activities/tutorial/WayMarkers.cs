@@ -10,6 +10,9 @@ internal sealed class WayMarkers(Camera camera) : Component
     private const float Lift = 0.8f, EdgeInset = 0.45f, Bob = 0.14f;
     private const float BobPerSecond = 2f * MathF.PI, Scale = 1.4f;
 
+    // In world units, between two signs whose things lie too close together for a sign each right over it.
+    private const float Gap = 0.08f;
+
     private readonly List<(Node Sign, Func<Vector2> Place)> signs = [];
 
     /// <summary>Shows a sign over each place, until <see cref="Clear"/>.</summary>
@@ -39,8 +42,42 @@ internal sealed class WayMarkers(Camera camera) : Component
             if (inView) (sign.Position, sign.LocalRotation) = (spot + Vector2.UnitY * bob, 0f);
             else if (pointing is not { } nearest || Distance(spot, view) < Distance(signs[nearest].Place(), view)) pointing = i;
         }
+        MoveApart();
         if (pointing is { } shown) PointFromEdge(signs[shown].Sign, signs[shown].Place() + Vector2.UnitY * Lift, view, bob);
     }
+
+    /// <summary>Signs over things that lie together stand side by side about their middle, in the order of the things.</summary>
+    private void MoveApart()
+    {
+        for (var pass = 0; pass < signs.Count; pass++)
+        {
+            bool moved = false;
+            for (var i = 0; i < signs.Count; i++)
+                for (var j = i + 1; j < signs.Count; j++)
+                    moved |= MoveApart(signs[i].Sign, signs[j].Sign, firstGoesRight: LiesLeftOf(j, i));
+            if (!moved) return;
+        }
+    }
+
+    private static bool MoveApart(Node first, Node second, bool firstGoesRight)
+    {
+        if (!first.Active || !second.Active) return false;
+        Rect a = BoundsOf(first), b = BoundsOf(second);
+        if (!a.Overlaps(b)) return false;
+        float apart = (a.Width + b.Width) / 2f + Gap, between = MathF.Abs(a.Center.X - b.Center.X);
+        var step = new Vector2((apart - between) / 2f * (firstGoesRight ? 1f : -1f), 0f);
+        (first.Position, second.Position) = (first.Position + step, second.Position - step);
+        return true;
+    }
+
+    // Of two things at one spot, the one marked first has the left sign.
+    private bool LiesLeftOf(int one, int other)
+    {
+        float x = signs[one].Place().X, otherX = signs[other].Place().X;
+        return x < otherX || (x == otherX && one < other);
+    }
+
+    private static Rect BoundsOf(Node sign) => sign.Get<SpriteRenderer>()!.Bounds;
 
     private static float Distance(Vector2 spot, Rect view) => MathF.Abs(spot.X - view.Center.X);
 
