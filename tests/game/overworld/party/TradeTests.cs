@@ -134,6 +134,21 @@ public sealed class TradeTests : EncounterTest
         Assert.Equal((true, false), (ScreenReader.Shows("Not enough gold"), ScreenReader.Shows(CannotWear)));
     }
 
+    // After a sale or a purchase the row that takes the place of the one gone is chosen, and the card shows it.
+    [Theory]
+    [InlineData("BagBtn", "Leather Cap", "Rags")]
+    [InlineData("BagBtn", "Plank Shield", "Rags")]
+    [InlineData("StoreBtn", "Leather Cap", "Ale")]
+    public void TheCardFollowsTheSelectionToTheNextRow(string tab, string sold, string next)
+    {
+        (Player.Inventory.shieldId, Player.Inventory.helmetId) = ("plank-shield", "");
+        Player.Inventory.bag = [new(ItemType.Helmet, "leather-cap"), new(ItemType.Armor, "rags")];
+        OpenStore(new InventoryItem(ItemType.Helmet, "leather-cap")).Inventory.AddItemToBag(ItemType.Consumable, "ale");
+        ClickThrough("BagBtn", tab, sold, "ActionBtn");
+
+        Assert.Equal(((next, true), false), (ChosenItem(), ScreenReader.Shows("Daily Change")));
+    }
+
     private const string CannotWear = "Your kind cannot wear this.";
 
     private static Wanderer OpenStore(InventoryItem ware)
