@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Vantrel.Tool;
 
 namespace Vantrel.Tests;
@@ -133,6 +134,28 @@ public sealed class TradeTests : EncounterTest
         ClickThrough("BagBtn", "StoreBtn", "Item_0");
         Assert.Equal((true, false), (ScreenReader.Shows("Not enough gold"), ScreenReader.Shows(CannotWear)));
     }
+
+    // What a piece would add or take away is reckoned only for a kind that can wear it, in the store and in the bag alike.
+    [Theory]
+    [InlineData(Race.Hornoof, ItemType.Helmet, "leather-cap", false)]
+    [InlineData(Race.Human, ItemType.Helmet, "leather-cap", true)]
+    [InlineData(Race.Hornoof, ItemType.Armor, "leather-jerkin", true)]
+    [InlineData(Race.Hornoof, ItemType.Weapon, "club", true)]
+    public void TheCardReckonsAGainOnlyInAPieceThePlayersKindCanWear(Race race, ItemType type, string id, bool reckoned)
+    {
+        (Player.Leader.race, Player.Inventory.helmetId, Player.Inventory.armorId, Player.Inventory.bag) = (race, "", "rags", [new(type, id)]);
+        OpenStore(new InventoryItem(type, id));
+        Click("Item_0");
+        var store = (Reckons(CardText()), ScreenReader.Shows(CannotWear));
+        ClickThrough("BagBtn", "Item_0");
+        var bag = (Reckons(CardText()), ScreenReader.Shows(CannotWear));
+
+        Assert.Equal(((reckoned, !reckoned), (reckoned, !reckoned)), (store, bag));
+    }
+
+    private static bool Reckons(string card) => Regex.IsMatch(card, @": \d+( \w+)? \([+-]\d+\)");
+
+    private static string CardText() => Assert.Single(ScreenReader.Texts(), text => text.Contains(" Stats ", StringComparison.Ordinal));
 
     // After a sale or a purchase the row that takes the place of the one gone is chosen, and the card shows it.
     [Theory]
