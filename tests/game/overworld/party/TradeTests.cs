@@ -172,6 +172,29 @@ public sealed class TradeTests : EncounterTest
         Assert.Equal(((next, true), false), (ChosenItem(), ScreenReader.Shows("Daily Change")));
     }
 
+    // The price summary stands beside the list only while no row looks chosen: after the tabs are switched, and after a
+    // second tap has let go of the row chosen in place of one sold.
+    [Fact]
+    public void NoRowLooksChosenWhileTheSummaryShows()
+    {
+        (Player.Inventory.helmetId, Player.Inventory.bag) = ("", [new(ItemType.Armor, "rags")]);
+        OpenStore(new InventoryItem(ItemType.Helmet, "leather-cap", 2));
+        ClickThrough("Item_0", "ActionBtn", "BagBtn");
+        var switched = (LooksChosen(), ScreenReader.Shows("Daily Change"));
+        ClickThrough("Leather Cap", "ActionBtn");
+        var sold = (LooksChosen(), ScreenReader.Shows("Daily Change"));
+        Click("Item_0");
+
+        Assert.Equal(((false, true), (true, false), (false, true)), (switched, sold, (LooksChosen(), ScreenReader.Shows("Daily Change"))));
+    }
+
+    private static bool LooksChosen()
+    {
+        RunFrames();
+        return Canvas.AllShown().OfType<Button>().Any(row => row.State == ButtonState.Selected
+            && (row.Name.StartsWith("Item_", StringComparison.Ordinal) || row.Name.StartsWith("Worn_", StringComparison.Ordinal)));
+    }
+
     private const string CannotWear = "Your kind cannot wear this.";
 
     private static Wanderer OpenStore(InventoryItem ware)
