@@ -271,12 +271,10 @@ public partial class StoredFileFixtureTests : GameTest
         "retinue br-footman 5986, br-footman 2360, br-footman 3552, br-bowman 3621, br-bowman 8985",
     ];
 
-    private static readonly string[] Scenery =
+    // The rows of the scenery, which every file of it holds alike. A property, so that it is there whatever the order in
+    // which the tables are made.
+    private static string[] MillbrookRows =>
     [
-        "Custom-millbrook \"Millbrook Green\" by Edda Vane: A green by the mill, where the village settles its quarrels.",
-        "walls -13.5 12, spawns 4.5 -6, quick battle True",
-        "Snow Snow Rain, music aw-battle-north-01, ambience 0",
-        "sky #2c3c80, fog #b4b4e4 0.4 0",
         "Foreground 5 [snow/snow-Foreground -14.1,0 0 snow/snow-Foreground -6.1,0 0]; 0 []",
         "M0 5 [snow/snow-M0 -15.6,0 0 snow/snow-M0 -7.6,0 0]; 0 []",
         "M3 4 [snow/snow-M3 -10.3,0 0 snow/snow-M3 -2.3,0 0]; 7 [conifers/snowy-fir-M3 -8.25,0.5 flipped 3 conifers/snowy-fir-M3 -6.4,0.32 0]",
@@ -289,6 +287,15 @@ public partial class StoredFileFixtureTests : GameTest
         "M250 2 [snow/snow-M250 -3.4,0 0 snow/snow-M250 4.6,0 0]; 0 []",
         "M500 3 [snow/snow-M500 -6.4,0 0 snow/snow-M500 1.6,0 0]; 0 []",
         "Horizon 3 [snow/snow-Horizon -8.9,0 1 snow/snow-Horizon -0.9,0 1]; 5 [sky/stars -4,3.3 -2 sky/stars 0,3.3 -2]",
+    ];
+
+    private static readonly string[] Scenery =
+    [
+        "Custom-millbrook \"Millbrook Green\" by Edda Vane: A green by the mill, where the village settles its quarrels.",
+        "walls -13.5 12, spawns 4.5 -6, quick battle True",
+        "Snow Snow Rain, music aw-battle-north-01, ambience 0",
+        "sky #2c3c80, fog #b4b4e4 0.4 0",
+        .. MillbrookRows,
         "audience 0 at 0",
     ];
 
