@@ -101,10 +101,35 @@ internal static class ToastPlacement
 
     private static float Way(Vector2 screen, Vector2 place, Vector2 preferred) => Vector2.Distance(place, preferred) / screen.Y * CostOfDistance;
 
+    /// <summary>What a thing drawn under the toasts is, which says how hiding a part of it is weighed.</summary>
+    public enum ObstacleKind
+    {
+        /// <summary>A line of text: cut anywhere it no longer reads, so any part hidden costs all of it.</summary>
+        Text,
+
+        /// <summary>A row of a list of settings, read as text from end to end: by the unit of its area.</summary>
+        Row,
+
+        /// <summary>A button, a scroll bar: by the unit of its area.</summary>
+        Control,
+
+        /// <summary>A picture: by the share of the stack that covers it.</summary>
+        Picture,
+
+        /// <summary>A bare panel or its frame: by the share of the stack that covers it.</summary>
+        Surface,
+    }
+
     /// <summary>
-    /// Something drawn under the toasts, and what it costs to hide it: by the unit of its own area, or, when it is
-    /// <paramref name="OfStack"/>, by the share of the stack that covers it, or, when it is <paramref name="Whole"/>, all of it
-    /// for any part hidden; and what it costs for the stack to lie across its edge rather than wholly on it.
+    /// Something drawn under the toasts, what it is, and what it costs to hide it (see <see cref="ObstacleKind"/>); and what
+    /// it costs for the stack to lie across its edge rather than wholly on it.
     /// </summary>
-    public readonly record struct Obstacle(Rect Area, float Weight, bool OfStack = false, float Crossing = 0f, bool Whole = false);
+    public readonly record struct Obstacle(Rect Area, float Weight, ObstacleKind Kind, float Crossing = 0f)
+    {
+        /// <summary>Weighed by the share of the stack that covers it, not by the unit of its own area.</summary>
+        public bool OfStack => Kind is ObstacleKind.Picture or ObstacleKind.Surface;
+
+        /// <summary>Any part of it hidden costs all of it.</summary>
+        public bool Whole => Kind is ObstacleKind.Text;
+    }
 }
