@@ -13,6 +13,9 @@ internal static class ToastPlacement
     /// <summary>At most what a place costs that hides nothing and is the preferred one, for the rounding of its sums.</summary>
     public const float Free = 0.001f;
 
+    // Toasts that touch what they lie beside seem to lie on it.
+    private const float Clearance = 6f;
+
     // What it costs for the whole stack to lie past the edge of the screen.
     private const float OffScreen = 20f;
 
@@ -80,12 +83,13 @@ internal static class ToastPlacement
     public static float Cost(Vector2 screen, Vector2 stack, Vector2 place, Vector2 preferred, IReadOnlyList<Obstacle> beneath)
     {
         var area = new Rect(place.X - stack.X / 2f, place.Y - stack.Y, stack.X, stack.Y);
+        var touched = area.Inflated(Clearance);
         var onScreen = area.Intersection(Rect.FromCenter(default, screen));
         float stackArea = Math.Max(1f, stack.X * stack.Y);
         float cost = OffScreen * (1f - onScreen.Width * onScreen.Height / stackArea);
         foreach (var obstacle in beneath)
         {
-            if (!obstacle.Area.Overlaps(area)) continue;
+            if (!obstacle.Area.Overlaps(touched)) continue;
             var overlap = obstacle.Area.Intersection(area);
             float hidden = overlap.Width * overlap.Height;
             if (obstacle.Whole)
@@ -110,7 +114,7 @@ internal static class ToastPlacement
         /// <summary>A row of a list of settings, read as text from end to end: by the unit of its area.</summary>
         Row,
 
-        /// <summary>A button, a scroll bar: by the unit of its area.</summary>
+        /// <summary>A button, a scroll bar: any part hidden costs all of it, as the player can no longer be sure what it is.</summary>
         Control,
 
         /// <summary>A picture: by the share of the stack that covers it.</summary>
@@ -118,6 +122,9 @@ internal static class ToastPlacement
 
         /// <summary>A bare panel or its frame: by the share of the stack that covers it.</summary>
         Surface,
+
+        /// <summary>What a picture or the world shows that must stay in sight, such as a face: any part hidden costs all of it.</summary>
+        Figure,
     }
 
     /// <summary>
@@ -130,6 +137,6 @@ internal static class ToastPlacement
         public bool OfStack => Kind is ObstacleKind.Picture or ObstacleKind.Surface;
 
         /// <summary>Any part of it hidden costs all of it.</summary>
-        public bool Whole => Kind is ObstacleKind.Text;
+        public bool Whole => Kind is ObstacleKind.Text or ObstacleKind.Control or ObstacleKind.Figure;
     }
 }

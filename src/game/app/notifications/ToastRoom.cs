@@ -13,6 +13,9 @@ internal static class ToastRoom
     // half off.
     private const float Letter = 0.1f, WholeControl = 1f, Picture = 0.6f, Surface = 0.3f, Crossing = 0.4f;
 
+    // A face, or the player's own fighter, hidden in any part: as bad as hiding a button with its caption.
+    private const float KeptFigure = 3f;
+
     // A letter is about half as wide as the text is high.
     private const float LetterShape = 0.5f;
 
@@ -70,9 +73,12 @@ internal static class ToastRoom
         // A scroll bar is a control in itself, and says how much more there is to read.
         if (widget is ScrollView scroll)
             foreach (var bar in scroll.Bars())
-                found.Add(new(bar.Intersection(clip), WholeControl / Math.Max(1f, bar.Width * bar.Height), ObstacleKind.Control));
+                found.Add(new(bar.Intersection(clip), WholeControl, ObstacleKind.Control));
         switch (widget)
         {
+            case KeptInSight:
+                if (seen.Width > 0f && seen.Height > 0f) found.Add(new(seen, KeptFigure, ObstacleKind.Figure));
+                break;
             case Label { Text.Length: > 0 } label:
                 float perUnit = OneLetter(label.FontSize) / Math.Max(1f, LetterShape * label.FontSize * label.FontSize);
                 // Text cut anywhere no longer reads, so hiding a part of it costs as much as hiding all of it.
@@ -80,7 +86,7 @@ internal static class ToastRoom
                 break;
             case Control { Sprite: { } framed } when !framed.Border.IsEmpty:
                 AddSurface(found, seen);
-                found.Add(new(seen, WholeControl / Math.Max(1f, area.Width * area.Height), ObstacleKind.Control));
+                found.Add(new(seen, WholeControl, ObstacleKind.Control));
                 break;
             case Stepper or Control when area.Width * area.Height <= BackdropShare * screenArea && HasCaption(widget):
                 // A setting's row, such as a tick box or a stepper with its caption, reads as one line of its list from end
@@ -125,8 +131,12 @@ internal static class ToastRoom
 
     private static bool HasCaption(Widget widget) => widget.ShownTree().Any(shown => shown is Label { Text.Length: > 0 });
 
-    // Text takes only its own width of a label that is stretched across its row, and only its own height of one stretched
-    // down a column.
+    /// <summary>
+    /// Where a widget shows on the canvas: text takes only its own width of a label that is stretched across its row, and only
+    /// its own height of one stretched down a column.
+    /// </summary>
+    internal static Rect Shown(Widget widget) => Shown(widget, widget.CanvasRect);
+
     private static Rect Shown(Widget widget, Rect area)
     {
         if (widget is not Label label) return area;

@@ -14,6 +14,9 @@ public sealed partial class Hopper
 
     private string IdleState => ByStance("High_Idle", "Low_Idle");
 
+    /// <summary>Where the face is in the world: the head and the jaw, without hair, helmet or horns.</summary>
+    public Rect FaceBounds => appearance.bodyPartSrs[BodyPartPlan.Head].Bounds.Union(appearance.jawSr.Bounds);
+
     public void SetEquipmentColor(Color color)
     {
         appearance.SetEquipmentColor(color);
