@@ -70,6 +70,30 @@ public class MapManagerTests : CampaignTest
         Assert.DoesNotContain(controls, area => area.Overlaps(shown));
     }
 
+    // A settlement stays where it is, but the camera can bring its name under the time controls at the foot of the screen.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void ASettlementsLabelComesOutFromUnderTheTimeControls(int width, int height)
+    {
+        Screen.Resize(width, height);
+        var camera = Map.mapCamera;
+        camera.SetCameraFollow(false);
+        RunSeconds(0.5f);
+        var controls = new List<Rect>();
+        Map.ui.hud.CollectControlAreas(controls);
+        var time = controls.MinBy(area => area.Bottom + Screen.Width - area.Right);
+        var icon = Settlement("Barleywick").icon;
+        Assert.True(icon.TryGetLabelArea(out var label));
+        camera.SetPosition(camera.Tr.Position + label.Center - camera.cam.ScreenToWorld(time.Center));
+        RunSeconds(0.5f);
+
+        Assert.True(icon.TryGetLabelArea(out label));
+        var shown = Rect.FromCorners(camera.cam.WorldToScreen(label.Min), camera.cam.WorldToScreen(label.Max));
+        Assert.True(new Rect(default, Screen.Size).Contains(shown.Min) && new Rect(default, Screen.Size).Contains(shown.Max), $"the label {shown} leaves the screen");
+        Assert.DoesNotContain(controls, area => area.Overlaps(shown));
+    }
+
     // The event log's lines lie over the foot of the map for as long as they last. Beside a line, or once it has gone, the
     // tags stay where they belong.
     [Fact]
