@@ -26,7 +26,7 @@ public sealed class BattleToastTests : BattleTest
             RunFrames();
             if (Canvas.AllShown().OfType<ToastView>().Count() != count) (count, settled) = (Canvas.AllShown().OfType<ToastView>().Count(), 0f);
             if (Hoppers.PlayerHopper is not { } fighter || settled < 0.5f) continue;
-            var world = fighter.coll.Bounds;
+            var world = fighter.FigureBounds;
             var shown = Rect.FromCorners(Canvas.FromScreen(camera.WorldToScreen(world.Min)), Canvas.FromScreen(camera.WorldToScreen(world.Max)));
             foreach (var toast in Canvas.AllShown().OfType<ToastView>())
                 if (((Widget)toast.Children[0]).CanvasRect.Overlaps(shown) && ((Widget)toast.Parent!).Alpha >= 1f) seen.Add($"\"{toast.Text.Text}\" at {time:0.0} s");

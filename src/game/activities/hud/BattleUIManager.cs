@@ -30,7 +30,7 @@ public sealed class BattleUIManager
     private static Rect? PlayerFighterOn(Widget canvas, Camera camera)
     {
         if (!HopperManager.Exists || HopperManager.Instance.PlayerHopper is not { } hopper || !camera.IsRunning) return null;
-        var world = hopper.coll.Bounds.Union(hopper.FaceBounds);
+        var world = hopper.FigureBounds;
         var shown = Rect.FromCorners(Canvas.FromScreen(camera.WorldToScreen(world.Min)), Canvas.FromScreen(camera.WorldToScreen(world.Max)));
         return new Rect(shown.Min - canvas.CanvasRect.Min, shown.Size);
     }

@@ -14,7 +14,7 @@ internal static class ToastPlacement
     public const float Free = 0.001f;
 
     // Toasts that touch what they lie beside seem to lie on it.
-    private const float Clearance = 6f;
+    private const float Clearance = Theme.Gap;
 
     // What it costs for the whole stack to lie past the edge of the screen.
     private const float OffScreen = 20f;

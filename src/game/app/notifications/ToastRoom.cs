@@ -13,8 +13,9 @@ internal static class ToastRoom
     // half off.
     private const float Letter = 0.1f, WholeControl = 1f, Picture = 0.6f, Surface = 0.3f, Crossing = 0.4f;
 
-    // A face, or the player's own fighter, hidden in any part: as bad as hiding a button with its caption.
-    private const float KeptFigure = 3f;
+    // A face, or the player's own fighter, hidden in any part: worse than hiding a button with its caption or a short line of
+    // text, which on a crowded screen the toasts may have to do instead.
+    private const float KeptFigure = 5f;
 
     // A letter is about half as wide as the text is high.
     private const float LetterShape = 0.5f;

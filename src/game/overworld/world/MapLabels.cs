@@ -59,11 +59,14 @@ public sealed class MapLabels(MapManager map) : Component
         }
     }
 
-    // A settlement's label keeps its place among the others, and makes way only for the controls.
+    // A settlement's label keeps its place among the others, and makes way only for the controls; moved, it does not go under
+    // the sign of the tracked quest, which is drawn over it.
     private Rect PlaceSettlementLabel(LocationIcon icon, Rect label)
     {
         var natural = Dropped(label, -icon.LabelDrop);
         var drop = DropFor(natural, figure: null, controlsOnly: true);
+        if (drop != 0f && map.questMarker.TryGetArea(out var sign) && Dropped(natural, drop).Overlaps(sign))
+            drop = DropFor(natural, sign, controlsOnly: true);
         icon.DropLabel(Calc.MoveTowards(icon.LabelDrop, drop, GlidePerSecond * Time.UnscaledDelta));
         return Dropped(natural, drop);
     }

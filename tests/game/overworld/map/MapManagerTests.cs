@@ -70,7 +70,8 @@ public class MapManagerTests : CampaignTest
         Assert.DoesNotContain(controls, area => area.Overlaps(shown));
     }
 
-    // A settlement stays where it is, but the camera can bring its name under the time controls at the foot of the screen.
+    // A settlement stays where it is, but the camera can bring its name under the time controls at the foot of the screen;
+    // moved, the name does not go under the sign of the quest that leads there.
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
@@ -92,6 +93,8 @@ public class MapManagerTests : CampaignTest
         var shown = Rect.FromCorners(camera.cam.WorldToScreen(label.Min), camera.cam.WorldToScreen(label.Max));
         Assert.True(new Rect(default, Screen.Size).Contains(shown.Min) && new Rect(default, Screen.Size).Contains(shown.Max), $"the label {shown} leaves the screen");
         Assert.DoesNotContain(controls, area => area.Overlaps(shown));
+        Assert.True(Map.questMarker.TryGetArea(out var sign), "the opening quest marks Barleywick");
+        Assert.False(label.Overlaps(sign), "the label has gone under the quest's sign");
     }
 
     // The event log's lines lie over the foot of the map for as long as they last. Beside a line, or once it has gone, the
