@@ -54,15 +54,8 @@ public class MapManagerTests : CampaignTest
     public void APartysTagsComeOutFromUnderTheControls()
     {
         var party = PlaceParty("br-footman", Kingdom);
+        var controls = BringUnderTheTimeControls(() => party.icon.TryGetTagArea(out var tags) ? tags : throw new InvalidOperationException("No tags show."));
         var camera = Map.mapCamera;
-        camera.SetCameraFollow(false);
-        RunSeconds(0.5f);
-        var controls = new List<Rect>();
-        Map.ui.hud.CollectControlAreas(controls);
-        var play = controls.MinBy(area => area.Bottom + Screen.Width - area.Right);
-        Assert.True(party.icon.TryGetTagArea(out var tags));
-        camera.SetPosition(camera.Tr.Position + tags.Center - camera.cam.ScreenToWorld(play.Center));
-        RunSeconds(0.5f);
 
         var rating = Stage.FindAll<WorldText>().First(text => text.IsRunning && text.PlainText == $"{party.GetTotalRating():n0}");
         var shown = Rect.FromCorners(camera.cam.WorldToScreen(rating.Bounds.Min), camera.cam.WorldToScreen(rating.Bounds.Max));
@@ -78,18 +71,11 @@ public class MapManagerTests : CampaignTest
     public void ASettlementsLabelComesOutFromUnderTheTimeControls(int width, int height)
     {
         Screen.Resize(width, height);
-        var camera = Map.mapCamera;
-        camera.SetCameraFollow(false);
-        RunSeconds(0.5f);
-        var controls = new List<Rect>();
-        Map.ui.hud.CollectControlAreas(controls);
-        var time = controls.MinBy(area => area.Bottom + Screen.Width - area.Right);
         var icon = Settlement("Barleywick").icon;
-        Assert.True(icon.TryGetLabelArea(out var label));
-        camera.SetPosition(camera.Tr.Position + label.Center - camera.cam.ScreenToWorld(time.Center));
-        RunSeconds(0.5f);
+        var controls = BringUnderTheTimeControls(() => icon.TryGetLabelArea(out var natural) ? natural : throw new InvalidOperationException("No label shows."));
+        var camera = Map.mapCamera;
 
-        Assert.True(icon.TryGetLabelArea(out label));
+        Assert.True(icon.TryGetLabelArea(out var label));
         var shown = Rect.FromCorners(camera.cam.WorldToScreen(label.Min), camera.cam.WorldToScreen(label.Max));
         Assert.True(new Rect(default, Screen.Size).Contains(shown.Min) && new Rect(default, Screen.Size).Contains(shown.Max), $"the label {shown} leaves the screen");
         Assert.DoesNotContain(controls, area => area.Overlaps(shown));
@@ -234,5 +220,20 @@ public class MapManagerTests : CampaignTest
         RunSeconds(7.5f);
         SaveAndReload();
         Assert.Equal(["9", "8"], LogLines.Where(line => line.Length == 1));
+    }
+
+    /// <summary>Pans the map, no longer following the hero, so that an area of the world lies under the time controls in the
+    /// screen's lower right corner; returns where the controls are on the screen.</summary>
+    private static List<Rect> BringUnderTheTimeControls(Func<Rect> area)
+    {
+        var camera = Map.mapCamera;
+        camera.SetCameraFollow(false);
+        RunSeconds(0.5f);
+        var controls = new List<Rect>();
+        Map.ui.hud.CollectControlAreas(controls);
+        var time = controls.MinBy(control => control.Bottom + Screen.Width - control.Right);
+        camera.SetPosition(camera.Tr.Position + area().Center - camera.cam.ScreenToWorld(time.Center));
+        RunSeconds(0.5f);
+        return controls;
     }
 }
