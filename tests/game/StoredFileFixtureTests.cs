@@ -5,7 +5,7 @@ namespace Vantrel.Tests.Game;
 /// <summary>
 /// The files that players keep, as the game wrote them, must still read as they did: every value that a player would
 /// miss, and again after the game has written them back. And each member that the game stores must hold, in one of them
-/// at least, something that a file without it would not give, so that the test sees a member renamed or dropped.
+/// at least, something that a file without it would not give, so that the test sees a member renamed.
 /// </summary>
 public partial class StoredFileFixtureTests : GameTest
 {
