@@ -125,6 +125,22 @@ public sealed class SettlementTests : WorldTest
     }
 
     [Fact]
+    public void ThreatEbbsAPointAtATimeDownToNoneAndOnlyTheStandingGuardCount()
+    {
+        var town = Place("Wendmere");
+        var threats = new[] { 50, 1, 0 }.Select(threat =>
+        {
+            town.SetThreat(threat);
+            town.DecreaseRegularThreat();
+            return town.data.threat;
+        });
+        Assert.Equal([49, 0, 0], threats);
+
+        town.data.garrison = [.. new[] { 100, 1, 0, -1 }.Select(health => new GenUnitData(Footman) { health = health })];
+        Assert.Equal(2, town.GetGarrisonUnitsAlive());
+    }
+
+    [Fact]
     public void DwellersComeBackFromASaveWithTheirWoundsAndStock()
     {
         static MapCharacterData Dweller(MapCharacterType type) => Place("Bastilon").GetDweller(type)!;

@@ -226,6 +226,49 @@ public sealed class DialogueTests : EncounterTest
         Assert.False(CanClick("Put my name down"));
     }
 
+    // Who opens the talk, whether the hero has met them before, and what they once said that would be untrue then.
+    [Theory]
+    [InlineData(null, MapCharacterType.Merchant, false, "{pn}! Come round the back")]
+    [InlineData(null, MapCharacterType.DungeonWarden, false, "always bring me")]
+    [InlineData(null, MapCharacterType.Innkeeper, false, "usual corner")]
+    [InlineData(null, MapCharacterType.Chirurgeon, false, "sewed back on")]
+    [InlineData("Barleywick", MapCharacterType.ArenaMaster, false, "still talk of you")]
+    [InlineData("Bastilon", MapCharacterType.ArenaMaster, true, "chanting")]
+    public void AFriendlyGreetingSpeaksOfNoPastThatTheHeroHasNotHad(string? town, MapCharacterType calling, bool metBefore, string untrue)
+    {
+        var settlement = town is null ? Map.locations.First(place => place.data.dwellers.Exists(dweller => dweller.type == calling)) : null;
+        var place = Enter(town ?? settlement!.data.name);
+        int index = Menu.locationMapCharacters.FindIndex(dweller => dweller.type == calling);
+        var dweller = Menu.locationMapCharacters[index];
+        Factions.SetFactionRelations(Player.data.factionId, place.data.factionId, Utilities.maxRelation);
+        if (metBefore) PlayerDataManager.Instance.SetPlayerRelationship(dweller.guid, 0);
+        Menu.TalkToDweller(index);
+        RunSeconds(4);
+
+        var greeting = DialogueDataManager.Instance.GetDialogue(dweller.dialogueId).friendlyGreeting.Replace("{pn}", Player.Leader.name, StringComparison.Ordinal);
+        AssertAppears(Utilities.FormatText(greeting)[..20]);
+        Assert.False(ScreenReader.Shows(untrue.Replace("{pn}", Player.Leader.name, StringComparison.Ordinal)), ScreenReader.Describe());
+    }
+
+    [Fact]
+    public void ALordsFirstGreetingClaimsNothingThatABattleSideBySideWouldMakeUntrue()
+    {
+        Meet("maud-nalax", Braryria);
+        AssertAppears("Hold there.");
+        Assert.False(ScreenReader.Shows("I don't know you"));
+    }
+
+    [Fact]
+    public void HobSendsTheHeroToTheCharacterSheetOnlyForWhenTheTalkIsOver()
+    {
+        Enter("Barleywick");
+        Menu.TalkToDweller(Menu.locationMapCharacters.FindIndex(dweller => dweller.type == MapCharacterType.ArenaMaster));
+        ClickThrough("Is there anything I can do for you?", "I want to be a gladiator.", "Nothing to go back to.", "Put me in the ring.");
+        RunSeconds(4);
+        AssertAppears("I want to practise.");
+        Assert.False(ScreenReader.Shows("first. Then say"), ScreenReader.Describe());
+    }
+
     private static TopicData Topic(string opener, PropositionType proposition, int gold) =>
         new() { playerOpener = opener, propositionType = proposition, propositionCurrency = PropositionCurrency.Gold, propositionBaseCost = gold };
 

@@ -63,6 +63,13 @@ public abstract class EncounterTest : CampaignTest
         return TapTargets.Find(name) is { Obstacle: null };
     }
 
+    /// <summary>The name on the one item row chosen in the list shown, and whether the card beside it shows that item.</summary>
+    protected static (string Name, bool Carded) ChosenItem()
+    {
+        var name = Assert.Single(Canvas.AllShown().OfType<Button>(), row => row.Selected && (row.Name.StartsWith("Item_", StringComparison.Ordinal) || row.Name.StartsWith("Worn_", StringComparison.Ordinal))).Text;
+        return (name, ScreenReader.Texts().Any(text => text.StartsWith(name + " ", StringComparison.Ordinal) && text.Contains(" Stats ")));
+    }
+
     protected static int PriceOn(string button) => int.Parse(string.Concat(TextOn(button).Where(char.IsDigit)), CultureInfo.InvariantCulture);
 
     protected static string TextOn(string button)

@@ -25,6 +25,22 @@ public class MapManagerTests : CampaignTest
         Assert.Equal(saves, MapDataManager.Instance.saveFileMetaDatabase.metaData.Count);
     }
 
+    [Theory]
+    [InlineData(30, 80, 80, 80)]
+    [InlineData(0, 50, 50, 50)]
+    [InlineData(-49, 2, 5, 3)]
+    [InlineData(-60, 2, 5, 3)]
+    public void AnAttackCostsAtLeastTheWholeWayDownToHostility(int relation, int battle, int siege, int raid)
+    {
+        const int Wanderers = 1;
+        Factions.SetFactionRelations(Player.data.factionId, Kingdom, relation);
+        Assert.Equal((battle, siege, raid), Costs(Kingdom));
+        Assert.Equal((0, 0, 0), Costs(Wanderers));
+
+        static (int, int, int) Costs(int factionId) => (Map.GetPlayerRelationsWorsenAmountWithFactionFromABattle(factionId),
+            Map.GetPlayerRelationsWorsenAmountWithFactionFromASiege(factionId), Map.GetPlayerRelationsWorsenAmountWithFactionFromARaid(factionId));
+    }
+
     // The tracked quest sits over the map's top right corner, where a settlement's name may come to lie.
     [Fact]
     public void TheTrackedQuestGrowsFaintOverANameAndLeavesTheChartClear()

@@ -84,6 +84,22 @@ public sealed class PartyMenuTests : EncounterTest
         Assert.Equal((summary, false), (ScreenReader.Shows("Bag Capacity"), CanClick("DiscardBtn")));
     }
 
+    // As on the trade page: the row that takes the place of the one gone is chosen, and the card shows it.
+    [Theory]
+    [InlineData("Bread", new[] { "UseBtn" }, "Healing Herbs")]
+    [InlineData("Bread", new[] { "DiscardBtn", "Yes, discard" }, "Healing Herbs")]
+    [InlineData("Healing Herbs", new[] { "UseBtn", "SelectionUnitBtn_0", "ConfirmBtn" }, "Ale")]
+    public void TheCardFollowsTheSelectionToTheNextRow(string used, string[] clicks, string next)
+    {
+        Player.Leader.health = 1;
+        Player.Inventory.bag = [new(ItemType.Consumable, "bread"), new(ItemType.Consumable, "healing-herbs"), new(ItemType.Consumable, "ale")];
+        OpenPage("InventoryBtn");
+        Click(used);
+        ClickThrough(clicks);
+
+        Assert.Equal(((next, true), false), (ChosenItem(), ScreenReader.Shows("Bag Capacity")));
+    }
+
     [Fact]
     public void GearPutOnOrTakenOffStaysSelected()
     {

@@ -115,6 +115,42 @@ public sealed class TradeTests : EncounterTest
         Assert.True(use.Label.PreferredWidth <= use.Label.CanvasRect.Width + 0.5f, $"{use.Label.PreferredWidth} in {use.Label.CanvasRect}");
     }
 
+    // The card reckons what a piece would add against the slot; where the player's kind cannot wear it, the store says so.
+    [Theory]
+    [InlineData(Race.Hornoof, ItemType.Helmet, "leather-cap", true)]
+    [InlineData(Race.Human, ItemType.Helmet, "leather-cap", false)]
+    [InlineData(Race.Hornoof, ItemType.Armor, "rags", false)]
+    [InlineData(Race.Hornoof, ItemType.Consumable, "ale", false)]
+    public void AStoreSaysWhenAPieceIsOfNoUseToThePlayersKind(Race race, ItemType type, string id, bool refused)
+    {
+        (Player.Leader.race, Player.Inventory.helmetId) = (race, "");
+        OpenStore(new InventoryItem(type, id));
+        Click("Item_0");
+        Assert.Equal((refused, true), (ScreenReader.Shows(CannotWear), CanClick("ActionBtn")));
+
+        // A piece out of reach says first why it cannot be bought.
+        Purse.gold = 0;
+        ClickThrough("BagBtn", "StoreBtn", "Item_0");
+        Assert.Equal((true, false), (ScreenReader.Shows("Not enough gold"), ScreenReader.Shows(CannotWear)));
+    }
+
+    // After a sale or a purchase the row that takes the place of the one gone is chosen, and the card shows it.
+    [Theory]
+    [InlineData("BagBtn", "Leather Cap", "Rags")]
+    [InlineData("BagBtn", "Plank Shield", "Rags")]
+    [InlineData("StoreBtn", "Leather Cap", "Ale")]
+    public void TheCardFollowsTheSelectionToTheNextRow(string tab, string sold, string next)
+    {
+        (Player.Inventory.shieldId, Player.Inventory.helmetId) = ("plank-shield", "");
+        Player.Inventory.bag = [new(ItemType.Helmet, "leather-cap"), new(ItemType.Armor, "rags")];
+        OpenStore(new InventoryItem(ItemType.Helmet, "leather-cap")).Inventory.AddItemToBag(ItemType.Consumable, "ale");
+        ClickThrough("BagBtn", tab, sold, "ActionBtn");
+
+        Assert.Equal(((next, true), false), (ChosenItem(), ScreenReader.Shows("Daily Change")));
+    }
+
+    private const string CannotWear = "Your kind cannot wear this.";
+
     private static Wanderer OpenStore(InventoryItem ware)
     {
         var merchant = Meet("pedlar", Braryria);

@@ -52,7 +52,7 @@ internal sealed partial class InventoryBrowser
     /// <summary>Sets the buttons for the item selected.</summary>
     public void Offer(ActionOffer action)
     {
-        var use = ShowsOwnItems ? UseOffer() : ActionOffer.Locked("");
+        var use = ShowsOwnItems ? UseOffer() : WearingOffer();
         View.Use.Active = ShowsOwnItems;
         use.ShowOn(View.Use);
         action.ShowOn(View.Action);
