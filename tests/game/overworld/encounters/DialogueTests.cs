@@ -236,18 +236,24 @@ public sealed class DialogueTests : EncounterTest
     [InlineData("Bastilon", MapCharacterType.ArenaMaster, true, "chanting")]
     public void AFriendlyGreetingSpeaksOfNoPastThatTheHeroHasNotHad(string? town, MapCharacterType calling, bool metBefore, string untrue)
     {
-        var settlement = town is null ? Map.locations.First(place => place.data.dwellers.Exists(dweller => dweller.type == calling)) : null;
-        var place = Enter(town ?? settlement!.data.name);
+        var place = Enter(town ?? Map.locations.First(settlement => settlement.data.dwellers.Exists(dweller => dweller.type == calling)).data.name);
         int index = Menu.locationMapCharacters.FindIndex(dweller => dweller.type == calling);
         var dweller = Menu.locationMapCharacters[index];
         Factions.SetFactionRelations(Player.data.factionId, place.data.factionId, Utilities.maxRelation);
         if (metBefore) PlayerDataManager.Instance.SetPlayerRelationship(dweller.guid, 0);
         Menu.TalkToDweller(index);
-        RunSeconds(4);
+        AssertGreetedAsAFriendWithout(dweller.dialogueId, untrue);
+    }
 
-        var greeting = DialogueDataManager.Instance.GetDialogue(dweller.dialogueId).friendlyGreeting.Replace("{pn}", Player.Leader.name, StringComparison.Ordinal);
-        AssertAppears(Utilities.FormatText(greeting)[..20]);
-        Assert.False(ScreenReader.Shows(untrue.Replace("{pn}", Player.Leader.name, StringComparison.Ordinal)), ScreenReader.Describe());
+    [Theory]
+    [InlineData("caravan-master", Wanderers, "kept back for you")]
+    [InlineData("sellsword", Wanderers, "Still alive")]
+    [InlineData("beggar", Wanderers, "I tell all the other ditches")]
+    [InlineData("ha-clubber", Havenhorn, "our last talk")]
+    public void AFriendlyPartyMetForTheFirstTimeSpeaksOfNoEarlierMeeting(string unit, int factionId, string untrue)
+    {
+        Factions.SetFactionRelations(Player.data.factionId, factionId, Utilities.maxRelation);
+        AssertGreetedAsAFriendWithout(Meet(unit, factionId).data.dialogueId, untrue);
     }
 
     [Fact]
@@ -267,6 +273,14 @@ public sealed class DialogueTests : EncounterTest
         RunSeconds(4);
         AssertAppears("I want to practise.");
         Assert.False(ScreenReader.Shows("first. Then say"), ScreenReader.Describe());
+    }
+
+    private static void AssertGreetedAsAFriendWithout(string? dialogueId, string untrue)
+    {
+        string Named(string text) => text.Replace("{pn}", Player.Leader.name, StringComparison.Ordinal);
+        RunSeconds(4);
+        AssertAppears(Utilities.FormatText(Named(DialogueDataManager.Instance.GetDialogue(dialogueId).friendlyGreeting))[..20]);
+        Assert.False(ScreenReader.Shows(Named(untrue)), ScreenReader.Describe());
     }
 
     private static TopicData Topic(string opener, PropositionType proposition, int gold) =>

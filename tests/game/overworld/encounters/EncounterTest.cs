@@ -6,7 +6,7 @@ namespace Vantrel.Tests;
 /// <summary>A quiet campaign with a full purse, and the moves that tests of encounters share.</summary>
 public abstract class EncounterTest : CampaignTest
 {
-    protected const int Braryria = 0, Wanderers = 1, Valthir = 4, Brigands = 8;
+    protected const int Braryria = 0, Wanderers = 1, Valthir = 4, Havenhorn = 5, Brigands = 8;
     protected const int StartGold = 1000, StartPower = 500;
 
     protected EncounterTest()

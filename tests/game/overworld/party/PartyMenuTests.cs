@@ -126,14 +126,16 @@ public sealed class PartyMenuTests : EncounterTest
         AssertAppears("It does not go with the arms you carry.");
     }
 
+    // A wooden sword is worth 10, a plank shield 13, rags 24 and foot wraps 8: 55 in all, and nothing in the other slots.
     [Fact]
     public void TheWorthOfWhatIsWornCountsTheShield()
     {
-        var content = ContentDataManager.Instance;
-        (Player.Inventory.weaponId, Player.Inventory.shieldId) = (content.weapons.Find(weapon => weapon.CanEquipWithShield())!.id, content.shields[0].id);
-        int worn = Player.Inventory.Worn().Sum(item => content.GetValueOfItem(item.type, item.id));
+        var gear = Player.Inventory;
+        (gear.weaponId, gear.offWeaponId, gear.missilesId, gear.shieldId) = ("wooden-sword", "", "", "plank-shield");
+        (gear.helmetId, gear.armorId, gear.pauldronsId, gear.gauntletsId, gear.chaussesId) = ("", "rags", "", "", "");
+        (gear.bootsId, gear.mountId) = ("foot-wraps", "");
         OpenPage("InventoryBtn");
-        AssertAppears($"Equipped: {worn:n0}");
+        AssertAppears("Equipped: 55");
     }
 
     [Fact]
