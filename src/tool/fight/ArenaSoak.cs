@@ -23,16 +23,18 @@ internal sealed class ArenaSoak : ISoak
     private readonly List<(bool Won, float Seconds)> fights = [];
     private int titles;
 
-    /// <summary>The fights that the opening promises a new hero can win, it should win at least this often; with a person's
-    /// reaction time, at least the second share.</summary>
-    private const float LeastShareOfEasyFights = 0.8f, LeastShareWithReactions = 0.7f;
+    /// <summary>The fights that the opening promises a new hero can win (the first bout, its points spent, and its first band
+    /// against the smallest brigands), it should win at least this often, with a person's reaction time or without.</summary>
+    private const float LeastShareOfEasyFights = 0.8f;
 
-    /// <summary>A hero who goes into the ring before spending its points should still win the first bout seven times in ten.
-    /// Forty seeds measure that share only to within some seven points either way, so it takes this many.</summary>
-    private const int SeedsForUnspent = 100;
+    /// <summary>A hero who goes into the ring before spending its points should still win the first bout seven times in ten.</summary>
+    private const float LeastShareUnspent = 0.7f;
 
     public string Name => "arena";
-    public int DefaultCount => 40;
+
+    /// <summary>The bars apply from this many seeds. Forty measure a share only to within some seven points either way, a
+    /// hundred to within four.</summary>
+    public int DefaultCount => 100;
 
     /// <summary>Seconds between the hero's AI making up its mind and acting on it.</summary>
     public float ReactionTime { get; set; }
@@ -61,10 +63,15 @@ internal sealed class ArenaSoak : ISoak
         Bench.Print("arena.first-bandits.two", Share(twos, count), "%");
         Bench.Print("arena.first-bandits.three", Share(threes, count), "%");
         if (titles == 0) Log.Error("The starting hero never won the brawl.");
-        if (count < DefaultCount) return;
-        float least = (ReactionTime > 0f ? LeastShareWithReactions : LeastShareOfEasyFights) * count;
+        if (count < DefaultCount)
+        {
+            Console.WriteLine($"arena: {count} seeds are too few to hold the hero to its shares; that takes {DefaultCount}.");
+            return;
+        }
+
+        float least = LeastShareOfEasyFights * count;
         if (boutsSpent.Count(won => won > 0) < least) Log.Error("A new hero, its points spent, loses its first bout too often.");
-        if (count >= SeedsForUnspent && bouts.Count(won => won > 0) < LeastShareWithReactions * count)
+        if (bouts.Count(won => won > 0) < LeastShareUnspent * count)
             Log.Error("A new hero, its points unspent, loses its first bout too often.");
         if (twos < least) Log.Error("A new band loses to the smallest brigands too often.");
     }
@@ -131,11 +138,12 @@ internal sealed class ArenaSoak : ISoak
         HopperManager.Instance.TogglePlayerAI(true);
         HopperManager.Instance.PlayerHopperAI!.reactionTime = ReactionTime;
     }
+
     /// <summary>
     /// The fight the opening quests lead to next: the hero as they leave it (the experience of their rewards, its points spent,
     /// the jerkin on) with a full band of the cheapest recruits of Barleywick, against one of the smaller brigand parties.
     /// </summary>
-    private static bool BeatsFirstBandits(Sandbox sandbox, int seed, string[] brigands)
+    private bool BeatsFirstBandits(Sandbox sandbox, int seed, string[] brigands)
     {
         sandbox.Restart(seed);
         StagedCampaign.Start(() => Sandbox.RunFrames());
@@ -148,7 +156,10 @@ internal sealed class ArenaSoak : ISoak
             hero.Leader, hero.Inventory, 0, hero.data.factionId, isPlayer: false, MapCharacterType.Warrior, [.. band]);
         var enemy = StagedFight.Party(brigands[0], 1, seed: seed);
         enemy.retinue = [.. brigands.Skip(1).Select((id, index) => new GenUnitData(id, seed + index))];
-        return new WatchedFight(sandbox, seed).Play(() => (player, enemy)) == 0;
+        // The hero fights among its band, steered by the AI as every fighter here is, and as slow to react as in the ring.
+        void SlowTheHero() =>
+            Stage.FindAll<Hopper>().First(fighter => fighter.character == hero.Leader).Node.Get<HopperAI>()!.reactionTime = ReactionTime;
+        return new WatchedFight(sandbox, seed).Play(() => (player, enemy), SlowTheHero) == 0;
     }
 
     /// <summary>As a player would who reads the character sheet: toughness first, then strength.</summary>

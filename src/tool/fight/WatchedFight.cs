@@ -14,8 +14,8 @@ internal sealed class WatchedFight(Sandbox sandbox, int seed)
     public HashSet<string> Landed { get; } = [];
     public float Seconds { get; private set; }
 
-    /// <summary>The side that won, or null if an invariant broke.</summary>
-    public int? Play(Func<(ActionCharacterData P1, ActionCharacterData P2)> muster)
+    /// <summary>The side that won, or null if an invariant broke. <paramref name="begun"/> runs once the fighters are on the field.</summary>
+    public int? Play(Func<(ActionCharacterData P1, ActionCharacterData P2)> muster, Action? begun = null)
     {
         sandbox.Restart(seed);
         var settings = SettingsManager.Instance.settingsData;
@@ -23,6 +23,7 @@ internal sealed class WatchedFight(Sandbox sandbox, int seed)
         var (p1, p2) = muster();
         StagedFight.Start(p1, p2, Rng.Pick(ActionworldDataManager.Instance.GetQuickBattleActionworldIds()), () => Sandbox.RunFrames());
         StagedFight.SkipIntro();
+        begun?.Invoke();
 
         var (data, field, hoppers) = (GameManager.Instance.actionData, Stage.Find<Actionworld>()!, Stage.FindAll<Hopper>().ToArray());
         foreach (var hopper in hoppers) hopper.getHit += Record;

@@ -80,6 +80,29 @@ public class SceneFlowTests : GameTest
         Assert.Equal(["fresh"], answers);
     }
 
+    // An answer meant to change the scene keeps the box up while the load runs; one whose handler loads nothing (a quit that
+    // nobody is listening for) must not leave the player before a box that no longer answers, and one that asks again is asked.
+    [Theory]
+    [InlineData("loads", false, "First")]
+    [InlineData("does nothing", false, "")]
+    [InlineData("asks again", true, "")]
+    public void AnAcceptedQuestionStaysUpOnlyWhileTheSceneItLeadsToLoads(string handler, bool shownAfterwards, string nextScene)
+    {
+        var (question, scene) = (Manager.binaryChoiceModal, SceneLoader.CurrentName);
+        question.Confirm("Quit?", "Yes", "No", () =>
+        {
+            if (handler == "loads") Manager.LoadScene("First", 1);
+            if (handler == "asks again") question.Confirm("Sure?", "Yes", "No", () => { });
+        }, leadsToAnotherScene: true);
+        RunFrames();
+
+        question.ChoiceButton(true);
+        RunFrames();
+        Assert.Equal((handler != "does nothing", handler == "loads"), (question.Node.Active, Manager.IsLoading));
+        RunSeconds(1.5f);
+        Assert.Equal((shownAfterwards, nextScene == "" ? scene : nextScene), (question.Node.Active, SceneLoader.CurrentName));
+    }
+
     [Fact]
     public void ToastsComeOneByOneInOrderAndLeaveWhilePaused()
     {

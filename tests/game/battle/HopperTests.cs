@@ -205,4 +205,30 @@ public sealed class HopperTests : FighterTest
         Target.gore.IncreaseBodyPartGoreBy(BodyPartPlan.RightLowerLeg, 2, true);
         Assert.Equal([1, 2, 0, 0, 0, 0, 1, 1, 3, 3], Target.gore.bodyPartGoreLevels);
     }
+
+    [Fact]
+    public void ALowerCapTakesEveryWoundDownToItAndHoldsThem()
+    {
+        Face(Fists, Fists);
+        Target.gore.IncreaseBodyPartGoreBy(BodyPartPlan.Torso, 3, false);
+        Target.gore.IncreaseBodyPartGoreBy(BodyPartPlan.LeftLowerArm, 2, false);
+        Target.gore.SetMaxGoreLevel(1);
+        Target.gore.IncreaseBodyPartGoreBy(BodyPartPlan.Head, 2, false);
+        Assert.Equal([1, 1, 1, 1, 0, 0, 0, 0, 0, 0], Target.gore.bodyPartGoreLevels);
+        Assert.Equal(1, Target.gore.armorGoreLevel);
+
+        Target.gore.SetMaxGoreLevel(3);
+        Target.gore.IncreaseBodyPartGoreBy(BodyPartPlan.Head, 2, false);
+        Assert.Equal(3, Target.gore.bodyPartGoreLevels[BodyPartPlan.Head]);
+    }
+
+    [Theory]
+    [InlineData(0, "Torso")]
+    [InlineData(1, "Head")]
+    [InlineData(4, "Right Upper Arm")]
+    [InlineData(9, "Right Lower Leg")]
+    [InlineData(10, "BODY_PART_NOT_VALID")]
+    [InlineData(-1, "BODY_PART_NOT_VALID")]
+    public void EveryBodyPartIsNamedByItsIdAndNoOtherId(int id, string name) => Assert.Equal(name, Hopper.GetBodyPartNameFromId(id));
 }
+

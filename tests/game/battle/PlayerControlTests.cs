@@ -60,6 +60,31 @@ public sealed class PlayerControlTests : IDisposable
         Assert.False(Hero.IsHopping || Hero.IsBlocking());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFighterHeldInPlaceStaysThereThroughAToggleOfInputButStillStrikes(bool buttons)
+    {
+        Begin(side: 0, buttons);
+        var controls = HopperManager.Instance;
+        controls.SetPlayerCanMoveInput(false);
+        controls.ToggleInput(false);
+        controls.ToggleInput(true);
+        float from = Hero.Position.X;
+        driver.Hold(0.6f, [Key.D]);
+        driver.Wait(1f);
+        Assert.Equal(from, Hero.Position.X, 0.05f);
+        driver.Hold(0.1f, [Key.Up]);
+        driver.RunFrames(3);
+        Assert.Equal(ActionType.Up, Hero.activeAction.type);
+        driver.Wait(2f);
+
+        controls.SetPlayerCanMoveInput(true);
+        driver.Hold(0.6f, [Key.D]);
+        driver.Wait(1f);
+        Assert.True(Hero.Position.X - from > 0.5f, $"D took it from {from} to {Hero.Position.X}");
+    }
+
     private void Begin(int side, bool buttons = true)
     {
         SettingsManager.Instance.settingsData.buttonControls = buttons;

@@ -46,4 +46,42 @@ public class FactionRelationTests : GameTest
         Assert.Equal(100, Factions.GetRelation(Azivnia, Braryrian));
         Assert.InRange(Factions.GetRelation(Azivnia, Elukhis), -100, 90);
     }
+
+    [Fact]
+    public void AHostileFactionIsDrawnBySeedFromTheActiveOnesAndTheWanderersStandInForNone()
+    {
+        const int Reavers = 9, Rebels = 10, Monsters = 12, Crows = 15;
+        Factions.SetFactionRelations(Braryrian, Azivnia, -50);
+        Factions.factions[Brigands].data.status = FactionStatus.Destroyed;
+        int Draw(int seed) => Factions.GetRandomFactionHostileToFaction(Braryrian, seed);
+
+        var drawn = Enumerable.Range(0, 200).Select(Draw).ToList();
+        Assert.Equal([Azivnia, Reavers, Rebels, Monsters, Crows], drawn.Distinct().Order());
+        Assert.Equal(drawn, Enumerable.Range(0, 200).Select(Draw));
+
+        foreach (var other in new[] { Azivnia, Reavers, Rebels, Monsters }) Factions.factions[other].data.status = FactionStatus.Inactive;
+        Assert.Equal([Crows], Enumerable.Range(0, 20).Select(Draw).Distinct());
+        Factions.factions[Crows].data.status = FactionStatus.Inactive;
+        Assert.Equal([Factions.wandererFactionId], Enumerable.Range(0, 20).Select(Draw).Distinct());
+    }
+
+    [Fact]
+    public void OnlyMonstersCannotBeDealtWith() =>
+        Assert.Equal([12], Factions.factions.Where(faction => !Factions.FactionIsInteractable(faction.id)).Select(faction => faction.id));
+
+    [Fact]
+    public void EveryKindOfPartyAndUnitIsDescribedInAWord()
+    {
+        Assert.Equal(
+            ["It's a merchant!", "It's a noble!", "It's a monster!", "It's a beggar!", "It's a warrior!", "It's a warrior!"],
+            new[] { MapCharacterType.Merchant, MapCharacterType.Noble, MapCharacterType.Monster, MapCharacterType.Beggar, MapCharacterType.Warrior, MapCharacterType.Worker }
+                .Select(Factions.GetWandererTypeDescription));
+        Assert.Equal(
+            ["It's an infantry unit!", "It's a skirmisher unit!", "It's a ranged unit!", "It's a cavalry unit!", "It's a warrior!"],
+            new[] { WarriorType.Infantry, WarriorType.Skirmisher, WarriorType.Ranged, WarriorType.Cavalry, WarriorType.None }
+                .Select(Factions.GetWarriorTypeDescription));
+        Assert.Equal(
+            ["It's a peasant!", "It's a woodcutter!", "It's a miner!", "It's a worker!"],
+            new[] { WorkerType.Peasant, WorkerType.Woodcutter, WorkerType.Miner, WorkerType.None }.Select(Factions.GetWorkerTypeDescription));
+    }
 }

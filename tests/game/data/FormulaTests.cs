@@ -69,6 +69,52 @@ public class FormulaTests : GameTest
     public void ColourTagsKeepTheirDigits() =>
         Assert.Equal("<color=#4DB2E5> <color=#FFC461>b</color>", RichColor(new Color(0.3f, 0.7f, 0.9f)) + FormatText(" [h]b[/h]"));
 
+    [Fact]
+    public void AListLineColoursItsValueInATagOfItsOwn() =>
+        Assert.Equal("<color=#C9B5AD>• Price:</color> <color=#FF8080>12</color>", FormatSecondaryTextListItemWithValue("Price", "12", worseColor));
+
+    [Theory]
+    [InlineData("10,20,30", 10, 20, 30, 255)]
+    [InlineData("10,20,30,40", 10, 20, 30, 40)]
+    [InlineData("0,0,0,0", 0, 0, 0, 0)]
+    [InlineData("10,20", 255, 255, 255, 255)]
+    [InlineData("10,x,30", 255, 255, 255, 255)]
+    [InlineData("10,256,30", 255, 255, 255, 255)]
+    [InlineData("10,-1,30", 255, 255, 255, 255)]
+    [InlineData("1,2,3,4,5", 255, 255, 255, 255)]
+    [InlineData("", 255, 255, 255, 255)]
+    [InlineData(null, 255, 255, 255, 255)]
+    public void AColourStringIsReadOnlyWhenItHoldsThreeOrFourBytes(string? text, byte r, byte g, byte b, byte a) =>
+        Assert.Equal(new Color32(r, g, b, a), ColorStringToColor(text));
+
+    [Fact]
+    public void AColourIsWrittenAsAStringThatReadsBackTheSame()
+    {
+        var color = new Color32(255, 128, 7, 64);
+        Assert.Equal("255,128,7,64", ColorToColorString(color));
+        Assert.Equal(color, ColorStringToColor(ColorToColorString(color)));
+        Assert.Equal(["FF8007", "FFFFFF"], new[] { "255,128,7,64", "255,128" }.Select(ColorStringToHEX));
+    }
+
+    [Theory]
+    [InlineData(0, 0, 1f)]
+    [InlineData(-1, 20, 0f)]
+    [InlineData(20, 20, 1f)]
+    [InlineData(4, 9, 0.5f)]
+    [InlineData(0, 3, 0.25f)]
+    public void ADiceRollWinsOnTheFacesUpToTheSkill(int skill, int dice, float share)
+    {
+        const int Rolls = 4000;
+        Assert.Equal(share, Enumerable.Range(0, Rolls).Count(_ => DiceRoll(skill, dice)) / (float)Rolls, 0.03f);
+    }
+
+    [Fact]
+    public void MoraleAndGarrisonsAreJudgedAtTheirThresholds()
+    {
+        Assert.Equal([badColor, decentColor, decentColor, goodColor], new[] { 49, 50, 74, 75 }.Select(GetColorForMorale));
+        Assert.Equal(new[] { badColor, decentColor, decentColor, goodColor }.Select(RichColor), new[] { 7, 8, 17, 18 }.Select(GetGarrisonSizeColor));
+    }
+
     [Theory]
     [InlineData('-', 0.1056f, "-10.56%")]
     [InlineData('+', 0.02f, "+2.00%")]

@@ -44,6 +44,34 @@ public class InventoryTests : GameTest
         Assert.Equal([2 * full + 3, full, full, full], inventory.bag.Select(item => item.count).Prepend(added));
     }
 
+    [Theory]
+    [InlineData(-1, "seax")]
+    [InlineData(0, "seax")]
+    [InlineData(1, "buckler")]
+    [InlineData(2, "gambeson")]
+    [InlineData(4, "boots")]
+    [InlineData(7, "boots")]
+    [InlineData(8, null)]
+    public void TheNextWornItemIsLookedForFromASlotOnUpToTheBoots(int start, string? found)
+    {
+        var inventory = PartlyDressed();
+        Assert.Equal(found, inventory.GetNextValidInventoryItem(start)?.id);
+        Assert.Equal(6, inventory.GetItemsEquippedCount());
+    }
+
+    [Fact]
+    public void AnOffHandWeaponStandsInTheSecondHandBeforeAShieldAndEverySlotCounts()
+    {
+        var inventory = PartlyDressed();
+        (inventory.offWeaponId, inventory.helmetId, inventory.pauldronsId, inventory.gauntletsId, inventory.chaussesId) = ("dagger", "hood", "pads", "mitts", "hose");
+        Assert.Equal((ItemType.Weapon, "dagger"), inventory.GetNextValidInventoryItem(1) is { } item ? (item.type, item.id) : default);
+        Assert.Equal(11, inventory.GetItemsEquippedCount());
+    }
+
+    // Only the records' ids matter to these lookups.
+    private static InventoryData PartlyDressed() =>
+        new() { weaponId = "seax", shieldId = "buckler", armorId = "gambeson", bootsId = "boots", missilesId = "darts", mountId = "pony" };
+
     private static List<string> Owned(InventoryData inventory) =>
         [.. inventory.Worn().Concat(inventory.bag).SelectMany(item => Enumerable.Repeat($"{item.type} {item.id}", item.count)).Order()];
 

@@ -30,6 +30,41 @@ public class UnitGenerationTests : GameTest
     }
 
     [Fact]
+    public void APoolPicksOutItsFightersByKindAndTierAndItsTownsfolkByTrade()
+    {
+        var units = FactionDataManager.Instance.units;
+        string First(MapCharacterType type, Func<UnitData, bool> matches) => units.First(unit => unit.type == type && matches(unit)).id;
+        var bowman = First(MapCharacterType.Warrior, unit => unit is { warriorType: WarriorType.Ranged, tier: UnitTier.Tier2 });
+        var archer = First(MapCharacterType.Warrior, unit => unit is { warriorType: WarriorType.Ranged, tier: UnitTier.Tier3 });
+        var skirmisher = First(MapCharacterType.Warrior, unit => unit is { warriorType: WarriorType.Skirmisher, tier: UnitTier.Tier2 });
+        var beast = First(MapCharacterType.Monster, unit => unit.tier == UnitTier.Tier2);
+        var miner = First(MapCharacterType.Worker, unit => unit.workerType == WorkerType.Miner);
+        var peasant = First(MapCharacterType.Worker, unit => unit.workerType == WorkerType.Peasant);
+        var labourer = FactionDataManager.Instance.GetUnit(First(MapCharacterType.Worker, unit => unit.id != peasant && unit.workerType == WorkerType.Peasant))!;
+        labourer.workerType = WorkerType.None;
+        var merchant = First(MapCharacterType.Merchant, _ => true);
+        var pool = new UnitPoolData { unitIds = [bowman, "no-such-unit", miner, skirmisher, beast, peasant, archer, merchant, labourer.id] };
+
+        Assert.Equal([bowman, skirmisher, beast, archer], pool.GetWarriorUnitIds());
+        Assert.Equal([bowman, archer], pool.GetWarriorUnitIds(WarriorType.Ranged));
+        Assert.Equal([bowman, skirmisher, beast], pool.GetWarriorUnitIds(tier: (int)UnitTier.Tier2));
+        Assert.Equal([archer], pool.GetWarriorUnitIds(WarriorType.Ranged, (int)UnitTier.Tier3));
+        Assert.Equal([miner, labourer.id], pool.GetCivilianUnitIds(MapCharacterType.Worker, WorkerType.Miner));
+        Assert.Equal([merchant], pool.GetCivilianUnitIds(MapCharacterType.Merchant));
+    }
+
+    [Fact]
+    public void AFactionsTradersAreTheMerchantsOfItsTownsfolk()
+    {
+        const int Bastilon = 6, Monsters = 12;
+        var factions = FactionDataManager.Instance.factions;
+        Assert.Equal(["br-merchant", "az-merchant"], factions[Bastilon].GetTraderUnitIds());
+        Assert.All(Enumerable.Range(0, 20), _ => Assert.Contains(factions[Bastilon].GetRandomTrader()!.id, factions[Bastilon].GetTraderUnitIds()));
+        Assert.Empty(factions[Monsters].GetTraderUnitIds());
+        Assert.Null(factions[Monsters].GetRandomTrader());
+    }
+
+    [Fact]
     public void AClassWithoutWeightsSharesItsPointsEqually()
     {
         var sheet = new CharacterSkillsData();

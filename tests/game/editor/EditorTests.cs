@@ -178,6 +178,24 @@ public sealed class EditorTests : IDisposable
         Assert.False(Store.TryLoadRecovery(out _));
     }
 
+    // As by another window of the game: the list reads the folder as it is when it is opened.
+    [Fact]
+    public void TheOpenListShowsTheSceneriesSavedNow()
+    {
+        var (kept, gone) = (Store.CreateCustomId(), Store.CreateCustomId());
+        Store.SaveData(new ActionworldData { id = gone, name = "Sodden Furrow" });
+        Directory.CreateDirectory(Store.SavedActionworldsPath);
+        SaveFileIO.WriteAllText(Store.GetSavePath(kept), Store.ConvertActionworldDataToJSON(new ActionworldData { id = kept, name = "Rainy Orchard" }, indented: true));
+        SaveFileIO.Delete(Store.GetSavePath(gone));
+
+        SetMode("File");
+        Tap("Open");
+        driver.Expect("Rainy Orchard (Custom)");
+        driver.Absent("Sodden Furrow");
+        Tap("Rainy Orchard (Custom)", "Confirm");
+        Assert.Equal((kept, "Rainy Orchard"), (Editor.Data.id, Editor.Data.name));
+    }
+
     private void Enter()
     {
         GameManager.Instance.ToActionworldEditor();

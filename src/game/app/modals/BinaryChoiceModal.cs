@@ -29,7 +29,7 @@ public sealed class BinaryChoiceModal : Component
     /// <summary>Shows a question whose refusal needs no handling.</summary>
     /// <param name="leadsToAnotherScene">
     /// Accepting it changes the scene: the box then stays up, unanswerable, until the load hides it, so that nothing
-    /// beneath it can be pressed in the meantime.
+    /// beneath it can be pressed in the meantime. If no load has begun by the end of the frame, it closes after all.
     /// </param>
     public void Confirm(string text, string leftChoiceText, string rightChoiceText, Action accepted, bool leadsToAnotherScene = false) =>
         Ask(text, leftChoiceText, rightChoiceText, choseLeft =>
@@ -43,7 +43,7 @@ public sealed class BinaryChoiceModal : Component
         view.Active = true;
         confirmed = choseLeft =>
         {
-            if (choseLeft && staysUpWhenAccepted) confirmed = null;
+            if (choseLeft && staysUpWhenAccepted) AwaitTheLoad();
             else Dismiss();
             answered(choseLeft);
         };
@@ -51,6 +51,7 @@ public sealed class BinaryChoiceModal : Component
 
     public void Init(string text, string leftChoiceText, string rightChoiceText)
     {
+        StopAllRoutines();
         madeChoice = false;
         (view.Question.Text, view.LeftChoice.Text, view.RightChoice.Text) = (text, leftChoiceText, rightChoiceText);
     }
@@ -71,5 +72,19 @@ public sealed class BinaryChoiceModal : Component
     {
         confirmed = null;
         view.Active = false;
+    }
+
+    // The answer's handler may have had nobody to pass it on to, or have thought better of it: a box left up with no load
+    // coming would answer nothing. A question asked meanwhile stops this.
+    private void AwaitTheLoad()
+    {
+        confirmed = null;
+        StartRoutine(DismissUnlessLoading());
+    }
+
+    private IEnumerator<Wait> DismissUnlessLoading()
+    {
+        yield return Wait.EndOfFrame;
+        if (!GameManager.Instance.IsLoading) Dismiss();
     }
 }

@@ -29,6 +29,8 @@ public sealed partial class Hopper
     public bool IsAttacking() =>
         currentAction?.type is ActionType.Up or ActionType.Down or ActionType.Forward && actionPhase < ActionPhase.CoolDown;
 
+    public bool IsPreparingForAttack() => IsAttacking() && actionPhase < ActionPhase.Execution;
+
     public bool IsBlocking() => currentAction?.type == ActionType.Backward;
 
     public void UpdateFightingStyle()
@@ -44,6 +46,8 @@ public sealed partial class Hopper
         this.highStance = highStance;
         if (queuedAction.type == ActionType.None) FadeToIdle();
     }
+
+    public void DelayAction(float delay) => coolDownTimer += delay;
 
     public void PerformAction(ActionType actionType, bool isCombo)
     {

@@ -21,12 +21,14 @@ internal abstract class HopperAIActionState(HopperAI ai)
 
     public virtual void Exit() { }
 
-    /// <summary>The first step of a new plan waits for the AI's reaction time.</summary>
-    public void QueueAction(ActionType type, float duration = 0f)
+    /// <summary>Appends a step; the first step of a new plan waits for the AI's reaction time.</summary>
+    public void QueueAction(HopperAIAction step)
     {
         if (actionQueue.Count == 0) reactionTimer = ai.reactionTime;
-        actionQueue.Enqueue(new HopperAIAction(type, duration));
+        actionQueue.Enqueue(step);
     }
+
+    public void QueueAction(ActionType type, float duration = 0f) => QueueAction(new HopperAIAction(type, duration));
 
     /// <summary>Forgets the plan, and releases whatever a standing fighter is still holding.</summary>
     public void Abandon()
@@ -47,14 +49,16 @@ internal abstract class HopperAIActionState(HopperAI ai)
             durationTimer -= Time.Delta;
             return;
         }
-        if (action is { } finished) StopAction(finished.type);
+        if (action is not null) StopAction();
         if (reactionTimer > 0f || !actionQueue.TryDequeue(out var next)) return;
         (action, durationTimer) = (next, next.duration);
-        StartAction(next.type);
+        StartAction();
     }
 
-    private void StartAction(ActionType type)
+    /// <summary>Presses the inputs of the current step.</summary>
+    private void StartAction()
     {
+        if (action is not { type: var type }) return;
         hopper.StartActionDirection();
         switch (type)
         {
@@ -84,8 +88,10 @@ internal abstract class HopperAIActionState(HopperAI ai)
         ai.SetTargetRange(-0.5f * hopper.WeaponRange);
     }
 
-    private void StopAction(ActionType type)
+    /// <summary>Releases the inputs of the current step and ends it.</summary>
+    private void StopAction()
     {
+        if (action is not { type: var type }) return;
         hopper.StopActionDirection(noAction: type == ActionType.Still);
         if (type == ActionType.ThrowMissile) hopper.StopActionButton(Hopper.MissileButton);
         else ai.SetTargetRange(1f);

@@ -39,6 +39,12 @@ public sealed partial class HopperManager
         ShowActionControls(set);
     }
 
+    public void SetPlayerCanMoveInput(bool set)
+    {
+        playerCanMoveInput = set;
+        ShowMoveControls(set);
+    }
+
     public void CloseExtrasButtons() => buttonControls.CloseExtrasButtons();
 
     public void UpdateExtrasEnabled()

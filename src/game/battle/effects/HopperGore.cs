@@ -50,6 +50,13 @@ public sealed class HopperGore
         else if (part != Head) SetLevel(part + 1, level);
     }
 
+    public void SetMaxGoreLevel(int max)
+    {
+        maxGoreLevel = max;
+        for (var part = 0; part < Count; part++) SetLevel(part, Math.Min(bodyPartGoreLevels[part], max));
+        SetArmorLevel(Math.Min(armorGoreLevel, max));
+    }
+
     private void SpreadFrom(int part)
     {
         switch (part)

@@ -97,6 +97,8 @@ public sealed partial class Hopper
         return hopper;
     }
 
+    public static string GetBodyPartNameFromId(int id) => BodyPartPlan.All.ElementAtOrDefault(id)?.Name ?? "BODY_PART_NOT_VALID";
+
     public int GetBodyPartIdFromTransform(Node? transform) => Array.IndexOf(trs, transform);
 
     public Vector2 GetCenterPosition() => Torso.Position;

@@ -70,6 +70,8 @@ public sealed partial class Hopper : Component
 
     public bool IsAlive() => health > 0;
 
+    public GenUnitData? GetRetinueData() => retinueUnitData;
+
     protected override void OnCreate() => FightLayers.Pair();
 
     protected override void OnUpdate()

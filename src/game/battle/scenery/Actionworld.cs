@@ -70,6 +70,8 @@ public sealed partial class Actionworld : Component
         UpdateBounds();
     }
 
+    public void InitFromTextAsset(string text) => Init(Store.ConvertActionworldJSONToData(text));
+
     public void UpdateBounds()
     {
         (MinX, MaxX, P1Spawn, P2Spawn) = (data.minX, data.maxX, data.p1Spawn, data.p2Spawn);
@@ -102,6 +104,7 @@ public sealed partial class Actionworld : Component
     public string GetAuthorOfActionworld() => data.author;
     public string GetDescriptionOfActionworld() => data.description;
     public SurfaceMaterial GetSurface() => data.surface;
+    public WeatherEffect GetWeatherEffect() => data.weather;
 
     public string GetSortingLayerForRow(RowDepth row) => row switch
     {

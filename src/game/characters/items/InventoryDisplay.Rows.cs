@@ -40,6 +40,8 @@ public sealed partial class InventoryDisplay
 
     public void UpdateValueMultiplier(float valueMultiplier) => this.valueMultiplier = valueMultiplier;
 
+    public void SetColorValueText(bool colorValueText) => this.colorValueText = colorValueText;
+
     /// <summary>Call it after a change of gear, before <see cref="UpdateInventory"/>.</summary>
     public void UpdateInventoryEquipment() => inventoryEquipmentItems = displayBagOnly ? [] : inventoryData.GetArrayOfInventoryEquipment();
 

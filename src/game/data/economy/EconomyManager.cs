@@ -6,6 +6,9 @@ public sealed class EconomyManager : PersistentSingleton<EconomyManager>
     private readonly Registry<EconomyTagData> economyTagsD = new("tags/economy");
     private readonly Registry<StructureTagData> structureTagsD = new("tags/structures");
 
+    public List<EconomyTagData> economyTags => economyTagsD.All;
+    public List<StructureTagData> structureTags => structureTagsD.All;
+
     protected override bool Ticks => false;
 
     public EconomyTagData? GetEconomyTag(string? id) => economyTagsD.Get(id);

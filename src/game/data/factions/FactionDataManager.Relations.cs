@@ -108,6 +108,12 @@ public sealed partial class FactionDataManager
     /// <summary>One zero for each faction, in which to add up changes before applying them.</summary>
     public int[] GetFactionRelationChangesArray() => new int[factions.Length];
 
+    public int GetRandomFactionHostileToFaction(int factionId, int seed)
+    {
+        var hostile = Array.FindAll(factions, other => IsActive(other.id) && FactionIsHostileToFaction(other.id, factionId));
+        return hostile.Length == 0 ? wandererFactionId : hostile[new SeededRandom(seed).Next(hostile.Length)].id;
+    }
+
     private void Drift(int a, int b)
     {
         if (GetDiplomacy(a, b) is not { } record) return;

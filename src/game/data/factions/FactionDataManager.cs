@@ -23,6 +23,7 @@ public sealed partial class FactionDataManager : PersistentSingleton<FactionData
     private readonly Registry<UnitData> unitsD = new("units");
     private readonly Registry<EmblemData> emblemsD = new("emblems");
 
+    public List<UnitPoolData> unitPools => unitPoolsD.All;
     public List<PersonData> persons => personsD.All;
     public List<UnitData> units => unitsD.All;
     public List<EmblemData> emblems => emblemsD.All;
@@ -74,6 +75,8 @@ public sealed partial class FactionDataManager : PersistentSingleton<FactionData
     public bool CurrentPlayerFactionIsActive() => IsActive(currentPlayerFactionId);
 
     public bool IsActive(int factionId) => factions[factionId].data.status == FactionStatus.Active;
+
+    public bool FactionIsInteractable(int factionId) => factions[factionId].type != FactionType.Monsters;
 
     /// <summary>A negative faction id asks about every faction.</summary>
     public bool IsGUIDFactionLeader(string? guid, int factionId = -1) =>

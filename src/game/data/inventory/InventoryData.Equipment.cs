@@ -69,6 +69,18 @@ public sealed partial class InventoryData
         else if (IsInBag(index)) bag.RemoveAt(index);
     }
 
+    public int GetItemsEquippedCount() => Worn().Count();
+
+    /// <summary>The first worn item from a slot number on, up to the boots.</summary>
+    public InventoryItem? GetNextValidInventoryItem(int startIndex)
+    {
+        for (int slot = Math.Max(startIndex, 0); slot < Utilities.equipmentCategoryCount; slot++)
+        {
+            if (GetInventoryItemInItemSlot((ItemSlot)slot) is { id.Length: > 0 } item) return item;
+        }
+        return null;
+    }
+
     /// <summary>Lists the worn gear, first moving a lone off-hand weapon over and dropping a shield with no hand left.</summary>
     public List<InventoryItem> GetArrayOfInventoryEquipment()
     {

@@ -12,4 +12,7 @@ public sealed class ConsumableData : ItemData
     public ConsumableWhereCondition consumeWhere;
     public Sprite? spriteFull;
     public Sprite? spriteConsumed;
+
+    public bool CanBeConsumedByCharacter(CharacterData character) =>
+        effect == ConsumableEffectType.RestoreHealth && character.health < character.skills.maxHealth;
 }

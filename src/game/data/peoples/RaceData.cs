@@ -58,4 +58,6 @@ public sealed class RaceData : ContentRecord
         ItemType.Missiles => canUseEquipment[Utilities.missilesCategoryId],
         _ => false,
     };
+
+    public CultureData GetCultureData(Culture culture) => cultures.Find(data => data.culture == culture) ?? cultures[0];
 }

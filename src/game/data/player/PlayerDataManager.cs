@@ -40,6 +40,13 @@ public sealed partial class PlayerDataManager : PersistentSingleton<PlayerDataMa
         if (GetOrCreatePlayerRelationship(guid) is { } relationship) relationship.relation = relation;
     }
 
+    public void RemovePlayerRelationship(string? guid)
+    {
+        if (string.IsNullOrEmpty(guid)) return;
+        relationships.Remove(guid);
+        player.relationships.RemoveAll(relationship => relationship.guid == guid);
+    }
+
     private static int AddCurrency(int amount, int change) =>
         (int)Math.Clamp((long)amount + change, Utilities.minCurrencyValue, Utilities.maxCurrencyValue);
 }

@@ -45,6 +45,8 @@ public static class SkillLevelUpService
 
     public static float GetBaseSkillLearnChance(Skill skill) => BaseChance;
 
+    public static float GetLearningRate(CharacterData character, Skill skill) => GetAttributeLearningModifier(character, skill);
+
     private static int ParentLevel(CharacterData character, Skill skill) =>
         character.skills.GetLevelOfSkill(Utilities.GetParentAttribute(skill));
 }

@@ -28,12 +28,16 @@ public sealed class Faction
 
     public List<string> GetWorkerUnitIds() => CivilianIds(MapCharacterType.Worker);
 
+    public List<string> GetTraderUnitIds() => CivilianIds(MapCharacterType.Merchant);
+
     public List<string> GetNobleUnitIds() => CivilianIds(MapCharacterType.Noble);
 
     public List<string> GetWorkerUnitOfTypeIds(WorkerType workerType) =>
         GetWorkerUnitIds().FindAll(unitId => Factions.GetUnit(unitId)!.workerType == workerType);
 
     public UnitData? GetRandomWorker() => AnyOf(GetWorkerUnitIds());
+
+    public UnitData? GetRandomTrader() => AnyOf(GetTraderUnitIds());
 
     public UnitData? GetRandomNoble() => AnyOf(GetNobleUnitIds());
 

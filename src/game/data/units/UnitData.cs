@@ -25,6 +25,10 @@ public sealed class UnitData : ContentRecord
     public int cost;
     public int upkeep;
 
+    public int GetGoldCost() => cost;
+
+    public int GetGoldUpkeep() => upkeep;
+
     public MapCharacterData GenerateMapCharacter(int levelOverride = 0, int seed = -1, int xp = 0)
     {
         seed = Utilities.SeedOrFresh(seed);

@@ -36,6 +36,7 @@ public static partial class Utilities
     public static readonly Color equippedColor = new(0.73f, 0.86f, 0.93f);
     public static readonly Color notEquippedColor = new(0.866f, 0.866f, 0.866f);
 
+    private const int GoodMorale = 75, GoodGarrison = 18, DecentGarrison = 8;
     private const int PaleDamage = 10, FullRedDamage = 25;
 
     public static Color GetColorForAttributeLevel(int attributeLevel) => GreyToWhite(0.1f * attributeLevel);
@@ -61,6 +62,11 @@ public static partial class Utilities
     public static Color GetColorForThreat(int threat) => Judge(threat < decentThreatThreshold, threat < badThreatThreshold);
 
     public static Color GetColorForLoyalty(int loyalty) => Judge(loyalty >= goodLoyaltyThreshold, loyalty >= decentLoyaltyThreshold);
+
+    public static Color GetColorForMorale(int morale) => Judge(morale >= GoodMorale, morale >= baseMorale);
+
+    /// <summary>The opening tag of the colour.</summary>
+    public static string GetGarrisonSizeColor(int garrison) => RichColor(Judge(garrison >= GoodGarrison, garrison >= DecentGarrison));
 
     public static Color GetColorForRelation(FactionRelation relation) => relation switch
     {

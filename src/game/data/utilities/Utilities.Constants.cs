@@ -32,6 +32,7 @@ public static partial class Utilities
     public const int helmetCategoryId = 0, armorCategoryId = 1, pauldronsCategoryId = 2, gauntletsCategoryId = 3;
     public const int greavesCategoryId = 4, bootsCategoryId = 5;
     public const int weaponCategoryId = 6, offWeaponCategoryId = 7, shieldCategoryId = 8, missilesCategoryId = 9;
+    public const int equipmentCategoryCount = 8;
 
     // The calendar
     public const int gameStartDay = 1, gameStartCycle = 1, gameStartSeason = 1, gameStartYear = 307;

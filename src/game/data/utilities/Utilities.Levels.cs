@@ -35,6 +35,8 @@ public static partial class Utilities
 
     public static int GetXPFromDamage(float damage) => Calc.Round(0.2f * damage);
 
+    public static int GetXPFromDefeatedEnemy(int levelOfEnemy) => 20 * levelOfEnemy;
+
     public static int GetGoldFromDefeatedEnemy(int level) => 5 * level;
 
     public static int GetPowerFromDefeatedEnemy(int level) => 2 * level;

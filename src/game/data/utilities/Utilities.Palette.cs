@@ -36,4 +36,22 @@ public static partial class Utilities
 
     /// <summary>The rich-text tag that opens a run in this colour.</summary>
     public static string RichColor(Color color) => $"<color=#{color.ToHexRgb()}>";
+
+    public static string ColorToColorString(Color32 color) => $"{color.R},{color.G},{color.B},{color.A}";
+
+    /// <summary>Reads "r,g,b" or "r,g,b,a" in bytes; anything else is white.</summary>
+    public static Color32 ColorStringToColor(string? colorString)
+    {
+        var parts = (colorString ?? "").Split(',');
+        if (parts.Length is not (3 or 4)) return Color.White;
+
+        Span<byte> channels = [0, 0, 0, byte.MaxValue];
+        for (int index = 0; index < parts.Length; index++)
+        {
+            if (!byte.TryParse(parts[index], out channels[index])) return Color.White;
+        }
+        return new Color32(channels[0], channels[1], channels[2], channels[3]);
+    }
+
+    public static string ColorStringToHEX(string? colorString) => ((Color)ColorStringToColor(colorString)).ToHexRgb();
 }

@@ -50,6 +50,9 @@ public static partial class Utilities
     public static string FormatSecondaryTextListItemWithValue(string item, string value) =>
         $"{Colored($"• {item}:", secondaryBrownColor)} {value}";
 
+    public static string FormatSecondaryTextListItemWithValue(string item, string value, Color valueColor) =>
+        FormatSecondaryTextListItemWithValue(item, Colored(value, valueColor));
+
     public static string GetNameOfWeaponType(WeaponType weaponType) => weaponType switch
     {
         WeaponType.Sword1H => "One-Handed Sword",

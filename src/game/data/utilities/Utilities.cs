@@ -17,6 +17,8 @@ public static partial class Utilities
     public static float GetRandomDriftTowardTarget(float current, float target, float strength, float randomness) =>
         (target - current) * strength + Rng.Range(-randomness, randomness);
 
+    public static bool DiceRoll(int skill, int dice) => skill >= Rng.Range(0, dice + 1);
+
     public static string GetSaveFilePath() => DataFolder.Root;
 
     /// <summary>Folds a fighter's angle into -180..180.</summary>

@@ -15,8 +15,10 @@ public sealed partial class ActionworldEditorStartMenu
     private void ConfirmDiscardChanges(string question, Action onContinue) =>
         ConfirmIf(editorMenu.HasUnsavedChanges, question, "Yes, discard", onContinue);
 
+    // The folder is read again, so that the list holds what is saved now, however it came there or went.
     private void OpenTemplateSelection()
     {
+        Store.RefreshActionworldIds();
         var ids = Store.actionworldIds.ToList();
         var options = ids.ConvertAll(id => $"{Store.LoadDataFromId(id).name} <size=70%>({Store.GetTag(id)})</size>");
         editorMenu.ShowSelection("Open Template", options, index => OpenWorldFromId(ids[index]));

@@ -32,6 +32,8 @@ public sealed partial class MapManager
 
     public bool HasFreeWandererSlot() => Array.Exists(wanderers, IsFree);
 
+    public int GetWandererId(Wanderer wanderer) => Math.Max(0, Array.IndexOf(wanderers, wanderer));
+
     public int GetLocationId(Location location) => Math.Max(0, Array.IndexOf(locations, location));
 
     public void SubscribeToLocationEvents(Location location) => location.interactedWith += OnLocationInteractedWith;

@@ -38,6 +38,10 @@ public sealed partial class MapManager
         }
     }
 
+    public int GetPlayerRelationsWorsenAmountWithFactionFromABattle(int otherFactionId) => CostOfAttacking(otherFactionId, BattleOffence);
+
+    public int GetPlayerRelationsWorsenAmountWithFactionFromASiege(int otherFactionId) => CostOfAttacking(otherFactionId, SiegeOffence);
+
     public int GetPlayerRelationsWorsenAmountWithFactionFromARaid(int otherFactionId) => CostOfAttacking(otherFactionId, RaidOffence);
 
     public int GetPlayerRelationsDecreaseFromBattle(int otherFactionId, int enemyRelationsChange, bool siege) =>

@@ -54,6 +54,8 @@ public sealed partial class MapManager
 
     public string GetNameOfCycleAndSeason() => saveFileInfo.date.GetNameOfCycleAndSeason();
 
+    public bool IsFirstDayOfCycle() => saveFileInfo.date.day == 1;
+
     public float GetDailySimulationTimerRemaining() => mapSimulator.GetDailySimulationTimerRemaining();
 
     // The seeds make prices and rolls repeat for a day, a cycle and a season.

@@ -36,18 +36,10 @@ internal sealed class WorldWatch(Action<string> report)
         if (!party.IsInBattle() && !party.ai.Enabled) Fault("has nobody steering it");
 
         var trail = Follow(party);
-        var isIdle = party.ai.State == party.ai.idleState;
-        var patience = isIdle ? MaxDaysIdle : MaxDaysStanding;
-        if (trail.DaysStanding == patience && !(isIdle && HasNowhereToWork(party))) Fault($"has not moved for {patience} days");
+        var patience = party.ai.State == party.ai.idleState ? MaxDaysIdle : MaxDaysStanding;
+        if (trail.DaysStanding == patience) Fault($"has not moved for {patience} days");
         if (trail.DaysOnJourney == MaxDaysOnOneJourney) Fault($"has not arrived in {MaxDaysOnOneJourney} days");
     }
-
-    // Nobles and workers know no trade but work, and work only in their own realm's settlements or in those cordial to it.
-    // Those of a realm that has lost all its land, and has no such friend, wait for better days; they are not stuck.
-    private static bool HasNowhereToWork(Wanderer party) =>
-        party.data.type is MapCharacterType.Noble or MapCharacterType.Worker
-        && !Map.FactionHasLocation(party.data.factionId)
-        && Map.GetAllLocationsWithRelationCondition(party.data.factionId, FactionRelationCondition.CordialOrAbove, onlyDiscovered: false).Count == 0;
 
     private void Inspect(Location location)
     {
@@ -59,15 +51,22 @@ internal sealed class WorldWatch(Action<string> report)
         if (!location.HasGovernor() || !location.HasCommander()) report($"{location.GetName()} has an empty office");
     }
 
+    // A party that rests, keeps by the party it follows, or looked for work today and found nowhere to go (as the nobles and
+    // workers of a realm with no land and no friend do, for as long as that lasts) is waiting, not stuck: its count starts
+    // again, so that it is watched afresh from the last day it had nowhere to go. A reload starts the AI's tally from nothing,
+    // which at most lets one day of waiting pass for standing.
     private Trail Follow(Wanderer party)
     {
         var (ai, last) = (party.ai, trails.GetValueOrDefault(party.data.guid));
         var plan = (ai.GetNameOfCurrentState(), ai.State?.stateTarget ?? WandererAIState.NoTarget);
-        var isWaiting = party.state == MapCharacterState.Resting || (ai.State is WandererAIStateFollow && !party.IsMoving());
+        var foundNowhere = ai.workState.TimesFoundNowhere > last.TimesFoundNowhere;
+        var isWaiting = foundNowhere || party.state == MapCharacterState.Resting || (ai.State is WandererAIStateFollow && !party.IsMoving());
         var stands = !isWaiting && plan == last.Plan && Vector2.Distance(party.Position, last.Position) < LeastStep;
         var travels = plan == last.Plan && party.InteractableTarget is Location;
-        return trails[party.data.guid] = new Trail(party.Position, plan, stands ? last.DaysStanding + 1 : 0, travels ? last.DaysOnJourney + 1 : 0);
+        return trails[party.data.guid] = new Trail(party.Position, plan, stands ? last.DaysStanding + 1 : 0,
+            travels ? last.DaysOnJourney + 1 : 0, ai.workState.TimesFoundNowhere);
     }
 
-    private readonly record struct Trail(Vector2 Position, (string State, int Target) Plan, int DaysStanding, int DaysOnJourney);
+    private readonly record struct Trail(
+        Vector2 Position, (string State, int Target) Plan, int DaysStanding, int DaysOnJourney, int TimesFoundNowhere);
 }

@@ -17,6 +17,41 @@ public sealed class PartyTests : WorldTest
     }
 
     [Fact]
+    public void TheHealingNeededCountsEachFollowersWoundsUpToOneWholeFollower()
+    {
+        var party = Spawn(Footman, Braryria, followers: 4);
+        foreach (var (unit, health) in party.Retinue.Zip([100, 40, 0, -5])) unit.health = health;
+        Assert.Equal(60 + 100 + 100, party.GetRetinueHealingNeedAmount());
+    }
+
+    [Theory]
+    [InlineData(0, new[] { 1, 2 })]
+    [InlineData(2, new[] { 0, 1 })]
+    [InlineData(3, new[] { 0, 1, 2 })]
+    [InlineData(9, new[] { 0, 1, 2 })]
+    public void OnlyAFollowerWhoIsThereCanBeDismissed(int index, int[] left)
+    {
+        var party = Spawn(Footman, Braryria, followers: 3);
+        var followers = party.Retinue.ToList();
+        party.RemoveRetinueUnit(index);
+        Assert.Equal(left.Select(i => followers[i]), party.Retinue);
+    }
+
+    [Theory]
+    [InlineData(ItemType.Consumable, "health-potion", true)]
+    [InlineData(ItemType.Consumable, "healing-herbs", true)]
+    [InlineData(ItemType.Consumable, "bread", false)]
+    [InlineData(ItemType.Goods, "health-potion", false)]
+    public void OnlyAHealingDraughtInTheBagCountsAsAPotion(ItemType type, string id, bool has)
+    {
+        var party = Spawn(Footman, Braryria);
+        party.Inventory.bag = [new(ItemType.Weapon, "seax"), new(type, id)];
+        Assert.Equal(has, party.HasHealingPotion());
+        party.Inventory.bag = [];
+        Assert.False(party.HasHealingPotion());
+    }
+
+    [Fact]
     public void ADeadLeaderIsSucceededByTheMostSeasonedOfTheSameKind()
     {
         var party = Spawn("br-levy", Braryria);

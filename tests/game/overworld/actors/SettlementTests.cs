@@ -4,6 +4,10 @@ namespace Vantrel.Tests;
 
 public sealed class SettlementTests : WorldTest
 {
+    // The Greenwood's recklessness is 0.5, so a band of theirs weighs its own side at (0.5 x 1.5 + 0.5) x 1.2 = 1.5 times its
+    // strength: it stands up to a party of up to one and a half times its strength and runs from a stronger one.
+    private const float GreenwoodNerve = 1.5f;
+
     [Fact]
     public void EverySettlementStartsManned() => Assert.All(Map.locations, place =>
     {
@@ -46,8 +50,6 @@ public sealed class SettlementTests : WorldTest
             foreach (var recruit in (string[])["br-levy", "br-footman", "br-bowman"]) Player.AddRetinueUnit(new GenUnitData(recruit, seed));
             Player.Refresh(true);
             var hero = Player.GetTotalRating();
-            // A band takes on a party up to this many times its own strength and runs from a stronger one.
-            var nerve = (Calc.Clamp01(Factions.factions[Brigands].data.behavior.recklessness) * 1.5f + 0.5f) * 1.2f;
             Player.Rest(Place("Barleywick"));
             Map.SetMapPlaying(true);
             while (Map.playSpeed < 5f) Map.ToggleMapFastForward();
@@ -60,7 +62,7 @@ public sealed class SettlementTests : WorldTest
                 // Whoever stands near enough joins in, even from inside the camp.
                 int Strength(Wanderer band) => bands.Where(other => Vector2.Distance(other.Position, band.Position) <= AidRadius).Sum(other => other.GetTotalRating());
                 if (bands.Exists(band => Vector2.Distance(band.Position, copse) <= Near && band.state != MapCharacterState.Resting
-                    && Strength(band) <= hero && Strength(band) * nerve >= hero))
+                    && Strength(band) <= hero && Strength(band) * GreenwoodNerve >= hero))
                     lastSeen = day;
 
                 var arrival = day - DaysOfWaiting;
@@ -70,6 +72,23 @@ public sealed class SettlementTests : WorldTest
             }
         }
         Assert.Empty(misses);
+    }
+
+    // That nerve, on a case small enough to reckon by hand. Two looters, the leader as he came out (32 attack, 16 defence) and
+    // one of the kind (35 and 18), are 101, and hold against up to 151.5. A footman (81 and 69) is 150 with his follower fallen;
+    // with the follower at 1 % health (1 and 1) he is 152, and as many heads as the band.
+    [Theory]
+    [InlineData(0, 150, false)]
+    [InlineData(1, 152, true)]
+    public void AGreenwoodBandRunsFromAPartyOfMoreThanOneAndAHalfTimesItsStrength(int followerHealth, int foeStrength, bool runs)
+    {
+        var band = Spawn("looter", Brigands, followers: 1);
+        var foe = Spawn(Footman, Braryria, followers: 1, at: Field + new Vector2(0.5f, 0f));
+        foe.Retinue[0].health = followerHealth;
+        Assert.Equal((101, foeStrength), (band.GetTotalRating(), foe.GetTotalRating()));
+
+        band.ai.TryEnemyCheck(forceCheck: true);
+        Assert.Equal(runs, band.ai.State == band.ai.fleeState);
     }
 
     [Fact]
@@ -122,6 +141,22 @@ public sealed class SettlementTests : WorldTest
         }
 
         Assert.Equal(rebels ? Factions.rebelFactionId : Braryria, town.data.factionId);
+    }
+
+    [Fact]
+    public void ThreatEbbsAPointAtATimeDownToNoneAndOnlyTheStandingGuardCount()
+    {
+        var town = Place("Wendmere");
+        var threats = new[] { 50, 1, 0 }.Select(threat =>
+        {
+            town.SetThreat(threat);
+            town.DecreaseRegularThreat();
+            return town.data.threat;
+        });
+        Assert.Equal([49, 0, 0], threats);
+
+        town.data.garrison = [.. new[] { 100, 1, 0, -1 }.Select(health => new GenUnitData(Footman) { health = health })];
+        Assert.Equal(2, town.GetGarrisonUnitsAlive());
     }
 
     [Fact]

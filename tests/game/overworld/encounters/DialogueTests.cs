@@ -226,6 +226,63 @@ public sealed class DialogueTests : EncounterTest
         Assert.False(CanClick("Put my name down"));
     }
 
+    // Who opens the talk, whether the hero has met them before, and what they once said that would be untrue then.
+    [Theory]
+    [InlineData(null, MapCharacterType.Merchant, false, "{pn}! Come round the back")]
+    [InlineData(null, MapCharacterType.DungeonWarden, false, "always bring me")]
+    [InlineData(null, MapCharacterType.Innkeeper, false, "usual corner")]
+    [InlineData(null, MapCharacterType.Chirurgeon, false, "sewed back on")]
+    [InlineData("Barleywick", MapCharacterType.ArenaMaster, false, "still talk of you")]
+    [InlineData("Bastilon", MapCharacterType.ArenaMaster, true, "chanting")]
+    public void AFriendlyGreetingSpeaksOfNoPastThatTheHeroHasNotHad(string? town, MapCharacterType calling, bool metBefore, string untrue)
+    {
+        var place = Enter(town ?? Map.locations.First(settlement => settlement.data.dwellers.Exists(dweller => dweller.type == calling)).data.name);
+        int index = Menu.locationMapCharacters.FindIndex(dweller => dweller.type == calling);
+        var dweller = Menu.locationMapCharacters[index];
+        Factions.SetFactionRelations(Player.data.factionId, place.data.factionId, Utilities.maxRelation);
+        if (metBefore) PlayerDataManager.Instance.SetPlayerRelationship(dweller.guid, 0);
+        Menu.TalkToDweller(index);
+        AssertGreetedAsAFriendWithout(dweller.dialogueId, untrue);
+    }
+
+    [Theory]
+    [InlineData("caravan-master", Wanderers, "kept back for you")]
+    [InlineData("sellsword", Wanderers, "Still alive")]
+    [InlineData("beggar", Wanderers, "I tell all the other ditches")]
+    [InlineData("ha-clubber", Havenhorn, "our last talk")]
+    public void AFriendlyPartyMetForTheFirstTimeSpeaksOfNoEarlierMeeting(string unit, int factionId, string untrue)
+    {
+        Factions.SetFactionRelations(Player.data.factionId, factionId, Utilities.maxRelation);
+        AssertGreetedAsAFriendWithout(Meet(unit, factionId).data.dialogueId, untrue);
+    }
+
+    [Fact]
+    public void ALordsFirstGreetingClaimsNothingThatABattleSideBySideWouldMakeUntrue()
+    {
+        Meet("maud-nalax", Braryria);
+        AssertAppears("Hold there.");
+        Assert.False(ScreenReader.Shows("I don't know you"));
+    }
+
+    [Fact]
+    public void HobSendsTheHeroToTheCharacterSheetOnlyForWhenTheTalkIsOver()
+    {
+        Enter("Barleywick");
+        Menu.TalkToDweller(Menu.locationMapCharacters.FindIndex(dweller => dweller.type == MapCharacterType.ArenaMaster));
+        ClickThrough("Is there anything I can do for you?", "I want to be a gladiator.", "Nothing to go back to.", "Put me in the ring.");
+        RunSeconds(4);
+        AssertAppears("I want to practise.");
+        Assert.False(ScreenReader.Shows("first. Then say"), ScreenReader.Describe());
+    }
+
+    private static void AssertGreetedAsAFriendWithout(string? dialogueId, string untrue)
+    {
+        string Named(string text) => text.Replace("{pn}", Player.Leader.name, StringComparison.Ordinal);
+        RunSeconds(4);
+        AssertAppears(Utilities.FormatText(Named(DialogueDataManager.Instance.GetDialogue(dialogueId).friendlyGreeting))[..20]);
+        Assert.False(ScreenReader.Shows(Named(untrue)), ScreenReader.Describe());
+    }
+
     private static TopicData Topic(string opener, PropositionType proposition, int gold) =>
         new() { playerOpener = opener, propositionType = proposition, propositionCurrency = PropositionCurrency.Gold, propositionBaseCost = gold };
 

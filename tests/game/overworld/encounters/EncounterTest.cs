@@ -6,7 +6,7 @@ namespace Vantrel.Tests;
 /// <summary>A quiet campaign with a full purse, and the moves that tests of encounters share.</summary>
 public abstract class EncounterTest : CampaignTest
 {
-    protected const int Braryria = 0, Wanderers = 1, Valthir = 4, Brigands = 8;
+    protected const int Braryria = 0, Wanderers = 1, Valthir = 4, Havenhorn = 5, Brigands = 8;
     protected const int StartGold = 1000, StartPower = 500;
 
     protected EncounterTest()
@@ -61,6 +61,13 @@ public abstract class EncounterTest : CampaignTest
     {
         RunFrames();
         return TapTargets.Find(name) is { Obstacle: null };
+    }
+
+    /// <summary>The name on the one item row chosen in the list shown, and whether the card beside it shows that item.</summary>
+    protected static (string Name, bool Carded) ChosenItem()
+    {
+        var name = Assert.Single(Canvas.AllShown().OfType<Button>(), row => row.Selected && (row.Name.StartsWith("Item_", StringComparison.Ordinal) || row.Name.StartsWith("Worn_", StringComparison.Ordinal))).Text;
+        return (name, ScreenReader.Texts().Any(text => text.StartsWith(name + " ", StringComparison.Ordinal) && text.Contains(" Stats ")));
     }
 
     protected static int PriceOn(string button) => int.Parse(string.Concat(TextOn(button).Where(char.IsDigit)), CultureInfo.InvariantCulture);

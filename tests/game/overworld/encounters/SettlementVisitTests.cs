@@ -33,6 +33,21 @@ public sealed class SettlementVisitTests : EncounterTest
     }
 
     [Fact]
+    public void PowerWonAndSpentDuringAVisitIsLoggedAsOneBalanceWhenItEnds()
+    {
+        Enter("Barleywick");
+        Menu.AddPowerSpentByNPC(40);
+        Menu.AddPowerSpentByPlayer(15);
+        Menu.AddPowerSpentByNPC(5);
+        Assert.Equal(StartPower + 30, Purse.power);
+
+        Menu.Close();
+        RunFrames();
+        var line = Assert.Single(LogLines, line => line.Contains("<sprite name=power>", StringComparison.Ordinal));
+        Assert.Equal($"You gained {Utilities.Colored("30", Utilities.goodColor)} <sprite name=power>", line);
+    }
+
+    [Fact]
     public void AnEncounterSurvivesThePauseMenuWhichSavesOnlyIfThePlayerMayLeave()
     {
         Meet("brigand", Brigands);

@@ -84,6 +84,22 @@ public sealed class PartyMenuTests : EncounterTest
         Assert.Equal((summary, false), (ScreenReader.Shows("Bag Capacity"), CanClick("DiscardBtn")));
     }
 
+    // As on the trade page: the row that takes the place of the one gone is chosen, and the card shows it.
+    [Theory]
+    [InlineData("Bread", new[] { "UseBtn" }, "Healing Herbs")]
+    [InlineData("Bread", new[] { "DiscardBtn", "Yes, discard" }, "Healing Herbs")]
+    [InlineData("Healing Herbs", new[] { "UseBtn", "SelectionUnitBtn_0", "ConfirmBtn" }, "Ale")]
+    public void TheCardFollowsTheSelectionToTheNextRow(string used, string[] clicks, string next)
+    {
+        Player.Leader.health = 1;
+        Player.Inventory.bag = [new(ItemType.Consumable, "bread"), new(ItemType.Consumable, "healing-herbs"), new(ItemType.Consumable, "ale")];
+        OpenPage("InventoryBtn");
+        Click(used);
+        ClickThrough(clicks);
+
+        Assert.Equal(((next, true), false), (ChosenItem(), ScreenReader.Shows("Bag Capacity")));
+    }
+
     [Fact]
     public void GearPutOnOrTakenOffStaysSelected()
     {
@@ -110,14 +126,16 @@ public sealed class PartyMenuTests : EncounterTest
         AssertAppears("It does not go with the arms you carry.");
     }
 
+    // A wooden sword is worth 10, a plank shield 13, rags 24 and foot wraps 8: 55 in all, and nothing in the other slots.
     [Fact]
     public void TheWorthOfWhatIsWornCountsTheShield()
     {
-        var content = ContentDataManager.Instance;
-        (Player.Inventory.weaponId, Player.Inventory.shieldId) = (content.weapons.Find(weapon => weapon.CanEquipWithShield())!.id, content.shields[0].id);
-        int worn = Player.Inventory.Worn().Sum(item => content.GetValueOfItem(item.type, item.id));
+        var gear = Player.Inventory;
+        (gear.weaponId, gear.offWeaponId, gear.missilesId, gear.shieldId) = ("wooden-sword", "", "", "plank-shield");
+        (gear.helmetId, gear.armorId, gear.pauldronsId, gear.gauntletsId, gear.chaussesId) = ("", "rags", "", "", "");
+        (gear.bootsId, gear.mountId) = ("foot-wraps", "");
         OpenPage("InventoryBtn");
-        AssertAppears($"Equipped: {worn:n0}");
+        AssertAppears("Equipped: 55");
     }
 
     [Fact]

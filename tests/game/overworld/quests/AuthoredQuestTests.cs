@@ -40,6 +40,9 @@ public class AuthoredQuestTests : QuestTest
             var record = Quests.GetTrackedQuestSerialized();
             ReadJournal();
             ReachGoal(quest, record);
+            Assert.Contains(LogLines, line => line.Contains($"You completed a quest: {record.name}", StringComparison.Ordinal));
+            Assert.False(!quest.responsiveQuest && Quests.HasTrackedQuest() && Quests.IsTrackedQuest(record),
+                $"{quest.id} is reported complete while the tracker still shows it.");
             if (record.state == QuestState.Ready)
             {
                 ReadJournal();

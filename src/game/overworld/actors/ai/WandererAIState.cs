@@ -43,6 +43,8 @@ public abstract class WandererAIState(WandererAI ai, string name)
 
     public abstract void DeserializeState();
 
+    public int GetStateTarget() => stateTarget;
+
     protected void RestoreCounters()
     {
         stateTarget = Saved.stateTarget;

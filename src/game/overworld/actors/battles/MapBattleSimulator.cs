@@ -48,6 +48,9 @@ public sealed partial class MapBattleSimulator : Component
     public OWBattleSideType GetOppositeBattleSideTypeOfWanderer(OWBattleData battle, Wanderer w) =>
         OppositeSide(battle, OWBattleEntityType.Wanderer, w.data.id);
 
+    public OWBattleSideType GetOppositeSideTypeOfLocation(OWBattleData battle, Location l) =>
+        OppositeSide(battle, OWBattleEntityType.Location, l.index);
+
     public bool IsLocationBattle(OWBattleData battle) => SideLedBy(battle, OWBattleEntityType.Location) != null;
 
     public Location? GetLocationFromLocationBattle(OWBattleData battle) =>

@@ -17,6 +17,8 @@ public sealed partial class Wanderer
     /// <summary>How many of the party, the leader included, are hurt.</summary>
     public int GetRetinueUnitsNeedingHealingCount() => (LeaderIsHurt ? 1 : 0) + Retinue.Count(unit => unit.health < FullHealth);
 
+    public int GetRetinueHealingNeedAmount() => Retinue.Sum(unit => Math.Clamp(FullHealth - unit.health, 0, FullHealth));
+
     public float GetCurrentPartyHealthNormalized()
     {
         var maxHealth = Leader.skills.maxHealth;

@@ -19,6 +19,10 @@ public sealed partial class Wanderer
         else RestoreUnitHealth(Retinue[unitSelected - 1], power);
     }
 
+    public bool HasHealingPotion() =>
+        Inventory.bag?.Any(item => item.type == ItemType.Consumable
+            && ContentDataManager.Instance.GetConsumable(item.id)?.effect == ConsumableEffectType.RestoreHealth) == true;
+
     public void RefreshMerchantInventory(float refreshChance)
     {
         if (data.fallback is not { } fallback || refreshChance < Rng.Value) return;

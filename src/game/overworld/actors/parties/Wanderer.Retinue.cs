@@ -12,6 +12,11 @@ public sealed partial class Wanderer
 
     public void AddRetinueUnit(GenUnitData unit) => Retinue.Add(unit);
 
+    public void RemoveRetinueUnit(int index)
+    {
+        if (index < Retinue.Count) Retinue.RemoveAt(index);
+    }
+
     public void ReviveRetinueUnit(int index) => Retinue[index].health = 1;
 
     public int GetRetinueUnitsAlive() => Retinue.Count(unit => unit.health > 0);

@@ -45,6 +45,12 @@ public sealed partial class Wanderer
         else if (mapManager.ActivePlayerWanderer != null) UpdateVisibilityToPlayer();
     }
 
+    public void ToggleHiddenButVisible(bool toggle)
+    {
+        if (toggle) icon.SetStatusIcon(WandererStatus.HiddenButVisible);
+        else icon.HideStatusIcon();
+    }
+
     public void UpdateLookDirection()
     {
         if (!IsMoving() || aiPath.Velocity.X * lookDirection >= -TurnSpeed) return;

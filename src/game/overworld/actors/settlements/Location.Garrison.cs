@@ -10,6 +10,7 @@ public sealed partial class Location
 
     public int GetMaxGarrison() => Rules.MaxGarrison;
     public bool GarrisonIsAtMax() => data.garrison.Count >= GetMaxGarrison();
+    public int GetGarrisonUnitsAlive() => data.garrison.Count(unit => unit.health > 0);
     public int GetGarrisonTotalRating() => Utilities.GetAttackAndDefenseRatingsFromRetinue(data.garrison).Sum();
     public int GetGarrisonMaxTotalRating() => Utilities.GetMaxTotalRatingFromRetinue(data.garrison);
     public void ResetGarrison() => data.garrison.Clear();

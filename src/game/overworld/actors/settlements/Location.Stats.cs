@@ -26,6 +26,8 @@ public sealed partial class Location
         icon.UpdateLoyaltyText();
     }
 
+    public void DecreaseRegularThreat() => SetThreat(data.threat - 1);
+
     public ProsperityLevel GetProsperityLevel() => data.prosperity switch
     {
         >= TopLevelThreshold => ProsperityLevel.Booming,

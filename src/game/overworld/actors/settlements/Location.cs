@@ -71,6 +71,7 @@ public sealed partial class Location : Component, IMapInteractable
     public Location GetLocation() => this;
     public Wanderer? GetWanderer() => null;
     public Vector2 GetCenter() => centerTr.Position;
+    public Node GetTransform() => Tr;
     public Sprite GetLocationSprite() => view.Picture.Sprite!;
     public string GetRegionAsText() => mapManager.GetNameOfRegionAtPosition(Tr.Position);
     public int GetHealingBonusPercentageForResting() => Rules.RestBonus;

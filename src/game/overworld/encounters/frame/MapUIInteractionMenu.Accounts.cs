@@ -24,6 +24,12 @@ public sealed partial class MapUIInteractionMenu
         ChangePower(-power);
     }
 
+    public void AddPowerSpentByNPC(int power)
+    {
+        powerSpentByNPC += power;
+        ChangePower(power);
+    }
+
     public int GetAndResetPlayerGoldChange() => Take(ref goldSpentByNPC) - Take(ref goldSpentByPlayer);
 
     public int GetAndResetPlayerPowerChange() => Take(ref powerSpentByNPC) - Take(ref powerSpentByPlayer);

@@ -11,6 +11,9 @@ public sealed partial class MapManager
     public int GetWandererWarriorMaxCountInFaction(int factionId) => FactionAIs[factionId].warriorMaxCount;
     public int GetWandererCivilianCountInFaction(int factionId) => FactionAIs[factionId].GetCivilianCount();
     public int GetWandererCivilianMaxCountInFaction(int factionId) => FactionAIs[factionId].civilianMaxCount;
+    public int GetWandererWorkerCountInFaction(int factionId) => FactionAIs[factionId].workerCount;
+    public int GetWandererTraderCountInFaction(int factionId) => FactionAIs[factionId].merchantCount;
+    public int GetWandererNobleCountInFaction(int factionId) => FactionAIs[factionId].nobleCount;
     public int GetFactionLocationCount(int factionId) => FactionAIs[factionId].locationCount;
 
     public bool FactionCanSpawnWandererType(int factionId, MapCharacterType type)

@@ -16,9 +16,14 @@ internal sealed partial class InventoryBrowser
             .Requiring(Selected.GetRecord() is not ConsumableData { consumeWhere: ConsumableWhereCondition.OnlyActionworld }, "Only of use in a fight."),
         ItemType.Goods => ActionOffer.Locked("Use"),
         var type => ActionOffer.Open("Equip")
-            .Requiring(ContentDataManager.Instance.GetRace(party.Leader.race).CanEquipItem(type), "Your kind cannot wear this.")
+            .Requiring(!KindCannotWear(type), Utilities.UnwearableNote)
             .Requiring(Utilities.CanEquipItemFromBag(Selected, party.Inventory), WhyHandsRefuse(type)),
     };
+
+    // A piece in a store is looked over as the party's own would be: what it would add means nothing to a kind that cannot wear it.
+    private ActionOffer WearingOffer() => ActionOffer.Locked("", KindCannotWear(Selected.type) ? Utilities.UnwearableNote : "");
+
+    private bool KindCannotWear(ItemType type) => Utilities.IsUnwearableBy(party.Leader.race, type);
 
     private string WhyHandsRefuse(ItemType type) =>
         type == ItemType.Shield && !party.Inventory.Wears(ItemType.Weapon) ? "Equip a weapon first." : "It does not go with the arms you carry.";

@@ -42,6 +42,7 @@ internal sealed partial class InventoryBrowser
         itemDisplay.displayAsMale = party.Leader.male;
         itemDisplay.SetCharacterSkills(party.Leader.skills);
         itemDisplay.SetComparisonInventory(party.Inventory);
+        itemDisplay.SetViewerRace(party.Leader.race);
         itemDisplay.SetEquipmentColor(ContentDataManager.Instance.GetItemColor(party.Leader.itemColorId));
     }
 
@@ -52,7 +53,7 @@ internal sealed partial class InventoryBrowser
     /// <summary>Sets the buttons for the item selected.</summary>
     public void Offer(ActionOffer action)
     {
-        var use = ShowsOwnItems ? UseOffer() : ActionOffer.Locked("");
+        var use = ShowsOwnItems ? UseOffer() : WearingOffer();
         View.Use.Active = ShowsOwnItems;
         use.ShowOn(View.Use);
         action.ShowOn(View.Action);

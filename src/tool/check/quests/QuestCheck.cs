@@ -1,6 +1,9 @@
 namespace Vantrel.Tool;
 
-/// <summary>Every quest can be come by and brought to an end, and everything that it names exists.</summary>
+/// <summary>
+/// Every quest can be come by and brought to an end, says it is complete only once it is over, fits every hero, and everything that it
+/// names exists.
+/// </summary>
 internal sealed class QuestCheck : ICheck
 {
     private readonly Dictionary<string, MapCharacterData> dwellers = [];
@@ -13,9 +16,11 @@ internal sealed class QuestCheck : ICheck
     public void Run(CheckReport report)
     {
         GatherPeople();
+        var fit = new QuestGearFit(QuestGearFit.Heroes());
         var quests = ContentFiles.Audit<QuestData>("quests", report.Problem);
         foreach (var (file, quest) in quests)
-            foreach (var fault in MissingNames(quest).Append(FaultOfStart(quest)).Append(FaultOfGoal(quest)).Concat(FaultsOfTexts(quest)).OfType<string>())
+            foreach (var fault in MissingNames(quest).Append(FaultOfStart(quest)).Append(FaultOfGoal(quest)).Append(FaultOfNews(quest))
+                .Concat(FaultsOfTexts(quest)).Concat(fit.FaultsOf(quest)).OfType<string>())
                 report.Problem($"{file}: {quest.id} {fault}.");
 
         string[] responsive = [QuestDataManager.HuntQuestId, QuestDataManager.DeliveryQuestId];
@@ -56,7 +61,6 @@ internal sealed class QuestCheck : ICheck
     {
         { autoCompleteWhenReady: false } when !CanAccept(quest, QuestState.Ready, byGiver: true) => "cannot be handed in",
         { responsiveQuest: true } => null,
-        { autoCompleteWhenReady: false } when !dwellers.ContainsKey(quest.questGiverGUID) => "is handed in to someone who may be gone",
         { type: QuestType.DeliverItem, targetIdInt: >= 0 } => quest.targetIdInt < settlementCount ? null : "leads to no settlement",
         { type: QuestType.DeliverItem or QuestType.TalkToCharacter } =>
             dwellers.ContainsKey(quest.targetGUID) && CanAccept(quest, QuestState.InProgress, byGiver: false) ? null : "has no dweller to talk to",
@@ -65,6 +69,14 @@ internal sealed class QuestCheck : ICheck
         { type: QuestType.ArenaPractice or QuestType.WinArenaTournament } => FaultOfContest(quest),
         _ => "is of a type that nothing finishes",
     };
+
+    /// <summary>
+    /// The game tells the player that a quest is complete when its goal is reached, so an authored quest ends there, and the walk back
+    /// to its giver is a quest of its own that it chains to. Only the templates, whose givers vary, wait to be handed in.
+    /// </summary>
+    internal static string? FaultOfNews(QuestData quest) => quest is { responsiveQuest: false, autoCompleteWhenReady: false }
+        ? "would be reported complete while the tracker still sends the hero back to its giver"
+        : null;
 
     private string? FaultOfContest(QuestData quest)
     {
