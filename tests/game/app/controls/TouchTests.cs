@@ -1,7 +1,12 @@
+using System.Globalization;
+
 namespace Vantrel.Tests.Game;
 
 public class TouchTests : ControlsTest
 {
+    /// <summary>Canvas units between two keys, so that each reads as a key of its own.</summary>
+    private const float KeyGap = 6f;
+
     [Theory]
     [InlineData("Movement_0 Movement_1 Movement_3 Action_0", "move0 move1 stop move3 stop")]
     [InlineData("Action_1 Action_2", "act1 release")]
@@ -104,6 +109,56 @@ public class TouchTests : ControlsTest
         Buttons.ResetLayout();
         Assert.Equal(0.87f, ControlSpace.HalfWidth + Button("Movement_0").Place.X, 0.05f);
         Assert.Equal(1.2f, Button("Movement_1").Place.X - Button("Movement_0").Place.X, 0.01f);
+    }
+
+    /// <summary>The default laid out in one window (or in the one shown, where none is named) and shown in another.</summary>
+    [Theory]
+    [InlineData("640x480", null)]
+    [InlineData("800x600", null)]
+    [InlineData("1024x768", null)]
+    [InlineData("1280x720", null)]
+    [InlineData("640x720", null)]
+    [InlineData("2560x1080", null)]
+    [InlineData("1920x480", null)]
+    [InlineData("800x600", "1280x720")]
+    [InlineData("640x480", "1280x720")]
+    [InlineData("1024x768", "2560x1080")]
+    [InlineData("640x480", "2560x1080")]
+    [InlineData("640x720", "1920x480")]
+    [InlineData("2560x1080", "640x480")]
+    public void NoButtonOrKeyLiesOnAnotherInAnyWindowTheGameAllows(string shown, string? laidOut)
+    {
+        Resize(laidOut ?? shown);
+        Buttons.ResetLayout();
+        Resize(shown);
+        RunFrames();
+
+        // A key belongs to the button it presses; it may lie on that one alone, and stands clear of the keys beside it.
+        var parts = Buttons.Node.SelfAndDescendants().OfType<Widget>().Where(IsShownPart)
+            .Select(part => (Owner: part.Enclosing<TouchButton>()!, Part: part)).ToList();
+        var crowded = new List<string>();
+        for (int i = 0; i < parts.Count; i++)
+        {
+            foreach (var (owner, part) in parts[(i + 1)..])
+            {
+                bool bothKeys = part is KeyCap && parts[i].Part is KeyCap;
+                if (owner == parts[i].Owner && !bothKeys) continue;
+                var room = bothKeys ? KeyGap / 2f : 0f;
+                if (part.CanvasRect.Inflated(room).Overlaps(parts[i].Part.CanvasRect.Inflated(room)))
+                    crowded.Add($"{owner.Name}/{part.Name} on {parts[i].Owner.Name}/{parts[i].Part.Name}");
+            }
+        }
+        Assert.Empty(crowded);
+        Assert.Equal(10, parts.Count(part => part.Part is TouchButton));
+    }
+
+    private static bool IsShownPart(Widget widget) =>
+        widget.ActiveInHierarchy && (widget is TouchButton || widget is KeyCap { Caption.Length: > 0 } or KeyCap { Children.Count: > 1 });
+
+    private static void Resize(string size)
+    {
+        var sides = size.Split('x').Select(side => int.Parse(side, CultureInfo.InvariantCulture)).ToArray();
+        Screen.Resize(sides[0], sides[1]);
     }
 
     private Finger Press(string button)
