@@ -3,31 +3,80 @@ using Vantrel.Tool;
 namespace Vantrel.Tests.Game;
 
 /// <summary>
-/// The files that a player of the first release keeps, as that release wrote them, must still read as they did: every
-/// value that a player would miss, and again after the game has written them back.
+/// The files that players keep, as the game wrote them, must still read as they did: every value that a player would
+/// miss, and again after the game has written them back. And each member that the game stores must hold, in one of them
+/// at least, something that a file without it would not give, so that the test sees a member renamed.
 /// </summary>
-public class StoredFileFixtureTests : GameTest
+public partial class StoredFileFixtureTests : GameTest
 {
-    private const string Kept = "fixtures/v1";
+    // Both are in the first formats. The second was made later and holds all the files; nothing in it is left as the
+    // game would read it from a file that lacked it.
+    private const string First = "v1", Second = "v1b";
     private const string SceneryId = "Custom-millbrook";
+    private const string EditorSettings = "ActionworldEditor.json";
 
-    public static TheoryData<string> Files => [.. Cases.Keys];
-
-    private static Dictionary<string, KeptFile> Cases => new()
+    public static TheoryData<string, string> Files
     {
-        ["Save-1.trh"] = new(test => test.OpenCampaign("Save-1"), () => SaveCampaignAgain(1, compressed: true), Campaign),
-        ["Save-2.json"] = new(test => test.OpenCampaign("Save-2"), () => SaveCampaignAgain(2, compressed: false), Campaign),
+        get
+        {
+            var files = new TheoryData<string, string>();
+            foreach (var (folder, file) in Tables.Keys) files.Add(folder, file);
+            return files;
+        }
+    }
+
+    private static Dictionary<(string Folder, string File), string[]> Tables => new()
+    {
+        [(First, "Save-1.trh")] = Campaign,
+        [(First, "Save-2.json")] = Campaign,
+        [(First, "SavesMetaData.json")] = Index,
+        [(First, "Settings.json")] = Settings,
+        [(First, "GameInfo.trh")] = GameInfo,
+        [(First, "Achievements.trh")] = Achievements,
+        [(First, "QuickBattle.json")] = QuickBattle,
+        [(First, $"Actionworlds/{SceneryId}.json")] = Scenery,
+        [(First, "scenery-code.txt")] = Scenery,
+        [(First, "fighter-code.txt")] = Fighter,
+        [(Second, "Save-1.trh")] = SecondCampaign,
+        [(Second, "Save-2.json")] = SecondCampaign,
+        [(Second, "SavesMetaData.json")] = SecondIndex,
+        [(Second, "Settings.json")] = SecondSettings,
+        [(Second, "GameInfo.trh")] = SecondGameInfo,
+        [(Second, "Achievements.trh")] = SecondAchievements,
+        [(Second, "QuickBattle.json")] = SecondQuickBattle,
+        [(Second, $"Actionworlds/{SceneryId}.json")] = SecondScenery,
+        [(Second, "scenery-code.txt")] = SecondScenery,
+        [(Second, "fighter-code.txt")] = SecondFighter,
+        [(Second, "ActionworldEditorRecovery.json")] = Recovery,
+        [(Second, EditorSettings)] = Editor,
+        [(Second, "Preferences.json")] = OldPreferences,
+        [(Second, BuildSettings.FileName)] = Services,
+    };
+
+    /// <summary>How the game reads each kind of file, writes it back, and what record it reads it into.</summary>
+    private static Dictionary<string, KeptFile> Readers => new()
+    {
+        ["Save-1.trh"] = new(test => test.OpenCampaign("Save-1"), () => SaveCampaignAgain(1, compressed: true), () => ReadSave("Save-1")),
+        ["Save-2.json"] = new(test => test.OpenCampaign("Save-2"), () => SaveCampaignAgain(2, compressed: false), () => ReadSave("Save-2")),
         ["SavesMetaData.json"] = new(test => test.ReadAfterRestart(() => StoredValues.Index(Saves.saveFileMetaDatabase)),
-            () => Saves.SaveSavesMetaData(), Index),
-        ["Settings.json"] = new(_ => ReadSettings(), () => SettingsManager.Instance.SaveSettings(), Settings),
-        ["GameInfo.trh"] = new(_ => ReadGameInfo(), () => GameManager.Instance.SaveTRHGameInfo(), GameInfo),
+            () => Saves.SaveSavesMetaData(), () => Saves.saveFileMetaDatabase),
+        ["Settings.json"] = new(_ => ReadSettings(), () => SettingsManager.Instance.SaveSettings(), () => SettingsManager.Instance.settingsData),
+        ["GameInfo.trh"] = new(_ => ReadGameInfo(), () => GameManager.Instance.SaveTRHGameInfo(), () => GameManager.Instance.gameInfo),
         // The game writes this file only when a player makes progress, and then with that progress.
-        ["Achievements.trh"] = new(test => test.ReadAfterRestart(StoredValues.Achievements), null, Achievements),
-        ["QuickBattle.json"] = new(_ => StoredValues.QuickBattle(QuickBattleData.Load()), () => QuickBattleData.Load().Save(), QuickBattle),
+        ["Achievements.trh"] = new(test => test.ReadAfterRestart(StoredValues.Achievements), null, ReadAchievements),
+        ["QuickBattle.json"] = new(_ => StoredValues.QuickBattle(QuickBattleData.Load()), () => QuickBattleData.Load().Save(), QuickBattleData.Load),
         [$"Actionworlds/{SceneryId}.json"] = new(test => test.ReadAfterRestart(ReadScenery),
-            () => Sceneries.SaveData(Sceneries.LoadDataFromId(SceneryId)), Scenery),
-        ["scenery-code.txt"] = new(_ => ReadSceneryCode(), WriteSceneryCode, Scenery),
-        ["fighter-code.txt"] = new(_ => ReadFighterCode(), WriteFighterCode, Fighter),
+            () => Sceneries.SaveData(Sceneries.LoadDataFromId(SceneryId)), () => Sceneries.LoadDataFromId(SceneryId)),
+        ["scenery-code.txt"] = new(_ => ReadSceneryCode(), WriteSceneryCode, () => SceneryFromCode()),
+        ["fighter-code.txt"] = new(_ => ReadFighterCode(), WriteFighterCode, () => FighterFromCode()),
+        ["ActionworldEditorRecovery.json"] = new(_ => ReadRecovery(), () => Assert.True(Sceneries.SaveRecovery(Recovered())), Recovered),
+        [EditorSettings] = new(_ => StoredValues.EditorSettings(ActionworldEditorSettings.LoadSettings()),
+            () => ActionworldEditorSettings.LoadSettings().SaveSettings(), ActionworldEditorSettings.LoadSettings),
+        // The game never writes these again: the first time the editor opens without a settings file of its own, it takes
+        // them into one and deletes them. They hold text only, so there is no record to walk.
+        ["Preferences.json"] = new(_ => TakePreferences(), null, null),
+        // Only a player writes this file, and the game takes its three switches and nothing else from it.
+        [BuildSettings.FileName] = new(_ => StoredValues.Services(BuildSettings.Load()), null, ReadLocalBuildSettings),
     };
 
     private static MapDataManager Saves => MapDataManager.Instance;
@@ -37,19 +86,19 @@ public class StoredFileFixtureTests : GameTest
 
     [Theory]
     [MemberData(nameof(Files))]
-    public void AKeptFileReadsAsItWasWrittenAndAsItIsWrittenBack(string file)
+    public void AKeptFileReadsAsItWasWrittenAndAsItIsWrittenBack(string folder, string file)
     {
-        var kept = Cases[file];
-        InstallKeptFiles();
-        Assert.Equal(kept.Values, kept.Read(this));
+        var (kept, values) = (Readers[file], Tables[(folder, file)]);
+        InstallKeptFiles(folder);
+        Assert.Equal(values, kept.Read(this));
 
         if (kept.WriteBack is null) return;
         kept.WriteBack();
-        Assert.Equal(kept.Values, kept.Read(this));
+        Assert.Equal(values, kept.Read(this));
     }
 
     // A folder as the player left it: the kept files, and nothing that a first start would have added.
-    private void InstallKeptFiles()
+    private void InstallKeptFiles(string folder)
     {
         Runtime.Stop();
         foreach (var entry in Directory.EnumerateFileSystemEntries(Folder))
@@ -58,7 +107,7 @@ public class StoredFileFixtureTests : GameTest
             else File.Delete(entry);
         }
 
-        var source = Path.Combine(AppContext.BaseDirectory, Kept);
+        var source = Path.Combine(AppContext.BaseDirectory, "fixtures", folder);
         foreach (var file in Directory.EnumerateFiles(source, "*", SearchOption.AllDirectories))
         {
             var target = Path.Combine(Folder, Path.GetRelativePath(source, file));
@@ -122,7 +171,42 @@ public class StoredFileFixtureTests : GameTest
     private static void WriteFighterCode() =>
         File.WriteAllText(FighterCodePath, ShareCharacterService.Encode(ShareCharacterService.DecodeIfSound(File.ReadAllText(FighterCodePath))!));
 
-    private sealed record KeptFile(Func<StoredFileFixtureTests, string[]> Read, Action? WriteBack, string[] Values);
+    private static SaveFileDatabase ReadSave(string name)
+    {
+        Assert.True(Saves.TryReadSaveFile(name, out var save, out _));
+        return save;
+    }
+
+    private static AchievementSaveData ReadAchievements() =>
+        Json.Read<AchievementSaveData>(AchievementManager.Decrypt(File.ReadAllBytes(DataFolder.PathOf("Achievements.trh"))))!;
+
+    private static ActionworldData SceneryFromCode()
+    {
+        Assert.True(Sceneries.TryGetDataFromShareCode(File.ReadAllText(SceneryCodePath), out var scenery));
+        return scenery;
+    }
+
+    private static ShareCharacterData FighterFromCode() => ShareCharacterService.DecodeIfSound(File.ReadAllText(FighterCodePath))!;
+
+    private static ActionworldData Recovered()
+    {
+        Assert.True(Sceneries.TryLoadRecovery(out var recovered));
+        return recovered;
+    }
+
+    private static string[] ReadRecovery() => Sceneries.TryLoadRecovery(out var recovered) ? StoredValues.Scenery(recovered) : ["refused"];
+
+    // As the folder of a player who last opened the editor in an older version, which kept no settings file.
+    private static string[] TakePreferences()
+    {
+        SaveFileIO.Delete(DataFolder.PathOf(EditorSettings));
+        return StoredValues.TakenPreferences(ActionworldEditorSettings.LoadSettings());
+    }
+
+    private static BuildSettings ReadLocalBuildSettings() => Json.Read<BuildSettings>(File.ReadAllText(DataFolder.PathOf(BuildSettings.FileName)))!;
+
+    /// <param name="Record">What the game reads the file into; null when it holds no record.</param>
+    private sealed record KeptFile(Func<StoredFileFixtureTests, string[]> Read, Action? WriteBack, Func<object>? Record);
 
     // What the files held when they were written, as the writing tool printed it.
     private static readonly string[] Campaign =
@@ -187,12 +271,10 @@ public class StoredFileFixtureTests : GameTest
         "retinue br-footman 5986, br-footman 2360, br-footman 3552, br-bowman 3621, br-bowman 8985",
     ];
 
-    private static readonly string[] Scenery =
+    // The rows of the scenery, which every file of it holds alike. A property, so that it is there whatever the order in
+    // which the tables are made.
+    private static string[] MillbrookRows =>
     [
-        "Custom-millbrook \"Millbrook Green\" by Edda Vane: A green by the mill, where the village settles its quarrels.",
-        "walls -13.5 12, spawns 4.5 -6, quick battle True",
-        "Snow Snow Rain, music aw-battle-north-01, ambience 0",
-        "sky #2c3c80, fog #b4b4e4 0.4 0",
         "Foreground 5 [snow/snow-Foreground -14.1,0 0 snow/snow-Foreground -6.1,0 0]; 0 []",
         "M0 5 [snow/snow-M0 -15.6,0 0 snow/snow-M0 -7.6,0 0]; 0 []",
         "M3 4 [snow/snow-M3 -10.3,0 0 snow/snow-M3 -2.3,0 0]; 7 [conifers/snowy-fir-M3 -8.25,0.5 flipped 3 conifers/snowy-fir-M3 -6.4,0.32 0]",
@@ -205,6 +287,15 @@ public class StoredFileFixtureTests : GameTest
         "M250 2 [snow/snow-M250 -3.4,0 0 snow/snow-M250 4.6,0 0]; 0 []",
         "M500 3 [snow/snow-M500 -6.4,0 0 snow/snow-M500 1.6,0 0]; 0 []",
         "Horizon 3 [snow/snow-Horizon -8.9,0 1 snow/snow-Horizon -0.9,0 1]; 5 [sky/stars -4,3.3 -2 sky/stars 0,3.3 -2]",
+    ];
+
+    private static readonly string[] Scenery =
+    [
+        "Custom-millbrook \"Millbrook Green\" by Edda Vane: A green by the mill, where the village settles its quarrels.",
+        "walls -13.5 12, spawns 4.5 -6, quick battle True",
+        "Snow Snow Rain, music aw-battle-north-01, ambience 0",
+        "sky #2c3c80, fog #b4b4e4 0.4 0",
+        .. MillbrookRows,
         "audience 0 at 0",
     ];
 

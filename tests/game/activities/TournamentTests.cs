@@ -125,6 +125,30 @@ public sealed class TournamentTests : EncounterTest
         AssertAppears(refusal);
     }
 
+    // The bracket scrolls to the fight to be fought next; wherever that is, the top row it shows is a whole one.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void TheBracketShowsItsTopRowWholeWhereverItScrollsTo(int width, int height)
+    {
+        Screen.Resize(width, height);
+        arena.Enter("bastilon-open", "Bastilon");
+        var view = Canvas.AllShown().OfType<BracketView>().Single();
+        var window = ((Widget)Canvas.AllShown().OfType<ScrollView>().Single(scroll => scroll.Name == "Bracket").Children[0]).CanvasRect;
+        var rows = Canvas.AllShown().OfType<ArenaTournamentRoundDisplay>().First().Children.OfType<BracketFight>().ToList();
+        Assert.True(rows.Count > 4, $"{rows.Count} rows all fit");
+
+        var cut = new List<string>();
+        foreach (var row in rows)
+        {
+            view.FocusOn(row.Button);
+            RunFrames();
+            cut.AddRange(rows.Where(other => other.CanvasRect.Top > window.Top + 1f && other.CanvasRect.Bottom < window.Top - 1f)
+                .Select(other => $"{other.Button.Name} at the top when {row.Button.Name} is shown"));
+        }
+        Assert.True(cut.Count == 0, string.Join(", ", cut));
+    }
+
     private static void SelectAnotherFight() => ClickThrough($"Round_2/Fight_{(Tournament.currentFight + 1) % 4}", "Spectate");
 
     private void QuitFight()

@@ -105,6 +105,26 @@ public class ToastPlacementTests : GameTest
         Assert.Equal(once, layered, 3);
     }
 
+    // A backdrop dims the picture beneath it, and a layer drawn over that picture above the backdrop is still the same
+    // picture: hidden once, as much as the layer alone would be.
+    [Fact]
+    public void ADimmedPictureAndALayerOverItAreHiddenOnce()
+    {
+        Screen.Resize(1280, 720);
+        var picture = Menu().Add(Kit.Image("Picture", "ui/logo-game").Wide(400f).High(500f));
+        var modal = Stage.Scene.Add(new Canvas("Modal", 11));
+        modal.Add(Kit.Backdrop());
+        modal.Add(Kit.Image("Layer", "ui/logo-game").Wide(400f).High(500f));
+        RunFrames();
+        var stack = new Vector2(300f, 200f);
+        var over = new Vector2(picture.CanvasRect.Center.X, picture.CanvasRect.Center.Y + 100f);
+        float layered = CostOfStackAt(stack, over);
+
+        picture.Active = false;
+        float layerAlone = CostOfStackAt(stack, over);
+        Assert.Equal(layerAlone, layered, 3);
+    }
+
     // On a dialog with no free room: a portrait hidden costs less than a button hidden with the toasts hanging out of the
     // dialog's foot.
     [Fact]

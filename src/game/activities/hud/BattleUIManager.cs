@@ -15,6 +15,8 @@ public sealed class BattleUIManager
         (this.battleManager, pauseMenu, hud) = (battleManager, scene.pauseMenu, BattleHUD.Create(scene.Node));
         scene.HudCanvas.Add(hud.Node);
         scene.HudCanvas.With(menuBtn.OnClick(battleManager.OpenPauseMenu), actionText);
+        var camera = scene.actionCamera.cam;
+        scene.HudCanvas.Add(new KeptInSight(canvas => PlayerFighterOn(canvas, camera)));
         pauseMenu.HasHUD = true;
         pauseMenu.resumed += ResumedFromPauseMenu;
         pauseMenu.restarted += RestartedFromPauseMenu;
@@ -23,6 +25,15 @@ public sealed class BattleUIManager
     }
 
     private static GameManager Game => GameManager.Instance;
+
+    // Toasts keep off the player's own fighter, as the battle's opening news would otherwise lie on it at 4:3.
+    private static Rect? PlayerFighterOn(Widget canvas, Camera camera)
+    {
+        if (!HopperManager.Exists || HopperManager.Instance.PlayerHopper is not { } hopper || !camera.IsRunning) return null;
+        var world = hopper.FigureBounds;
+        var shown = Rect.FromCorners(Canvas.FromScreen(camera.WorldToScreen(world.Min)), Canvas.FromScreen(camera.WorldToScreen(world.Max)));
+        return new Rect(shown.Min - canvas.CanvasRect.Min, shown.Size);
+    }
 
     public void ToggleHUD(bool toggle) => hud.Node.Active = toggle;
 

@@ -13,6 +13,9 @@ internal static class ToastPlacement
     /// <summary>At most what a place costs that hides nothing and is the preferred one, for the rounding of its sums.</summary>
     public const float Free = 0.001f;
 
+    // Toasts that touch what they lie beside seem to lie on it.
+    private const float Clearance = Theme.Gap;
+
     // What it costs for the whole stack to lie past the edge of the screen.
     private const float OffScreen = 20f;
 
@@ -80,12 +83,13 @@ internal static class ToastPlacement
     public static float Cost(Vector2 screen, Vector2 stack, Vector2 place, Vector2 preferred, IReadOnlyList<Obstacle> beneath)
     {
         var area = new Rect(place.X - stack.X / 2f, place.Y - stack.Y, stack.X, stack.Y);
+        var touched = area.Inflated(Clearance);
         var onScreen = area.Intersection(Rect.FromCenter(default, screen));
         float stackArea = Math.Max(1f, stack.X * stack.Y);
         float cost = OffScreen * (1f - onScreen.Width * onScreen.Height / stackArea);
         foreach (var obstacle in beneath)
         {
-            if (!obstacle.Area.Overlaps(area)) continue;
+            if (!obstacle.Area.Overlaps(touched)) continue;
             var overlap = obstacle.Area.Intersection(area);
             float hidden = overlap.Width * overlap.Height;
             if (obstacle.Whole)
@@ -101,10 +105,38 @@ internal static class ToastPlacement
 
     private static float Way(Vector2 screen, Vector2 place, Vector2 preferred) => Vector2.Distance(place, preferred) / screen.Y * CostOfDistance;
 
+    /// <summary>What a thing drawn under the toasts is, which says how hiding a part of it is weighed.</summary>
+    public enum ObstacleKind
+    {
+        /// <summary>A line of text: cut anywhere it no longer reads, so any part hidden costs all of it.</summary>
+        Text,
+
+        /// <summary>A row of a list of settings, read as text from end to end: by the unit of its area.</summary>
+        Row,
+
+        /// <summary>A button, a scroll bar: any part hidden costs all of it, as the player can no longer be sure what it is.</summary>
+        Control,
+
+        /// <summary>A picture: by the share of the stack that covers it.</summary>
+        Picture,
+
+        /// <summary>A bare panel or its frame: by the share of the stack that covers it.</summary>
+        Surface,
+
+        /// <summary>What a picture or the world shows that must stay in sight, such as a face: any part hidden costs all of it.</summary>
+        Figure,
+    }
+
     /// <summary>
-    /// Something drawn under the toasts, and what it costs to hide it: by the unit of its own area, or, when it is
-    /// <paramref name="OfStack"/>, by the share of the stack that covers it, or, when it is <paramref name="Whole"/>, all of it
-    /// for any part hidden; and what it costs for the stack to lie across its edge rather than wholly on it.
+    /// Something drawn under the toasts, what it is, and what it costs to hide it (see <see cref="ObstacleKind"/>); and what
+    /// it costs for the stack to lie across its edge rather than wholly on it.
     /// </summary>
-    public readonly record struct Obstacle(Rect Area, float Weight, bool OfStack = false, float Crossing = 0f, bool Whole = false);
+    public readonly record struct Obstacle(Rect Area, float Weight, ObstacleKind Kind, float Crossing = 0f)
+    {
+        /// <summary>Weighed by the share of the stack that covers it, not by the unit of its own area.</summary>
+        public bool OfStack => Kind is ObstacleKind.Picture or ObstacleKind.Surface;
+
+        /// <summary>Any part of it hidden costs all of it.</summary>
+        public bool Whole => Kind is ObstacleKind.Text or ObstacleKind.Control or ObstacleKind.Figure;
+    }
 }

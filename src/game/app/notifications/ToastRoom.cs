@@ -1,5 +1,7 @@
 namespace Vantrel.Game.App;
 
+using ObstacleKind = ToastPlacement.ObstacleKind;
+
 /// <summary>
 /// What the interface shows under the toasts, weighed by how much it matters to keep it in sight: text by the letter (heading
 /// letters most, and a line cut anywhere as if hidden whole), settings rows as text, then pictures, then bare panels. The
@@ -10,6 +12,10 @@ internal static class ToastRoom
     // Hiding one letter of body text or a whole button; a picture or a panel under the whole stack; half a toast on a panel,
     // half off.
     private const float Letter = 0.1f, WholeControl = 1f, Picture = 0.6f, Surface = 0.3f, Crossing = 0.4f;
+
+    // A face, or the player's own fighter, hidden in any part: worse than hiding a button with its caption or a short line of
+    // text, which on a crowded screen the toasts may have to do instead.
+    private const float KeptFigure = 5f;
 
     // A letter is about half as wide as the text is high.
     private const float LetterShape = 0.5f;
@@ -68,22 +74,25 @@ internal static class ToastRoom
         // A scroll bar is a control in itself, and says how much more there is to read.
         if (widget is ScrollView scroll)
             foreach (var bar in scroll.Bars())
-                found.Add(new(bar.Intersection(clip), WholeControl / Math.Max(1f, bar.Width * bar.Height)));
+                found.Add(new(bar.Intersection(clip), WholeControl, ObstacleKind.Control));
         switch (widget)
         {
+            case KeptInSight:
+                if (seen.Width > 0f && seen.Height > 0f) found.Add(new(seen, KeptFigure, ObstacleKind.Figure));
+                break;
             case Label { Text.Length: > 0 } label:
                 float perUnit = OneLetter(label.FontSize) / Math.Max(1f, LetterShape * label.FontSize * label.FontSize);
                 // Text cut anywhere no longer reads, so hiding a part of it costs as much as hiding all of it.
-                found.Add(new(seen, perUnit * seen.Width * seen.Height, Whole: true));
+                found.Add(new(seen, perUnit * seen.Width * seen.Height, ObstacleKind.Text));
                 break;
             case Control { Sprite: { } framed } when !framed.Border.IsEmpty:
                 AddSurface(found, seen);
-                found.Add(new(seen, WholeControl / Math.Max(1f, area.Width * area.Height)));
+                found.Add(new(seen, WholeControl, ObstacleKind.Control));
                 break;
             case Stepper or Control when area.Width * area.Height <= BackdropShare * screenArea && HasCaption(widget):
                 // A setting's row, such as a tick box or a stepper with its caption, reads as one line of its list from end
                 // to end, empty stretch and all. A control that shows no words, such as a map to click, is a picture.
-                found.Add(new(seen, OneLetter(TextStyle.Body.Size) / (LetterShape * TextStyle.Body.Size * TextStyle.Body.Size)));
+                found.Add(new(seen, OneLetter(TextStyle.Body.Size) / (LetterShape * TextStyle.Body.Size * TextStyle.Body.Size), ObstacleKind.Row));
                 break;
             case Image { Sprite: null }:
                 break;
@@ -93,13 +102,12 @@ internal static class ToastRoom
             case Image when area.Width * area.Height > BackdropShare * screenArea:
                 break;
             case Image { Sprite: var sprite } when sprite == Sprites.White:
-                found.Add(new(seen, Surface, OfStack: true));
+                found.Add(new(seen, Surface, ObstacleKind.Surface));
                 break;
             case Image:
                 // A portrait is drawn in layers, a body over its background: the picture is hidden once, however many
                 // layers it has.
-                if (!found.Any(picture => picture is { OfStack: true, Weight: Picture } && Within(seen, picture.Area)))
-                    found.Add(new(seen, Picture, OfStack: true));
+                AddPicture(found, seen);
                 break;
         }
     }
@@ -107,16 +115,29 @@ internal static class ToastRoom
     // A frame drawn over a window of its own size, such as a portrait's, is the same surface.
     private static void AddSurface(List<ToastPlacement.Obstacle> found, Rect seen)
     {
-        if (!found.Any(surface => surface is { OfStack: true, Weight: Surface } && surface.Area == seen))
-            found.Add(new(seen, Surface, OfStack: true, Crossing: Crossing));
+        if (!found.Any(surface => surface.Kind == ObstacleKind.Surface && surface.Area == seen))
+            found.Add(new(seen, Surface, ObstacleKind.Surface, Crossing));
+    }
+
+    // A layer drawn within a picture is part of it, even a layer drawn undimmed over a picture that a backdrop dims: the picture
+    // is hidden once, and weighs as much as its most visible layer.
+    private static void AddPicture(List<ToastPlacement.Obstacle> found, Rect seen)
+    {
+        int under = found.FindIndex(picture => picture.Kind == ObstacleKind.Picture && Within(seen, picture.Area));
+        if (under < 0) found.Add(new(seen, Picture, ObstacleKind.Picture));
+        else found[under] = found[under] with { Weight = Math.Max(found[under].Weight, Picture) };
     }
 
     private static bool Within(Rect inner, Rect outer) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
 
     private static bool HasCaption(Widget widget) => widget.ShownTree().Any(shown => shown is Label { Text.Length: > 0 });
 
-    // Text takes only its own width of a label that is stretched across its row, and only its own height of one stretched
-    // down a column.
+    /// <summary>
+    /// Where a widget shows on the canvas: text takes only its own width of a label that is stretched across its row, and only
+    /// its own height of one stretched down a column.
+    /// </summary>
+    internal static Rect Shown(Widget widget) => Shown(widget, widget.CanvasRect);
+
     private static Rect Shown(Widget widget, Rect area)
     {
         if (widget is not Label label) return area;

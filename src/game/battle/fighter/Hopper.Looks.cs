@@ -14,6 +14,21 @@ public sealed partial class Hopper
 
     private string IdleState => ByStance("High_Idle", "Low_Idle");
 
+    /// <summary>Where the face is in the world: the head and the jaw, without hair, helmet or horns.</summary>
+    public Rect FaceBounds => appearance.bodyPartSrs[BodyPartPlan.Head].Bounds.Union(appearance.jawSr.Bounds);
+
+    /// <summary>Where the body is in the world: its limbs, torso and head, as they stand or lie now.</summary>
+    public Rect FigureBounds
+    {
+        get
+        {
+            var bounds = FaceBounds;
+            foreach (var skin in appearance.bodyPartSrs)
+                if (skin.Sprite is not null) bounds = bounds.Union(skin.Bounds);
+            return bounds;
+        }
+    }
+
     public void SetEquipmentColor(Color color)
     {
         appearance.SetEquipmentColor(color);

@@ -4,7 +4,9 @@ namespace Vantrel.Game.Editor;
 public sealed class ActionworldEditorSettings
 {
     private const string SettingsFileName = "ActionworldEditor.json";
-    private const string OldLastWorldKey = "ActionworldEditor.LastWorldId", OldSnappingKey = "ActionworldEditor.Snapping";
+
+    /// <summary>Where an older version kept the two settings, among the preferences.</summary>
+    internal const string OldLastWorldKey = "ActionworldEditor.LastWorldId", OldSnappingKey = "ActionworldEditor.Snapping";
 
     public string lastWorldId = "";
     public bool snappingX = true;

@@ -2,8 +2,9 @@ namespace Vantrel.Game.Overworld;
 
 /// <summary>
 /// Keeps the parties' tags readable where parties crowd, and under the controls and the event log at the screen's edges:
-/// a settlement's label stays where it is, the hero's tags come next, and every other party's tags, from the top of the
-/// view down, move below whatever they would lie on, or above it when that is the shorter way or the only one left.
+/// a settlement's label stays where it is unless a control lies on it, the hero's tags come next, and every other party's
+/// tags, from the top of the view down, move below whatever they would lie on, or above it when that is the shorter way or
+/// the only one left.
 /// </summary>
 public sealed class MapLabels(MapManager map) : Component
 {
@@ -40,7 +41,7 @@ public sealed class MapLabels(MapManager map) : Component
         waiting.Clear();
         GatherControls(camera);
         foreach (var location in map.locations)
-            if (location.icon.TryGetLabelArea(out var label) && label.Overlaps(view)) placed.Add(label);
+            if (location.icon.TryGetLabelArea(out var label) && label.Overlaps(view)) placed.Add(PlaceSettlementLabel(location.icon, label));
         for (var slot = 0; slot < map.wanderers.Length; slot++)
         {
             var party = map.wanderers[slot];
@@ -58,6 +59,18 @@ public sealed class MapLabels(MapManager map) : Component
         }
     }
 
+    // A settlement's label keeps its place among the others, and makes way only for the controls; moved, it does not go under
+    // the sign of the tracked quest, which is drawn over it.
+    private Rect PlaceSettlementLabel(LocationIcon icon, Rect label)
+    {
+        var natural = Dropped(label, -icon.LabelDrop);
+        var drop = DropFor(natural, figure: null, controlsOnly: true);
+        if (drop != 0f && map.questMarker.TryGetArea(out var sign) && Dropped(natural, drop).Overlaps(sign))
+            drop = DropFor(natural, sign, controlsOnly: true);
+        icon.DropLabel(Calc.MoveTowards(icon.LabelDrop, drop, GlidePerSecond * Time.UnscaledDelta));
+        return Dropped(natural, drop);
+    }
+
     private void GatherControls(Camera camera)
     {
         controls.Clear();
@@ -67,11 +80,11 @@ public sealed class MapLabels(MapManager map) : Component
     }
 
     /// <summary>How far down the tags must go to lie on no label placed so far and under no control; less than 0 is up.</summary>
-    private float DropFor(Rect natural, Rect figure)
+    private float DropFor(Rect natural, Rect? figure, bool controlsOnly = false)
     {
-        var down = Search(natural, 1f, figure);
+        var down = Search(natural, 1f, figure, controlsOnly);
         if (down == 0f) return 0f;
-        var up = Search(natural, -1f, figure);
+        var up = Search(natural, -1f, figure, controlsOnly);
         bool downIsClear = IsClear(natural, down), upIsClear = IsClear(natural, up);
         if (downIsClear && (!upIsClear || down <= -up)) return down;
         return upIsClear ? up : Math.Min(down, MostDrop);
@@ -87,19 +100,20 @@ public sealed class MapLabels(MapManager map) : Component
 
     // Steps past whatever is in the way, one obstacle at a time, in one direction: 1 down, -1 up. Going up, the tags also
     // clear their own party's figure, which they would otherwise hide.
-    private float Search(Rect natural, float direction, Rect figure)
+    private float Search(Rect natural, float direction, Rect? figure, bool controlsOnly)
     {
         var drop = 0f;
-        while (Math.Abs(drop) <= MostDrop && FirstIn(Dropped(natural, drop), direction < 0f ? figure : null) is { } other)
+        while (Math.Abs(drop) <= MostDrop && FirstIn(Dropped(natural, drop), direction < 0f ? figure : null, controlsOnly) is { } other)
             drop = direction > 0f ? natural.Top - other.Bottom + Gap : natural.Bottom - other.Top - Gap;
         return drop;
     }
 
-    private Rect? FirstIn(Rect area, Rect? figure)
+    private Rect? FirstIn(Rect area, Rect? figure, bool controlsOnly)
     {
         if (figure is { } own && area.Overlaps(own)) return own;
-        foreach (var other in placed)
-            if (area.Overlaps(other)) return other;
+        if (!controlsOnly)
+            foreach (var other in placed)
+                if (area.Overlaps(other)) return other;
         foreach (var other in controls)
             if (area.Overlaps(other)) return other;
         return null;

@@ -14,6 +14,14 @@ public sealed class QuestMarker : Component
 
     public void PointAt(IMapInteractable? target) => Target = target;
 
+    /// <summary>Where the sign bobs in the world, top to bottom; false while it is hidden.</summary>
+    internal bool TryGetArea(out Rect area)
+    {
+        var shown = sign.Bounds;
+        area = new Rect(shown.X, shown.Y - BobHeight, shown.Width, shown.Height + 2f * BobHeight);
+        return sign.Enabled && Node.ActiveInHierarchy;
+    }
+
     protected override void OnCreate() => Node.Attach(sign).Enabled = false;
 
     protected override void OnLateUpdate()

@@ -70,20 +70,33 @@ public class MapManagerTests : CampaignTest
     public void APartysTagsComeOutFromUnderTheControls()
     {
         var party = PlaceParty("br-footman", Kingdom);
+        var controls = BringUnderTheTimeControls(() => party.icon.TryGetTagArea(out var tags) ? tags : throw new InvalidOperationException("No tags show."));
         var camera = Map.mapCamera;
-        camera.SetCameraFollow(false);
-        RunSeconds(0.5f);
-        var controls = new List<Rect>();
-        Map.ui.hud.CollectControlAreas(controls);
-        var play = controls.MinBy(area => area.Bottom + Screen.Width - area.Right);
-        Assert.True(party.icon.TryGetTagArea(out var tags));
-        camera.SetPosition(camera.Tr.Position + tags.Center - camera.cam.ScreenToWorld(play.Center));
-        RunSeconds(0.5f);
 
         var rating = Stage.FindAll<WorldText>().First(text => text.IsRunning && text.PlainText == $"{party.GetTotalRating():n0}");
         var shown = Rect.FromCorners(camera.cam.WorldToScreen(rating.Bounds.Min), camera.cam.WorldToScreen(rating.Bounds.Max));
         Assert.True(new Rect(default, Screen.Size).Contains(shown.Center), "the strength is off the screen");
         Assert.DoesNotContain(controls, area => area.Overlaps(shown));
+    }
+
+    // A settlement stays where it is, but the camera can bring its name under the time controls at the foot of the screen;
+    // moved, the name does not go under the sign of the quest that leads there.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void ASettlementsLabelComesOutFromUnderTheTimeControls(int width, int height)
+    {
+        Screen.Resize(width, height);
+        var icon = Settlement("Barleywick").icon;
+        var controls = BringUnderTheTimeControls(() => icon.TryGetLabelArea(out var natural) ? natural : throw new InvalidOperationException("No label shows."));
+        var camera = Map.mapCamera;
+
+        Assert.True(icon.TryGetLabelArea(out var label));
+        var shown = Rect.FromCorners(camera.cam.WorldToScreen(label.Min), camera.cam.WorldToScreen(label.Max));
+        Assert.True(new Rect(default, Screen.Size).Contains(shown.Min) && new Rect(default, Screen.Size).Contains(shown.Max), $"the label {shown} leaves the screen");
+        Assert.DoesNotContain(controls, area => area.Overlaps(shown));
+        Assert.True(Map.questMarker.TryGetArea(out var sign), "the opening quest marks Barleywick");
+        Assert.False(label.Overlaps(sign), "the label has gone under the quest's sign");
     }
 
     // The event log's lines lie over the foot of the map for as long as they last. Beside a line, or once it has gone, the
@@ -223,5 +236,20 @@ public class MapManagerTests : CampaignTest
         RunSeconds(7.5f);
         SaveAndReload();
         Assert.Equal(["9", "8"], LogLines.Where(line => line.Length == 1));
+    }
+
+    /// <summary>Pans the map, no longer following the hero, so that an area of the world lies under the time controls in the
+    /// screen's lower right corner; returns where the controls are on the screen.</summary>
+    private static List<Rect> BringUnderTheTimeControls(Func<Rect> area)
+    {
+        var camera = Map.mapCamera;
+        camera.SetCameraFollow(false);
+        RunSeconds(0.5f);
+        var controls = new List<Rect>();
+        Map.ui.hud.CollectControlAreas(controls);
+        var time = controls.MinBy(control => control.Bottom + Screen.Width - control.Right);
+        camera.SetPosition(camera.Tr.Position + area().Center - camera.cam.ScreenToWorld(time.Center));
+        RunSeconds(0.5f);
+        return controls;
     }
 }

@@ -13,6 +13,10 @@ internal sealed class BracketView : View
     private readonly Widget tree;
     private readonly ScrollView scroll;
 
+    // Room under the tree, less than a row, so that the bracket scrolls by whole rows from its top to its foot.
+    private readonly Widget foot = Kit.Space(0f);
+    private float rowPitch = FightPitch;
+
     public ArenaTournamentRoundDisplay[] roundDisplays { get; } = [.. StageNames.Select((_, stage) => new ArenaTournamentRoundDisplay($"Round_{stage}"))];
     public Button Skip { get; } = Kit.Button("SkipBtn", "Skip", "dice").Wide(220f);
     public Button SkipAll { get; } = Kit.Button("SkipAllBtn", "Skip all", "speed-3").Wide(220f);
@@ -24,7 +28,7 @@ internal sealed class BracketView : View
         (Start.Name, Quit.Name, Quit.Text) = ("StartBtn", "QuitBtn", "Quit");
         frame.Middle.With(Skip, SkipAll);
         tree = Kit.Row(roundDisplays.Select(column => column.Grow())).Spaced(0f);
-        scroll = Kit.ScrollInset("Bracket", tree);
+        scroll = Kit.ScrollInset("Bracket", tree, foot);
         Add(frame.Holding(Kit.Row(headings).Spaced(0f).Padded(Theme.WideGap, 0f), scroll));
     }
 
@@ -33,6 +37,7 @@ internal sealed class BracketView : View
         frame.Title.Text = tournament.name;
         frame.Panel.MaxSize = frame.Panel.MaxSize with { X = MathF.Max(FrameWidth + tournament.rounds.Length * ColumnWidth, LeastWidth) };
         tree.Height = MathF.Max(tournament.rounds[0].fights.Length * FightPitch, LeastHeight);
+        rowPitch = tree.Height.Value / tournament.rounds[0].fights.Length;
         for (var column = 0; column < roundDisplays.Length; column++)
         {
             int round = column - firstColumn;
@@ -44,10 +49,19 @@ internal sealed class BracketView : View
         }
     }
 
+    /// <summary>Scrolls as near as whole rows allow to having the fight in the middle, so that the top row shows whole.</summary>
     public void FocusOn(Widget fight)
     {
         LayoutNow();
+        float bare = scroll.MaxOffset.Y - (foot.Height ?? 0f);
+        float room = bare >= 1f ? MathF.Ceiling(bare / rowPitch - 0.01f) * rowPitch - bare : 0f;
+        if (room != foot.Height)
+        {
+            foot.Height = room;
+            LayoutNow();
+        }
         scroll.CenterOn(fight);
+        scroll.ScrollY = Math.Clamp(MathF.Round(scroll.ScrollY / rowPitch) * rowPitch, 0f, scroll.MaxOffset.Y);
     }
 
     public void ShowEnded()

@@ -22,6 +22,17 @@ public sealed class AvatarBoxDisplay : Singleton<AvatarBoxDisplay>
         SetWeaponsVisible(true);
     }
 
+    /// <summary>Where the face is in <see cref="Picture"/>, as shares of its width and height from the lower left.</summary>
+    public Rect FaceInPicture
+    {
+        get
+        {
+            var view = cam.View;
+            var face = hopper.FaceBounds;
+            return new Rect((face.Min - view.Min) / view.Size, face.Size / view.Size);
+        }
+    }
+
     public void SetTalking(bool talking) => hopper.SetTalking(talking);
 
     /// <summary>At ease, the helmet comes off and the weapons are put away.</summary>

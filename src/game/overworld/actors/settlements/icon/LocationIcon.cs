@@ -44,7 +44,7 @@ public sealed class LocationIcon : Node
 
     public void SetVisible(bool visible) => Active = visible;
 
-    /// <summary>Where the name and figures lie in the world; false while none of them shows.</summary>
+    /// <summary>Where the name and figures lie in the world, as moved; false while none of them shows.</summary>
     internal bool TryGetLabelArea(out Rect area)
     {
         area = default;
@@ -53,6 +53,15 @@ public sealed class LocationIcon : Node
         else if (caption.Enabled) area = caption.Bounds;
         else return false;
         return true;
+    }
+
+    /// <summary>How far the name and figures have been moved down, in world units, to come out from under the controls.</summary>
+    internal float LabelDrop => -closeUp.LocalPosition.Y;
+
+    internal void DropLabel(float drop)
+    {
+        closeUp.LocalPosition = new Vector2(0f, -drop);
+        caption.Node.LocalPosition = CaptionPosition - new Vector2(0f, drop);
     }
 
     /// <summary>From afar the banners would be specks, so walled places get their name in large letters instead.</summary>
