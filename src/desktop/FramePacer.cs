@@ -4,9 +4,8 @@ using Raylib_cs;
 namespace Vantrel.Desktop;
 
 /// <summary>
-/// Holds each frame to the game's frame rate, and reads the window's events while it waits. The window reports only the
-/// state of a button at each look, so a click whose press and release both fall between two looks would be lost; looking
-/// every millisecond or two keeps even a quick tap of a touchpad.
+/// Holds each frame to the game's frame rate, and reads the window's events while it waits, so that what the player does
+/// reaches the next frame as soon as it happens.
 /// </summary>
 internal sealed class FramePacer(WindowInput input)
 {

@@ -71,6 +71,37 @@ public class ButtonTests : EngineTest
         Assert.Equal(TextStyle.Body.Color, button.Detail.InkColor(dimmed: false));
     }
 
+    /// <summary>Its letter, drawn over its face as the button hands it down, against the face itself, over a panel.</summary>
+    [Theory]
+    [InlineData(true, 7f)]
+    [InlineData(false, 2.5f)]
+    public void AKeyReadsOnItsCapWhetherItsButtonIsEnabledOrNot(bool interactable, float leastContrast)
+    {
+        var button = Show(Kit.Button("LootAllBtn", "Loot All").OnKey(Key.L));
+        button.Interactable = interactable;
+        RunFrames();
+        var cap = button.Children.OfType<KeyCap>().Single();
+        var handedDown = new DrawState(1f, Dimmed: !interactable, Rect.FromCenter(Vector2.Zero, new Vector2(1e4f)));
+        var inner = cap.ContentState(handedDown);
+        var letter = cap.Children.OfType<Label>().Single().InkColor(inner.Dimmed).WithAlpha(inner.Alpha);
+
+        var face = Over(handedDown.Apply(CapFace), Theme.Panel);
+        Assert.InRange(Contrast(Over(letter, face), face), leastContrast, 21f);
+    }
+
+    // The face of the key-cap sprite.
+    private static readonly Color CapFace = Color.Hex("#ece0c4");
+
+    private static Color Over(Color top, Color under) => Color.Lerp(under, top with { A = 1f }, top.A);
+
+    private static float Contrast(Color a, Color b)
+    {
+        static float Channel(float c) => c <= 0.03928f ? c / 12.92f : MathF.Pow((c + 0.055f) / 1.055f, 2.4f);
+        static float Luminance(Color c) => 0.2126f * Channel(c.R) + 0.7152f * Channel(c.G) + 0.0722f * Channel(c.B);
+        var (light, dark) = (Math.Max(Luminance(a), Luminance(b)), Math.Min(Luminance(a), Luminance(b)));
+        return (light + 0.05f) / (dark + 0.05f);
+    }
+
     public static TheoryData<Control, bool> Controls() => new()
     {
         { Kit.Button("Bare"), false },

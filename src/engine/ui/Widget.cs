@@ -48,6 +48,9 @@ public partial class Widget(string name = "") : Node(name)
     /// <summary>Whether the content is greyed out, as in a disabled button.</summary>
     protected virtual bool DimsContent => false;
 
+    /// <summary>How the children are drawn, given how this widget is.</summary>
+    protected internal virtual DrawState ContentState(DrawState state) => state with { Dimmed = state.Dimmed || DimsContent };
+
     /// <summary>The area that takes the pointer.</summary>
     protected virtual Rect HitRect => LocalRect;
 
@@ -93,7 +96,7 @@ public partial class Widget(string name = "") : Node(name)
 
         var transform = list.Transform = WorldMatrix * Canvas.ToScreen;
         Draw(list, state);
-        var inner = state with { Dimmed = state.Dimmed || DimsContent };
+        var inner = ContentState(state);
         if (ClipsChildren)
         {
             list.PushClip(LocalRect);

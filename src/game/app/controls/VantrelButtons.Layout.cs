@@ -17,6 +17,12 @@ public sealed partial class VantrelButtons
     /// <summary>A button this near a side of the window keeps its distance from that side, whatever the window's shape.</summary>
     private const float SideZone = 3.4f;
 
+    /// <summary>The movement buttons, then the actions with the toggle over them, as places in the layout's order.</summary>
+    private static readonly (int First, int End)[] Groups = [(0, MovementButtons), (MovementButtons, MovementButtons + 6)];
+
+    /// <summary>A button this near a side of a narrower window stays as near it.</summary>
+    private const float NearSide = 1f;
+
     /// <summary>Room for the ring around the toggle.</summary>
     private const float RingMargin = 0.7f;
 
@@ -96,17 +102,38 @@ public sealed partial class VantrelButtons
         AlignExtrasButtons();
     }
 
+    // A window of another shape than the layout's moves each group as one, by as much as its button nearest a side moves;
+    // so the buttons of a group keep their places among themselves, and the toggle stays over the actions.
     private void FitToWindow()
     {
         if (buttonsLayout is null) return;
-        var laidOutHalfWidth = ControlSpace.HalfHeight * buttonsLayout.aspect;
-        var middleZone = Math.Max(laidOutHalfWidth - SideZone, SmallestLaidOut);
-        foreach (var (entry, button) in buttonsLayout.All().Zip(view.Movable))
+        var entries = buttonsLayout.All();
+        foreach (var (first, end) in Groups)
         {
-            var x = entry.position.X + (ControlSpace.HalfWidth - laidOutHalfWidth) * Calc.Clamp(entry.position.X / middleZone, -1f, 1f);
-            var limit = ControlSpace.HalfWidth - entry.size.X / 2f;
-            button.Place = new Vector2(Calc.Clamp(x, -limit, limit), entry.position.Y);
+            var outermost = entries[first..end].MaxBy(entry => Math.Abs(entry.position.X))!.position.X;
+            var shift = FittedX(outermost) - outermost;
+            for (int i = first; i < end; i++)
+            {
+                var limit = ControlSpace.HalfWidth - entries[i].size.X / 2f;
+                view.Movable[i].Place = new Vector2(Calc.Clamp(entries[i].position.X + shift, -limit, limit), entries[i].position.Y);
+            }
         }
         AlignExtrasButtons();
+    }
+
+    /// <summary>
+    /// In a wider window a place near a side keeps its distance from it, and one nearer the middle moves the less. In a
+    /// narrower one every place comes in with the window's width, but one within a button's width of a side stays there.
+    /// </summary>
+    private float FittedX(float x)
+    {
+        var (window, laidOut) = (ControlSpace.HalfWidth, ControlSpace.HalfHeight * buttonsLayout!.aspect);
+        if (window < laidOut)
+        {
+            var fromSide = Math.Min(laidOut - Math.Abs(x), NearSide);
+            return MathF.CopySign(Math.Min(Math.Abs(x) * window / laidOut, window - fromSide), x);
+        }
+        var middleZone = Math.Max(laidOut - SideZone, SmallestLaidOut);
+        return x + (window - laidOut) * Calc.Clamp(x / middleZone, -1f, 1f);
     }
 }

@@ -5,6 +5,9 @@ internal sealed class VantrelButtonsView : View
 {
     private const float ExtraSize = 1f, ExtraIconSize = 70f, AimerWidth = 44f, AimerHeight = 400f;
 
+    /// <summary>Between the toggle's keys, so that each reads as a key of its own.</summary>
+    private const float ToggleKeysGap = 9f;
+
     public VantrelButtonsView()
     {
         IgnoresPointer = true;
@@ -38,7 +41,7 @@ internal sealed class VantrelButtonsView : View
         ("ui/icons/kick", "C"), (null, ""), (null, ""), (null, ""), ("ui/icons/sheathe", "R"), (null, ""), ("ui/icons/throw", "Shift"), (null, ""));
 
     public TouchButton Toggle { get; } = new("ToggleExtrasBtn", "ui/controls/extras", isRound: true);
-    public Widget ToggleKeys { get; } = Kit.Row(Kit.KeyCap("C"), Kit.KeyCap("R"), Kit.KeyCap("Shift")).Spaced(3f).At(Anchors.Bottom, y: 6f);
+    public Widget ToggleKeys { get; } = Kit.Row(Kit.KeyCap("C"), Kit.KeyCap("R"), Kit.KeyCap("Shift")).Spaced(ToggleKeysGap).At(Anchors.Bottom, y: 6f);
     public TouchButton Interaction { get; } = new("InteractionBtn", null, "F");
     public Label InteractionText { get; } = Kit.Label("Text", TextStyle.H3, TextAlign.Center).OneLine().At(Anchors.Center);
     public Image Aimer { get; } = Kit.Image("Aimer", "ui/controls/aimer").Sized(AimerWidth, AimerHeight).At(Anchors.Center);

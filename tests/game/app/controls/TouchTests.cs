@@ -1,7 +1,12 @@
+using System.Globalization;
+
 namespace Vantrel.Tests.Game;
 
 public class TouchTests : ControlsTest
 {
+    /// <summary>Canvas units between two keys, so that each reads as a key of its own.</summary>
+    private const float KeyGap = 6f;
+
     [Theory]
     [InlineData("Movement_0 Movement_1 Movement_3 Action_0", "move0 move1 stop move3 stop")]
     [InlineData("Action_1 Action_2", "act1 release")]
@@ -104,6 +109,48 @@ public class TouchTests : ControlsTest
         Buttons.ResetLayout();
         Assert.Equal(0.87f, ControlSpace.HalfWidth + Button("Movement_0").Place.X, 0.05f);
         Assert.Equal(1.2f, Button("Movement_1").Place.X - Button("Movement_0").Place.X, 0.01f);
+    }
+
+    /// <summary>The default laid out in one window (or in the one shown, where none is named) and shown in another.</summary>
+    [Theory]
+    [InlineData("640x480", null)]
+    [InlineData("800x600", null)]
+    [InlineData("1024x768", null)]
+    [InlineData("1280x720", null)]
+    [InlineData("640x720", null)]
+    [InlineData("2560x1080", null)]
+    [InlineData("1920x480", null)]
+    [InlineData("800x600", "1280x720")]
+    [InlineData("640x480", "1280x720")]
+    [InlineData("1024x768", "2560x1080")]
+    [InlineData("640x480", "2560x1080")]
+    [InlineData("640x720", "1920x480")]
+    [InlineData("2560x1080", "640x480")]
+    public void NoButtonOrKeyLiesOnAnotherInAnyWindowTheGameAllows(string shown, string? laidOut)
+    {
+        Resize(laidOut ?? shown);
+        Buttons.ResetLayout();
+        Resize(shown);
+        RunFrames();
+
+        // A key belongs to the button it presses; it may lie on that one alone, and stands clear of the keys beside it.
+        var parts = Buttons.Node.SelfAndDescendants().OfType<Widget>()
+            .Where(widget => widget.ActiveInHierarchy && (widget is TouchButton || widget is KeyCap { Caption.Length: > 0 } or KeyCap { Children.Count: > 1 }))
+            .Select(widget => (Owner: widget.Enclosing<TouchButton>()!, Part: widget)).ToList();
+        var crowded = from a in parts
+                      from b in parts
+                      where a.Part.GetHashCode() < b.Part.GetHashCode() && a.Owner != b.Owner || a.Part is KeyCap && b.Part is KeyCap && a.Part != b.Part
+                      let room = a.Part is KeyCap && b.Part is KeyCap ? KeyGap : 0f
+                      where a.Part.CanvasRect.Inflated(room / 2f).Overlaps(b.Part.CanvasRect.Inflated(room / 2f))
+                      select $"{a.Owner.Name}/{a.Part.Name} on {b.Owner.Name}/{b.Part.Name}";
+        Assert.Empty(crowded.Distinct());
+        Assert.Equal(10, parts.Count(part => part.Part is TouchButton));
+    }
+
+    private static void Resize(string size)
+    {
+        var (width, height) = (int.Parse(size.Split('x')[0], CultureInfo.InvariantCulture), int.Parse(size.Split('x')[1], CultureInfo.InvariantCulture));
+        Screen.Resize(width, height);
     }
 
     private Finger Press(string button)

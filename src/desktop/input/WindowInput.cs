@@ -42,17 +42,39 @@ internal sealed class WindowInput
     public void ReleaseAll()
     {
         held.Clear();
+        ButtonEvents.Forget();
         InputFeed.ReleaseAll();
+    }
+
+    /// <summary>Hands on the presses and releases heard since the last look, each where it was made.</summary>
+    public void TakeButtonEvents()
+    {
+        while (ButtonEvents.TryTake(out var next))
+        {
+            MoveTo(next.At);
+            InputFeed.SetMouseButton(next.Down);
+        }
     }
 
     private void PollMouse()
     {
-        var position = Raylib.GetMousePosition();
-        position.Y = Screen.Height - position.Y;
-        if (position != pointer) InputFeed.MoveMouse(pointer = position);
+        TakeButtonEvents();
+        MoveTo(Raylib.GetMousePosition());
+        if (!ButtonEvents.AreHeard) PollButtonState();
+        if (Raylib.GetMouseWheelMoveV().Y is var notches and not 0f) InputFeed.Scroll(notches);
+    }
+
+    // Where the presses cannot be heard one by one, a click quicker than a look at the button is lost.
+    private static void PollButtonState()
+    {
         if (Raylib.IsMouseButtonPressed(MouseButton.Left)) InputFeed.SetMouseButton(true);
         if (Raylib.IsMouseButtonReleased(MouseButton.Left)) InputFeed.SetMouseButton(false);
-        if (Raylib.GetMouseWheelMoveV().Y is var notches and not 0f) InputFeed.Scroll(notches);
+    }
+
+    private void MoveTo(Vector2 windowPixels)
+    {
+        var position = new Vector2(windowPixels.X, Screen.Height - windowPixels.Y);
+        if (position != pointer) InputFeed.MoveMouse(pointer = position);
     }
 
     private void PollKeys()
