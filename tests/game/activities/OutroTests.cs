@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Vantrel.Tool;
 
 namespace Vantrel.Tests;
@@ -102,6 +103,25 @@ public sealed class OutroTests : BattleTest
         Tap("Continue");
         Tap("Yes, continue");
         Assert.True(GameManager.Instance.IsLoading && GameManager.Instance.binaryChoiceModal.Node.Active);
+    }
+
+    // As in a store: what a piece in the bag would add is reckoned only for a kind that can wear it, and the screen says when it cannot.
+    [Theory]
+    [InlineData(Race.Hornoof, ItemType.Helmet, "leather-cap", false)]
+    [InlineData(Race.Human, ItemType.Helmet, "leather-cap", true)]
+    [InlineData(Race.Hornoof, ItemType.Armor, "leather-jerkin", true)]
+    public void TheLootCardReckonsAGainOnlyInAPieceTheHerosKindCanWear(Race race, ItemType type, string id, bool reckoned)
+    {
+        var own = Own();
+        (own.character.race, own.inventory.helmetId, own.inventory.armorId, own.inventory.bag) = (race, "", "rags", [new(type, id)]);
+        Fight(own, Foes(), GameMode.Campaign);
+        Finish(losers: 1);
+        for (var block = 0; block < 3; block++) Tap("Continue");
+        Tap("Bag/Bag/Item_0");
+
+        string card = Assert.Single(ScreenReader.Texts(), text => text.Contains(" Stats ", StringComparison.Ordinal));
+        bool gains = Regex.IsMatch(card, @": \d+( \w+)? \([+-]\d+\)");
+        Assert.Equal((reckoned, !reckoned, card), (gains, ScreenReader.Shows("Your kind cannot wear this."), card));
     }
 
     [Theory]

@@ -11,6 +11,12 @@ public sealed class ItemDisplay : Component
     /// <summary>Null to show plain figures.</summary>
     public InventoryData? comparisonInventory;
 
+    /// <summary>
+    /// The viewer's kind, for whom a piece that it cannot wear would change nothing: its figures are shown plain, whatever
+    /// is worn. Null for a viewer of no kind in particular.
+    /// </summary>
+    public Race? viewerRace;
+
     private readonly ItemDisplayView view;
 
     private ItemDisplay(ItemDisplayView view) => this.view = view;
@@ -29,6 +35,8 @@ public sealed class ItemDisplay : Component
 
     public void SetComparisonInventory(InventoryData? inventory) => comparisonInventory = inventory;
 
+    public void SetViewerRace(Race? race) => viewerRace = race;
+
     public void SetEquipmentColor(Color color) => view.Picture.SetEquipmentColor(color);
 
     /// <summary>An item without a record leaves the card empty.</summary>
@@ -36,7 +44,8 @@ public sealed class ItemDisplay : Component
     {
         var item = ContentDataManager.Instance.GetItem(id, type);
         view.Picture.SetItem(item, displayAsMale);
-        view.Stats.Text = item is null ? "" : new ItemText(type, item, comparisonInventory, skills).Write();
+        bool reckoned = viewerRace is not { } race || !Utilities.IsUnwearableBy(race, type);
+        view.Stats.Text = item is null ? "" : new ItemText(type, item, comparisonInventory, skills, reckoned).Write();
         view.Scroll.ScrollToTop();
     }
 }

@@ -1,7 +1,8 @@
 namespace Vantrel.Game.Characters;
 
 /// <summary>Writes the text of an item's card, each figure with its gain or loss against the item worn in that slot.</summary>
-internal sealed class ItemText(ItemType type, ItemData item, InventoryData? comparison, CharacterSkillsData? skills)
+/// <param name="reckoned">False for a piece that the viewer cannot wear, which gains nothing on anything worn.</param>
+internal sealed class ItemText(ItemType type, ItemData item, InventoryData? comparison, CharacterSkillsData? skills, bool reckoned = true)
 {
     private readonly ItemData? worn = ContentDataManager.Instance.GetItem(comparison?.GetWornId(type), type);
 
@@ -58,7 +59,7 @@ internal sealed class ItemText(ItemType type, ItemData item, InventoryData? comp
     {
         // Armour and pauldrons list areas they need not cover, and nothing there is no gain.
         bool isUncovered = wornValue is null && value < 1 && item is (ArmorData or PauldronsData);
-        if (comparison is null || value == wornValue || isUncovered) return "";
+        if (comparison is null || !reckoned || value == wornValue || isUncovered) return "";
 
         int gain = value - (wornValue ?? 0);
         return " " + (value < wornValue ? Utilities.Colored($"({gain})", Utilities.worseColor) : Utilities.Colored($"(+{gain})", Utilities.betterColor));

@@ -37,6 +37,12 @@ public static partial class Utilities
     public static int GetTotalValueFromBag(InventoryData inventory) =>
         inventory.bag?.Sum(item => Content.GetValueOfItem(item.type, item.id) * item.count) ?? 0;
 
+    public const string UnwearableNote = "Your kind cannot wear this.";
+
+    /// <summary>Whether a piece is gear that the body of a kind does not take. Food, drink and goods are for anyone.</summary>
+    public static bool IsUnwearableBy(Race race, ItemType type) =>
+        type is not (ItemType.Consumable or ItemType.Goods) && !Content.GetRace(race).CanEquipItem(type);
+
     /// <summary>Whether the hands are free for an item, given what they already hold.</summary>
     public static bool CanEquipItemFromBag(InventoryItem item, InventoryData inventory)
     {

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Vantrel.Tool;
 
 namespace Vantrel.Tests;
@@ -134,6 +135,28 @@ public sealed class TradeTests : EncounterTest
         Assert.Equal((true, false), (ScreenReader.Shows("Not enough gold"), ScreenReader.Shows(CannotWear)));
     }
 
+    // What a piece would add or take away is reckoned only for a kind that can wear it, in the store and in the bag alike.
+    [Theory]
+    [InlineData(Race.Hornoof, ItemType.Helmet, "leather-cap", false)]
+    [InlineData(Race.Human, ItemType.Helmet, "leather-cap", true)]
+    [InlineData(Race.Hornoof, ItemType.Armor, "leather-jerkin", true)]
+    [InlineData(Race.Hornoof, ItemType.Weapon, "club", true)]
+    public void TheCardReckonsAGainOnlyInAPieceThePlayersKindCanWear(Race race, ItemType type, string id, bool reckoned)
+    {
+        (Player.Leader.race, Player.Inventory.helmetId, Player.Inventory.armorId, Player.Inventory.bag) = (race, "", "rags", [new(type, id)]);
+        OpenStore(new InventoryItem(type, id));
+        Click("Item_0");
+        var store = (Reckons(CardText()), ScreenReader.Shows(CannotWear));
+        ClickThrough("BagBtn", "Item_0");
+        var bag = (Reckons(CardText()), ScreenReader.Shows(CannotWear));
+
+        Assert.Equal(((reckoned, !reckoned), (reckoned, !reckoned)), (store, bag));
+    }
+
+    private static bool Reckons(string card) => Regex.IsMatch(card, @": \d+( \w+)? \([+-]\d+\)");
+
+    private static string CardText() => Assert.Single(ScreenReader.Texts(), text => text.Contains(" Stats ", StringComparison.Ordinal));
+
     // After a sale or a purchase the row that takes the place of the one gone is chosen, and the card shows it.
     [Theory]
     [InlineData("BagBtn", "Leather Cap", "Rags")]
@@ -147,6 +170,29 @@ public sealed class TradeTests : EncounterTest
         ClickThrough("BagBtn", tab, sold, "ActionBtn");
 
         Assert.Equal(((next, true), false), (ChosenItem(), ScreenReader.Shows("Daily Change")));
+    }
+
+    // The price summary stands beside the list only while no row looks chosen: after the tabs are switched, and after a
+    // second tap has let go of the row chosen in place of one sold.
+    [Fact]
+    public void NoRowLooksChosenWhileTheSummaryShows()
+    {
+        (Player.Inventory.helmetId, Player.Inventory.bag) = ("", [new(ItemType.Armor, "rags")]);
+        OpenStore(new InventoryItem(ItemType.Helmet, "leather-cap", 2));
+        ClickThrough("Item_0", "ActionBtn", "BagBtn");
+        var switched = (LooksChosen(), ScreenReader.Shows("Daily Change"));
+        ClickThrough("Leather Cap", "ActionBtn");
+        var sold = (LooksChosen(), ScreenReader.Shows("Daily Change"));
+        Click("Item_0");
+
+        Assert.Equal(((false, true), (true, false), (false, true)), (switched, sold, (LooksChosen(), ScreenReader.Shows("Daily Change"))));
+    }
+
+    private static bool LooksChosen()
+    {
+        RunFrames();
+        return Canvas.AllShown().OfType<Button>().Any(row => row.State == ButtonState.Selected
+            && (row.Name.StartsWith("Item_", StringComparison.Ordinal) || row.Name.StartsWith("Worn_", StringComparison.Ordinal)));
     }
 
     private const string CannotWear = "Your kind cannot wear this.";

@@ -56,6 +56,7 @@ public sealed partial class AWActivityBlockLoot : AWActivityBlock
             valueMultiplier: 1f, colorValueText: false);
         view.Item.SetCharacterSkills(player.character.skills);
         view.Item.SetComparisonInventory(player.inventory);
+        view.Item.SetViewerRace(player.character.race);
 
         view.Currency.Text = Coins(ActionData.playerGold, ActionData.playerPower);
         ActionData.playerGold += spoils.Gold;

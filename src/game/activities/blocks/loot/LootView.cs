@@ -12,6 +12,7 @@ internal sealed class LootView : View
     public Button LootAll { get; } = Kit.Button("LootAllBtn", "Loot All", "chest").OnKey(Key.Space);
     public Button LootOrDiscard { get; } = Kit.Button("LootOrDiscardBtn").OnKey(Key.F);
     public Widget Preview { get; }
+    public RefusalNote Refusal { get; } = new();
     public Widget Hint { get; } = Kit.Inset(Kit.Icon("chest", 120f).Tinted(Theme.Line).Centered(),
         Kit.Text("Pick an item to look at it.", TextStyle.Muted, TextAlign.Center)).Justified(Align.Center);
     public Label GainedText { get; } = Kit.Label("Text", TextStyle.H1 with { Size = 64f }, TextAlign.Center).OneLine();
@@ -22,7 +23,7 @@ internal sealed class LootView : View
 
     public LootView()
     {
-        Preview = Kit.Column(Item.View.Grow(), LootOrDiscard).Named("Preview");
+        Preview = Kit.Column(Item.View.Grow(), Refusal, LootOrDiscard).Named("Preview");
         Gained = Kit.Panel(GainedText).Named("Gained").Padded(60f, 34f).AtLeast(560f).At(Anchors.Top).Hidden();
         Gained.IgnoresPointer = true;
         Add(Frame.Holding(Kit.Row(

@@ -5,7 +5,6 @@ internal sealed partial class InventoryBrowser
 {
     private const int DrinkSound = 0, EatSound = 1;
     private const int WeaponOnSound = 0, WeaponOffSound = 1, ShieldOnSound = 2, ShieldOffSound = 3;
-    private const string UnwearableRefusal = "Your kind cannot wear this.";
 
     private static SoundManager Sound => SoundManager.Instance;
 
@@ -17,15 +16,14 @@ internal sealed partial class InventoryBrowser
             .Requiring(Selected.GetRecord() is not ConsumableData { consumeWhere: ConsumableWhereCondition.OnlyActionworld }, "Only of use in a fight."),
         ItemType.Goods => ActionOffer.Locked("Use"),
         var type => ActionOffer.Open("Equip")
-            .Requiring(KindCanWear(type), UnwearableRefusal)
+            .Requiring(!KindCannotWear(type), Utilities.UnwearableNote)
             .Requiring(Utilities.CanEquipItemFromBag(Selected, party.Inventory), WhyHandsRefuse(type)),
     };
 
     // A piece in a store is looked over as the party's own would be: what it would add means nothing to a kind that cannot wear it.
-    private ActionOffer WearingOffer() =>
-        ActionOffer.Locked("", Selected.type is ItemType.Consumable or ItemType.Goods || KindCanWear(Selected.type) ? "" : UnwearableRefusal);
+    private ActionOffer WearingOffer() => ActionOffer.Locked("", KindCannotWear(Selected.type) ? Utilities.UnwearableNote : "");
 
-    private bool KindCanWear(ItemType type) => ContentDataManager.Instance.GetRace(party.Leader.race).CanEquipItem(type);
+    private bool KindCannotWear(ItemType type) => Utilities.IsUnwearableBy(party.Leader.race, type);
 
     private string WhyHandsRefuse(ItemType type) =>
         type == ItemType.Shield && !party.Inventory.Wears(ItemType.Weapon) ? "Equip a weapon first." : "It does not go with the arms you carry.";

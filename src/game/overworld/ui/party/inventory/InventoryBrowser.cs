@@ -42,6 +42,7 @@ internal sealed partial class InventoryBrowser
         itemDisplay.displayAsMale = party.Leader.male;
         itemDisplay.SetCharacterSkills(party.Leader.skills);
         itemDisplay.SetComparisonInventory(party.Inventory);
+        itemDisplay.SetViewerRace(party.Leader.race);
         itemDisplay.SetEquipmentColor(ContentDataManager.Instance.GetItemColor(party.Leader.itemColorId));
     }
 
