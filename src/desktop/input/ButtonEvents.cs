@@ -23,7 +23,8 @@ internal static unsafe class ButtonEvents
     /// <summary>Starts hearing the presses made in the open window.</summary>
     public static void Listen()
     {
-        if (AreHeard || !Raylib.IsWindowReady() || !NativeLibrary.TryLoad(Library, typeof(Raylib).Assembly, null, out var library)) return;
+        if (AreHeard || !Raylib.IsWindowReady()) return;
+        if (!NativeLibrary.TryLoad(Library, typeof(Raylib).Assembly, null, out var library)) return;
         var setHandler = (delegate* unmanaged[Cdecl]<nint, delegate* unmanaged[Cdecl]<nint, int, int, int, void>, nint>)
             LibrarySymbols.Find(library, Anchor, SetHandler);
         if (setHandler == null) return;

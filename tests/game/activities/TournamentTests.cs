@@ -125,27 +125,32 @@ public sealed class TournamentTests : EncounterTest
         AssertAppears(refusal);
     }
 
-    // The bracket scrolls to the fight to be fought next; wherever that is, the top row it shows is a whole one.
+    // The bracket scrolls to the fight to be fought next; wherever that is, the top row it shows of that fight's round, and
+    // of each round before it, is a whole one.
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
-    public void TheBracketShowsItsTopRowWholeWhereverItScrollsTo(int width, int height)
+    public void TheBracketShowsItsTopRowsWholeWhereverItScrollsTo(int width, int height)
     {
         Screen.Resize(width, height);
         arena.Enter("bastilon-open", "Bastilon");
         var view = Canvas.AllShown().OfType<BracketView>().Single();
         var window = ((Widget)Canvas.AllShown().OfType<ScrollView>().Single(scroll => scroll.Name == "Bracket").Children[0]).CanvasRect;
-        var rows = Canvas.AllShown().OfType<ArenaTournamentRoundDisplay>().First().Children.OfType<BracketFight>().ToList();
-        Assert.True(rows.Count > 4, $"{rows.Count} rows all fit");
+        var rounds = Canvas.AllShown().OfType<ArenaTournamentRoundDisplay>().Select(round => round.Children.OfType<BracketFight>().ToList()).ToList();
+        Assert.True(rounds[0].Count > 4, $"{rounds[0].Count} rows all fit");
 
         var cut = new List<string>();
-        foreach (var row in rows)
-        {
-            view.FocusOn(row.Button);
-            RunFrames();
-            cut.AddRange(rows.Where(other => other.CanvasRect.Top > window.Top + 1f && other.CanvasRect.Bottom < window.Top - 1f)
-                .Select(other => $"{other.Button.Name} at the top when {row.Button.Name} is shown"));
-        }
+        foreach (var (round, fights) in rounds.Index().Take(2))
+            foreach (var fight in fights)
+            {
+                view.FocusOn(fight.Button);
+                RunFrames();
+                foreach (var earlier in rounds.Take(round + 1))
+                    cut.AddRange(earlier.Where(other => other.Button.CanvasRect.Top > window.Top + 1f && other.Button.CanvasRect.Bottom < window.Top - 1f)
+                        .Select(other => $"{other.Parent!.Name}/{other.Button.Name} at the top when {fight.Parent!.Name}/{fight.Button.Name} is shown"));
+                if (fight.Button.CanvasRect.Top > window.Top + 1f || fight.Button.CanvasRect.Bottom < window.Bottom - 1f)
+                    cut.Add($"{fight.Parent!.Name}/{fight.Button.Name} is not shown whole");
+            }
         Assert.True(cut.Count == 0, string.Join(", ", cut));
     }
 

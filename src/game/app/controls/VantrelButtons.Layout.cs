@@ -9,7 +9,7 @@ public sealed partial class VantrelButtons
     private const float DefaultAspect = 4f / 3f, SpreadPerAspect = 3f;
 
     /// <summary>The movement buttons come first among the movable ones; the actions and the toggle follow.</summary>
-    private const int MovementButtons = 4;
+    private const int MovementButtons = 4, LaidOutButtons = 10;
 
     /// <summary>The share of the screen's height that is kept free of buttons, at the top.</summary>
     private const float FreeTop = 0.3f;
@@ -18,7 +18,7 @@ public sealed partial class VantrelButtons
     private const float SideZone = 3.4f;
 
     /// <summary>The movement buttons, then the actions with the toggle over them, as places in the layout's order.</summary>
-    private static readonly (int First, int End)[] Groups = [(0, MovementButtons), (MovementButtons, MovementButtons + 6)];
+    private static readonly (int First, int End)[] Groups = [(0, MovementButtons), (MovementButtons, LaidOutButtons)];
 
     /// <summary>A button this near a side of a narrower window stays as near it.</summary>
     private const float NearSide = 1f;
@@ -114,8 +114,8 @@ public sealed partial class VantrelButtons
             var shift = FittedX(outermost) - outermost;
             for (int i = first; i < end; i++)
             {
-                var limit = ControlSpace.HalfWidth - entries[i].size.X / 2f;
-                view.Movable[i].Place = new Vector2(Calc.Clamp(entries[i].position.X + shift, -limit, limit), entries[i].position.Y);
+                var (place, limit) = (entries[i].position, ControlSpace.HalfWidth - entries[i].size.X / 2f);
+                view.Movable[i].Place = new Vector2(Calc.Clamp(place.X + shift, -limit, limit), place.Y);
             }
         }
         AlignExtrasButtons();

@@ -30,6 +30,20 @@ public sealed partial class QuestDataManager
         if (questData.autoCompleteWhenReady) CompleteQuest(questData, record);
     }
 
+    /// <summary>
+    /// A save from before a quest came to complete at its goal may hold it Ready, waiting for a hand-in that no one takes any
+    /// more. Once the world is restored, such a quest completes as it now does on reaching its goal: it pays what the goal
+    /// pays, which the old hand-in had not paid yet, and starts the walk back to the giver, who pays the rest. Tells whether
+    /// any did.
+    /// </summary>
+    public bool CompleteStoredQuestsThatCompleteWhenReady()
+    {
+        var waiting = quests.FindAll(record => record.state == QuestState.Ready && GetQuest(record.id) is { autoCompleteWhenReady: true });
+        // The last first, since each walk back goes to the front: they keep the order of their quests, the tracked one's first.
+        foreach (var record in Enumerable.Reverse(waiting)) CompleteQuest(GetQuest(record.id)!, record);
+        return waiting.Count > 0;
+    }
+
     public void CompleteQuest(QuestData questData, QuestSerializedData record)
     {
         record.state = QuestState.Completed;

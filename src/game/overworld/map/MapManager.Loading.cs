@@ -95,6 +95,7 @@ public sealed partial class MapManager
         RestoreWanderers(map);
         InitPlayerWanderer(map.player.activePlayerWandererId);
         ui.Init();
+        if (Quests.CompleteStoredQuestsThatCompleteWhenReady()) ui.RefreshHUD();
     }
 
     private static void RestoreFactions(MapData map)

@@ -134,23 +134,31 @@ public class TouchTests : ControlsTest
         RunFrames();
 
         // A key belongs to the button it presses; it may lie on that one alone, and stands clear of the keys beside it.
-        var parts = Buttons.Node.SelfAndDescendants().OfType<Widget>()
-            .Where(widget => widget.ActiveInHierarchy && (widget is TouchButton || widget is KeyCap { Caption.Length: > 0 } or KeyCap { Children.Count: > 1 }))
-            .Select(widget => (Owner: widget.Enclosing<TouchButton>()!, Part: widget)).ToList();
-        var crowded = from a in parts
-                      from b in parts
-                      where a.Part.GetHashCode() < b.Part.GetHashCode() && a.Owner != b.Owner || a.Part is KeyCap && b.Part is KeyCap && a.Part != b.Part
-                      let room = a.Part is KeyCap && b.Part is KeyCap ? KeyGap : 0f
-                      where a.Part.CanvasRect.Inflated(room / 2f).Overlaps(b.Part.CanvasRect.Inflated(room / 2f))
-                      select $"{a.Owner.Name}/{a.Part.Name} on {b.Owner.Name}/{b.Part.Name}";
-        Assert.Empty(crowded.Distinct());
+        var parts = Buttons.Node.SelfAndDescendants().OfType<Widget>().Where(IsShownPart)
+            .Select(part => (Owner: part.Enclosing<TouchButton>()!, Part: part)).ToList();
+        var crowded = new List<string>();
+        for (int i = 0; i < parts.Count; i++)
+        {
+            foreach (var (owner, part) in parts[(i + 1)..])
+            {
+                bool bothKeys = part is KeyCap && parts[i].Part is KeyCap;
+                if (owner == parts[i].Owner && !bothKeys) continue;
+                var room = bothKeys ? KeyGap / 2f : 0f;
+                if (part.CanvasRect.Inflated(room).Overlaps(parts[i].Part.CanvasRect.Inflated(room)))
+                    crowded.Add($"{owner.Name}/{part.Name} on {parts[i].Owner.Name}/{parts[i].Part.Name}");
+            }
+        }
+        Assert.Empty(crowded);
         Assert.Equal(10, parts.Count(part => part.Part is TouchButton));
     }
 
+    private static bool IsShownPart(Widget widget) =>
+        widget.ActiveInHierarchy && (widget is TouchButton || widget is KeyCap { Caption.Length: > 0 } or KeyCap { Children.Count: > 1 });
+
     private static void Resize(string size)
     {
-        var (width, height) = (int.Parse(size.Split('x')[0], CultureInfo.InvariantCulture), int.Parse(size.Split('x')[1], CultureInfo.InvariantCulture));
-        Screen.Resize(width, height);
+        var sides = size.Split('x').Select(side => int.Parse(side, CultureInfo.InvariantCulture)).ToArray();
+        Screen.Resize(sides[0], sides[1]);
     }
 
     private Finger Press(string button)

@@ -34,6 +34,56 @@ public sealed class PartyAITests : WorldTest
         Assert.True(guards.data.ai.hasOrder);
     }
 
+    // A host resting in a village is out of a raider's sight, and a save and a load at once change nothing of that: the
+    // host rests on where it was for the time it had left, and the raid goes on beside it.
+    [Fact]
+    public void ARaidBesideAHostAtRestRunsOnAfterALoad()
+    {
+        var village = Place("Hollin");
+        var gate = Utilities.GetClosestWalkablePointOnMap(village.Tr.Position);
+        var host = Spawn(Footman, Braryria, followers: 10, at: gate);
+        host.ai.restState.StartRestingAt(village, 10f);
+        var raider = Spawn("looter", Brigands, at: gate + Vector2.UnitX * 0.5f);
+        raider.ai.ChangeStateAsOrder(raider.ai.raidState);
+        raider.ai.raidState.FindAndRaidLocation(village.index);
+        RunUntil(() => village.inRaid, seconds: 3f);
+        Map.SetMapPlaying(false);
+        var (hostAt, restLeft) = (host.Position, host.ai.restState.stateTimer);
+
+        SaveAndReload();
+        (village, host, raider) = (Place("Hollin"), Map.wanderers[host.index], Map.wanderers[raider.index]);
+        const float Awhile = 1f;
+        Map.SetMapPlaying(true);
+        RunSeconds(Awhile);
+
+        Assert.True(village.inRaid, "the raid is over");
+        Assert.True(raider.ai.IsIn(raider.ai.raidState) && raider.ai.raidState.reachedPosition, raider.ai.GetCurrentStateAsText());
+        Assert.True(raider.GetEffect(MapCharacterEffectType.Raided) is { IsActive: true });
+        Assert.True(host.IsRestingAtLocation(village.index) && host.Position == hostAt, $"{host.ai.GetCurrentStateAsText()} at {host.Position}");
+        Assert.Equal(restLeft - Awhile, host.ai.restState.stateTimer, tolerance: 0.05f);
+    }
+
+    // Called away from its rest and saved on its way back to one, a host walks on after a load, and rests where it arrives.
+    [Fact]
+    public void AHostOnItsWayBackToRestWalksOnAfterALoad()
+    {
+        var village = Place("Hollin");
+        var host = Spawn(Footman, Braryria, at: Utilities.GetClosestWalkablePointOnMap(village.Tr.Position));
+        host.ai.restState.StartRestingAt(village, 10f);
+        host.ai.SaveCurrentStateAsBackupState();
+        host.ai.SetIdle();
+        host.Position = Field;
+        host.ai.ResumeBackupState();
+
+        SaveAndReload();
+        host = Map.wanderers[host.index];
+        var resting = host.ai.restState;
+
+        Assert.True(host.ai.IsIn(resting) && host.state == MapCharacterState.Moving && !resting.reachedPosition, host.ai.GetCurrentStateAsText());
+        RunUntil(() => host.IsRestingAtLocation(resting.stateTarget), seconds: 20f);
+        Assert.InRange(Vector2.Distance(host.Position, Map.locations[resting.stateTarget].Tr.Position), 0f, Utilities.interactionRadius);
+    }
+
     [Theory]
     [InlineData("Work")]
     [InlineData("Conquer")]

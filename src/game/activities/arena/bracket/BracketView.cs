@@ -49,7 +49,10 @@ internal sealed class BracketView : View
         }
     }
 
-    /// <summary>Scrolls as near as whole rows allow to having the fight in the middle, so that the top row shows whole.</summary>
+    /// <summary>
+    /// Scrolls as near as whole rows allow to having the fight in the middle, so that the top row shows whole: a row of the
+    /// fight's own round, which also keeps whole the rows of the rounds before it.
+    /// </summary>
     public void FocusOn(Widget fight)
     {
         LayoutNow();
@@ -61,7 +64,9 @@ internal sealed class BracketView : View
             LayoutNow();
         }
         scroll.CenterOn(fight);
-        scroll.ScrollY = Math.Clamp(MathF.Round(scroll.ScrollY / rowPitch) * rowPitch, 0f, scroll.MaxOffset.Y);
+        float pitch = fight.Enclosing<BracketFight>() is { } cell ? MathF.Max(cell.Size.Y, rowPitch) : rowPitch;
+        float rows = MathF.Min(MathF.Round(scroll.ScrollY / pitch), MathF.Floor(scroll.MaxOffset.Y / pitch + 0.01f));
+        scroll.ScrollY = MathF.Max(0f, rows * pitch);
     }
 
     public void ShowEnded()

@@ -7,6 +7,7 @@ public sealed class WandererAIStateRest(WandererAI ai) : WandererAIStateJourney(
     private const float FitToTravelHome = 0.5f;
     private const float UndisturbedShare = 0.25f;
     private const float LeastUndisturbedSeconds = 3f;
+    private const float DrawnDays = -1f;
 
     private (Location Location, float Days)? restHere;
 
@@ -17,20 +18,18 @@ public sealed class WandererAIStateRest(WandererAI ai) : WandererAIStateJourney(
         ai.ChangeState(this);
     }
 
-    // An interrupted rest is taken wherever suits the party now.
+    // An interrupted rest is taken wherever suits the party now, and its time counts from the arrival.
     public override void Resume(int target)
     {
         if (restHere is not var (location, days))
         {
+            stateTimer = 0f;
             base.Resume(NoTarget);
             return;
         }
 
         restHere = null;
-        Party.RemoveInteractableTarget();
-        SetLabel("Rest at " + location.GetName());
-        stateTarget = location.index;
-        RestFor(days >= 0f ? days : DrawDays());
+        RestHere(location, days);
     }
 
     public override void LogicUpdate()
@@ -40,7 +39,17 @@ public sealed class WandererAIStateRest(WandererAI ai) : WandererAIStateJourney(
         else ai.TryEnemyCheck(checkType: AIEnemyCheckType.AttackOnly);
     }
 
-    public override void OnTargetReached() => RestFor(DrawDays());
+    public override void OnTargetReached() => RestAtLocation(DrawnDays);
+
+    // A party saved at its rest goes on resting there, out of reach, for the time it had left; otherwise it would stand
+    // in the open until it walked in again, and the raider next door would take to its heels. One saved on its way sets
+    // out again.
+    public override void DeserializeState()
+    {
+        if (Saved.stateTimer > 0f && LocationAt(Saved.stateTarget) is { } location && StandsAt(location))
+            RestHere(location, Saved.stateTimer / Utilities.dayDurationInSeconds);
+        else base.DeserializeState();
+    }
 
     protected override Location? ChooseLocation()
     {
@@ -49,10 +58,18 @@ public sealed class WandererAIStateRest(WandererAI ai) : WandererAIStateJourney(
             ?? Map.FindClosestNeutralLocationToPosition(FactionId, Party.Position);
     }
 
-    private void RestFor(float days)
+    private void RestHere(Location location, float daysToRestOverride)
+    {
+        Party.RemoveInteractableTarget();
+        SetLabel("Rest at " + location.GetName());
+        stateTarget = location.index;
+        RestAtLocation(daysToRestOverride);
+    }
+
+    private void RestAtLocation(float daysToRestOverride)
     {
         reachedPosition = true;
-        stateTimer = days * Utilities.dayDurationInSeconds;
+        stateTimer = (daysToRestOverride >= 0f ? daysToRestOverride : DrawDays()) * Utilities.dayDurationInSeconds;
         Party.ChangeState(MapCharacterState.Resting);
         ai.ignoreRestState = true;
         ai.enemyCheckTimer = Math.Max(stateTimer * UndisturbedShare, LeastUndisturbedSeconds);
@@ -68,4 +85,8 @@ public sealed class WandererAIStateRest(WandererAI ai) : WandererAIStateJourney(
         };
         return Math.Max((1f - Party.GetCurrentPartyHealthNormalized()) * DaysToMendFully, Rng.Value * longestLeisure);
     }
+
+    // A party rests where it arrived, within reach of the settlement.
+    private bool StandsAt(Location location) =>
+        Vector2.DistanceSquared(Party.Position, location.Tr.Position) <= Utilities.interactionRadius * Utilities.interactionRadius;
 }
