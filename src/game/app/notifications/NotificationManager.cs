@@ -28,7 +28,12 @@ public sealed partial class NotificationManager : PersistentSingleton<Notificati
     /// <summary>The menu shown last decides where the toasts would rather sit.</summary>
     internal void KeepClearOf(ToastClearance menu, bool shown) => stack.KeepClearOf(menu, shown);
 
-    protected override void OnCreate() => Node.Add(new Canvas("Notifications", CanvasOrder.Toasts) { TakesInput = false }).Add(stack.Column);
+    protected override void OnCreate()
+    {
+        var canvas = Node.Add(new Canvas("Notifications", CanvasOrder.Toasts) { TakesInput = false });
+        canvas.Add(stack.Column);
+        canvas.Add(stack.Rest);
+    }
 
     protected override void OnUpdate()
     {
@@ -62,7 +67,7 @@ public sealed partial class NotificationManager : PersistentSingleton<Notificati
         coolDownTimer = CoolDownSeconds;
         PlayNotificationSound(next.Type);
 
-        var toast = stack.Column.Add(new ToastView { Alpha = 0f });
+        var toast = stack.Add(new ToastView { Alpha = 0f });
         toast.Icon.Sprite = GetIconFromType(next.Type);
         toast.Text.Text = Utilities.FormatText(next.Text);
         new Sequence(toast).Unscaled()

@@ -53,7 +53,8 @@ internal static class ToastPlacement
         {
             if (Math.Abs(x - preferred.X) / screen.Y * CostOfDistance >= best.Cost) continue;
             column.Clear();
-            column.AddRange(beneath.Where(obstacle => obstacle.Area.Left < x + stack.X / 2f && obstacle.Area.Right > x - stack.X / 2f));
+            // All that the stack would touch in this column, as well as what it would lie on.
+            column.AddRange(beneath.Where(obstacle => obstacle.Area.Left < x + stack.X / 2f + Clearance && obstacle.Area.Right > x - stack.X / 2f - Clearance));
             foreach (float y in rows)
             {
                 var place = new Vector2(x, y);

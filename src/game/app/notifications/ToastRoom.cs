@@ -10,12 +10,16 @@ using ObstacleKind = ToastPlacement.ObstacleKind;
 internal static class ToastRoom
 {
     // Hiding one letter of body text or a whole button; a picture or a panel under the whole stack; half a toast on a panel,
-    // half off.
-    private const float Letter = 0.1f, WholeControl = 1f, Picture = 0.6f, Surface = 0.3f, Crossing = 0.4f;
+    // half off, on a menu as tall as the screen and on a smaller panel.
+    private const float Letter = 0.1f, WholeControl = 1f, Picture = 0.6f, Surface = 0.3f, Crossing = 0.4f, SmallPanelCrossing = 1f;
 
-    // A face, or the player's own fighter, hidden in any part: worse than hiding a button with its caption or a short line of
-    // text, which on a crowded screen the toasts may have to do instead.
-    private const float KeptFigure = 5f;
+    // Any line of text, however short or small, such as a name, a figure or the reading on a bar, and a bar itself: more than
+    // covering a picture across its edges, so that on a crowded screen the toasts lie on a picture's background first.
+    private const float Line = 2f;
+
+    // A face, or the player's own fighter, hidden in any part: worse than hiding everything else on a crowded screen, which is
+    // what the toasts do instead.
+    internal const float KeptFigure = 1000f;
 
     // A letter is about half as wide as the text is high.
     private const float LetterShape = 0.5f;
@@ -83,10 +87,13 @@ internal static class ToastRoom
             case Label { Text.Length: > 0 } label:
                 float perUnit = OneLetter(label.FontSize) / Math.Max(1f, LetterShape * label.FontSize * label.FontSize);
                 // Text cut anywhere no longer reads, so hiding a part of it costs as much as hiding all of it.
-                found.Add(new(seen, perUnit * seen.Width * seen.Height, ObstacleKind.Text));
+                found.Add(new(seen, Math.Max(Line, perUnit * seen.Width * seen.Height), ObstacleKind.Text));
+                break;
+            case Bar:
+                found.Add(new(seen, Line, ObstacleKind.Text));
                 break;
             case Control { Sprite: { } framed } when !framed.Border.IsEmpty:
-                AddSurface(found, seen);
+                AddSurface(found, seen, screenArea);
                 found.Add(new(seen, WholeControl, ObstacleKind.Control));
                 break;
             case Stepper or Control when area.Width * area.Height <= BackdropShare * screenArea && HasCaption(widget):
@@ -97,7 +104,7 @@ internal static class ToastRoom
             case Image { Sprite: null }:
                 break;
             case Image { Sprite: var sprite } when !sprite.Border.IsEmpty:
-                AddSurface(found, seen);
+                AddSurface(found, seen, screenArea);
                 break;
             case Image when area.Width * area.Height > BackdropShare * screenArea:
                 break;
@@ -112,11 +119,14 @@ internal static class ToastRoom
         }
     }
 
-    // A frame drawn over a window of its own size, such as a portrait's, is the same surface.
-    private static void AddSurface(List<ToastPlacement.Obstacle> found, Rect seen)
+    // A frame drawn over a window of its own size, such as a portrait's, is the same surface. The edge of a small panel, such
+    // as a portrait's box or the date's plate, shows plainly under a toast across it; the edge of a menu as tall as the screen
+    // is where toasts line up at its top.
+    private static void AddSurface(List<ToastPlacement.Obstacle> found, Rect seen, float screenArea)
     {
+        float crossing = seen.Width * seen.Height > BackdropShare * screenArea ? Crossing : SmallPanelCrossing;
         if (!found.Any(surface => surface.Kind == ObstacleKind.Surface && surface.Area == seen))
-            found.Add(new(seen, Surface, ObstacleKind.Surface, Crossing));
+            found.Add(new(seen, Surface, ObstacleKind.Surface, crossing));
     }
 
     // A layer drawn within a picture is part of it, even a layer drawn undimmed over a picture that a backdrop dims: the picture

@@ -6,18 +6,28 @@ public sealed class RewardToastTests : EncounterTest
     // Long enough after a toast arrives for the stack to have found its place and moved there.
     private const float Settled = 0.5f;
 
+    // As long as a reward's toast stays.
+    private const float Lifetime = 3f;
+
     // A first meeting brings three toasts (the acquaintance, the experience and the realm's regard), one every two thirds of a
-    // second; the oath brings two. No face is ever under them. One or two find an empty place on each of these screens (the
-    // rows under the topics, the strip above the dialog), so they lie on no button, no text and no portrait's edge; three
-    // are taller than any empty place there, and must lie on something.
+    // second; the oath brings two. After a battle or a bout, or on selling, four come together over the screen that follows.
+    // No face is ever under them, however many. As many as the empty places on that screen hold (the rows under the topics,
+    // the strip above the dialog, the foot of a bag's list, the sky of a portrait), split between two of them where one is
+    // too small, lie on no button, no text, no name, figure or bar, and no portrait's edge; more must lie on something.
     [Theory]
-    [InlineData(1280, 720, "maud")]
-    [InlineData(1024, 768, "maud")]
-    [InlineData(1280, 720, "orsa")]
-    [InlineData(1024, 768, "orsa")]
-    [InlineData(1280, 720, "oath")]
-    [InlineData(1024, 768, "oath")]
-    public void RewardsLieOnNoFaceAndWhileThereIsRoomOnNoButtonOrText(int width, int height, string talk)
+    [InlineData(1280, 720, "maud", 2)]
+    [InlineData(1024, 768, "maud", 2)]
+    [InlineData(1280, 720, "orsa", 2)]
+    [InlineData(1024, 768, "orsa", 2)]
+    [InlineData(1280, 720, "oath", 2)]
+    [InlineData(1024, 768, "oath", 2)]
+    [InlineData(1280, 720, "maud after the battle", 4)]
+    [InlineData(1024, 768, "maud after the battle", 2)]
+    [InlineData(1280, 720, "hob after the bout", 4)]
+    [InlineData(1024, 768, "hob after the bout", 3)]
+    [InlineData(1280, 720, "sold", 4)]
+    [InlineData(1024, 768, "sold", 2)]
+    public void RewardsLieOnNoFaceAndWhileThereIsRoomOnNoButtonOrText(int width, int height, string talk, int room)
     {
         Screen.Resize(width, height);
         switch (talk)
@@ -25,6 +35,28 @@ public sealed class RewardToastTests : EncounterTest
             case "maud":
                 Meet("maud-nalax", Braryria);
                 ClickThrough("PlayerReplyBtn_0", "PlayerReplyBtn_0");
+                break;
+            case "maud after the battle":
+                Notify((NotificationType.Achievement, "Achievement Unlocked: First Victory"),
+                    (NotificationType.RelationsIncreased, "Relations between Edda Marrow and Braryria increased to 9 (+8)"),
+                    (NotificationType.RelationsDecreased, "Relations between Edda Marrow and Valthir decreased to -50 (-50)"),
+                    (NotificationType.NewAcquaintance, "New acquaintance: Maud of Nalax"));
+                Meet("maud-nalax", Braryria);
+                ClickThrough("PlayerReplyBtn_0", "PlayerReplyBtn_0");
+                break;
+            case "hob after the bout":
+                Notify((NotificationType.Generic, "Received: 142 XP"), (NotificationType.QuestCompleted, "Quest Completed: The First Bout"),
+                    (NotificationType.Generic, "Received: 60 XP"), (NotificationType.LevelUp, "You have leveled up!"));
+                Enter("Barleywick");
+                TalkTo(MapCharacterType.ArenaMaster);
+                break;
+            case "sold":
+                Enter("Barleywick");
+                TalkTo(MapCharacterType.Merchant);
+                Click("Let me see your goods.");
+                Click("BagBtn");
+                Notify((NotificationType.LevelUp, "You have leveled up!"), (NotificationType.QuestCompleted, "Quest Completed: Back to Hob"),
+                    (NotificationType.Generic, "Received: Leather Jerkin"), (NotificationType.Generic, "Received: 30 <sprite name=gold>"));
                 break;
             case "orsa":
                 Enter("Bastilon");
@@ -48,9 +80,15 @@ public sealed class RewardToastTests : EncounterTest
             RunFrames();
             if (Plates().Count() != count) (count, settled) = (Plates().Count(), 0f);
             if (settled < Settled || Canvas.AllShown().OfType<ToastView>().First().Parent is Widget { Alpha: < 1f }) continue;
-            seen.AddRange(Plates().SelectMany(plate => Covered(plate, roomForAll: count < 3)).Select(what => $"{what} with {count} shown"));
+            seen.AddRange(Plates().SelectMany(plate => Covered(plate, roomForAll: count <= room)).Select(what => $"{what} with {count} shown"));
         }
         Assert.True(seen.Count == 0, string.Join("\n", seen.Distinct().Take(12)));
+    }
+
+    private static void Notify(params (NotificationType Type, string Text)[] toasts)
+    {
+        foreach (var (type, text) in toasts) NotificationManager.Instance.DisplayNotification(type, text, Lifetime);
+        RunFrames();
     }
 
     private static bool Within(Rect inner, Rect outer) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
@@ -64,6 +102,7 @@ public sealed class RewardToastTests : EncounterTest
         var faces = under.OfType<KeptInSight>().Where(face => face.CanvasRect.Overlaps(toast.Plate)).Select(_ => "a face");
         var texts = under.OfType<Label>().Where(label => roomForAll && label is { Text.Length: > 0 } && ToastRoom.Shown(label).Overlaps(toast.Plate))
             .Select(label => $"\"{label.PlainText}\"");
+        var bars = under.OfType<Bar>().Where(bar => roomForAll && bar.CanvasRect.Overlaps(toast.Plate)).Select(bar => "the bar " + bar.Name);
         var buttons = under.OfType<Button>().Where(button => roomForAll && button.CanvasRect.Overlaps(toast.Plate)).Select(button => "the button " + button.Name);
 
         // The frame of a menu as tall as the screen is where toasts line up at its top, across its edge; a rule under a title
@@ -72,6 +111,6 @@ public sealed class RewardToastTests : EncounterTest
         var edges = under.OfType<Image>().Where(panel => roomForAll && panel is { Sprite.Border.IsEmpty: false } and not Control)
             .Where(panel => panel.CanvasRect.Width * panel.CanvasRect.Height < screenArea / 2f && panel.CanvasRect.Height > Theme.WideGap)
             .Where(panel => panel.CanvasRect.Overlaps(toast.Plate) && !Within(toast.Plate, panel.CanvasRect)).Select(panel => "the edge of " + panel.Name);
-        return faces.Concat(texts).Concat(buttons).Concat(edges).Select(what => $"\"{toast.Text}\" lies on {what}");
+        return faces.Concat(texts).Concat(bars).Concat(buttons).Concat(edges).Select(what => $"\"{toast.Text}\" lies on {what}");
     }
 }
