@@ -240,4 +240,19 @@ public class ToastPlacementTests : GameTest
     /// <summary>What it costs to lay a stack of this size centred on a place, over the screen as it stands now.</summary>
     private static float CostOfStackAt(Vector2 stack, Vector2 centre) =>
         ToastPlacement.Cost(Canvas.FullSize, stack, centre, centre, ToastRoom.Beneath(CanvasOrder.Toasts));
+
+    // A line that ends just where the stack would begin is touched, though not lain on: the place found keeps clear of it, and
+    // costs what it is said to cost.
+    [Fact]
+    public void TheStackKeepsClearOfWhatLiesJustBesideIt()
+    {
+        var screen = new Vector2(1333f, 1000f);
+        var (stack, usual) = (new Vector2(400f, 60f), new Vector2(0f, 300f));
+        var beside = new ToastPlacement.Obstacle(new Rect(-300f, 240f, 100f, 60f), 2f, ToastPlacement.ObstacleKind.Text);
+        var (place, cost) = ToastPlacement.Best(screen, stack, usual, [beside]);
+
+        Assert.NotEqual(usual, place);
+        Assert.Equal(ToastPlacement.Cost(screen, stack, place, usual, [beside]), cost, 3);
+        Assert.True(cost < 1f, $"{place} costs {cost}");
+    }
 }
