@@ -151,16 +151,17 @@ internal sealed class ToastStack
                 SplitAt(toasts, upper);
                 var (first, second) = Sizes(widths[i]);
                 float extra = i * NarrowingCost + SplitCost;
-                // The older toasts take the best place first, or the newer do and the older then find theirs.
+                // The older toasts take the best place first, or the newer do and the older then find theirs; either way the
+                // newer come after them as the screen is read, lower down or to the right.
                 var (found, _) = ToastPlacement.Best(screen, first, Preferred(screen, first.Y), beneath, place);
                 var (next, _) = ToastPlacement.Best(screen, second, Below(found, first), [.. beneath, Keeping(found, first)], restPlace);
                 float cost = extra + CostSplit(screen, beneath, found, first, next, second);
-                if (cost < best.Cost) best = (found, next, widths[i], upper, cost);
+                if (cost < best.Cost && ReadsAfter(next, second, found, first)) best = (found, next, widths[i], upper, cost);
                 var home = Preferred(screen, first.Y);
                 (next, _) = ToastPlacement.Best(screen, second, Below(home, first), beneath, restPlace);
                 (found, _) = ToastPlacement.Best(screen, first, home, [.. beneath, Keeping(next, second)], place);
                 cost = extra + CostSplit(screen, beneath, found, first, next, second);
-                if (cost < best.Cost) best = (found, next, widths[i], upper, cost);
+                if (cost < best.Cost && ReadsAfter(next, second, found, first)) best = (found, next, widths[i], upper, cost);
             }
         }
         bool wasEmpty = placedCount == 0, wasSplit = IsSplit;
@@ -191,6 +192,10 @@ internal sealed class ToastStack
             toasts[i].SiblingIndex = i < upper ? i : i - upper;
         }
     }
+
+    // Whether the second part of a stack, at its top middle, is read after the first: it begins lower, or lies wholly to its right.
+    private static bool ReadsAfter(Vector2 second, Vector2 secondSize, Vector2 first, Vector2 firstSize) =>
+        second.Y < first.Y || second.X - secondSize.X / 2f >= first.X + firstSize.X / 2f;
 
     // Where the second part of a stack would rather be: just under the first.
     private static Vector2 Below(Vector2 top, Vector2 size) => top - new Vector2(0f, size.Y + Spacing);

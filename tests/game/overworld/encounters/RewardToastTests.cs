@@ -24,7 +24,7 @@ public sealed class RewardToastTests : EncounterTest
     [InlineData(1280, 720, "maud after the battle", 4)]
     [InlineData(1024, 768, "maud after the battle", 2)]
     [InlineData(1280, 720, "hob after the bout", 4)]
-    [InlineData(1024, 768, "hob after the bout", 3)]
+    [InlineData(1024, 768, "hob after the bout", 2)]
     [InlineData(1280, 720, "sold", 4)]
     [InlineData(1024, 768, "sold", 2)]
     public void RewardsLieOnNoFaceAndWhileThereIsRoomOnNoButtonOrText(int width, int height, string talk, int room)
