@@ -154,6 +154,82 @@ public sealed class TournamentTests : EncounterTest
         Assert.True(cut.Count == 0, string.Join(", ", cut));
     }
 
+    // However the player scrolls the bracket, by the wheel a notch at a time, by dragging it, by its bar or by going from
+    // fight to fight with the arrow keys, it comes to rest with the top row of the round to be fought whole.
+    [Theory]
+    [InlineData(1280, 720, "wheel")]
+    [InlineData(1024, 768, "wheel")]
+    [InlineData(1280, 720, "drag")]
+    [InlineData(1024, 768, "drag")]
+    [InlineData(1280, 720, "bar")]
+    [InlineData(1024, 768, "bar")]
+    [InlineData(1280, 720, "keys")]
+    [InlineData(1024, 768, "keys")]
+    public void TheBracketComesToRestOnWholeRowsWhenScrolledByHand(int width, int height, string gesture)
+    {
+        Screen.Resize(width, height);
+        arena.Enter("bastilon-open", "Bastilon");
+        var scroll = Canvas.AllShown().OfType<ScrollView>().Single(scroll => scroll.Name == "Bracket");
+        var window = ((Widget)scroll.Children[0]).CanvasRect;
+        var rows = Canvas.AllShown().OfType<ArenaTournamentRoundDisplay>().First().Children.OfType<BracketFight>().ToList();
+        float pitch = rows[0].CanvasRect.Top - rows[1].CanvasRect.Top;
+        InputFeed.MoveMouse(scroll.ScreenRect.Center);
+        RunFrames();
+
+        var (cut, deepest) = (new List<string>(), 0f);
+        foreach (var (step, move) in Gestures(gesture, scroll, pitch * Canvas.PixelsPerUnit).Index())
+        {
+            move();
+            RunSeconds(gesture == "drag" ? 2f : 1f); // a flick takes longer to die away than a notch
+            Assert.False(scroll.IsMoving, $"still moving after {gesture} {step}");
+            deepest = MathF.Max(deepest, scroll.ScrollY);
+            cut.AddRange(rows.Where(row => row.Button.CanvasRect.Top > window.Top + 1f && row.Button.CanvasRect.Bottom < window.Top - 1f)
+                .Select(row => $"{row.Button.Name} cut at the top after {gesture} {step} (scrolled {scroll.ScrollY:0})"));
+        }
+        Assert.True(cut.Count == 0, string.Join(", ", cut));
+        Assert.True(deepest >= scroll.MaxOffset.Y - 1f, $"it never reached the foot, {scroll.MaxOffset.Y:0}, only {deepest:0}");
+    }
+
+    /// <summary>Moves that each leave the bracket where it rests: notches of the wheel down to the foot and back, drags of a
+    /// row and a bit either way, presses along the bar, or the arrow keys down the first round and back.</summary>
+    private static IEnumerable<Action> Gestures(string gesture, ScrollView scroll, float rowPixels)
+    {
+        var middle = scroll.ScreenRect.Center;
+        var bar = scroll.Bars().Single().Transformed(Canvas.ToScreen);
+        return gesture switch
+        {
+            "wheel" => [.. Enumerable.Repeat(() => InputFeed.Scroll(-1f), 7), .. Enumerable.Repeat(() => InputFeed.Scroll(1f), 7)],
+            "drag" => [.. new[] { -1.4f, -1.4f, -0.7f, 1.2f, 0.4f }.Select(rows => (Action)(() => Drag(middle, middle + new Vector2(0f, rows * rowPixels))))],
+            "keys" => [.. Enumerable.Repeat(() => Press(Key.Down), 8), .. Enumerable.Repeat(() => Press(Key.Up), 8)],
+            _ => [.. new[] { 0.2f, 0.37f, 0.55f, 0.8f, 0.3f }.Select(along => (Action)(() =>
+            {
+                var point = new Vector2(bar.Center.X, bar.Y + bar.Height * along);
+                Drag(point, point);
+            }))],
+        };
+    }
+
+    private static void Press(Key key)
+    {
+        InputFeed.SetKey(key, true);
+        RunFrames();
+        InputFeed.SetKey(key, false);
+    }
+
+    private static void Drag(Vector2 from, Vector2 to)
+    {
+        InputFeed.MoveMouse(from);
+        InputFeed.SetMouseButton(true);
+        RunFrames();
+        for (var i = 1; i <= 6; i++)
+        {
+            InputFeed.MoveMouse(Vector2.Lerp(from, to, i / 6f));
+            RunFrames();
+        }
+        InputFeed.SetMouseButton(false);
+        RunFrames();
+    }
+
     private static void SelectAnotherFight() => ClickThrough($"Round_2/Fight_{(Tournament.currentFight + 1) % 4}", "Spectate");
 
     private void QuitFight()

@@ -11,16 +11,25 @@ public sealed partial class ScrollView
 
     private Vector2 velocity, glide;
     private int? grabbedBar;
-    private bool isDragged;
+    private bool isDragged, isRestless;
 
     public bool IsMoving => velocity != default || glide != default;
+
+    /// <summary>
+    /// The height of the rows it comes to rest on, counted from the top of its content; 0 lets it rest anywhere. With rows,
+    /// a notch of the wheel goes on to the next row, and a drag, a flick or the bar ends by easing to the nearest one (or to
+    /// the foot), so that the top row shows whole. An offset that code sets is left where it is put.
+    /// </summary>
+    public float RowPitch { get; set; }
 
     internal bool CanScroll => MaxOffset != default;
 
     internal void Wheel(float notches)
     {
         velocity = default;
-        glide[MaxOffset.Y > 0f ? 1 : 0] -= notches * WheelStep;
+        int axis = MaxOffset.Y > 0f ? 1 : 0;
+        glide[axis] -= notches * WheelStep;
+        if (axis == 1 && RowPitch > 0f) glide.Y = RowToward(offset.Y + glide.Y, -notches) - offset.Y;
     }
 
     /// <summary>Stops it under the pointer. True if the press is on a bar, which drags at once.</summary>
@@ -48,15 +57,35 @@ public sealed partial class ScrollView
         if (Time.UnscaledDelta > 0f) velocity = Vector2.Lerp(velocity, moved / Time.UnscaledDelta, 0.4f);
     }
 
-    internal void LetGo() => (isDragged, grabbedBar) = (false, null);
+    internal void LetGo() => (isDragged, grabbedBar, isRestless) = (false, null, RowPitch > 0f);
 
     protected override void Tick()
     {
-        if (isDragged || !IsMoving) return;
+        if (isDragged) return;
+        if (!IsMoving && isRestless) EaseToNearestRow();
+        if (!IsMoving) return;
         float seconds = Time.UnscaledDelta;
         var step = glide.Length() < 1f ? glide : glide * (1f - MathF.Exp(-GlideRate * seconds));
         offset += step + velocity * seconds;
         glide -= step;
         velocity = velocity.Length() < RestingSpeed ? default : velocity * MathF.Exp(-Friction * seconds);
+    }
+
+    private void EaseToNearestRow()
+    {
+        isRestless = false;
+        offset.Y = Calc.Clamp(offset.Y, 0f, MaxOffset.Y);
+        float above = RowToward(offset.Y, -1f), below = RowToward(offset.Y, 1f);
+        glide.Y = (offset.Y - above <= below - offset.Y ? above : below) - offset.Y;
+    }
+
+    /// <summary>The first place a row begins from an offset on, down for a positive direction and up otherwise, or the end
+    /// it comes to first.</summary>
+    private float RowToward(float from, float direction)
+    {
+        // A hundredth of a row is taken as on it, so that rounding never sends a notch a row too far.
+        float rows = from / RowPitch;
+        rows = direction > 0f ? MathF.Ceiling(rows - 0.01f) : MathF.Floor(rows + 0.01f);
+        return Calc.Clamp(rows * RowPitch, 0f, MaxOffset.Y);
     }
 }

@@ -22,7 +22,7 @@ public sealed partial class ScrollView : Image
     public Vector2 Offset
     {
         get => offset;
-        set => (offset, velocity, glide) = (value, default, default);
+        set => (offset, velocity, glide, isRestless) = (value, default, default, false);
     }
 
     /// <summary>How far it is scrolled down.</summary>
@@ -57,7 +57,9 @@ public sealed partial class ScrollView : Image
         var (rect, window) = (InViewport(child), viewport.LocalRect);
         var under = Vector2.Min(rect.Min - window.Min, default);
         var over = Vector2.Max(rect.Max - window.Max, default);
-        return Vector2.Clamp(offset + Downward(under + over), default, MaxOffset) - offset;
+        var to = Vector2.Clamp(offset + Downward(under + over), default, MaxOffset);
+        if (RowPitch > 0f && Math.Abs(to.Y - offset.Y) >= 1f) to.Y = RowToward(to.Y, to.Y - offset.Y);
+        return to - offset;
     }
 
     protected override void DrawOver(DrawList list, DrawState state)

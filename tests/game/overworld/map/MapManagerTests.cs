@@ -79,22 +79,32 @@ public class MapManagerTests : CampaignTest
         Assert.DoesNotContain(controls, area => area.Overlaps(shown));
     }
 
-    // A settlement stays where it is, but the camera can bring its name under the time controls at the foot of the screen;
-    // moved, the name does not go under the sign of the quest that leads there.
+    // A settlement stays where it is, but the camera can bring its name under any of the map's controls, at the foot of the
+    // screen, at its right edge or in the top bar; moved, the name does not go under the sign of the quest that leads there.
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1024, 768)]
-    public void ASettlementsLabelComesOutFromUnderTheTimeControls(int width, int height)
+    [InlineData(1280, 720, "PlayBtn")]
+    [InlineData(1024, 768, "PlayBtn")]
+    [InlineData(1280, 720, "ZoomOutBtn")]
+    [InlineData(1024, 768, "ZoomOutBtn")]
+    [InlineData(1024, 768, "MapBtn")]
+    [InlineData(1280, 720, "Date")]
+    [InlineData(1024, 768, "PartyBtn")]
+    [InlineData(1024, 768, "MenuBtn")]
+    public void ASettlementsLabelComesOutFromUnderTheMapsControls(int width, int height, string control)
     {
         Screen.Resize(width, height);
         var icon = Settlement("Barleywick").icon;
-        var controls = BringUnderTheTimeControls(() => icon.TryGetLabelArea(out var natural) ? natural : throw new InvalidOperationException("No label shows."));
+        BringUnder(() => icon.TryGetLabelArea(out var natural) ? natural : throw new InvalidOperationException("No label shows."), control);
         var camera = Map.mapCamera;
+        var hud = Canvas.AllShown().Single(widget => widget.Name == "HUD");
+        var controls = Canvas.AllShown().Where(widget => widget.IsWithin(hud) && (widget is Control || widget.Name == "Date"))
+            .Select(widget => (widget.Name, Area: widget is Control ? widget.ScreenRect : ((Widget)widget.Parent!).ScreenRect)).ToList();
 
         Assert.True(icon.TryGetLabelArea(out var label));
         var shown = Rect.FromCorners(camera.cam.WorldToScreen(label.Min), camera.cam.WorldToScreen(label.Max));
         Assert.True(new Rect(default, Screen.Size).Contains(shown.Min) && new Rect(default, Screen.Size).Contains(shown.Max), $"the label {shown} leaves the screen");
-        Assert.DoesNotContain(controls, area => area.Overlaps(shown));
+        Assert.Contains(controls, button => button.Name == control);
+        Assert.DoesNotContain(controls, button => button.Area.Overlaps(shown));
         Assert.True(Map.questMarker.TryGetArea(out var sign), "the opening quest marks Barleywick");
         Assert.False(label.Overlaps(sign), "the label has gone under the quest's sign");
     }
@@ -240,15 +250,24 @@ public class MapManagerTests : CampaignTest
 
     /// <summary>Pans the map, no longer following the hero, so that an area of the world lies under the time controls in the
     /// screen's lower right corner; returns where the controls are on the screen.</summary>
-    private static List<Rect> BringUnderTheTimeControls(Func<Rect> area)
+    private static List<Rect> BringUnderTheTimeControls(Func<Rect> area) => BringUnder(area, control: null);
+
+    /// <summary>Moves the camera until an area of the world lies on a control, as far inside the screen as it fits; with no
+    /// control named, on the time controls' middle.</summary>
+    private static List<Rect> BringUnder(Func<Rect> area, string? control)
     {
         var camera = Map.mapCamera;
         camera.SetCameraFollow(false);
         RunSeconds(0.5f);
         var controls = new List<Rect>();
         Map.ui.hud.CollectControlAreas(controls);
-        var time = controls.MinBy(control => control.Bottom + Screen.Width - control.Right);
-        camera.SetPosition(camera.Tr.Position + area().Center - camera.cam.ScreenToWorld(time.Center));
+        var target = control is null
+            ? controls.MinBy(cluster => cluster.Bottom + Screen.Width - cluster.Right).Center
+            : Canvas.AllShown().Single(widget => widget.Name == control).ScreenRect.Center;
+        var natural = area();
+        float halfWide = (camera.cam.WorldToScreen(natural.Max).X - camera.cam.WorldToScreen(natural.Min).X) / 2f + 4f;
+        target.X = Calc.Clamp(target.X, halfWide, Screen.Width - halfWide);
+        camera.SetPosition(camera.Tr.Position + natural.Center - camera.cam.ScreenToWorld(target));
         RunSeconds(0.5f);
         return controls;
     }

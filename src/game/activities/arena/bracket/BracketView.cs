@@ -13,7 +13,7 @@ internal sealed class BracketView : View
     private readonly Widget tree;
     private readonly ScrollView scroll;
 
-    // Room under the tree, less than a row, so that the bracket scrolls by whole rows from its top to its foot.
+    // Room under the tree, less than a row of the round in focus, so that the bracket scrolls by whole rows from its top to its foot.
     private readonly Widget foot = Kit.Space(0f);
     private float rowPitch = FightPitch;
 
@@ -51,20 +51,16 @@ internal sealed class BracketView : View
 
     /// <summary>
     /// Scrolls as near as whole rows allow to having the fight in the middle, so that the top row shows whole: a row of the
-    /// fight's own round, which also keeps whole the rows of the rounds before it.
+    /// fight's own round, which also keeps whole the rows of the rounds before it. Scrolled by hand, it comes to rest on
+    /// those rows too.
     /// </summary>
     public void FocusOn(Widget fight)
     {
         LayoutNow();
-        float bare = scroll.MaxOffset.Y - (foot.Height ?? 0f);
-        float room = bare >= 1f ? MathF.Ceiling(bare / rowPitch - 0.01f) * rowPitch - bare : 0f;
-        if (room != foot.Height)
-        {
-            foot.Height = room;
-            LayoutNow();
-        }
-        scroll.CenterOn(fight);
         float pitch = fight.Enclosing<BracketFight>() is { } cell ? MathF.Max(cell.Size.Y, rowPitch) : rowPitch;
+        FitFootTo(pitch);
+        scroll.RowPitch = pitch;
+        scroll.CenterOn(fight);
         float rows = MathF.Min(MathF.Round(scroll.ScrollY / pitch), MathF.Floor(scroll.MaxOffset.Y / pitch + 0.01f));
         scroll.ScrollY = MathF.Max(0f, rows * pitch);
     }
@@ -74,6 +70,16 @@ internal sealed class BracketView : View
         (Start.Text, Start.Width) = ("End Tournament", 400f);
         Skip.Active = SkipAll.Active = Quit.Active = false;
         FocusOn(roundDisplays[^1]);
+    }
+
+    // Makes the foot just tall enough that the bracket's last place to scroll to is where a row begins.
+    private void FitFootTo(float pitch)
+    {
+        float bare = scroll.MaxOffset.Y - (foot.Height ?? 0f);
+        float room = bare >= 1f ? MathF.Ceiling(bare / pitch - 0.01f) * pitch - bare : 0f;
+        if (room == foot.Height) return;
+        foot.Height = room;
+        LayoutNow();
     }
 
     private static string Prize(ArenaTournamentData tournament, int round) =>
