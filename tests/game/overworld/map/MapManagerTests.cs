@@ -271,4 +271,27 @@ public class MapManagerTests : CampaignTest
         RunSeconds(0.5f);
         return controls;
     }
+
+    // The opening quest's sign bobs over Barleywick; with the village just under the toasts' usual place, the news of a bout
+    // won lies off the sign.
+    [Fact]
+    public void ToastsLieOffTheQuestsSign()
+    {
+        var camera = Map.mapCamera;
+        camera.SetCameraFollow(false);
+        RunFrames();
+        Assert.True(Map.questMarker.TryGetArea(out var sign), "the opening quest marks Barleywick");
+        var under = new Vector2(Screen.Size.X / 2f, Screen.Size.Y * 0.75f);
+        camera.SetPosition(camera.Tr.Position + sign.Center - camera.cam.ScreenToWorld(under));
+        foreach (var text in new[] { "Received: 21 and 142 XP", "Quest Completed: The First Bout", "Received: 60 XP" })
+            NotificationManager.Instance.SimpleText(text, 5f);
+        RunSeconds(2.5f);
+
+        Assert.True(Map.questMarker.TryGetArea(out sign));
+        var shown = Rect.FromCorners(camera.cam.WorldToScreen(sign.Min), camera.cam.WorldToScreen(sign.Max));
+        Assert.True(shown.Contains(under), $"the sign {shown} is not where it was put");
+        var plates = Canvas.AllShown().OfType<ToastView>().Select(toast => ((Widget)toast.Children[0]).ScreenRect).ToList();
+        Assert.Equal(3, plates.Count);
+        Assert.DoesNotContain(plates, plate => plate.Overlaps(shown));
+    }
 }
