@@ -2,7 +2,7 @@ namespace Vantrel.Tests;
 
 public sealed class ActionCameraTests : BattleTest
 {
-    private const float Wide = 16f / 9f;
+    private const float Wide = 16f / 9f, Sway = 0.125f;
 
     /// <summary>Windows as wide as the fight is meant for, wider and narrower, against fighters at spacings that a wide
     /// window shows whole.</summary>
@@ -29,7 +29,8 @@ public sealed class ActionCameraTests : BattleTest
         Time.Scale = 0f;
         RunSeconds(3f);
 
-        var view = Stage.Find<AWActivityManager>()!.actionCamera.cam.View;
+        var camera = Stage.Find<AWActivityManager>()!.actionCamera;
+        var view = camera.cam.View;
         foreach (var fighter in new[] { Hoppers.p1Hoppers[0], Hoppers.p2Hoppers[0] })
         {
             var drawn = fighter.FigureBounds;
@@ -37,5 +38,7 @@ public sealed class ActionCameraTests : BattleTest
                 $"{fighter.character.name} is drawn from {drawn.Min.X:0.00} to {drawn.Max.X:0.00}, the view runs from {view.Min.X:0.00} to {view.Max.X:0.00}.");
         }
         Assert.True(view.Size.X >= 2f * ActionCamera.BaseZoomedOutOrthSize * Wide - 0.01f, $"The field is {view.Size.X:0.00} wide.");
+        // The scenery's ground reaches only a little below what a wide window sees at the farthest zoom, with its sway.
+        Assert.True(view.Min.Y >= camera.offset.Y - camera.MaxZoomedOutOrthSize - Sway, $"The view reaches down to {view.Min.Y:0.00}.");
     }
 }

@@ -38,6 +38,10 @@ public sealed partial class ActionCamera
     /// more above and below it.</summary>
     private static float Narrowness => MathF.Max(1f, Utilities.actionworldMaxAspect / Screen.Aspect);
 
+    /// <summary>How far a window narrower than 16:9 raises the view, so that its extra height goes to the sky once it would reach
+    /// lower than a 16:9 window ever sees, below which the scenery's ground ends.</summary>
+    private float Lift => previewAspect > 0f ? 0f : MathF.Max(0f, cam.Size - MaxZoomedOutOrthSize);
+
     /// <summary>The world units from the bottom of the screen to its top, at one end of the zoom.</summary>
     public static float ViewHeight(bool zoomedIn) =>
         2f * (zoomedIn ? BaseZoomedInOrthSize : BaseZoomedOutOrthSize) * ZoomSetting * Narrowness;
