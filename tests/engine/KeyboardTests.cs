@@ -52,4 +52,40 @@ public class KeyboardTests : EngineTest
         RunFrames();
         Assert.Same(button, Focus.Current);
     }
+
+    // A question opens with one of its answers ready: Enter takes it before any button bound to Enter, and it bears the
+    // key beside its own, while the bound button's cap goes until nothing has the keyboard.
+    [Fact]
+    public void TheChoiceMadeReadyTakesEnterAndBearsItsCap()
+    {
+        var canvas = Stage.Scene.Add(new Canvas());
+        var (go, stay) = (Kit.Button("Go", "Go").OnKey(Key.Enter), Kit.Button("Stay", "Stay").OnKey(Key.Escape));
+        var pressed = new List<string>();
+        go.OnClick(() => pressed.Add("Go"));
+        stay.OnClick(() => pressed.Add("Stay"));
+        canvas.Add(Kit.Row(go, stay)).Centered();
+        Focus.Ready(stay);
+        RunFrames(2);
+        var ready = (Caps(go), Caps(stay), stay.State);
+        Strike(Key.Enter);
+
+        Focus.Current = null;
+        RunFrames();
+        var unready = (Caps(go), Caps(stay));
+        Strike(Key.Enter);
+
+        Assert.Equal((("", "Enter Esc", ButtonState.Hover), ("Enter", "Esc")), (ready, unready));
+        Assert.Equal(["Stay", "Go"], pressed);
+    }
+
+    private static string Caps(Button button) =>
+        string.Join(' ', button.Children.OfType<KeyCap>().Where(cap => cap.Active).OrderBy(cap => cap.CanvasRect.X).Select(cap => cap.Caption));
+
+    private static void Strike(Key key)
+    {
+        InputFeed.SetKey(key, true);
+        RunFrames();
+        InputFeed.SetKey(key, false);
+        RunFrames();
+    }
 }

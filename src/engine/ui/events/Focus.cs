@@ -24,6 +24,18 @@ public static class Focus
         }
     }
 
+    /// <summary>What Enter presses now: the control that has the keyboard, if the player could press it.</summary>
+    public static Control? Pressable => Current is { IsReachable: true } current ? current : null;
+
+    /// <summary>
+    /// Gives the keyboard to the choice that a question or a list has ready as it opens, so that Enter takes it at once
+    /// and the arrows set out from it. Null leaves the keyboard where it is.
+    /// </summary>
+    public static void Ready(Control? choice)
+    {
+        if (choice is not null) Current = choice;
+    }
+
     /// <summary>A text field has the keyboard, so keys must not steer the game.</summary>
     public static bool IsTyping => Current is TextField { IsUsable: true };
 
@@ -58,7 +70,7 @@ public static class Focus
 
     private static void Confirm()
     {
-        if (Current is { IsReachable: true }) Shortcuts.Press(Current, Key.Enter);
+        if (Pressable is { } current) Shortcuts.Press(current, Key.Enter);
         else if (Shortcuts.Find(Key.Enter) is null) Resume();
     }
 
