@@ -78,6 +78,43 @@ public class KeyboardTests : EngineTest
         Assert.Equal(["Stay", "Go"], pressed);
     }
 
+    // The fight claims the keys a frame ahead, so a list that opens over it is claimed once before it covers the fight's
+    // buttons; its ready choice waits out the claim rather than lose the keyboard.
+    [Fact]
+    public void AReadyChoiceWaitsOutTheGamesClaimOnTheKeys()
+    {
+        var button = Stage.Scene.Add(new Canvas()).Add(Kit.Button("Back", "Back")).Centered();
+        button.OnClick(() => { });
+        RunFrames();
+        Focus.Ready(button);
+        Focus.ClaimArrows();
+        RunFrames();
+        var claimed = Focus.Current;
+        RunFrames(2);
+        Assert.Equal((null, button), (claimed, Focus.Current));
+    }
+
+    // A list opens with the option in force ready, so that Enter keeps it, and the arrows set out from there.
+    [Fact]
+    public void ADropDownOpensWithItsOptionReady()
+    {
+        var list = Stage.Scene.Add(new Canvas()).Add(Kit.DropDown("Weather", "Clear", "Rain", "Snow")).Centered();
+        list.Changed += _ => { };
+        list.Index = 1;
+        RunFrames();
+        InputFeed.MoveMouse(list.ScreenRect.Center);
+        InputFeed.SetMouseButton(true);
+        RunFrames();
+        InputFeed.SetMouseButton(false);
+        RunFrames(2);
+        var ready = (Focus.Pressable?.Name, Caps((Button)Focus.Pressable!));
+        Strike(Key.Down);
+        var moved = Focus.Pressable?.Name;
+        Strike(Key.Enter);
+
+        Assert.Equal((("Option_1", "Enter"), "Option_2", 2), (ready, moved, list.Index));
+    }
+
     private static string Caps(Button button) =>
         string.Join(' ', button.Children.OfType<KeyCap>().Where(cap => cap.Active).OrderBy(cap => cap.CanvasRect.X).Select(cap => cap.Caption));
 

@@ -113,10 +113,23 @@ public class Button : Control
         if (keyCap is not null && Shortcut == Key.Enter) keyCap.Active = pressable is null || pressable == this;
         if (!ready && enterCap is null) return;
 
-        enterCap ??= Add(new KeyCap { Caption = Keyboard.Caption(Key.Enter) }.At(Anchors.BottomRight, CapOffset.X, CapOffset.Y));
+        enterCap ??= Add(new KeyCap { Caption = Keyboard.Caption(Key.Enter) });
         enterCap.Active = ready;
-        float besideOwn = keyCap is { Active: true } own && own.Caption.Length > 0 ? (own.Size.X + enterCap.Size.X) / 2f + CapGap : 0f;
-        enterCap.AnchoredPosition = CapOffset - new Vector2(besideOwn, 0f);
+        PlaceEnterCap(enterCap);
+    }
+
+    // On the corner, left of a key of its own; in a scrolling list, whose edges would cut a corner, inside the row's right
+    // end, before any detail there.
+    private void PlaceEnterCap(KeyCap cap)
+    {
+        if (Enclosing<ScrollView>() is null)
+        {
+            float besideOwn = keyCap is { Active: true } own && own.Caption.Length > 0 ? own.Size.X + CapGap : 0f;
+            (cap.Anchor, cap.Pivot, cap.AnchoredPosition) = (Anchors.BottomRight, Anchors.BottomRight, CapOffset - new Vector2(besideOwn, 0f));
+            return;
+        }
+        float inset = Detail.Text.Length > 0 ? Padding.Right + Detail.Size.X + Gap : Padding.Right / 2f;
+        (cap.Anchor, cap.Pivot, cap.AnchoredPosition) = (Anchors.Right, Anchors.Right, new Vector2(-inset, 0f));
     }
 
     protected override void OnActiveChanged()

@@ -14,12 +14,15 @@ public static class Focus
 
     private static long claimedUntilFrame = -1;
 
+    /// <summary>A choice made ready that the game's claim on the keys has put aside. It has the keyboard once they are let go.</summary>
+    private static Control? readied;
+
     public static Control? Current
     {
         get;
         set
         {
-            field = value;
+            (field, readied) = (value, null);
             if (value is not null) EventSystemSelectionMemory.Remember(value);
         }
     }
@@ -33,7 +36,9 @@ public static class Focus
     /// </summary>
     public static void Ready(Control? choice)
     {
-        if (choice is not null) Current = choice;
+        if (choice is null) return;
+        Current = choice;
+        readied = choice;
     }
 
     /// <summary>A text field has the keyboard, so keys must not steer the game.</summary>
@@ -45,9 +50,11 @@ public static class Focus
     internal static void Update()
     {
         if (Current is { ActiveInHierarchy: false } or TextField { IsUsable: false }) Current = null;
+        if (readied is { ActiveInHierarchy: false }) readied = null;
         bool claimed = Time.Frame <= claimedUntilFrame;
         if (IsTyping) ((TextField)Current!).ReadKeys();
-        else if (claimed) Current = null;
+        else if (claimed) PutAside();
+        else if (Current is null && readied is { } waiting) Current = waiting;
         foreach (var (key, _) in Arrows)
         {
             if (!Keyboard.IsHeld(key)) claimedHeld.Remove(key);
@@ -59,6 +66,14 @@ public static class Focus
         foreach (var (key, direction) in Arrows)
             if (Keyboard.WasStruck(key) && !claimedHeld.Contains(key) && !(IsTyping && direction.Y == 0f)) Move(direction);
         if (Keyboard.WasPressed(Key.Enter) && !IsTyping) Confirm();
+    }
+
+    // A claim made while a list was opening, before it covered the fight's buttons, must not take away the choice it has ready.
+    private static void PutAside()
+    {
+        var waiting = readied;
+        Current = null;
+        readied = waiting;
     }
 
     internal static void Reset()
