@@ -17,18 +17,28 @@ public static class Focus
     /// <summary>A choice made ready that the game's claim on the keys has put aside. It has the keyboard once they are let go.</summary>
     private static Control? readied;
 
+    /// <summary>What Enter presses, worked out once a frame: every button asks, to show the key.</summary>
+    private static (long Frame, Control? Control) pressable = (-1, null);
+
     public static Control? Current
     {
         get;
         set
         {
-            (field, readied) = (value, null);
+            (field, readied, pressable) = (value, null, (-1, null));
             if (value is not null) EventSystemSelectionMemory.Remember(value);
         }
     }
 
     /// <summary>What Enter presses now: the control that has the keyboard, if the player could press it.</summary>
-    public static Control? Pressable => Current is { IsReachable: true } current ? current : null;
+    public static Control? Pressable
+    {
+        get
+        {
+            if (pressable.Frame != Time.Frame) pressable = (Time.Frame, Current is { IsReachable: true } current ? current : null);
+            return pressable.Control;
+        }
+    }
 
     /// <summary>
     /// Gives the keyboard to the choice that a question or a list has ready as it opens, so that Enter takes it at once
