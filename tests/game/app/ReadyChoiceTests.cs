@@ -72,6 +72,17 @@ public sealed class ReadyChoiceTests : EncounterTest
     }
 
     [Fact]
+    public void ThePauseMenuOpensWithResumeReady()
+    {
+        Map.ui.OpenPauseMenu();
+        RunSeconds(0.5f);
+        Assert.Equal(("ResumeBtn", "Enter"), ReadyChoice());
+
+        Strike(Key.Enter);
+        Assert.False(CanClick("ResumeBtn"), ScreenReader.Describe());
+    }
+
+    [Fact]
     public void ATextBoxConfirmsOnEnterAndItsConfirmButtonSaysSo()
     {
         string? typed = null;
