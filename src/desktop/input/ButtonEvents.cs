@@ -68,7 +68,7 @@ internal static unsafe class ButtonEvents
         if (!NativeLibrary.TryLoad(Library, typeof(Raylib).Assembly, null, out var library)) return "The window's library could not be opened";
         setHandler = (delegate* unmanaged[Cdecl]<nint, delegate* unmanaged[Cdecl]<nint, int, int, int, void>, nint>)
             LibrarySymbols.Find(library, Anchor, Witness, SetHandler);
-        if (setHandler == null) return "The window's library has no readable table of its own functions";
+        if (setHandler == null) return "No table of its own functions that can be trusted was found in the window's library";
 
         window = (nint)Raylib.GetWindowHandle();
         passOn = (delegate* unmanaged[Cdecl]<nint, int, int, int, void>)setHandler(window, &OnButton);
