@@ -19,6 +19,7 @@ internal static class SeedWorkers
     /// <param name="options">What the workers' soak is set up with, as written after its name.</param>
     public static string[] Play(string soak, IReadOnlyList<int> seeds, int workers, IEnumerable<string> options)
     {
+        if (seeds.Count == 0) return [];
         var (answers, next) = (new string[seeds.Count], -1);
         string[] arguments = [typeof(SeedWorkers).Assembly.Location, Name, soak, .. options];
         var running = Enumerable.Range(0, Math.Clamp(workers, 1, seeds.Count)).Select(_ => Task.Run(() =>
