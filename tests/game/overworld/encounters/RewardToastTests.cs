@@ -75,12 +75,13 @@ public sealed class RewardToastTests : EncounterTest
 
         var seen = new List<string>();
         float settled = 0f;
-        for (int count = 0; Plates().Any(); settled += FrameSeconds)
+        for (int count = 0; Plates().Count > 0; settled += FrameSeconds)
         {
             RunFrames();
-            if (Plates().Count() != count) (count, settled) = (Plates().Count(), 0f);
-            if (settled < Settled || Canvas.AllShown().OfType<ToastView>().First().Parent is Widget { Alpha: < 1f }) continue;
-            seen.AddRange(Plates().SelectMany(plate => Covered(plate, roomForAll: count <= room)).Select(what => $"{what} with {count} shown"));
+            if (Plates().Count != count) (count, settled) = (Plates().Count, 0f);
+            if (settled < Settled || UnderToasts.Toasts().Count < count) continue;
+            var beneath = UnderToasts.Widgets().Where(thing => count <= room || thing.What == "a face");
+            seen.AddRange(UnderToasts.Covered(beneath).Select(what => $"{what} with {count} shown"));
         }
         Assert.True(seen.Count == 0, string.Join("\n", seen.Distinct().Take(12)));
     }
@@ -91,26 +92,5 @@ public sealed class RewardToastTests : EncounterTest
         RunFrames();
     }
 
-    private static bool Within(Rect inner, Rect outer) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
-
-    private static IEnumerable<(Rect Plate, string Text)> Plates() =>
-        Canvas.AllShown().OfType<ToastView>().Select(toast => (((Widget)toast.Children[0]).CanvasRect, toast.Text.Text));
-
-    private static IEnumerable<string> Covered((Rect Plate, string Text) toast, bool roomForAll)
-    {
-        var under = Canvas.Live.Where(canvas => canvas.Visible && canvas.Order < CanvasOrder.Toasts).SelectMany(canvas => canvas.ShownTree()).ToList();
-        var faces = under.OfType<KeptInSight>().Where(face => face.CanvasRect.Overlaps(toast.Plate)).Select(_ => "a face");
-        var texts = under.OfType<Label>().Where(label => roomForAll && label is { Text.Length: > 0 } && ToastRoom.Shown(label).Overlaps(toast.Plate))
-            .Select(label => $"\"{label.PlainText}\"");
-        var bars = under.OfType<Bar>().Where(bar => roomForAll && bar.CanvasRect.Overlaps(toast.Plate)).Select(bar => "the bar " + bar.Name);
-        var buttons = under.OfType<Button>().Where(button => roomForAll && button.CanvasRect.Overlaps(toast.Plate)).Select(button => "the button " + button.Name);
-
-        // The frame of a menu as tall as the screen is where toasts line up at its top, across its edge; a rule under a title
-        // is no panel.
-        float screenArea = Canvas.FullSize.X * Canvas.FullSize.Y;
-        var edges = under.OfType<Image>().Where(panel => roomForAll && panel is { Sprite.Border.IsEmpty: false } and not Control)
-            .Where(panel => panel.CanvasRect.Width * panel.CanvasRect.Height < screenArea / 2f && panel.CanvasRect.Height > Theme.WideGap)
-            .Where(panel => panel.CanvasRect.Overlaps(toast.Plate) && !Within(toast.Plate, panel.CanvasRect)).Select(panel => "the edge of " + panel.Name);
-        return faces.Concat(texts).Concat(bars).Concat(buttons).Concat(edges).Select(what => $"\"{toast.Text}\" lies on {what}");
-    }
+    private static List<UnderToasts.Seen> Plates() => UnderToasts.Toasts(evenFaint: true);
 }
