@@ -38,7 +38,6 @@ public sealed partial class MapUIManager : Component
             map, pauseMenu, devMenu, interactionMenu, wandererMenu, factionMenu, worldMenu, mapEventMenu, endOfBattleMenu,
             createFactionMenu, gameOverMenu,
         ];
-        canvas.Add(new KeptInSight(QuestSignOn));
         foreach (var panel in panels) canvas.Add(panel.Node).Active = false;
 
         // The top bar stays within reach over the panels.
@@ -47,15 +46,6 @@ public sealed partial class MapUIManager : Component
     }
 
     private Wanderer Player => mapManager.ActivePlayerWanderer!;
-
-    // Toasts keep off the tracked quest's sign while the map lies open, as they would otherwise hide where the quest leads.
-    private Rect? QuestSignOn(Widget on)
-    {
-        if (panels.Any(panel => panel.Node.Active) || mapManager.questMarker is not { } marker || mapManager.mapCamera is not { } camera
-            || !marker.TryGetArea(out var sign)) return null;
-        var shown = Rect.FromCorners(Canvas.FromScreen(camera.cam.WorldToScreen(sign.Min)), Canvas.FromScreen(camera.cam.WorldToScreen(sign.Max)));
-        return new Rect(shown.Min - on.CanvasRect.Min, shown.Size);
-    }
 
     /// <summary>Builds the interface and the event log on a canvas of their own, which is the component's node.</summary>
     public static MapUIManager Create(MapManager mapManager)

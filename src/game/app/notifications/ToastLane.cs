@@ -1,0 +1,78 @@
+namespace Vantrel.Game.App;
+
+/// <summary>
+/// Where the notices stand while the screen it is attached to is shown: a fixed place that the screen's layout leaves free,
+/// with a slot for each notice shown at once. The screen shown last decides; the map's lane serves until one does.
+/// </summary>
+public sealed class ToastLane(ToastLane.Screen screen) : Component
+{
+    /// <summary>The kinds of screen, each with its own lane.</summary>
+    public enum Screen
+    {
+        /// <summary>A column at the top left, under the top bar and clear of the middle, where the camera keeps the party.</summary>
+        Map,
+
+        /// <summary>A row along the foot of the screen, in the band that a menu leaves free (<see cref="MenuFootBand"/>).</summary>
+        Menu,
+
+        /// <summary>A column at the foot of the screen, between the controls in its corners.</summary>
+        Fight,
+    }
+
+    /// <summary>The height of a notice, which shows one line.</summary>
+    public const float SlotHeight = 60f;
+
+    /// <summary>The band along the foot of the screen that a menu leaves free for the notices.</summary>
+    public const float MenuFootBand = Edge + SlotHeight + Theme.Gap;
+
+    private const float Edge = Theme.ScreenMargin, Spacing = 6f, MostWidth = 760f;
+
+    // The map's top bar, and the middle of the map, half as wide, where the party and the settlement it stands at show.
+    private const float UnderTopBar = 112f, MapMiddle = 60f, LeastMapWidth = 480f;
+
+    // How far the controls in a fight's lower corners reach in from the sides.
+    private const float FightControls = 330f;
+
+    public Screen Shows => screen;
+
+    protected override bool Ticks => false;
+
+    /// <summary>Each slot of a lane on a screen so large, the first slot first: in canvas units, from the middle, y up.</summary>
+    internal static Rect[] Slots(Screen screen, Vector2 size, int count)
+    {
+        var half = size / 2f;
+        var slots = new Rect[count];
+        for (int i = 0; i < count; i++)
+        {
+            slots[i] = screen switch
+            {
+                Screen.Menu => Row(i),
+                Screen.Fight => Column(i, Math.Min(MostWidth, size.X - 2f * FightControls), bottom: -half.Y + Edge),
+                _ => Column(i, Math.Clamp(half.X - Edge - MapMiddle, LeastMapWidth, MostWidth), top: half.Y - UnderTopBar, left: -half.X + Edge),
+            };
+        }
+        return slots;
+
+        Rect Row(int i)
+        {
+            float width = Math.Min(MostWidth, (size.X - 2f * Edge - (count - 1) * Theme.Gap) / count);
+            float left = -(count * width + (count - 1) * Theme.Gap) / 2f;
+            return new Rect(left + i * (width + Theme.Gap), -half.Y + Edge, width, SlotHeight);
+        }
+
+        // A column reads from its top down, wherever it stands.
+        Rect Column(int i, float width, float? top = null, float? bottom = null, float? left = null)
+        {
+            float pitch = SlotHeight + Spacing;
+            float y = top is { } from ? from - SlotHeight - i * pitch : bottom!.Value + (count - 1 - i) * pitch;
+            return new Rect(left ?? -width / 2f, y, width, SlotHeight);
+        }
+    }
+
+    protected override void OnEnable() => NotificationManager.Instance.UseLane(this, true);
+
+    protected override void OnDisable()
+    {
+        if (NotificationManager.Exists) NotificationManager.Instance.UseLane(this, false);
+    }
+}
