@@ -15,13 +15,16 @@ internal static class UnderToasts
 
     public readonly record struct Seen(string What, Rect Area);
 
-    /// <summary>The toasts drawn, each its text and its plate: the picture that the text stands on. A faint one counts if asked for.</summary>
+    /// <summary>
+    /// The toasts drawn, each its text and its plate: the picture that the text stands on. Asked for, those that are there but
+    /// faint or not drawn at all, as while they fade in, count too.
+    /// </summary>
     public static List<Seen> Toasts(bool evenFaint = false)
     {
         var toasts = new List<Seen>();
         foreach (var canvas in Canvas.Live.Where(canvas => canvas is { Visible: true, Order: CanvasOrder.Toasts }))
             foreach (var label in canvas.ShownTree().OfType<Label>().Where(label => label.Text.Length > 0))
-                if (Plate(label) is { } plate && (evenFaint ? DrawnAlpha(plate) > 0f : DrawnAlpha(plate) >= ToastSeen)) toasts.Add(new(label.PlainText, plate.CanvasRect));
+                if (Plate(label) is { } plate && (evenFaint || DrawnAlpha(plate) >= ToastSeen)) toasts.Add(new(label.PlainText, plate.CanvasRect));
         return toasts;
     }
 
