@@ -15,7 +15,7 @@ public sealed class ToastCoverTests : EncounterTest
 
     private static readonly string[] Screens =
     [
-        "the map after the first bout", "the map at Bastilon", "Orsa", "Maud", "Hob", "Bess", "the trade after a sale",
+        "the map after the first bout", "the map at Bastilon", "Orsa", "Maud", "Maud after a battle", "the oath", "Hob", "Bess", "the trade after a sale",
         "the store's bag", "the party's inventory", "the party's character", "the party's retinue", "the loot", "the fight's start",
     ];
 
@@ -76,6 +76,21 @@ public sealed class ToastCoverTests : EncounterTest
             case "Maud":
                 Meet("maud-nalax", Braryria);
                 ClickThrough("PlayerReplyBtn_0", "PlayerReplyBtn_0");
+                break;
+            case "Maud after a battle":
+                // Seven in all: those that do not fit wait their turn.
+                Notify((NotificationType.Achievement, "Achievement Unlocked: First Victory"),
+                    (NotificationType.RelationsIncreased, "Relations between Edda Marrow and Braryria increased to 9 (+8)"),
+                    (NotificationType.RelationsDecreased, "Relations between Edda Marrow and Valthir decreased to -50 (-50)"),
+                    (NotificationType.NewAcquaintance, "New acquaintance: Maud of Nalax"));
+                Meet("maud-nalax", Braryria);
+                ClickThrough("PlayerReplyBtn_0", "PlayerReplyBtn_0");
+                break;
+            case "the oath":
+                var lord = Meet("maud-nalax", Braryria);
+                PlayerDataManager.Instance.SetPlayerRelationship(lord.data.guid, 0);
+                Meet(lord);
+                ClickThrough("PlayerReplyBtn_1", "PlayerReplyBtn_0", "PlayerReplyBtn_0");
                 break;
             case "Hob":
                 Enter("Barleywick");
