@@ -55,15 +55,14 @@ public sealed class ToastCoverTests : EncounterTest
         switch (screen)
         {
             case "the map after the first bout":
-                StagedCampaign.PlacePlayerNear(StagedCampaign.Settlement("Barleywick"));
+                AtTheQuestsEnd("Barleywick");
                 Notify((NotificationType.Generic, "Received: 1 <sprite name=gold> and 10 XP"), (NotificationType.QuestCompleted, "Quest Completed: The First Bout"),
                     (NotificationType.Generic, "Received: 60 XP"), (NotificationType.LevelUp, "You have leveled up!"));
                 return OnTheMap;
             case "the map at Bastilon":
                 var quests = QuestDataManager.Instance;
                 quests.AddQuest(quests.GetQuest("open-sands")!.GenerateQuestSerializedData());
-                StagedCampaign.PlacePlayerNear(StagedCampaign.Settlement("Bastilon"));
-                Map.UpdateQuestMarkers();
+                AtTheQuestsEnd("Bastilon");
                 Notify((NotificationType.RelationsIncreased, "Relations between Edda Marrow and Bastilon increased to 13 (+5)"),
                     (NotificationType.QuestCompleted, "Quest Completed: A Letter for Bastilon"), (NotificationType.Generic, "Lost: 1x Sealed Letter"),
                     (NotificationType.Generic, "Received: 150 XP, 100 <sprite name=gold>"));
@@ -137,11 +136,21 @@ public sealed class ToastCoverTests : EncounterTest
                 }
                 Notify((NotificationType.Achievement, "Achievement Unlocked: First Victory"), (NotificationType.Generic, "Received: 60 XP"),
                     (NotificationType.LevelUp, "You have leveled up!"), (NotificationType.SkillIncreased, "Your Strength increased to 3"));
+                Assert.Contains(Canvas.AllShown(), card => card is { Name: "Gained", Alpha: > 0f });
                 break;
             default:
                 throw new ArgumentException($"No screen is called {screen}", nameof(screen));
         }
         return () => [];
+    }
+
+    // The party stands beside the settlement where the tracked quest leads, and the camera keeps it in the middle.
+    private static void AtTheQuestsEnd(string settlement)
+    {
+        StagedCampaign.PlacePlayerNear(StagedCampaign.Settlement(settlement));
+        Map.UpdateQuestMarkers();
+        RunFrames();
+        Assert.Equal(settlement, Map.questMarker.Target?.GetName());
     }
 
     // Every settlement's label, the tracked quest's sign and where it leads, and the player's own party.
