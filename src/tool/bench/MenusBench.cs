@@ -11,9 +11,10 @@ namespace Vantrel.Tool;
 internal sealed class MenusBench : IBench
 {
     private const float Seconds = 10f;
+    private const int Tries = 3;
 
-    // Long enough to stay over the whole run.
-    private const float NoticeSeconds = Seconds + 5f;
+    // Long enough for the notices to stay over the whole run, which begins once those that have room have come.
+    private const float NoticeSeconds = Seconds + 5f, Arriving = 1f;
 
     private static readonly (int Width, int Height)[] Windows = [(1280, 720), (1024, 768)];
 
@@ -28,30 +29,49 @@ internal sealed class MenusBench : IBench
     public void Run(Sandbox sandbox)
     {
         var window = ToolWindow.Shared;
+        var runs = new[] { OpenBagPage, OpenFirstTalkWithOrsa }.SelectMany(open => Windows.Select(size => (open, size))).ToList();
+        // A first round only warms up the code, the window and the letters of each page at each size.
+        foreach (var (open, size) in runs) Measure(sandbox, window, open, size);
         double hitch = 0.0, placement = 0.0;
-        foreach (var open in new Action[] { OpenBagPage, OpenFirstTalkWithOrsa })
+        foreach (var (open, size) in runs)
         {
-            foreach (var (width, height) in Windows)
-            {
-                sandbox.Restart();
-                Screen.Resize(width, height);
-                Start(() => Sandbox.RunFrames());
-                Calm();
-                open();
-                foreach (var notice in Notices) NotificationManager.Instance.SimpleText(notice, NoticeSeconds);
-                var (worst, placed) = Time(window);
-                (hitch, placement) = (Math.Max(hitch, worst), Math.Max(placement, placed));
-            }
+            // Each frame at its quickest of a few runs alike: a stutter of the game's comes back at the same frame, while one of
+            // the machine's does not.
+            var tries = Enumerable.Range(0, Tries).Select(_ => Measure(sandbox, window, open, size)).ToList();
+            var frames = Enumerable.Range(0, tries[0].Frames.Count).Select(i => tries.Min(run => run.Frames[i])).ToList();
+            if (Environment.GetEnvironmentVariable("MENUS_BENCH_DETAIL") is not null) Detail(frames);
+            hitch = Math.Max(hitch, frames.Max() / frames.Order().ElementAt(frames.Count / 2));
+            placement = Math.Max(placement, tries.Max(run => run.Placement));
         }
         Bench.Print("menus.hitch", hitch, "x");
         Bench.Print("menus.placement", placement, "ms");
     }
 
-    // The worst frame over the median frame, and the most that placing the notices took in any one frame.
-    private static (double Hitch, double Placement) Time(Vantrel.Desktop.Window window)
+    private static (List<double> Frames, double Placement) Measure(Sandbox sandbox, Vantrel.Desktop.Window window, Action open, (int Width, int Height) size)
     {
-        var frames = new List<double>();
+        sandbox.Restart();
+        Screen.Resize(size.Width, size.Height);
+        Start(() => Sandbox.RunFrames());
+        Calm();
+        open();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        foreach (var notice in Notices) NotificationManager.Instance.SimpleText(notice, NoticeSeconds);
+        return Time(window);
+    }
+
+    // The milliseconds of each frame once the notices have come, and from their coming on, the most that placing them took in
+    // any one frame.
+    private static (List<double> Frames, double Placement) Time(Vantrel.Desktop.Window window)
+    {
         double placement = 0.0;
+        for (var i = 0; i < Arriving / Sandbox.FrameSeconds; i++)
+        {
+            Sandbox.RunFrames();
+            window.BuildFrame();
+            placement = Math.Max(placement, NotificationManager.Instance.PlacementMilliseconds);
+        }
+        var frames = new List<double>();
         for (var i = 0; i < Seconds / Sandbox.FrameSeconds; i++)
         {
             var start = Stopwatch.GetTimestamp();
@@ -60,7 +80,13 @@ internal sealed class MenusBench : IBench
             frames.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             placement = Math.Max(placement, NotificationManager.Instance.PlacementMilliseconds);
         }
-        return (frames.Max() / frames.Order().ElementAt(frames.Count / 2), placement);
+        return (frames, placement);
+    }
+
+    private static void Detail(List<double> frames)
+    {
+        var worst = Enumerable.Range(0, frames.Count).OrderByDescending(i => frames[i]).Take(4);
+        Console.WriteLine($"median {frames.Order().ElementAt(frames.Count / 2):0.###} ms, worst " + string.Join(", ", worst.Select(i => $"#{i} {frames[i]:0.###}")));
     }
 
     private static void OpenBagPage()
