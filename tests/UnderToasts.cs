@@ -54,13 +54,20 @@ internal static class UnderToasts
         return inView.Width > 0f && inView.Height > 0f ? new(what, inView) : null;
     }
 
-    /// <summary>Each toast that lies on any of these, and what it lies on.</summary>
+    /// <summary>Each toast that lies on any of these, on another toast or partly off the screen, and what it lies on.</summary>
     public static IEnumerable<string> Covered(IEnumerable<Seen> beneath)
     {
-        var under = beneath.ToList();
-        foreach (var toast in Toasts())
+        var (under, toasts) = (beneath.ToList(), Toasts());
+        var screen = Rect.FromCenter(default, Canvas.FullSize).Inflated(0.5f);
+        for (int i = 0; i < toasts.Count; i++)
+        {
+            var toast = toasts[i];
             foreach (var thing in under.Where(thing => thing.Area.Overlaps(toast.Area)))
                 yield return $"\"{toast.What}\" lies on {thing.What}";
+            foreach (var other in toasts.Skip(i + 1).Where(other => other.Area.Overlaps(toast.Area)))
+                yield return $"\"{other.What}\" lies on the notice \"{toast.What}\"";
+            if (!screen.Contains(toast.Area.Min) || !screen.Contains(toast.Area.Max)) yield return $"\"{toast.What}\" lies partly off the screen";
+        }
     }
 
     // The nearest picture behind a toast's text: the plate, whose alpha fades the toast in and out.

@@ -15,7 +15,7 @@ public sealed class ToastCoverTests : EncounterTest
 
     private static readonly string[] Screens =
     [
-        "the map after the first bout", "the map at Bastilon", "Orsa", "Maud", "Hob", "Bess", "the trade after a sale",
+        "the map after the first bout", "the map at Bastilon", "Orsa", "Maud", "Maud after a battle", "the oath", "Hob", "Bess", "the trade after a sale",
         "the store's bag", "the party's inventory", "the party's character", "the party's retinue", "the loot", "the fight's start",
     ];
 
@@ -55,15 +55,14 @@ public sealed class ToastCoverTests : EncounterTest
         switch (screen)
         {
             case "the map after the first bout":
-                StagedCampaign.PlacePlayerNear(StagedCampaign.Settlement("Barleywick"));
+                AtTheQuestsEnd("Barleywick");
                 Notify((NotificationType.Generic, "Received: 1 <sprite name=gold> and 10 XP"), (NotificationType.QuestCompleted, "Quest Completed: The First Bout"),
                     (NotificationType.Generic, "Received: 60 XP"), (NotificationType.LevelUp, "You have leveled up!"));
                 return OnTheMap;
             case "the map at Bastilon":
                 var quests = QuestDataManager.Instance;
                 quests.AddQuest(quests.GetQuest("open-sands")!.GenerateQuestSerializedData());
-                StagedCampaign.PlacePlayerNear(StagedCampaign.Settlement("Bastilon"));
-                Map.UpdateQuestMarkers();
+                AtTheQuestsEnd("Bastilon");
                 Notify((NotificationType.RelationsIncreased, "Relations between Edda Marrow and Bastilon increased to 13 (+5)"),
                     (NotificationType.QuestCompleted, "Quest Completed: A Letter for Bastilon"), (NotificationType.Generic, "Lost: 1x Sealed Letter"),
                     (NotificationType.Generic, "Received: 150 XP, 100 <sprite name=gold>"));
@@ -76,6 +75,21 @@ public sealed class ToastCoverTests : EncounterTest
             case "Maud":
                 Meet("maud-nalax", Braryria);
                 ClickThrough("PlayerReplyBtn_0", "PlayerReplyBtn_0");
+                break;
+            case "Maud after a battle":
+                // Seven in all: those that do not fit wait their turn.
+                Notify((NotificationType.Achievement, "Achievement Unlocked: First Victory"),
+                    (NotificationType.RelationsIncreased, "Relations between Edda Marrow and Braryria increased to 9 (+8)"),
+                    (NotificationType.RelationsDecreased, "Relations between Edda Marrow and Valthir decreased to -50 (-50)"),
+                    (NotificationType.NewAcquaintance, "New acquaintance: Maud of Nalax"));
+                Meet("maud-nalax", Braryria);
+                ClickThrough("PlayerReplyBtn_0", "PlayerReplyBtn_0");
+                break;
+            case "the oath":
+                var lord = Meet("maud-nalax", Braryria);
+                PlayerDataManager.Instance.SetPlayerRelationship(lord.data.guid, 0);
+                Meet(lord);
+                ClickThrough("PlayerReplyBtn_1", "PlayerReplyBtn_0", "PlayerReplyBtn_0");
                 break;
             case "Hob":
                 Enter("Barleywick");
@@ -122,11 +136,21 @@ public sealed class ToastCoverTests : EncounterTest
                 }
                 Notify((NotificationType.Achievement, "Achievement Unlocked: First Victory"), (NotificationType.Generic, "Received: 60 XP"),
                     (NotificationType.LevelUp, "You have leveled up!"), (NotificationType.SkillIncreased, "Your Strength increased to 3"));
+                Assert.Contains(Canvas.AllShown(), card => card is { Name: "Gained", Alpha: > 0f });
                 break;
             default:
                 throw new ArgumentException($"No screen is called {screen}", nameof(screen));
         }
         return () => [];
+    }
+
+    // The party stands beside the settlement where the tracked quest leads, and the camera keeps it in the middle.
+    private static void AtTheQuestsEnd(string settlement)
+    {
+        StagedCampaign.PlacePlayerNear(StagedCampaign.Settlement(settlement));
+        Map.UpdateQuestMarkers();
+        RunFrames();
+        Assert.Equal(settlement, Map.questMarker.Target?.GetName());
     }
 
     // Every settlement's label, the tracked quest's sign and where it leads, and the player's own party.
