@@ -7,9 +7,6 @@ namespace Vantrel.Game.App;
 /// </summary>
 internal sealed class ToastStack(int slots)
 {
-    // How fast a notice glides up into the slot that one before it has left.
-    private const float GlidePerSecond = 14f;
-
     // Where the toasts stand while no screen gives them a lane.
     private static readonly ToastLane Usual = new(ToastLane.Screen.Map);
 
@@ -37,13 +34,10 @@ internal sealed class ToastStack(int slots)
         if (inUse) lanes.Add(lane);
     }
 
-    public void Update(float seconds)
+    public void Update()
     {
         if (!IsPlaced()) Place();
         else if (Count > 0 && placedFor!.Shows == ToastLane.Screen.Map) StandAsideOnTheMap();
-        float share = Math.Min(1f, seconds * GlidePerSecond);
-        for (int i = 0; i < placed.Count; i++)
-            placed[i].AnchoredPosition = Vector2.Lerp(placed[i].AnchoredPosition, places[i].Center, share);
     }
 
     private bool IsPlaced()
@@ -65,15 +59,13 @@ internal sealed class ToastStack(int slots)
     {
         (placedFor, placedOn) = (Lane, Canvas.FullSize);
         places = placedFor.Slots(placedOn, slots);
-        var isNew = Layer.Children.OfType<ToastView>().Except(placed).ToHashSet();
         placed.Clear();
         placed.AddRange(Layer.Children.OfType<ToastView>().Take(slots));
+        // A notice moves straight to its slot, as one gliding there would pass over the next.
         for (int i = 0; i < placed.Count; i++)
         {
             placed[i].StandIn(places[i], placedFor.Shows != ToastLane.Screen.Map ? Align.Center : places[i].Left < 0f ? Align.Start : Align.End);
-            // A new notice fades in where it stands; one that changes lanes goes straight to its new place.
-            if (isNew.Contains(placed[i]) || Vector2.Distance(placed[i].AnchoredPosition, places[i].Center) > ToastLane.SlotHeight * 2f)
-                placed[i].AnchoredPosition = places[i].Center;
+            placed[i].AnchoredPosition = places[i].Center;
         }
     }
 }
