@@ -5,6 +5,9 @@ public class ToastPlacementTests : GameTest
     // Half as wide as a party's figure, which the camera keeps in the middle of the map.
     private const float PartyHalfWidth = 50f;
 
+    // The top of a fight's opening title at its largest: centred so far above the middle, so high, and grown by a fifth.
+    private const float TitleTop = 240f + 1.2f * 161f / 2f;
+
     public static TheoryData<int, int, ToastLane.Screen> Lanes()
     {
         var lanes = new TheoryData<int, int, ToastLane.Screen>();
@@ -39,6 +42,9 @@ public class ToastPlacementTests : GameTest
                     break;
                 case ToastLane.Screen.Fight:
                     Assert.True(slot.Left >= -size.X / 2f + 300f && slot.Right <= size.X / 2f - 300f, $"{slot} lies on the controls");
+                    break;
+                case ToastLane.Screen.Opening:
+                    Assert.True(slot.Bottom > TitleTop && slot.Right < -PartyHalfWidth, $"{slot} lies on the title or the fighters");
                     break;
             }
         }

@@ -24,6 +24,9 @@ public sealed class ToastLane(ToastLane.Screen screen) : Component
 
         /// <summary>A column at the foot of the screen, between the controls in its corners.</summary>
         Fight,
+
+        /// <summary>A column at the top left of a fight's opening, above its title, as the fighters' names stand at the foot.</summary>
+        Opening,
     }
 
     /// <summary>The height of a notice, which shows one line.</summary>
@@ -89,6 +92,7 @@ public sealed class ToastLane(ToastLane.Screen screen) : Component
             {
                 Screen.Menu => Row(i),
                 Screen.Fight => Column(i, Math.Min(MostWidth, size.X - 2f * FightControls), bottom: -half.Y + Edge),
+                Screen.Opening => Column(i, Math.Min(MostWidth, half.X - Edge - MapMiddle), top: half.Y - Edge, left: -half.X + Edge),
                 _ => Column(i, Math.Clamp(half.X - Edge - MapMiddle, LeastMapWidth, MostWidth), top: half.Y - UnderTopBar, left: -half.X + Edge),
             };
         }
