@@ -39,7 +39,6 @@ internal sealed class MenusBench : IBench
             // the machine's does not.
             var tries = Enumerable.Range(0, Tries).Select(_ => Measure(sandbox, window, open, size)).ToList();
             var frames = Enumerable.Range(0, tries[0].Frames.Count).Select(i => tries.Min(run => run.Frames[i])).ToList();
-            if (Environment.GetEnvironmentVariable("MENUS_BENCH_DETAIL") is not null) Detail(frames);
             hitch = Math.Max(hitch, frames.Max() / frames.Order().ElementAt(frames.Count / 2));
             placement = Math.Max(placement, tries.Max(run => run.Placement));
         }
@@ -81,12 +80,6 @@ internal sealed class MenusBench : IBench
             placement = Math.Max(placement, NotificationManager.Instance.PlacementMilliseconds);
         }
         return (frames, placement);
-    }
-
-    private static void Detail(List<double> frames)
-    {
-        var worst = Enumerable.Range(0, frames.Count).OrderByDescending(i => frames[i]).Take(4);
-        Console.WriteLine($"median {frames.Order().ElementAt(frames.Count / 2):0.###} ms, worst " + string.Join(", ", worst.Select(i => $"#{i} {frames[i]:0.###}")));
     }
 
     private static void OpenBagPage()

@@ -57,6 +57,13 @@ public sealed class ToastLane(ToastLane.Screen screen) : Component
     public static ToastLane OnTheMap(Func<IEnumerable<Rect>> keptInSight, Widget panelAbove) =>
         new(Screen.Map) { keptInSight = keptInSight, panelAbove = panelAbove };
 
+    /// <summary>A menu's lane, its frame giving up the band at the foot of the screen for it.</summary>
+    public static ToastLane UnderMenu(MenuFrame frame)
+    {
+        frame.Backdrop.Padding = frame.Backdrop.Padding with { Bottom = MenuFootBand };
+        return new(Screen.Menu);
+    }
+
     /// <summary>The slots where the lane stands now on a screen so large: at the usual place, or on the map perhaps at the other.</summary>
     internal Rect[] Slots(Vector2 size, int count)
     {
