@@ -40,7 +40,7 @@ public sealed partial class NotificationManager : PersistentSingleton<Notificati
         coolDownTimer -= Time.UnscaledDelta;
         ShowNextIfThereIsRoom();
         long start = System.Diagnostics.Stopwatch.GetTimestamp();
-        stack.Update(Time.UnscaledDelta);
+        stack.Update();
         PlacementMilliseconds = System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 

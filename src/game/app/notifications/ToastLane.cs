@@ -6,10 +6,17 @@ namespace Vantrel.Game.App;
 /// </summary>
 public sealed class ToastLane(ToastLane.Screen screen) : Component
 {
+    // On the map: what the notices must leave in sight, on the canvas, and the panel that the other place of the lane is under.
+    private Func<IEnumerable<Rect>>? keptInSight;
+    private Widget? panelAbove;
+
     /// <summary>The kinds of screen, each with its own lane.</summary>
     public enum Screen
     {
-        /// <summary>A column at the top left, under the top bar and clear of the middle, where the camera keeps the party.</summary>
+        /// <summary>
+        /// A column at the top left, under the top bar and clear of the middle, where the camera keeps the party; or while what
+        /// the map must keep in sight shows there, the same column at the top right (<see cref="OnTheMap"/>).
+        /// </summary>
         Map,
 
         /// <summary>A row along the foot of the screen, in the band that a menu leaves free (<see cref="MenuFootBand"/>).</summary>
@@ -20,7 +27,10 @@ public sealed class ToastLane(ToastLane.Screen screen) : Component
     }
 
     /// <summary>The height of a notice, which shows one line.</summary>
-    public const float SlotHeight = 60f;
+    public const float SlotHeight = Theme.IconSize + 2f * PlateMargin;
+
+    /// <summary>Above and below the icon and the line of a notice, within its plate.</summary>
+    internal const float PlateMargin = 6f;
 
     /// <summary>The band along the foot of the screen that a menu leaves free for the notices.</summary>
     public const float MenuFootBand = Edge + SlotHeight + Theme.Gap;
@@ -36,6 +46,37 @@ public sealed class ToastLane(ToastLane.Screen screen) : Component
     public Screen Shows => screen;
 
     protected override bool Ticks => false;
+
+    /// <summary>
+    /// The map's lane, which stands at the top right, under a panel there, while anything of what the map must keep in sight
+    /// shows at the top left and not there.
+    /// </summary>
+    public static ToastLane OnTheMap(Func<IEnumerable<Rect>> keptInSight, Widget panelAbove) =>
+        new(Screen.Map) { keptInSight = keptInSight, panelAbove = panelAbove };
+
+    /// <summary>The slots where the lane stands now on a screen so large: at the usual place, or on the map perhaps at the other.</summary>
+    internal Rect[] Slots(Vector2 size, int count)
+    {
+        var usual = Slots(screen, size, count);
+        if (keptInSight is null) return usual;
+        var kept = keptInSight().ToList();
+        if (!Hides(usual, kept)) return usual;
+        var other = Mirrored(usual, UnderPanel(size));
+        return Hides(other, kept) ? usual : other;
+    }
+
+    private static bool Hides(Rect[] slots, List<Rect> kept) => slots.Any(slot => kept.Any(slot.Overlaps));
+
+    // The column at the top right, its top so far down.
+    private static Rect[] Mirrored(Rect[] slots, float top)
+    {
+        float down = slots[0].Top - top;
+        return [.. slots.Select(slot => new Rect(-slot.Right, slot.Bottom - down, slot.Width, slot.Height))];
+    }
+
+    // Just under the panel at the top right, or under the top bar while it is hidden.
+    private float UnderPanel(Vector2 size) =>
+        panelAbove is { ActiveInHierarchy: true } panel ? panel.CanvasRect.Bottom - Theme.Gap : size.Y / 2f - UnderTopBar;
 
     /// <summary>Each slot of a lane on a screen so large, the first slot first: in canvas units, from the middle, y up.</summary>
     internal static Rect[] Slots(Screen screen, Vector2 size, int count)

@@ -7,13 +7,13 @@ namespace Vantrel.Game.App;
 /// </summary>
 internal sealed class ToastStack(int slots)
 {
-    // How fast a notice glides up into the slot that one before it has left.
-    private const float GlidePerSecond = 14f;
+    // Where the toasts stand while no screen gives them a lane.
+    private static readonly ToastLane Usual = new(ToastLane.Screen.Map);
 
     private readonly List<ToastLane> lanes = [];
     private readonly List<ToastView> placed = [];
     private Rect[] places = [];
-    private ToastLane.Screen placedFor;
+    private ToastLane? placedFor;
     private Vector2 placedOn;
 
     /// <summary>Holds the notices, over the whole screen.</summary>
@@ -21,8 +21,8 @@ internal sealed class ToastStack(int slots)
 
     public int Count => Layer.Children.Count;
 
-    /// <summary>The kind of screen whose lane the notices stand in.</summary>
-    public ToastLane.Screen Screen => lanes.Count == 0 ? ToastLane.Screen.Map : lanes[^1].Shows;
+    /// <summary>The lane that the notices stand in.</summary>
+    public ToastLane Lane => lanes.Count == 0 ? Usual : lanes[^1];
 
     /// <summary>A new notice takes the first free slot, after those already shown.</summary>
     public ToastView Add(ToastView toast) => Layer.Add(toast);
@@ -34,35 +34,38 @@ internal sealed class ToastStack(int slots)
         if (inUse) lanes.Add(lane);
     }
 
-    public void Update(float seconds)
+    public void Update()
     {
         if (!IsPlaced()) Place();
-        float share = Math.Min(1f, seconds * GlidePerSecond);
-        for (int i = 0; i < placed.Count; i++)
-            placed[i].AnchoredPosition = Vector2.Lerp(placed[i].AnchoredPosition, places[i].Center, share);
+        else if (Count > 0 && placedFor!.Shows == ToastLane.Screen.Map) StandAsideOnTheMap();
     }
 
     private bool IsPlaced()
     {
-        if (Screen != placedFor || Canvas.FullSize != placedOn || Layer.Children.Count != placed.Count) return false;
+        if (Lane != placedFor || Canvas.FullSize != placedOn || Layer.Children.Count != placed.Count) return false;
         for (int i = 0; i < placed.Count; i++)
             if (Layer.Children[i] != placed[i]) return false;
         return true;
     }
 
+    // The map's lane moves to its other place, and back, as what must stay in sight comes under it and goes.
+    private void StandAsideOnTheMap()
+    {
+        var now = placedFor!.Slots(placedOn, slots);
+        if (now[0] != places[0]) Place();
+    }
+
     private void Place()
     {
-        (placedFor, placedOn) = (Screen, Canvas.FullSize);
-        places = ToastLane.Slots(placedFor, placedOn, slots);
-        var isNew = Layer.Children.OfType<ToastView>().Except(placed).ToHashSet();
+        (placedFor, placedOn) = (Lane, Canvas.FullSize);
+        places = placedFor.Slots(placedOn, slots);
         placed.Clear();
         placed.AddRange(Layer.Children.OfType<ToastView>().Take(slots));
+        // A notice moves straight to its slot, as one gliding there would pass over the next.
         for (int i = 0; i < placed.Count; i++)
         {
-            placed[i].StandIn(places[i], placedFor == ToastLane.Screen.Map ? Align.Start : Align.Center);
-            // A new notice fades in where it stands; one that changes lanes goes straight to its new place.
-            if (isNew.Contains(placed[i]) || Vector2.Distance(placed[i].AnchoredPosition, places[i].Center) > ToastLane.SlotHeight * 2f)
-                placed[i].AnchoredPosition = places[i].Center;
+            placed[i].StandIn(places[i], placedFor.Shows != ToastLane.Screen.Map ? Align.Center : places[i].Left < 0f ? Align.Start : Align.End);
+            placed[i].AnchoredPosition = places[i].Center;
         }
     }
 }

@@ -8,7 +8,8 @@ internal sealed class ToastView : View
     public ToastView() : base("Notification")
     {
         (Anchor, Pivot, Height) = (Anchors.Center, Anchors.Center, ToastLane.SlotHeight);
-        plate = Add(Kit.Plate(Kit.Row(Icon.Aligned(Align.Center, Align.Center), Text.Aligned(Align.Stretch, Align.Center))));
+        plate = Add(Kit.Plate(Kit.Row(Icon.Aligned(Align.Center, Align.Center), Text.Aligned(Align.Stretch, Align.Center)))
+            .Padded(Theme.Gap + ToastLane.PlateMargin, ToastLane.PlateMargin));
     }
 
     public Image Icon { get; } = Kit.Icon().Tinted(Theme.Accent);

@@ -42,10 +42,28 @@ public sealed partial class MapUIManager : Component
 
         // The top bar stays within reach over the panels.
         canvas.Add(hud.Node);
+        canvas.Attach(ToastLane.OnTheMap(KeptInSight, hud.QuestPanel));
         ListenToPanels();
     }
 
     private Wanderer Player => mapManager.ActivePlayerWanderer!;
+
+    // The toasts keep off the party, the tracked quest's sign and the place it leads to, as they would otherwise hide where to go
+    // next.
+    private IEnumerable<Rect> KeptInSight()
+    {
+        if (mapManager.mapCamera is not { } camera || mapManager.ActivePlayerWanderer is not { } player) yield break;
+        foreach (var renderer in player.Node.GetInChildren<Renderer>())
+            if (renderer.IsRunning && renderer.Bounds is { Width: > 0f, Height: > 0f } drawn) yield return OnCanvas(camera.cam, drawn);
+        if (mapManager.questMarker is not { } marker) yield break;
+        if (marker.TryGetArea(out var sign)) yield return OnCanvas(camera.cam, sign);
+        if (marker.Target?.Tr is not { ActiveInHierarchy: true } target) yield break;
+        foreach (var renderer in target.GetInChildren<Renderer>())
+            if (renderer.IsRunning && renderer.Bounds is { Width: > 0f, Height: > 0f } drawn) yield return OnCanvas(camera.cam, drawn);
+    }
+
+    private static Rect OnCanvas(Camera camera, Rect world) =>
+        Rect.FromCorners(Canvas.FromScreen(camera.WorldToScreen(world.Min)), Canvas.FromScreen(camera.WorldToScreen(world.Max)));
 
     /// <summary>Builds the interface and the event log on a canvas of their own, which is the component's node.</summary>
     public static MapUIManager Create(MapManager mapManager)
