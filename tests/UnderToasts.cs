@@ -27,16 +27,17 @@ internal static class UnderToasts
     /// The toasts drawn, each its text and its plate: the picture that the text stands on. Asked for, those that are there but
     /// faint or not drawn at all, as while they fade in, count too.
     /// </summary>
-    public static List<Seen> Toasts(bool evenFaint = false)
-    {
-        var toasts = new List<Seen>();
-        foreach (var canvas in Canvas.Live.Where(canvas => canvas is { Visible: true, Order: CanvasOrder.Toasts }))
-            foreach (var label in canvas.ShownTree().OfType<Label>().Where(label => label.Text.Length > 0))
-                if (Plate(label) is { } plate && (evenFaint || DrawnAlpha(plate) >= ToastSeen)) toasts.Add(new(label.PlainText, plate.CanvasRect));
-        return toasts;
-    }
+    public static List<Seen> Toasts(bool evenFaint = false) =>
+    [
+        .. Canvas.Live.Where(canvas => canvas is { Visible: true, Order: CanvasOrder.Toasts })
+            .SelectMany(canvas => canvas.ShownTree().OfType<Label>().Where(label => label.Text.Length > 0))
+            .Select(label => (Plate: Plate(label), Text: label.PlainText)).Where(toast => toast.Plate is not null)
+            .GroupBy(toast => toast.Plate!, toast => toast.Text)
+            .Where(toast => evenFaint || DrawnAlpha(toast.Key) >= ToastSeen)
+            .Select(toast => new Seen(string.Join(" ", toast), toast.Key.CanvasRect)),
+    ];
 
-    /// <summary>Every line of text, button, bar and face that the canvases beneath the toasts draw, in drawing order.</summary>
+    /// <summary>Everything that the canvases beneath the toasts draw that a toast must not lie on, in drawing order.</summary>
     public static List<Seen> Widgets()
     {
         var seen = new List<Seen>();
