@@ -11,7 +11,7 @@ namespace Vantrel.Tool;
 internal sealed class MenusBench : IBench
 {
     private const float Seconds = 10f;
-    private const int Tries = 3;
+    private const int Tries = 5;
 
     // Long enough for the notices to stay over the whole run, which begins once those that have room have come.
     private const float NoticeSeconds = Seconds + 5f, Arriving = 1f;
