@@ -2,33 +2,42 @@ namespace Vantrel.Tests;
 
 /// <summary>
 /// What the toasts hide, read from what the screen draws this frame: each toast's plate as it is drawn over everything,
-/// and beneath it every line of text as wide as its characters, every button, scroll bar and bar, the face of the live
-/// figure in a portrait, and whatever in the world a test names. An area is on the canvas, in its units.
+/// and beneath it every line of text as wide as its characters, every button, scroll bar and bar, the edge of every framed
+/// panel, the live figure in a portrait and its face, and whatever in the world a test names. An area is on the canvas, in
+/// its units.
 /// </summary>
 internal static class UnderToasts
 {
     // A toast as faint as this hides little yet; a widget fainter than this is not seen at all.
     private const float ToastSeen = 0.5f, Unseen = 0.05f;
 
+    // A framed picture thinner than this is a rule between parts of a panel, not a panel.
+    private const float LeastFrame = 2f * Theme.WideGap;
+
     // A control that takes more of the screen than this is a place to click, such as the world map, not a button to be read.
     private const float MostButtonShare = 0.5f;
 
-    public readonly record struct Seen(string What, Rect Area);
+    /// <summary>A thing drawn, where it is; for a frame, only its edge matters, as a toast may lie within it.</summary>
+    public readonly record struct Seen(string What, Rect Area, bool IsFrame = false)
+    {
+        public bool IsUnder(Rect toast) => Area.Overlaps(toast) && !(IsFrame && Area.Contains(toast.Min) && Area.Contains(toast.Max));
+    }
 
     /// <summary>
     /// The toasts drawn, each its text and its plate: the picture that the text stands on. Asked for, those that are there but
     /// faint or not drawn at all, as while they fade in, count too.
     /// </summary>
-    public static List<Seen> Toasts(bool evenFaint = false)
-    {
-        var toasts = new List<Seen>();
-        foreach (var canvas in Canvas.Live.Where(canvas => canvas is { Visible: true, Order: CanvasOrder.Toasts }))
-            foreach (var label in canvas.ShownTree().OfType<Label>().Where(label => label.Text.Length > 0))
-                if (Plate(label) is { } plate && (evenFaint || DrawnAlpha(plate) >= ToastSeen)) toasts.Add(new(label.PlainText, plate.CanvasRect));
-        return toasts;
-    }
+    public static List<Seen> Toasts(bool evenFaint = false) =>
+    [
+        .. Canvas.Live.Where(canvas => canvas is { Visible: true, Order: CanvasOrder.Toasts })
+            .SelectMany(canvas => canvas.ShownTree().OfType<Label>().Where(label => label.Text.Length > 0))
+            .Select(label => (Plate: Plate(label), Text: label.PlainText)).Where(toast => toast.Plate is not null)
+            .GroupBy(toast => toast.Plate!, toast => toast.Text)
+            .Where(toast => evenFaint || DrawnAlpha(toast.Key) >= ToastSeen)
+            .Select(toast => new Seen(string.Join(" ", toast), toast.Key.CanvasRect)),
+    ];
 
-    /// <summary>Every line of text, button, bar and face that the canvases beneath the toasts draw, in drawing order.</summary>
+    /// <summary>Everything that the canvases beneath the toasts draw that a toast must not lie on, in drawing order.</summary>
     public static List<Seen> Widgets()
     {
         var seen = new List<Seen>();
@@ -62,7 +71,7 @@ internal static class UnderToasts
         for (int i = 0; i < toasts.Count; i++)
         {
             var toast = toasts[i];
-            foreach (var thing in under.Where(thing => thing.Area.Overlaps(toast.Area)))
+            foreach (var thing in under.Where(thing => thing.IsUnder(toast.Area)))
                 yield return $"\"{toast.What}\" lies on {thing.What}";
             foreach (var other in toasts.Skip(i + 1).Where(other => other.Area.Overlaps(toast.Area)))
                 yield return $"\"{other.What}\" lies on the notice \"{toast.What}\"";
@@ -112,13 +121,21 @@ internal static class UnderToasts
             case ScrollView scroll:
                 foreach (var bar in scroll.Bars()) See($"the scroll bar of {scroll.Name}", bar);
                 break;
+            case TouchButton touch:
+                See($"the button {touch.Name}", touch.CanvasRect);
+                break;
             case Control control when control.CanvasRect.Width * control.CanvasRect.Height < MostButtonShare * screen.X * screen.Y:
                 See($"the button {control.Name}", control.CanvasRect);
                 break;
             case Image { Sprite: { } picture } image when AvatarBoxDisplay.Exists && picture == AvatarBoxDisplay.Instance.Picture:
-                var face = AvatarBoxDisplay.Instance.FaceInPicture;
                 var drawn = DrawnPicture(image, picture);
-                See("a face", new Rect(drawn.Min + face.Min * drawn.Size, face.Size * drawn.Size));
+                Rect Part(Rect share) => new(drawn.Min + share.Min * drawn.Size, share.Size * drawn.Size);
+                See("a face", Part(AvatarBoxDisplay.Instance.FaceInPicture));
+                See("the figure in a portrait", Part(AvatarBoxDisplay.Instance.FigureInPicture));
+                break;
+            case Image { Sprite.Border.IsEmpty: false } frame when Math.Min(frame.CanvasRect.Width, frame.CanvasRect.Height) > LeastFrame:
+                var shown = frame.CanvasRect.Intersection(clip);
+                if (shown.Width > 0f && shown.Height > 0f) seen.Add(new($"the edge of {frame.Name}", shown, IsFrame: true));
                 break;
         }
     }

@@ -16,7 +16,8 @@ public sealed class ToastCoverTests : EncounterTest
     private static readonly string[] Screens =
     [
         "the map after the first bout", "the map at Bastilon", "Orsa", "Maud", "Maud after a battle", "the oath", "Hob", "Bess", "the trade after a sale",
-        "the store's bag", "the party's inventory", "the party's character", "the party's retinue", "the loot", "the fight's start",
+        "the store's bag", "the party's inventory", "the party's character", "the party's retinue", "the bracket", "the loot",
+        "the fight's start",
     ];
 
     public static TheoryData<string, int, int> Rows()
@@ -122,6 +123,11 @@ public sealed class ToastCoverTests : EncounterTest
                 break;
             case "the party's retinue":
                 OpenParty("Retinue");
+                break;
+            case "the bracket":
+                new StagedArena(() => RunFrames()).Enter("village-brawl");
+                Notify((NotificationType.Generic, "The Arena Surgeon has fully restored your health!"),
+                    (NotificationType.Generic, "You've been assigned 'Ruffian' equipment"));
                 break;
             case "the fight's start":
                 ToBattle();
