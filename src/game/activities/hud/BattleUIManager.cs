@@ -16,7 +16,7 @@ public sealed class BattleUIManager
         actionText = new TitleCard("ActionText").Below(hud.Feed);
         scene.HudCanvas.Add(hud.Node);
         scene.HudCanvas.With(menuBtn.OnClick(battleManager.OpenPauseMenu), actionText);
-        foreach (var cover in hud.Covers.Append(actionText)) PopupManager.Instance.KeepClearOf(cover);
+        foreach (var cover in hud.Covers.Append(actionText)) PopupManager.Instance.KeepOffWhileShown(cover);
         var camera = scene.actionCamera.cam;
         scene.HudCanvas.Add(new KeptInSight(canvas => PlayerFighterOn(canvas, camera)));
         pauseMenu.HasHUD = true;
