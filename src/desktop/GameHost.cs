@@ -26,7 +26,6 @@ internal sealed class GameHost : IDisposable
         Log.Info($"The window is {window.Width}x{window.Height}, on a screen of {window.ScreenSize.Width}x{window.ScreenSize.Height}.");
         if (!speakers.HasDevice) Log.Info("No sound device was found, so the game plays in silence.");
         ButtonEvents.Listen();
-        if (!ButtonEvents.AreHeard) Log.Info("Only the state of the mouse button can be read, so a click quicker than a look at it may be lost.");
         window.ShowIcon();
         while (!window.IsClosing) PlayFrame();
         Runtime.Quit();

@@ -52,4 +52,77 @@ public class KeyboardTests : EngineTest
         RunFrames();
         Assert.Same(button, Focus.Current);
     }
+
+    // A question opens with one of its answers ready: Enter takes it before any button bound to Enter, and it bears the
+    // key beside its own, while the bound button's cap goes until nothing has the keyboard.
+    [Fact]
+    public void TheChoiceMadeReadyTakesEnterAndBearsItsCap()
+    {
+        var canvas = Stage.Scene.Add(new Canvas());
+        var (go, stay) = (Kit.Button("Go", "Go").OnKey(Key.Enter), Kit.Button("Stay", "Stay").OnKey(Key.Escape));
+        var pressed = new List<string>();
+        go.OnClick(() => pressed.Add("Go"));
+        stay.OnClick(() => pressed.Add("Stay"));
+        canvas.Add(Kit.Row(go, stay)).Centered();
+        Focus.Ready(stay);
+        RunFrames(2);
+        var ready = (Caps(go), Caps(stay), stay.State);
+        Strike(Key.Enter);
+
+        Focus.Current = null;
+        RunFrames();
+        var unready = (Caps(go), Caps(stay));
+        Strike(Key.Enter);
+
+        Assert.Equal((("", "Enter Esc", ButtonState.Hover), ("Enter", "Esc")), (ready, unready));
+        Assert.Equal(["Stay", "Go"], pressed);
+    }
+
+    // The fight claims the keys a frame ahead, so a list that opens over it is claimed once before it covers the fight's
+    // buttons; its ready choice waits out the claim rather than lose the keyboard.
+    [Fact]
+    public void AReadyChoiceWaitsOutTheGamesClaimOnTheKeys()
+    {
+        var button = Stage.Scene.Add(new Canvas()).Add(Kit.Button("Back", "Back")).Centered();
+        button.OnClick(() => { });
+        RunFrames();
+        Focus.Ready(button);
+        Focus.ClaimArrows();
+        RunFrames();
+        var claimed = Focus.Current;
+        RunFrames(2);
+        Assert.Equal((null, button), (claimed, Focus.Current));
+    }
+
+    // A list opens with the option in force ready, so that Enter keeps it, and the arrows set out from there.
+    [Fact]
+    public void ADropDownOpensWithItsOptionReady()
+    {
+        var list = Stage.Scene.Add(new Canvas()).Add(Kit.DropDown("Weather", "Clear", "Rain", "Snow")).Centered();
+        list.Changed += _ => { };
+        list.Index = 1;
+        RunFrames();
+        InputFeed.MoveMouse(list.ScreenRect.Center);
+        InputFeed.SetMouseButton(true);
+        RunFrames();
+        InputFeed.SetMouseButton(false);
+        RunFrames(2);
+        var ready = (Focus.Pressable?.Name, Caps((Button)Focus.Pressable!));
+        Strike(Key.Down);
+        var moved = Focus.Pressable?.Name;
+        Strike(Key.Enter);
+
+        Assert.Equal((("Option_1", "Enter"), "Option_2", 2), (ready, moved, list.Index));
+    }
+
+    private static string Caps(Button button) =>
+        string.Join(' ', button.Children.OfType<KeyCap>().Where(cap => cap.Active).OrderBy(cap => cap.CanvasRect.X).Select(cap => cap.Caption));
+
+    private static void Strike(Key key)
+    {
+        InputFeed.SetKey(key, true);
+        RunFrames();
+        InputFeed.SetKey(key, false);
+        RunFrames();
+    }
 }

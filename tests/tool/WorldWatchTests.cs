@@ -6,14 +6,13 @@ public sealed class WorldWatchTests : WorldTest
 {
     private const int Elukhis = 3;
 
-    // The watch's patience with an idle party, and more than that, so that a realm's loss outlasts it.
-    private const int DaysIdleAllowed = 90, DaysWithoutLand = 100;
+    // The watch's patience with an idle party, and more than that, so that having nowhere to go outlasts it.
+    private const int DaysIdleAllowed = 90, DaysWithNowhereToGo = 100;
 
     private readonly List<string> faults = [];
 
     // A noble works only in its own realm's settlements or in a friend's. With neither it looks for work, finds none and
-    // waits: that is no fault. Once its realm has land again it sets out; if it should stand on instead, the watch counts
-    // its days afresh from the last day it found nowhere to go, and reports it when it has stood the whole limit again.
+    // waits: that is no fault.
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -26,21 +25,51 @@ public sealed class WorldWatchTests : WorldTest
         foreach (var settlement in lands) settlement.ChangeOwner(Braryria);
         Factions.ChangeFactionRelations(Elukhis, Valthir, Utilities.cordialThreshold - 1 - Factions.GetRelation(Elukhis, Valthir), out _);
         Assert.Empty(Map.GetAllLocationsWithRelationCondition(Elukhis, FactionRelationCondition.CordialOrAbove, onlyDiscovered: false));
-        var (watch, spot) = (new WorldWatch(faults.Add), noble.Position);
 
-        PassDays(watch, DaysWithoutLand);
-        Assert.Equal(spot, noble.Position);
-        Assert.Empty(StandingFaults(noble));
+        WaitsUnreportedAndIsWatchedAfreshOnceItHasSomewhereToGo(noble, () => lands[0].ChangeOwner(Elukhis), standsOnRegardless);
+    }
 
-        lands[0].ChangeOwner(Elukhis);
-        // A pause that never ends: the party stands on, idle, with work to go to.
-        if (standsOnRegardless) noble.ai.idleState.stateTimer = float.MaxValue;
+    // A merchant travels to any settlement that is not unfriendly to its realm, but never back to the one it has just left.
+    // When its realm is down to that one and every other realm is cool to it, it finds nowhere to go and waits.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMerchantWithNowhereElseToTradeWaitsUnreportedAndIsWatchedAfreshOnceItHasSomewhere(bool standsOnRegardless)
+    {
+        var home = Place("Varghold");
+        var merchant = Spawn("va-merchant", Valthir, at: Utilities.GetClosestWalkablePointOnMap(home.Tr.Position + new Vector2(1f, 0f)));
+        StagedCampaign.AddFollowers(merchant, "va-bondsman", merchant.data.GetMaxRetinueSize() - merchant.Retinue.Count);
+        merchant.lastVisitedLocation = home;
+        foreach (var settlement in Map.locations.Where(location => location.data.factionId == Valthir && location != home))
+            settlement.ChangeOwner(Braryria);
+        foreach (var other in Factions.factions.Where(faction => faction.id != Valthir))
+        {
+            var relation = Factions.GetRelation(Valthir, other.id);
+            if (relation > Utilities.waryThreshold) Factions.ChangeFactionRelations(Valthir, other.id, Utilities.waryThreshold - relation, out _);
+        }
+        Assert.Equal([home], Map.GetAllLocationsWithRelationCondition(Valthir, FactionRelationCondition.NeutralOrAbove, onlyDiscovered: false));
+
+        WaitsUnreportedAndIsWatchedAfreshOnceItHasSomewhereToGo(merchant, () => Place("Skarnheim").ChangeOwner(Valthir), standsOnRegardless);
+    }
+
+    // Once the party has somewhere to go it sets out; if it should stand on instead, the watch counts its days afresh from
+    // the last day it found nowhere to go, and reports it when it has stood the whole limit again.
+    private void WaitsUnreportedAndIsWatchedAfreshOnceItHasSomewhereToGo(Wanderer party, Action giveSomewhere, bool standsOnRegardless)
+    {
+        var (watch, spot) = (new WorldWatch(faults.Add), party.Position);
+        PassDays(watch, DaysWithNowhereToGo);
+        Assert.Equal(spot, party.Position);
+        Assert.Empty(StandingFaults(party));
+
+        giveSomewhere();
+        // A pause that never ends: the party stands on, idle, with somewhere to go.
+        if (standsOnRegardless) party.ai.idleState.stateTimer = float.MaxValue;
         var (daysStood, firstReport) = (0, 0);
         for (var day = 1; day <= DaysIdleAllowed + 1 && firstReport == 0; day++)
         {
             PassDays(watch, 1);
-            if (noble.Position == spot) daysStood = day;
-            if (StandingFaults(noble).Count > 0) firstReport = day;
+            if (party.Position == spot) daysStood = day;
+            if (StandingFaults(party).Count > 0) firstReport = day;
         }
 
         if (standsOnRegardless) Assert.Equal((DaysIdleAllowed, DaysIdleAllowed), (daysStood, firstReport));

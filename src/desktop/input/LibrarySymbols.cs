@@ -13,25 +13,46 @@ internal static class LibrarySymbols
 {
     private const int SymbolTable = 2, FunctionSymbol = 2, SymbolSize = 24;
 
+    /// <summary>The section index of a symbol that the library takes from another and does not hold itself.</summary>
+    private const ushort Imported = 0;
+
     /// <param name="anchor">A function that the library exports, by which the others are found where it was loaded.</param>
+    /// <param name="witness">A second exported function, which must be found where the loader says it is, or the file read is
+    /// not the one that was loaded.</param>
     /// <returns>The function's address, or 0 where it cannot be found.</returns>
-    public static nint Find(nint library, string anchor, string name)
+    public static nint Find(nint library, string anchor, string witness, string name)
     {
         if (!OperatingSystem.IsLinux() || !NativeLibrary.TryGetExport(library, anchor, out var anchorAddress)) return 0;
         try
         {
-            if (PathOf(anchorAddress) is not { } path) return 0;
-            var values = Read(File.ReadAllBytes(path), anchor, name);
-            return values.TryGetValue(anchor, out var anchorValue) && values.TryGetValue(name, out var value)
-                ? anchorAddress - (nint)anchorValue + (nint)value
-                : 0;
+            return PathOf(anchorAddress) is { } path ? FindIn(File.ReadAllBytes(path), library, anchor, witness, name) : 0;
         }
-        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException or FormatException
-            or ArgumentOutOfRangeException or IndexOutOfRangeException)
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            return 0;
+        }
+    }
+
+    /// <summary>As <see cref="Find"/>, with the library's file already read.</summary>
+    public static nint FindIn(ReadOnlySpan<byte> file, nint library, string anchor, string witness, string name)
+    {
+        if (!NativeLibrary.TryGetExport(library, anchor, out var anchorAddress)
+            || !NativeLibrary.TryGetExport(library, witness, out var witnessAddress)) return 0;
+        Dictionary<string, ulong> values;
+        try
+        {
+            values = Read(file, anchor, witness, name);
+        }
+        catch (Exception problem) when (problem is FormatException or ArgumentOutOfRangeException or IndexOutOfRangeException)
         {
             // A file laid out otherwise than expected has no table that can be trusted.
             return 0;
         }
+
+        if (!values.TryGetValue(anchor, out var anchorValue) || !values.TryGetValue(witness, out var witnessValue)
+            || !values.TryGetValue(name, out var value)) return 0;
+        var offset = anchorAddress - (nint)anchorValue;
+        return offset + (nint)witnessValue == witnessAddress ? offset + (nint)value : 0;
     }
 
     /// <summary>The file of the mapping that holds an address, as the process's own map of its memory tells.</summary>
@@ -46,7 +67,7 @@ internal static class LibrarySymbols
         return null;
     }
 
-    /// <summary>The values of the named functions in a 64-bit little-endian ELF file's symbol table.</summary>
+    /// <summary>The values of the named functions that a 64-bit little-endian ELF file holds, as its symbol table gives them.</summary>
     private static Dictionary<string, ulong> Read(ReadOnlySpan<byte> file, params string[] wanted)
     {
         var found = new Dictionary<string, ulong>();
@@ -69,7 +90,8 @@ internal static class LibrarySymbols
         for (int at = 0; at + SymbolSize <= table.Length; at += SymbolSize)
         {
             var symbol = table.Slice(at, SymbolSize);
-            if ((symbol[4] & 0xF) != FunctionSymbol) continue;
+            // A function that is only taken from elsewhere has no place in this file; its value is no address of it.
+            if ((symbol[4] & 0xF) != FunctionSymbol || U16(symbol, 6) == Imported || U64(symbol, 8) == 0) continue;
             var name = file[(strings + (int)U32(symbol, 0))..];
             name = name[..name.IndexOf((byte)0)];
             foreach (var wanted in names)

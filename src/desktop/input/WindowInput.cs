@@ -60,6 +60,7 @@ internal sealed class WindowInput
     {
         TakeButtonEvents();
         MoveTo(Raylib.GetMousePosition());
+        ButtonEvents.Watch(Raylib.IsMouseButtonDown(MouseButton.Left));
         if (!ButtonEvents.AreHeard) PollButtonState();
         if (Raylib.GetMouseWheelMoveV().Y is var notches and not 0f) InputFeed.Scroll(notches);
     }

@@ -22,4 +22,18 @@ public sealed class FightKeysTests : BattleTest
         AssertShows("You lose!");
         Assert.False(ScreenReader.Shows("Paused"), ScreenReader.Describe());
     }
+
+    // Paused in the middle of a fight, Enter takes the fight up again.
+    [Fact]
+    public void ThePauseMenuOpensWithResumeReadyForEnter()
+    {
+        Fight(Own(), Foes());
+        Tap("MenuBtn");
+        AssertShows("Paused");
+        InputFeed.SetKey(Key.Enter, true);
+        RunFrames(2);
+        InputFeed.SetKey(Key.Enter, false);
+        RunSeconds(0.5f);
+        Assert.False(ScreenReader.Shows("Paused"), ScreenReader.Describe());
+    }
 }

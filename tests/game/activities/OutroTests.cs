@@ -97,9 +97,13 @@ public sealed class OutroTests : BattleTest
         Tap("Braryrian Sword");
         Tap("Discard");
         Assert.Equal((own.character.GetBagCapacity() - 1, before), (own.inventory.bag.Count, ItemsInBoth()));
+        // Enter, as the question opens, keeps the loot: "No, go back" is the choice it finds ready.
         Tap("Continue");
-        Tap("No, go back");
-        Assert.False(GameManager.Instance.IsLoading);
+        InputFeed.SetKey(Key.Enter, true);
+        RunFrames();
+        InputFeed.SetKey(Key.Enter, false);
+        RunSeconds(0.3f);
+        Assert.False(GameManager.Instance.IsLoading || GameManager.Instance.binaryChoiceModal.Node.Active);
         Tap("Continue");
         Tap("Yes, continue");
         Assert.True(GameManager.Instance.IsLoading && GameManager.Instance.binaryChoiceModal.Node.Active);

@@ -163,6 +163,22 @@ public sealed class EditorTests : IDisposable
         Assert.Equal("0.00 0.00", Heights());
     }
 
+    // Saying no to the restore would throw the work away, so that is not what Enter does.
+    [Fact]
+    public void EnterRestoresTheWorkLeftUnsaved()
+    {
+        SetMode("Properties");
+        Tap("Weather/RightBtn");
+        driver.Wait(21f);
+        var weather = Editor.Data.weather;
+        driver.Restart();
+        Enter();
+        driver.Expect("has unsaved changes");
+        driver.Hold(0.1f, Key.Enter);
+        driver.Wait(0.5f);
+        Assert.Equal((weather, false), (Editor.Data.weather, GameManager.Instance.binaryChoiceModal.Node.Active));
+    }
+
     [Fact]
     public void QuittingGivesUpTheUnsavedWorkAndOffersNoRestart()
     {

@@ -6,9 +6,13 @@ public class Button : Control
     /// <summary>A key press is shown for this many seconds at least.</summary>
     private const float ShortestKeyPress = 0.1f;
 
+    /// <summary>Where a key cap sits on the corner, and how far apart two of them stand.</summary>
+    private static readonly Vector2 CapOffset = new(7f, -9f);
+    private const float CapGap = 4f;
+
     private bool isHeld, isHeldByKey;
     private float pressShownUntil;
-    private KeyCap? keyCap;
+    private KeyCap? keyCap, enterCap;
 
     public Button(string name) : base(name)
     {
@@ -75,7 +79,7 @@ public class Button : Control
     /// <summary>Shows a key cap without binding anything.</summary>
     public Button Hint(string caption)
     {
-        if (caption.Length > 0) keyCap ??= Add(new KeyCap().At(Anchors.BottomRight, 7f, -9f));
+        if (caption.Length > 0) keyCap ??= Add(new KeyCap().At(Anchors.BottomRight, CapOffset.X, CapOffset.Y));
         keyCap?.Caption = caption;
         return this;
     }
@@ -97,6 +101,35 @@ public class Button : Control
     {
         Sprite = Look.SpriteFor(State);
         if (Detail.Text.Length > 0 && Label.Flex == 0f) (Label.Flex, Label.Alignment) = (1f, TextAlign.Left);
+        ShowWhatEnterPresses();
+    }
+
+    // Enter presses the control that has the keyboard before any button bound to it, so that control shows the key, beside
+    // a key of its own, and a button bound to Enter hides its cap while another has the keyboard.
+    private void ShowWhatEnterPresses()
+    {
+        var pressable = Focus.Pressable;
+        bool ready = pressable == this && Shortcut != Key.Enter;
+        if (keyCap is not null && Shortcut == Key.Enter) keyCap.Active = pressable is null || pressable == this;
+        if (!ready && enterCap is null) return;
+
+        enterCap ??= Add(new KeyCap { Caption = Keyboard.Caption(Key.Enter) });
+        enterCap.Active = ready;
+        PlaceEnterCap(enterCap);
+    }
+
+    // On the corner, left of a key of its own; in a scrolling list, whose edges would cut a corner, inside the row's right
+    // end, before any detail there.
+    private void PlaceEnterCap(KeyCap cap)
+    {
+        if (Enclosing<ScrollView>() is null)
+        {
+            float besideOwn = keyCap is { Active: true } own && own.Caption.Length > 0 ? own.Size.X + CapGap : 0f;
+            (cap.Anchor, cap.Pivot, cap.AnchoredPosition) = (Anchors.BottomRight, Anchors.BottomRight, CapOffset - new Vector2(besideOwn, 0f));
+            return;
+        }
+        float inset = Detail.Text.Length > 0 ? Padding.Right + Detail.Size.X + Gap : Padding.Right / 2f;
+        (cap.Anchor, cap.Pivot, cap.AnchoredPosition) = (Anchors.Right, Anchors.Right, new Vector2(-inset, 0f));
     }
 
     protected override void OnActiveChanged()

@@ -8,6 +8,7 @@ public sealed class DropDown : Button
 
     private Canvas? list;
     private int index;
+    private bool openedByKey;
 
     public DropDown(string name) : base(name)
     {
@@ -74,6 +75,10 @@ public sealed class DropDown : Button
         outside.Covering().OnKey(Key.Escape, showCap: false).OnClick(Close);
         list = Stage.Scene.Add(new Canvas("DropDown", ListOrder).With(outside, plate));
         scroll.CenterOn(scroll.Content.Shown[index]);
+
+        // The option in force is ready, so that Enter keeps it; the keyboard comes back here once the list closes.
+        openedByKey = IsFocused;
+        Focus.Ready((Control)scroll.Content.Shown[index]);
     }
 
     private Button MakeOption(string option, int at)
@@ -91,5 +96,6 @@ public sealed class DropDown : Button
     {
         list?.Destroy();
         list = null;
+        if (openedByKey) Focus.Ready(this);
     }
 }

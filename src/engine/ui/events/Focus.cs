@@ -14,14 +14,41 @@ public static class Focus
 
     private static long claimedUntilFrame = -1;
 
+    /// <summary>A choice made ready that the game's claim on the keys has put aside. It has the keyboard once they are let go.</summary>
+    private static Control? readied;
+
+    /// <summary>What Enter presses, worked out once a frame: every button asks, to show the key.</summary>
+    private static (long Frame, Control? Control) pressable = (-1, null);
+
     public static Control? Current
     {
         get;
         set
         {
-            field = value;
+            (field, readied, pressable) = (value, null, (-1, null));
             if (value is not null) EventSystemSelectionMemory.Remember(value);
         }
+    }
+
+    /// <summary>What Enter presses now: the control that has the keyboard, if the player could press it.</summary>
+    public static Control? Pressable
+    {
+        get
+        {
+            if (pressable.Frame != Time.Frame) pressable = (Time.Frame, Current is { IsReachable: true } current ? current : null);
+            return pressable.Control;
+        }
+    }
+
+    /// <summary>
+    /// Gives the keyboard to the choice that a question or a list has ready as it opens, so that Enter takes it at once
+    /// and the arrows set out from it. Null leaves the keyboard where it is.
+    /// </summary>
+    public static void Ready(Control? choice)
+    {
+        if (choice is null) return;
+        Current = choice;
+        readied = choice;
     }
 
     /// <summary>A text field has the keyboard, so keys must not steer the game.</summary>
@@ -33,9 +60,11 @@ public static class Focus
     internal static void Update()
     {
         if (Current is { ActiveInHierarchy: false } or TextField { IsUsable: false }) Current = null;
+        if (readied is { ActiveInHierarchy: false }) readied = null;
         bool claimed = Time.Frame <= claimedUntilFrame;
         if (IsTyping) ((TextField)Current!).ReadKeys();
-        else if (claimed) Current = null;
+        else if (claimed) PutAside();
+        else if (Current is null && readied is { } waiting) Current = waiting;
         foreach (var (key, _) in Arrows)
         {
             if (!Keyboard.IsHeld(key)) claimedHeld.Remove(key);
@@ -49,6 +78,14 @@ public static class Focus
         if (Keyboard.WasPressed(Key.Enter) && !IsTyping) Confirm();
     }
 
+    // A claim made while a list was opening, before it covered the fight's buttons, must not take away the choice it has ready.
+    private static void PutAside()
+    {
+        var waiting = readied;
+        Current = null;
+        readied = waiting;
+    }
+
     internal static void Reset()
     {
         (Current, claimedUntilFrame) = (null, -1);
@@ -58,7 +95,7 @@ public static class Focus
 
     private static void Confirm()
     {
-        if (Current is { IsReachable: true }) Shortcuts.Press(Current, Key.Enter);
+        if (Pressable is { } current) Shortcuts.Press(current, Key.Enter);
         else if (Shortcuts.Find(Key.Enter) is null) Resume();
     }
 

@@ -74,6 +74,7 @@ public sealed class ActionPauseMenu : Component
         (view.Restart.Active, view.Load.Active) = (Game.actionData.canRestart, Game.gameMode == GameMode.Campaign);
         foreach (var page in pages) page.Active = page == view.Root;
         view.Active = true;
+        Focus.Ready(view.Resume);
     }
 
     private void ShowRoot() => ShowPage(view.Root);

@@ -11,6 +11,9 @@ public static class ControlSpace
     /// <summary>Grid lines in one unit.</summary>
     private const float SnapEffect = 10f;
 
+    /// <summary>The distance between two lines of the grid that buttons are laid out on.</summary>
+    public const float GridStep = 1f / SnapEffect;
+
     public static float HalfWidth => HalfHeight * Screen.Aspect;
 
     public static Vector2 FromScreen(Vector2 pixel) => Canvas.FromScreen(pixel) / Scale;

@@ -7,7 +7,7 @@ public sealed partial class VantrelButtons
     private const float DragDelay = 0.1f;
 
     private TouchButton? selected, dragged;
-    private Vector2 editButtonOffset;
+    private Vector2 editButtonOffset, pickedUp;
     private float editButtonTimer;
 
     /// <summary>The button's index in <see cref="VantrelButtonsLayout.All"/>.</summary>
@@ -48,7 +48,7 @@ public sealed partial class VantrelButtons
             return;
         }
 
-        (selected, dragged, editButtonOffset) = (button, button, button.Place - point);
+        (selected, dragged, editButtonOffset, pickedUp) = (button, button, button.Place - point, button.Place);
         button.ShowPressed(true);
         view.ShowRing(button == view.Toggle);
         selectedEditButton?.Invoke(Array.IndexOf(view.Movable, button));
@@ -64,8 +64,10 @@ public sealed partial class VantrelButtons
     private void EndDrag()
     {
         if (dragged is null) return;
-        (dragged, editButtonTimer) = (null, 0f);
         view.ShowRing(false);
+        // A quick flick only selects, and moves nothing.
+        if (editButtonTimer >= DragDelay) PutDown(dragged, FreePlaceNear(dragged, dragged.Place, pickedUp));
+        (dragged, editButtonTimer) = (null, 0f);
         SaveButtonsLayout(buttonsLayout!);
     }
 }

@@ -96,11 +96,14 @@ public sealed partial class VantrelButtons
 
     private void PutDown(TouchButton button, Vector2 wanted)
     {
-        button.Place = button == view.Toggle
-            ? ClampCircleButtonPosition(wanted, button.Reach.X / 2f + RingMargin)
-            : ClampBoxButtonPosition(wanted, button.Reach);
+        button.Place = Clamped(button, wanted);
         AlignExtrasButtons();
     }
+
+    /// <summary>The place on the grid and within the room that dragging keeps a button in, nearest to where it is wanted.</summary>
+    private Vector2 Clamped(TouchButton button, Vector2 wanted) => button == view.Toggle
+        ? ClampCircleButtonPosition(wanted, button.Reach.X / 2f + RingMargin)
+        : ClampBoxButtonPosition(wanted, button.Reach);
 
     // A window of another shape than the layout's moves each group as one, by as much as its button nearest a side moves;
     // so the buttons of a group keep their places among themselves, and the toggle stays over the actions.

@@ -49,6 +49,9 @@ internal sealed class VantrelButtonsView : View
     /// <summary>The buttons that the player can lay out, in the order of <see cref="VantrelButtonsLayout.All"/>.</summary>
     public TouchButton[] Movable { get; }
 
+    /// <summary>What names the keys of a button.</summary>
+    public Widget TagsOf(TouchButton button) => button == Toggle ? ToggleKeys : button.KeyCap;
+
     public void ShowRing(bool open)
     {
         (Ring.Active, ToggleKeys.Active) = (open, !open);

@@ -41,6 +41,8 @@ public sealed class BinaryChoiceModal : Component
     {
         Init(text, leftChoiceText, rightChoiceText);
         view.Active = true;
+        // Saying no leaves things as they were, so that is the choice Enter takes unless the asker makes the other ready.
+        Focus.Ready(view.RightChoice);
         confirmed = choseLeft =>
         {
             if (choseLeft && staysUpWhenAccepted) AwaitTheLoad();
@@ -56,8 +58,8 @@ public sealed class BinaryChoiceModal : Component
         (view.Question.Text, view.LeftChoice.Text, view.RightChoice.Text) = (text, leftChoiceText, rightChoiceText);
     }
 
-    /// <summary>For a question that one press of Enter may safely accept.</summary>
-    public void FocusLeftChoice() => Focus.Current = view.LeftChoice;
+    /// <summary>For a question that one press of Enter may safely accept, as when refusing would lose something.</summary>
+    public void FocusLeftChoice() => Focus.Ready(view.LeftChoice);
 
     public void ChoiceButton(bool choseLeft)
     {

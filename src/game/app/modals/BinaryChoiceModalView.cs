@@ -7,5 +7,5 @@ internal sealed class BinaryChoiceModalView : View
 
     public Label Question { get; } = Kit.Label("Text", TextStyle.H3, TextAlign.Center);
     public Button LeftChoice { get; } = Kit.PrimaryButton("LeftChoiceBtn");
-    public Button RightChoice { get; } = Kit.Button("RightChoiceBtn").OnKey(Key.Escape, showCap: false);
+    public Button RightChoice { get; } = Kit.Button("RightChoiceBtn").OnKey(Key.Escape);
 }

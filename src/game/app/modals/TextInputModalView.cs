@@ -7,6 +7,7 @@ internal sealed class TextInputModalView : View
 
     public Label Title { get; } = Kit.Title();
     public TextField Field { get; } = Kit.TextField("InputField");
-    public Button Confirm { get; } = Kit.PrimaryButton("ConfirmBtn", "Confirm");
-    public Button Back { get; } = Kit.Button("BackBtn", "Cancel").OnKey(Key.Escape, showCap: false);
+    // Enter in the field confirms it, so the button shows the key without being bound to it.
+    public Button Confirm { get; } = Kit.PrimaryButton("ConfirmBtn", "Confirm").Hint(Keyboard.Caption(Key.Enter));
+    public Button Back { get; } = Kit.Button("BackBtn", "Cancel").OnKey(Key.Escape);
 }

@@ -47,6 +47,8 @@ public sealed partial class ActionworldEditorMenu
         ShowConfirmation(
             $"{recovered.name} has unsaved changes from last time. Do you want to restore them?", "Yes, restore", "No, discard",
             () => Recover(recovered), DiscardRecovery);
+        // Here it is saying no that loses the work.
+        GameManager.Instance.binaryChoiceModal.FocusLeftChoice();
     }
 
     private void Recover(ActionworldData recovered)

@@ -51,20 +51,22 @@ internal sealed class WorldWatch(Action<string> report)
         if (!location.HasGovernor() || !location.HasCommander()) report($"{location.GetName()} has an empty office");
     }
 
-    // A party that rests, keeps by the party it follows, or looked for work today and found nowhere to go (as the nobles and
-    // workers of a realm with no land and no friend do, for as long as that lasts) is waiting, not stuck: its count starts
-    // again, so that it is watched afresh from the last day it had nowhere to go. A reload starts the AI's tally from nothing,
-    // which at most lets one day of waiting pass for standing.
+    // A party that rests, keeps by the party it follows, or looked today for work or for somewhere to travel and found nowhere
+    // to go is waiting, not stuck: the nobles and workers of a realm with no land and no friend do so, and the merchants of a
+    // realm down to the settlement they have just left, among neighbours who are cool to it, for as long as that lasts. Its
+    // count starts again, so that it is watched afresh from the last day it had nowhere to go. A reload starts the AI's tally
+    // from nothing, which at most lets one day of waiting pass for standing.
     private Trail Follow(Wanderer party)
     {
         var (ai, last) = (party.ai, trails.GetValueOrDefault(party.data.guid));
         var plan = (ai.GetNameOfCurrentState(), ai.State?.stateTarget ?? WandererAIState.NoTarget);
-        var foundNowhere = ai.workState.TimesFoundNowhere > last.TimesFoundNowhere;
+        var timesFoundNowhere = ai.workState.TimesFoundNowhere + ai.wanderState.TimesFoundNowhere;
+        var foundNowhere = timesFoundNowhere > last.TimesFoundNowhere;
         var isWaiting = foundNowhere || party.state == MapCharacterState.Resting || (ai.State is WandererAIStateFollow && !party.IsMoving());
         var stands = !isWaiting && plan == last.Plan && Vector2.Distance(party.Position, last.Position) < LeastStep;
         var travels = plan == last.Plan && party.InteractableTarget is Location;
         return trails[party.data.guid] = new Trail(party.Position, plan, stands ? last.DaysStanding + 1 : 0,
-            travels ? last.DaysOnJourney + 1 : 0, ai.workState.TimesFoundNowhere);
+            travels ? last.DaysOnJourney + 1 : 0, timesFoundNowhere);
     }
 
     private readonly record struct Trail(

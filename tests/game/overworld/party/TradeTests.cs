@@ -116,24 +116,31 @@ public sealed class TradeTests : EncounterTest
         Assert.True(use.Label.PreferredWidth <= use.Label.CanvasRect.Width + 0.5f, $"{use.Label.PreferredWidth} in {use.Label.CanvasRect}");
     }
 
-    // The card reckons what a piece would add against the slot; where the player's kind cannot wear it, the store says so.
+    // A piece the player's kind cannot wear says so before anything else, in the store or the bag, dear or cheap: no gold
+    // would make it of use. Otherwise a piece out of reach says why it cannot be bought.
     [Theory]
-    [InlineData(Race.Hornoof, ItemType.Helmet, "leather-cap", true)]
-    [InlineData(Race.Human, ItemType.Helmet, "leather-cap", false)]
-    [InlineData(Race.Hornoof, ItemType.Armor, "rags", false)]
-    [InlineData(Race.Hornoof, ItemType.Consumable, "ale", false)]
-    public void AStoreSaysWhenAPieceIsOfNoUseToThePlayersKind(Race race, ItemType type, string id, bool refused)
+    [InlineData(Race.Hornoof, ItemType.Helmet, "spired-helm", "Spired Helm", CannotWear)]
+    [InlineData(Race.Human, ItemType.Helmet, "spired-helm", "Spired Helm", "")]
+    [InlineData(Race.Hornoof, ItemType.Armor, "leather-jerkin", "Leather Jerkin", "")]
+    [InlineData(Race.Hornoof, ItemType.Consumable, "ale", "Ale", "")]
+    public void APieceOfNoUseToThePlayersKindSaysSoFirstInTheStoreAndTheBag(Race race, ItemType type, string id, string name, string note)
     {
-        (Player.Leader.race, Player.Inventory.helmetId) = (race, "");
+        (Player.Leader.race, Player.Inventory.helmetId, Player.Inventory.bag) = (race, "", [new(type, id)]);
         OpenStore(new InventoryItem(type, id));
-        Click("Item_0");
-        Assert.Equal((refused, true), (ScreenReader.Shows(CannotWear), CanClick("ActionBtn")));
+        var notes = new List<(string, int, string)>();
+        foreach (var (tab, gold) in new[] { ("StoreBtn", Rich), ("StoreBtn", 0), ("BagBtn", Rich), ("BagBtn", 0) })
+        {
+            Purse.gold = gold;
+            ClickThrough(tab == "StoreBtn" ? "BagBtn" : "StoreBtn", tab, name);
+            notes.Add((tab, gold, RefusalShown()));
+        }
 
-        // A piece out of reach says first why it cannot be bought.
-        Purse.gold = 0;
-        ClickThrough("BagBtn", "StoreBtn", "Item_0");
-        Assert.Equal((true, false), (ScreenReader.Shows("Not enough gold"), ScreenReader.Shows(CannotWear)));
+        string tooDear = note.Length > 0 ? note : "Not enough gold";
+        Assert.Equal([("StoreBtn", Rich, note), ("StoreBtn", 0, tooDear), ("BagBtn", Rich, note), ("BagBtn", 0, note)], notes);
     }
+
+    private static string RefusalShown() =>
+        ScreenReader.Shows(CannotWear) ? CannotWear : ScreenReader.Shows("Not enough gold") ? "Not enough gold" : "";
 
     // What a piece would add or take away is reckoned only for a kind that can wear it, in the store and in the bag alike.
     [Theory]
@@ -196,6 +203,7 @@ public sealed class TradeTests : EncounterTest
     }
 
     private const string CannotWear = "Your kind cannot wear this.";
+    private const int Rich = 100_000;
 
     private static Wanderer OpenStore(InventoryItem ware)
     {

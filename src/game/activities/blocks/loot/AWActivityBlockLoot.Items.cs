@@ -23,7 +23,7 @@ public sealed partial class AWActivityBlockLoot
         view.Item.SetItemToDisplay(type, id);
         view.LootOrDiscard.Text = isLoot ? "Loot" : "Discard";
         view.LootOrDiscard.Interactable = isLoot || ContentDataManager.Instance.GetItem(id, type) is not GoodsData { questItem: true };
-        view.Refusal.Explain(ActionOffer.Locked("", Utilities.IsUnwearableBy(player.character.race, type) ? Utilities.UnwearableNote : ""));
+        view.Refusal.ExplainFor(player.character.race, type);
         UpdateButtons();
     }
 

@@ -31,7 +31,8 @@ internal sealed class StandInAdverts(StandInState state) : IAdverts
         private async Task Play(Action rewarded, Action closed)
         {
             CanShow = false;
-            if (await StandInNotice.Ask("This is a stand-in for an advert. There is nothing to watch.", "Claim reward", "Skip")) rewarded();
+            if (await StandInNotice.Ask("This is a stand-in for an advert. There is nothing to watch.", "Claim reward", "Skip", acceptIsSafe: true))
+                rewarded();
             closed();
         }
     }

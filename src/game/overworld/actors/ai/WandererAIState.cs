@@ -21,6 +21,9 @@ public abstract class WandererAIState(WandererAI ai, string name)
     protected MapCharacterAIData Saved => ai.Record;
     protected Location? TargetLocation => LocationAt(stateTarget);
 
+    /// <summary>How often the party has set out on this plan and found no settlement for it, and so gone idle.</summary>
+    public int TimesFoundNowhere { get; private set; }
+
     public virtual void Enter()
     {
         stateTimer = 0f;
@@ -58,6 +61,14 @@ public abstract class WandererAIState(WandererAI ai, string name)
     protected void SetLabel(string text) => Party.icon.SetAIStateDebugText(text);
 
     protected Location? LocationAt(int index) => Map.locations.ElementAtOrDefault(index);
+
+    /// <summary>The settlement a plan sets out for: the one at the index, or the state's own choice for a negative index.</summary>
+    protected Location? Destination(int target, Func<Location?> choose)
+    {
+        var location = target >= 0 ? LocationAt(target) : choose();
+        if (location is null) TimesFoundNowhere++;
+        return location;
+    }
 
     protected Wanderer? PartyAt(int index) => Map.wanderers.ElementAtOrDefault(index) is { isOnMap: true } party ? party : null;
 

@@ -46,6 +46,8 @@ public sealed partial class DiceRollModal : AnswerModal<bool>
         (view.Close.Text, view.Close.Interactable) = ("Back", true);
         ResetDie();
         ShowBonus();
+        // Going back unthrown costs nothing, so that is what Enter does; the throw has its own key.
+        Focus.Ready(view.Close);
         return this;
     }
 

@@ -34,7 +34,7 @@ internal sealed class DiceRollModalView : View
     public Label Verdict { get; } = OnFelt("Success", 60f);
     public Label BonusCaption { get; } = OnFelt("SkillBonusTitle", 28f);
     public Label Bonus { get; } = OnFelt("SkillBonus", 44f);
-    public Button Close { get; } = Kit.Button("CloseBtn").OnKey(Key.Escape, showCap: false);
+    public Button Close { get; } = Kit.Button("CloseBtn").OnKey(Key.Escape);
     public Button RewardedAd { get; } = Kit.PrimaryButton("RewardedAdBtn", "Watch Ad: Roll a 20", "dice");
 
     /// <summary>The quarters of the tray, clockwise from the top left.</summary>

@@ -22,7 +22,7 @@ internal sealed class ListModalView : View
     public Label Title { get; } = Kit.Title();
     public Label NothingToSelect { get; } = Kit.Label("NothingToSelect", TextStyle.Muted, TextAlign.Center).Padded(Theme.WideGap);
     public Button Confirm { get; } = Kit.PrimaryButton("ConfirmBtn", "Confirm");
-    public Button Back { get; } = Kit.Button("BackBtn", "Back").OnKey(Key.Escape, showCap: false);
+    public Button Back { get; } = Kit.Button("BackBtn", "Back").OnKey(Key.Escape);
     public IReadOnlyList<Button> Rows => rows;
 
     /// <summary>Shows the box with that many rows, none of them picked, and only as tall as they need.</summary>
@@ -39,5 +39,10 @@ internal sealed class ListModalView : View
     {
         Confirm.Interactable = index >= 0;
         rows.MarkSelected(index);
+        if (index >= 0 && Confirm.Active) Focus.Ready(Confirm);
     }
+
+    /// <summary>Once the rows are filled: Enter takes the first that can be picked, or else goes back.</summary>
+    public void ReadyFirstChoice() =>
+        Focus.Ready(rows.FirstOrDefault(row => row.Active && row.Interactable && row.Navigable) ?? Back);
 }

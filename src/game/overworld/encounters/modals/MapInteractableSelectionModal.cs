@@ -35,6 +35,7 @@ public sealed class MapInteractableSelectionModal : AnswerModal<IMapInteractable
             row.ShowTarget(target).Interactable = target.IsPlayerApproachable();
             if (target.GetLocation()?.inBattle ?? target.GetWanderer()!.IsInBattle()) row.Text = "<sprite name=battle> " + row.Text;
         }
+        view.ReadyFirstChoice();
         return this;
     }
 

@@ -53,6 +53,7 @@ public sealed partial class SelectionModal : AnswerModal<int>
         foreach (var (row, entry) in view.Rows.Zip(entries))
             (row.Interactable, row.Look, row.Navigable) = (entry.CanBePicked && !isPreview, isPreview ? PreviewLook : TargetRows.Look, !isPreview);
         SelectButton(-1);
+        view.ReadyFirstChoice();
         return this;
     }
 

@@ -44,6 +44,7 @@ public sealed class MapUIPauseMenu : Component
         ShowRoot();
         gameSaved = false;
         view.Save.Interactable = canSaveGame;
+        Focus.Ready(view.Resume);
     }
 
     private void ShowRoot() => ShowPage(view.Root);

@@ -13,4 +13,11 @@ internal sealed class RefusalNote : View
         line.Text = offers.Select(offer => offer.Refusal).FirstOrDefault(refusal => refusal.Length > 0, "");
         Active = line.Text.Length > 0;
     }
+
+    /// <summary>
+    /// Gives the first reason there is for a piece looked over by one of a kind. Gear that kind cannot wear says so before
+    /// anything else: no gold or room would make it of use, and a price alone would have the player save up for it.
+    /// </summary>
+    public void ExplainFor(Race wearer, ItemType piece, params IEnumerable<ActionOffer> offers) =>
+        Explain(offers.Prepend(ActionOffer.Locked("", Utilities.IsUnwearableBy(wearer, piece) ? Utilities.UnwearableNote : "")));
 }

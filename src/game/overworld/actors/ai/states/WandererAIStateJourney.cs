@@ -10,7 +10,7 @@ public abstract class WandererAIStateJourney(WandererAI ai, string name, string 
     }
 
     /// <summary>Sets out for a settlement, or for one of the party's choosing for a negative index.</summary>
-    public virtual void Resume(int target) => HeadFor(target >= 0 ? LocationAt(target) : ChooseLocation());
+    public virtual void Resume(int target) => HeadFor(Destination(target, ChooseLocation));
 
     public override void OnTargetReached() => ai.SetIdle();
 

@@ -16,16 +16,11 @@ public abstract class WandererAIStateRounds(WandererAI ai, string name, string l
         Resume(NoTarget);
     }
 
-    /// <summary>How often the party has set out on this duty and found no settlement to do it at, and so gone idle.</summary>
-    public int TimesFoundNowhere { get; private set; }
-
     /// <summary>Starts a fresh count of rounds at a settlement, or at one of the party's choosing for a negative index.</summary>
     public void Resume(int target)
     {
         stateIterations = DrawRounds();
-        var location = target >= 0 ? LocationAt(target) : ChooseLocation();
-        if (location is null) TimesFoundNowhere++;
-        StartRoundAt(location);
+        StartRoundAt(Destination(target, ChooseLocation));
     }
 
     public override void LogicUpdate()

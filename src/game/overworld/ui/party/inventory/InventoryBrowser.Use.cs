@@ -20,9 +20,6 @@ internal sealed partial class InventoryBrowser
             .Requiring(Utilities.CanEquipItemFromBag(Selected, party.Inventory), WhyHandsRefuse(type)),
     };
 
-    // A piece in a store is looked over as the party's own would be: what it would add means nothing to a kind that cannot wear it.
-    private ActionOffer WearingOffer() => ActionOffer.Locked("", KindCannotWear(Selected.type) ? Utilities.UnwearableNote : "");
-
     private bool KindCannotWear(ItemType type) => Utilities.IsUnwearableBy(party.Leader.race, type);
 
     private string WhyHandsRefuse(ItemType type) =>

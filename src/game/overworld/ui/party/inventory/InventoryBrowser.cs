@@ -53,11 +53,12 @@ internal sealed partial class InventoryBrowser
     /// <summary>Sets the buttons for the item selected.</summary>
     public void Offer(ActionOffer action)
     {
-        var use = ShowsOwnItems ? UseOffer() : WearingOffer();
+        // A piece in a store is looked over as the party's own would be, so what the party's kind can wear counts there too.
+        var use = ShowsOwnItems ? UseOffer() : ActionOffer.Locked("");
         View.Use.Active = ShowsOwnItems;
         use.ShowOn(View.Use);
         action.ShowOn(View.Action);
-        View.Refusal.Explain(action, use);
+        View.Refusal.ExplainFor(party.Leader.race, Selected.type, action, use);
     }
 
     /// <summary>An offer to be rid of the party's selected item.</summary>
