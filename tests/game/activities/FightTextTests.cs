@@ -186,8 +186,7 @@ public sealed class FightTextTests : BattleTest
 
     /// <summary>The fight buttons shown, and the keys written on them.</summary>
     private static IEnumerable<Widget> ShownControls() =>
-        Controls().Where(control => control is TouchButton or KeyCap && control.ActiveInHierarchy
-            && control is not KeyCap { Caption: "", Children.Count: 1 });
+        Controls().Where(control => control is TouchButton or KeyCap && control.ActiveInHierarchy && !control.ShowsNothing);
 
     private static IEnumerable<Widget> Controls() => Hoppers.buttonControls.Node.SelfAndDescendants().OfType<Widget>();
 

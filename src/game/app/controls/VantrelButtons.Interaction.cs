@@ -9,6 +9,7 @@ public sealed partial class VantrelButtons
     private const float InteractionClearance = 0.1f;
 
     private readonly RoomFinder interactionRoom = new();
+    private TouchButton[]? madeWayFor;
     private Node? interactableTr;
 
     public event Action? interacted;
@@ -46,12 +47,12 @@ public sealed partial class VantrelButtons
         box = new Rect(box.Min + inView, box.Size);
 
         interactionRoom.Clear();
-        foreach (var other in view.Movable.Concat(view.Extras))
+        madeWayFor ??= [.. view.Movable, .. view.Extras];
+        foreach (var other in madeWayFor)
         {
             if (!other.ActiveInHierarchy) continue;
             interactionRoom.Add(InControlSpace(other.ScreenRect).Inflated(InteractionClearance));
-            if (other.KeyCap.Caption.Length > 0 || other.KeyCap.Children.Count > 1)
-                interactionRoom.Add(InControlSpace(other.KeyCap.ScreenRect).Inflated(InteractionClearance));
+            if (!other.KeyCap.ShowsNothing) interactionRoom.Add(InControlSpace(other.KeyCap.ScreenRect).Inflated(InteractionClearance));
         }
         if (view.ToggleKeys.ActiveInHierarchy) interactionRoom.Add(InControlSpace(view.ToggleKeys.ScreenRect).Inflated(InteractionClearance));
         if (interactionRoom.IsFree(box)) return inView;
