@@ -4,26 +4,30 @@ public sealed class PopupTests : GameTest
 {
     private const string Remark = "Picked up Simple Glaive";
 
+    // Said at the middle, at either side or at the top or the foot of the view, as a close camera leaves a fighter's torso.
     [Theory]
-    [InlineData(-1f)]
-    [InlineData(0f)]
-    [InlineData(1f)]
-    public void APopupIsReadWholeWhereverItRises(float side)
+    [InlineData(-1f, 0f)]
+    [InlineData(0f, 0f)]
+    [InlineData(1f, 0f)]
+    [InlineData(0f, 1f)]
+    [InlineData(1f, -1f)]
+    public void APopupIsReadWholeWhereverItRises(float across, float up)
     {
         var camera = Stage.Scene.Add("Camera", new Camera(size: 2f));
         var popups = Stage.Scene.Add("Popups", new PopupManager());
         RunFrames();
         var view = camera.View;
-        var start = new Vector2(view.Center.X + side * view.Width / 2f, 0f);
+        var start = view.Center + new Vector2(across * view.Width, up * view.Height) / 2f;
 
         popups.DisplayPopup(Remark, Color.White, start, lifetime: 1f);
         RunFrames(3);
 
         var label = Stage.FindAll<WorldText>().Single(text => text.Enabled && text.PlainText == Remark);
         // Its outline reaches past its box, so it keeps a little room from the edge.
-        var room = view.Height / 100f;
-        Assert.InRange(label.Bounds.X, view.X + room, view.Right - room - label.Bounds.Width);
-        if (side == 0f) Assert.Equal(start.X, label.Node.Position.X, 0.001f);
+        var (box, room) = (label.Bounds, view.Height / 100f);
+        Assert.InRange(box.X, view.X + room, view.Right - room - box.Width);
+        Assert.InRange(box.Y, view.Y + room, view.Top - room - box.Height);
+        if (across == 0f) Assert.Equal(start.X, label.Node.Position.X, 0.001f);
     }
 
     [Theory]
