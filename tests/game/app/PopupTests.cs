@@ -72,4 +72,44 @@ public sealed class PopupTests : GameTest
         Assert.Equal(clearOfControls, !label.Overlaps(button) && !label.Overlaps(neighbour));
         Assert.True(view.Contains(label.Min) && view.Contains(label.Max));
     }
+
+    // A crowd fills the view, so a remark has nowhere to be read off the bodies while a damage number, which may lie on a body,
+    // shows. Either the crowd parts and the remark shows in full after all, keeping off the number in sight before it, or it
+    // does not and the remark shows on a body once it has waited long enough.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARemarkWithNoRoomWaitsUnseenThenShowsInFullAfterThoseInSight(bool crowdParts)
+    {
+        var camera = Stage.Scene.Add("Camera", new Camera(size: 2f));
+        var popups = Stage.Scene.Add("Popups", new PopupManager(stacks: true));
+        RunFrames();
+        var crowd = camera.View;
+        popups.KeepOffFighters((_, bodies) => bodies.Add(crowd));
+        var spot = camera.View.Center;
+
+        popups.DisplayPopup(Remark, Color.White, spot, lifetime: 1f, clearOfControls: true);
+        popups.DisplayPopup("-27", Color.White, spot, lifetime: 5f);
+        RunSeconds(0.5f);
+        Assert.Null(Shown(Remark));
+        var number = Shown("-27")!.Bounds;
+        if (crowdParts) crowd = default;
+
+        var seen = 0;
+        for (var frame = 0; frame * FrameSeconds < 3.5f; frame++)
+        {
+            RunFrames();
+            // The number only rises, a little each frame.
+            var (was, now) = (number, number = Shown("-27")!.Bounds);
+            Assert.True(now.X == was.X && now.Y >= was.Y && now.Y - was.Y < 0.01f, $"The number went from {was} to {now}.");
+            if (Shown(Remark) is not { } remark) continue;
+            seen++;
+            Assert.False(remark.Bounds.Overlaps(now), "The remark lies on the number.");
+        }
+        // Once it shows, the remark is read for its whole life.
+        Assert.InRange(seen * FrameSeconds, 1.1f, 1.3f);
+    }
+
+    private static WorldText? Shown(string text) =>
+        Stage.FindAll<WorldText>().SingleOrDefault(label => label.Enabled && label.Color.A > 0f && label.PlainText == text);
 }

@@ -83,6 +83,8 @@ public sealed class PopupManager(float fontSize = 0.28f, bool stacks = false) : 
         {
             if (popups[i] is not { IsAlive: true } popup) continue;
             if (popup.Label.Enabled) AgeAndRise(popup);
+            // One that waits comes after all those in sight: it makes way for them, and not they for it.
+            else popup.Order = ++shownSoFar;
             if (!(popup.Label.Enabled = MoveToFreePlace(popup)))
             {
                 (popup.Waited, popup.Seen) = (popup.Waited + Time.UnscaledDelta, 0f);
