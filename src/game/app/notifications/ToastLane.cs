@@ -27,6 +27,9 @@ public sealed class ToastLane(ToastLane.Screen screen) : Component
 
         /// <summary>A column at the top left of a fight's opening, above its title, as the fighters' names stand at the foot.</summary>
         Opening,
+
+        /// <summary>A column at the top of a fighter's editor, between its side panels and over the fighter's head.</summary>
+        Editor,
     }
 
     /// <summary>The height of a notice, which shows one line.</summary>
@@ -100,6 +103,8 @@ public sealed class ToastLane(ToastLane.Screen screen) : Component
                 Screen.Menu => Row(i),
                 Screen.Fight => Column(i, Math.Min(MostWidth, size.X - 2f * FightControls), bottom: -half.Y + Edge),
                 Screen.Opening => Column(i, Math.Min(MostWidth, half.X - Edge - MapMiddle), top: half.Y - Edge, left: -half.X + Edge),
+                Screen.Editor => Column(i, Math.Min(MostWidth, size.X - SidePanel.LeftReach - SidePanel.RightReach),
+                    top: half.Y - Edge, left: -half.X + SidePanel.LeftReach),
                 _ => Column(i, Math.Clamp(half.X - Edge - MapMiddle, LeastMapWidth, MostWidth), top: half.Y - UnderTopBar, left: -half.X + Edge),
             };
         }
