@@ -17,7 +17,7 @@ public sealed class ToastCoverTests : EncounterTest
     [
         "the map after the first bout", "the map at Bastilon", "Orsa", "Maud", "Maud after a battle", "the oath", "Hob", "Bess", "the trade after a sale",
         "the store's bag", "the party's inventory", "the party's character", "the party's retinue", "the bracket", "the loot",
-        "the fight's start", "the campaign menu", "a new hero",
+        "the fight's opening", "the fight's start", "the campaign menu", "a new hero",
     ];
 
     public static TheoryData<string, int, int> Rows()
@@ -129,6 +129,10 @@ public sealed class ToastCoverTests : EncounterTest
                 Notify((NotificationType.Generic, "The Arena Surgeon has fully restored your health!"),
                     (NotificationType.Generic, "You've been assigned 'Ruffian' equipment"));
                 break;
+            case "the fight's opening":
+                ToBattle(skipsTheOpening: false);
+                Assert.True(CanClick("Skip"), "The fight's opening is over");
+                return () => InTheFight().OfType<UnderToasts.Seen>();
             case "the fight's start":
                 ToBattle();
                 return () => InTheFight().OfType<UnderToasts.Seen>();
@@ -187,14 +191,14 @@ public sealed class ToastCoverTests : EncounterTest
             yield return UnderToasts.InWorld($"the face of {fighter.character.name}", camera, fighter.FaceBounds);
     }
 
-    // The news of who joined whom comes as the fight loads, and shows as it starts.
-    private static void ToBattle()
+    // The news of who joined whom comes as the fight loads, and shows over its opening and as it starts.
+    private static void ToBattle(bool skipsTheOpening = true)
     {
         Wanderer[] friends = [Place("br-sergeant", Braryria, 4), Place("br-footman", Braryria, 6)];
         Wanderer[] foes = [Place("marauder", Brigands, 3), Place("brigand", Brigands, 8)];
         Assert.True(Map.SetupBattleWithWanderer(Player, Place("robber-knight", Brigands, 2), friends, foes));
         AwaitScene();
-        Click("Skip");
+        if (skipsTheOpening) Click("Skip");
     }
 
     // The news that a first meeting brings, the acquaintance, the experience and the realm's regard, comes of itself.
