@@ -10,6 +10,9 @@ public sealed class ToastLane(ToastLane.Screen screen) : Component
     private Func<IEnumerable<Rect>>? keptInSight;
     private Widget? panelAbove;
 
+    // In an editor: how far its side panels reach in from the left and the right of the screen.
+    private SidePanels panels = SidePanels.OfTheFighterEditor;
+
     /// <summary>The kinds of screen, each with its own lane.</summary>
     public enum Screen
     {
@@ -27,6 +30,9 @@ public sealed class ToastLane(ToastLane.Screen screen) : Component
 
         /// <summary>A column at the top left of a fight's opening, above its title, as the fighters' names stand at the foot.</summary>
         Opening,
+
+        /// <summary>A column at the top of an editor, between its side panels, over the head of the figure there.</summary>
+        Editor,
     }
 
     /// <summary>The height of a notice, which shows one line.</summary>
@@ -46,6 +52,15 @@ public sealed class ToastLane(ToastLane.Screen screen) : Component
     // How far the controls in a fight's lower corners reach in from the sides.
     private const float FightControls = 330f;
 
+    /// <summary>
+    /// How far an editor's side panels reach in from the left and the right of the screen, while the page is no wider than
+    /// <paramref name="Widest"/>; on a wider screen the page stands in the middle.
+    /// </summary>
+    public readonly record struct SidePanels(float Left, float Right, float Widest = float.PositiveInfinity)
+    {
+        public static SidePanels OfTheFighterEditor => new(SidePanel.LeftReach, SidePanel.RightReach);
+    }
+
     public Screen Shows => screen;
 
     protected override bool Ticks => false;
@@ -57,6 +72,9 @@ public sealed class ToastLane(ToastLane.Screen screen) : Component
     public static ToastLane OnTheMap(Func<IEnumerable<Rect>> keptInSight, Widget panelAbove) =>
         new(Screen.Map) { keptInSight = keptInSight, panelAbove = panelAbove };
 
+    /// <summary>An editor's lane, between side panels that reach so far in.</summary>
+    public static ToastLane BetweenPanels(SidePanels panels) => new(Screen.Editor) { panels = panels };
+
     /// <summary>A menu's lane, its frame giving up the band at the foot of the screen for it.</summary>
     public static ToastLane UnderMenu(MenuFrame frame)
     {
@@ -67,7 +85,7 @@ public sealed class ToastLane(ToastLane.Screen screen) : Component
     /// <summary>The slots where the lane stands now on a screen so large: at the usual place, or on the map perhaps at the other.</summary>
     internal Rect[] Slots(Vector2 size, int count)
     {
-        var usual = Slots(screen, size, count);
+        var usual = Slots(screen, size, count, panels);
         if (keptInSight is null) return usual;
         var kept = keptInSight().ToList();
         if (!Hides(usual, kept)) return usual;
@@ -89,8 +107,10 @@ public sealed class ToastLane(ToastLane.Screen screen) : Component
         panelAbove is { ActiveInHierarchy: true } panel ? panel.CanvasRect.Bottom - Theme.Gap : size.Y / 2f - UnderTopBar;
 
     /// <summary>Each slot of a lane on a screen so large, the first slot first: in canvas units, from the middle, y up.</summary>
-    internal static Rect[] Slots(Screen screen, Vector2 size, int count)
+    internal static Rect[] Slots(Screen screen, Vector2 size, int count, SidePanels? editor = null)
     {
+        var panels = editor ?? SidePanels.OfTheFighterEditor;
+        float page = Math.Max(0f, (size.X - panels.Widest) / 2f);
         var half = size / 2f;
         var slots = new Rect[count];
         for (int i = 0; i < count; i++)
@@ -100,6 +120,8 @@ public sealed class ToastLane(ToastLane.Screen screen) : Component
                 Screen.Menu => Row(i),
                 Screen.Fight => Column(i, Math.Min(MostWidth, size.X - 2f * FightControls), bottom: -half.Y + Edge),
                 Screen.Opening => Column(i, Math.Min(MostWidth, half.X - Edge - MapMiddle), top: half.Y - Edge, left: -half.X + Edge),
+                Screen.Editor => Column(i, Math.Min(MostWidth, size.X - 2f * page - panels.Left - panels.Right),
+                    top: half.Y - Edge, left: -half.X + page + panels.Left),
                 _ => Column(i, Math.Clamp(half.X - Edge - MapMiddle, LeastMapWidth, MostWidth), top: half.Y - UnderTopBar, left: -half.X + Edge),
             };
         }
