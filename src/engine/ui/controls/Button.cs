@@ -111,10 +111,11 @@ public class Button : Control
         var pressable = Focus.Pressable;
         bool ready = pressable == this && Shortcut != Key.Enter;
         if (keyCap is not null && Shortcut == Key.Enter) keyCap.Active = pressable is null || pressable == this;
-        if (!ready && enterCap is null) return;
+        // Only the one ready button places its cap: a hidden one is placed again the frame it shows, before layout.
+        enterCap?.Active = ready;
+        if (!ready) return;
 
         enterCap ??= Add(new KeyCap { Caption = Keyboard.Caption(Key.Enter) });
-        enterCap.Active = ready;
         PlaceEnterCap(enterCap);
     }
 
