@@ -83,6 +83,17 @@ public sealed class ReadyChoiceTests : EncounterTest
     }
 
     [Fact]
+    public void TheOpeningTaleClosesWithOnePressOfEnter()
+    {
+        Map.ui.OpenMapEventMenu("road-to-bastilon");
+        RunSeconds(0.5f);
+        Assert.Equal(("ConfirmBtn", "Enter"), ReadyChoice());
+
+        Strike(Key.Enter);
+        Assert.False(Map.ui.mapEventMenu.Node.Active, ScreenReader.Describe());
+    }
+
+    [Fact]
     public void ATextBoxConfirmsOnEnterAndItsConfirmButtonSaysSo()
     {
         string? typed = null;
