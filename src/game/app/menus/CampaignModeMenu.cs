@@ -6,7 +6,7 @@ public sealed class CampaignModeMenu : Component
     private readonly CampaignModeMenuView view;
     private readonly MenuStage stage;
     private readonly CampaignModeNewGameMenu newGameMenu;
-    private readonly LoadGameMenu loadGameMenu = LoadGameMenu.Create();
+    private readonly LoadGameMenu loadGameMenu = LoadGameMenu.Create(leavesPlay: false);
     private readonly Node[] pages;
 
     private CampaignModeMenu(CampaignModeMenuView view, MenuStage stage)
