@@ -103,6 +103,15 @@ public sealed class ReadyChoiceTests : EncounterTest
     }
 
     [Fact]
+    public void TheCampaignMenuOpensWithContinueReadyOnceThereIsASave()
+    {
+        Map.ManualSaveMapData(true, 0, "Mine");
+        GameManager.Instance.ToCampaignModeMenu();
+        RunSeconds(3f);
+        Assert.Equal(("Campaign-Menu", "ContinueBtn"), (SceneLoader.CurrentName, Focus.Pressable?.Name));
+    }
+
+    [Fact]
     public void TheOpeningTaleClosesWithOnePressOfEnter()
     {
         Map.ui.OpenMapEventMenu("road-to-bastilon");

@@ -75,7 +75,13 @@ public sealed class CampaignModeMenu : Component
         UpdateContinueButton();
     }
 
-    private void UpdateContinueButton() => view.ShowCanContinue(Store.GetLatestSaveFileName() is not null);
+    // Enter continues the newest campaign, or where there is none, starts one.
+    private void UpdateContinueButton()
+    {
+        bool canContinue = Store.GetLatestSaveFileName() is not null;
+        view.ShowCanContinue(canContinue);
+        Focus.Ready(canContinue ? view.Continue : view.NewGame);
+    }
 
     private void ShowPage(Node shown)
     {
