@@ -11,6 +11,7 @@ using Vantrel.Tool;
     ("soak", SoakCommand.Usage, SoakCommand.Run),
     ("fixtures", FixturesCommand.Usage, FixturesCommand.Run),
     (KeepSavingCommand.Name, KeepSavingCommand.Usage, KeepSavingCommand.Run),
+    (SeedWorkers.Name, SeedWorkers.Usage, SeedWorkers.Serve),
 ];
 
 try

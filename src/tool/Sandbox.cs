@@ -10,9 +10,12 @@ internal sealed class Sandbox : IDisposable
     private static List<string>? caught;
 
     private readonly string folder = Directory.CreateTempSubdirectory("vantrel-tool-").FullName;
+    private readonly (int Width, int Height) screen;
 
-    public Sandbox(int seed = 1)
+    /// <param name="screen">The window that the game lays itself out for and that its cameras see, 1280x720 if none.</param>
+    public Sandbox(int seed = 1, (int Width, int Height)? screen = null)
     {
+        this.screen = screen ?? (1280, 720);
         Log.Written += Report;
         Restart(seed);
     }
@@ -45,10 +48,10 @@ internal sealed class Sandbox : IDisposable
         return outer;
     }
 
-    public void Restart(int seed = 1) => Runtime.Start(new RuntimeOptions(folder) { Seed = seed }, VantrelGame.Install);
+    public void Restart(int seed = 1) => Runtime.Start(Options(seed), VantrelGame.Install);
 
     /// <summary>Starts the game as a player does, from its first scene.</summary>
-    public void Boot(int seed = 1) => Runtime.Start(new RuntimeOptions(folder) { Seed = seed }, VantrelGame.Boot);
+    public void Boot(int seed = 1) => Runtime.Start(Options(seed), VantrelGame.Boot);
 
     public void Dispose()
     {
@@ -56,6 +59,8 @@ internal sealed class Sandbox : IDisposable
         Log.Written -= Report;
         Directory.Delete(folder, recursive: true);
     }
+
+    private RuntimeOptions Options(int seed) => new(folder) { Seed = seed, Width = screen.Width, Height = screen.Height };
 
     private void Report(LogLevel level, string message)
     {

@@ -22,6 +22,34 @@ public sealed class PeopleCheckTests : GameTest
         Assert.Contains("Factions 4 and 0 disagree on how they stand.", problems);
     }
 
+    [Theory]
+    [InlineData("Queen Sigrun", false)]
+    [InlineData("Big Nan the Alewife", false)]
+    [InlineData("Tibby the Goose Girl", false)]
+    [InlineData("Sir Everard of Braryria", true)]
+    [InlineData("Dunstan the Miller's Son", true)]
+    [InlineData("Dorn the Sandman Her Old Master", null)]
+    [InlineData("Mother's Boy", null)]
+    public void ATitleOrCallingSaysWhetherAPersonIsAManOrAWoman(string name, bool? male) => Assert.Equal(male, LookCheck.SexNamed(name));
+
+    [Theory]
+    [InlineData(4, "\"Big Nan the Alewife\" is drawn as a man.")]
+    [InlineData(16, null)]
+    public void ANamedFighterDrawnAgainstTheirNameIsRefused(int seed, string? fault)
+    {
+        var nan = new ArenaFighterData
+        {
+            name = "Big Nan",
+            type = "the Alewife",
+            genCharacter = new GenUnitData("br-peasant", seed),
+            genInventory = new GenUnitData("br-innkeeper", 4),
+        };
+
+        var (name, male) = LookCheck.Drawn(nan);
+
+        Assert.Equal(fault, LookCheck.FaultOf(name, male));
+    }
+
     private static List<string> Problems()
     {
         var report = new CheckReport();

@@ -57,4 +57,51 @@ public sealed class QuestCheckTests : GameTest
 
         Assert.Equal(isRefused, QuestCheck.FaultOfNews(quest) is not null);
     }
+
+    public static TheoryData<string, QuestStepData[], string?> Objectives => new()
+    {
+        { "Hire men. Then fight them.", [new() { doneWhen = QuestStepGoal.FollowersHired }], null },
+        { "Click it. There, choose (Talk), then Hob.", [], null },
+        { "Hire men. Then fight them.", [], "cannot tell when a step of \"Hire men. Then fight them.\" is done" },
+        { "Fight them.", [new() { doneWhen = QuestStepGoal.AttributePointsSpent }], "tells of more steps than \"Fight them.\" has" },
+        {
+            "Eat this. Then go.", [new() { doneWhen = QuestStepGoal.ItemWorn, item = new InventoryItem(ItemType.Consumable, "bread") }],
+            "asks the hero to wear what cannot be worn in \"Eat this. Then go.\""
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(Objectives))]
+    public void AnObjectiveOfSeveralStepsIsRefusedUnlessEachStepButTheLastSaysWhatShowsItDone(string objective, QuestStepData[] steps, string? fault) =>
+        Assert.Equal(fault, QuestCheck.FaultOfSteps(new QuestDescriptionData { objective = objective, steps = steps }));
+
+    [Theory]
+    [InlineData("Go.", true)]
+    [InlineData("Who goes there?", true)]
+    [InlineData("Say [h]\"Enter me in the Open Sands.\"[/h]", true)]
+    [InlineData("[i]It snorts.[/i]", true)]
+    [InlineData("Well...", true)]
+    [InlineData("Heal them all. {prc}", true)]
+    [InlineData("(Try to slip away) {prc}", true)]
+    [InlineData("", true)]
+    [InlineData("You'll go far, or practise", false)]
+    [InlineData("A red mark means you have [h]points to spend[/h]", false)]
+    [InlineData("Say [h]\"Enter me\"[/h]", false)]
+    [InlineData("Take it and go. (Back)", false)]
+    public void ALineMustEndOnItsStop(string line, bool isSound) => Assert.Equal(isSound, TextStops.EndsOnStop(line));
+
+    [Fact]
+    public void AQuestOrADialogueWithALineThatLacksItsStopIsRefused()
+    {
+        var quest = new QuestData
+        {
+            id = "fixture",
+            autoCompleteWhenReady = true,
+            descriptions = [new() { state = QuestState.InProgress, objective = "See Hob", description = "He waits." }],
+        };
+        var dialogue = new DialogueData { questOpeningReply = "There is work.", topics = [new() { playerOpener = "Hello?", npcClosers = ["Bye"] }] };
+
+        Assert.Contains("has a line without its stop: \"See Hob\"", QuestCheck.FaultsOfTexts(quest));
+        Assert.Equal(["has a line without its stop: \"Bye\"", "has no line for a hero who comes back to report"], DialogueCheck.FaultsOfLines(dialogue));
+    }
 }

@@ -31,12 +31,28 @@ internal sealed partial class TextBlock
     {
         Place(box, align, int.MaxValue);
         foreach (var (glyph, pen) in placed)
-        {
-            var cell = new Rect(pen.X, pen.Y + (Ascent - LineHeight) * glyph.Size, glyph.Advance, LineHeight * glyph.Size);
-            if (cell.Contains(point)) return glyph.Link;
-        }
+            if (Cell(glyph, pen).Contains(point)) return glyph.Link;
         return null;
     }
+
+    /// <summary>Where each line is drawn, from its first character shown to its last and as high as a line.</summary>
+    public List<Rect> LineBoxes(Rect box, TextAlign align, int revealed)
+    {
+        Place(box, align, revealed);
+        var boxes = new List<Rect>();
+        float baseline = float.NaN;
+        foreach (var (glyph, pen) in placed)
+        {
+            var cell = Cell(glyph, pen);
+            if (pen.Y == baseline) boxes[^1] = boxes[^1].Union(cell);
+            else boxes.Add(cell);
+            baseline = pen.Y;
+        }
+        return boxes;
+    }
+
+    private static Rect Cell(in Glyph glyph, Vector2 pen) =>
+        new(pen.X, pen.Y + (Ascent - LineHeight) * glyph.Size, glyph.Advance, LineHeight * glyph.Size);
 
     private static Rect IconRect(in Glyph glyph, Vector2 pen) => Rect.FromCenter(
         pen + new Vector2(glyph.Advance / 2f, IconRise * glyph.Size), new Vector2(glyph.IconWidth, Glyph.IconHeight * glyph.Size));

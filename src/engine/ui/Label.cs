@@ -62,6 +62,9 @@ public class Label : Widget
     /// <summary>Goes back to the style's colour.</summary>
     public void ClearColor() => Style = Style;
 
+    /// <summary>The box of each line as it is drawn, in canvas units: only as wide as its characters, wherever it is aligned.</summary>
+    public List<Rect> DrawnLines() => Fitted().LineBoxes(TextRect, Alignment, Revealed).ConvertAll(line => line.Transformed(WorldMatrix));
+
     /// <summary>The id of the link under a screen point.</summary>
     public string? LinkAt(Vector2 screenPoint) => Fitted().LinkAt(TextRect, Alignment, ScreenToLocal(screenPoint));
 

@@ -10,6 +10,7 @@ internal static class BenchCommand
         new SpriteBench(),
         new FightBench(),
         new MapBench(),
+        new MenusBench(),
     ];
 
     public static string Usage => $"[{string.Join('|', Benches.Select(bench => bench.Name))}]";

@@ -21,6 +21,7 @@ internal static class CheckCommand
         new DialogueCheck(),
         new QuestCheck(),
         new ArenaCheck(),
+        new LookCheck(),
     ];
 
     public static int Run(Arguments arguments)

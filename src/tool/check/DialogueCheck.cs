@@ -34,7 +34,31 @@ internal sealed class DialogueCheck : ICheck
             report.Problem($"No topic proposes {unused}.");
         foreach (var (owner, topic) in topics)
             if (FaultOf(topic) is { } fault) report.Problem($"The topic \"{topic.playerOpener}\" of {owner} {fault}.");
+        foreach (var dialogue in dialogues)
+            foreach (var fault in FaultsOfLines(dialogue)) report.Problem($"The dialogue \"{dialogue.id}\" {fault}.");
+        foreach (var (owner, topic) in ContentFiles.Audit<TopicData>("topics", report.Problem).Select(read => (read.Record.id, read.Record)))
+            foreach (var fault in TextStops.Faults(Lines(topic))) report.Problem($"The topic \"{owner}\" {fault}.");
     }
+
+    /// <summary>Every line ends on its stop, and whoever is asked for work has something to say to a hero who comes back with news.</summary>
+    internal static IEnumerable<string> FaultsOfLines(DialogueData dialogue)
+    {
+        string[] own =
+        [
+            dialogue.friendlyGreeting, dialogue.neutralGreeting, dialogue.hostileGreeting, dialogue.lastWords, dialogue.questOpeningReply,
+            dialogue.questReportReply, .. dialogue.positiveBackMessages, .. dialogue.neutralBackMessages, .. dialogue.negativeBackMessages,
+        ];
+        var faults = TextStops.Faults(own.Concat(dialogue.topics.Append(dialogue.greetingTopic).OfType<TopicData>().SelectMany(Lines)));
+        return dialogue.questOpeningReply.Length > 0 && dialogue.questReportReply.Length == 0
+            ? faults.Append("has no line for a hero who comes back to report")
+            : faults;
+    }
+
+    private static IEnumerable<string> Lines(TopicData topic) =>
+    [
+        topic.playerOpener, .. topic.npcReplies.SelectMany(line => new[] { line.npcText, line.playerReply }),
+        .. topic.playerClosers.Select(closer => closer.text), .. topic.npcClosers,
+    ];
 
     private static string? FaultOf(TopicData topic)
     {

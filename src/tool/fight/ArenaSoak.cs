@@ -1,11 +1,14 @@
+using System.Text.Json;
+
 namespace Vantrel.Tool;
 
 /// <summary>
 /// The AI steers the hero, just as a campaign begins, through a village practice and then the village brawl until it loses a
 /// fight or wins the last. The practice, the brawl's first round and a fight against the weakest brigands tell whether a new
-/// hero can beat the first opponents of the opening quests. The hero's AI can be given a person's reaction time.
+/// hero can beat the first opponents of the opening quests. The hero's AI can be given a person's reaction time. It also
+/// counts how often the hero's foe is near enough to strike, or to lunge, and yet not wholly in the player's view.
 /// </summary>
-internal sealed class ArenaSoak : ISoak
+internal sealed class ArenaSoak : ISeededSoak
 {
     private const string BrawlId = "village-brawl", PracticeId = "village-practice", Host = "Barleywick";
     private const float LongestFight = 300f;
@@ -20,8 +23,6 @@ internal sealed class ArenaSoak : ISoak
     private static readonly string[] TwoBrigands = ["cutthroat", "poacher"], ThreeBrigands = ["poacher", "cutthroat", "ruffian"];
 
     private readonly StagedArena arena = new(() => Sandbox.RunFrames());
-    private readonly List<(bool Won, float Seconds)> fights = [];
-    private int titles;
 
     /// <summary>The fights that the opening promises a new hero can win (the first bout, its points spent, and its first band
     /// against the smallest brigands), it should win at least this often, with a person's reaction time or without.</summary>
@@ -39,30 +40,47 @@ internal sealed class ArenaSoak : ISoak
     /// <summary>Seconds between the hero's AI making up its mind and acting on it.</summary>
     public float ReactionTime { get; set; }
 
-    public void Run(Sandbox sandbox, int seed, int count)
+    public void Run(Sandbox sandbox, int seed, int count) => Judge([.. Enumerable.Range(seed, count).Select(each => Play(sandbox, each))]);
+
+    public string Play(Sandbox sandbox, int seed)
     {
-        var seeds = Enumerable.Range(seed, count).ToArray();
-        int[] bouts = [.. seeds.Select(each => BoutsWon(sandbox, each, spendPoints: false))];
-        int[] boutsSpent = [.. seeds.Select(each => BoutsWon(sandbox, each, spendPoints: true))];
-        int[] rounds = [.. seeds.Select(each => RoundsWon(sandbox, each))];
-        int firstRoundsSpent = seeds.Count(each => WinsFirstRound(sandbox, each));
-        int twos = seeds.Count(each => BeatsFirstBandits(sandbox, each, TwoBrigands));
-        int threes = seeds.Count(each => BeatsFirstBandits(sandbox, each, ThreeBrigands));
+        var played = new ArenaSeed { Seed = seed };
+        played.Errors = Sandbox.CatchErrors(() =>
+        {
+            played.Bouts = BoutsWon(sandbox, played, spendPoints: false);
+            played.BoutsSpent = BoutsWon(sandbox, played, spendPoints: true);
+            played.Rounds = RoundsWon(sandbox, played);
+            played.FirstRoundSpent = WinsFirstRound(sandbox, played);
+            played.BeatsTwo = BeatsFirstBandits(sandbox, seed, TwoBrigands);
+            played.BeatsThree = BeatsFirstBandits(sandbox, seed, ThreeBrigands);
+        });
+        return JsonSerializer.Serialize(played);
+    }
+
+    public void Judge(IReadOnlyList<string> played)
+    {
+        var seeds = played.Select(line => JsonSerializer.Deserialize<ArenaSeed>(line) ?? throw new DriveException($"A seed told \"{line}\".")).ToList();
+        foreach (var error in seeds.SelectMany(seed => seed.Errors)) Log.Error(error);
+        var (count, fights) = (seeds.Count, seeds.SelectMany(seed => seed.Fights).ToList());
 
         string[] ordinals = ["first", "second", "third"];
         for (int bout = 1; bout <= MeasuredBouts; bout++)
         {
-            Bench.Print($"arena.practice.{ordinals[bout - 1]}", Share(bouts.Count(won => won >= bout), count), "%");
-            Bench.Print($"arena.practice.{ordinals[bout - 1]}.spent", Share(boutsSpent.Count(won => won >= bout), count), "%");
+            Bench.Print($"arena.practice.{ordinals[bout - 1]}", Share(seeds.Count(seed => seed.Bouts >= bout), count), "%");
+            Bench.Print($"arena.practice.{ordinals[bout - 1]}.spent", Share(seeds.Count(seed => seed.BoutsSpent >= bout), count), "%");
         }
-        Bench.Print("arena.brawl.first-round", Share(rounds.Count(won => won >= 1), count), "%");
-        Bench.Print("arena.brawl.first-round.spent", Share(firstRoundsSpent, count), "%");
+        Bench.Print("arena.brawl.first-round", Share(seeds.Count(seed => seed.Rounds >= 1), count), "%");
+        Bench.Print("arena.brawl.first-round.spent", Share(seeds.Count(seed => seed.FirstRoundSpent), count), "%");
         Bench.Print("arena.fight.mean", fights.Average(fight => fight.Seconds), "s");
         Bench.Print("arena.fights.won", Share(fights.Count(fight => fight.Won), fights.Count), "%");
-        Bench.Print("arena.brawls.won", Share(titles, count), "%");
-        Bench.Print("arena.first-bandits.two", Share(twos, count), "%");
-        Bench.Print("arena.first-bandits.three", Share(threes, count), "%");
-        if (titles == 0) Log.Error("The starting hero never won the brawl.");
+        Bench.Print("arena.brawls.won", Share(seeds.Count(seed => seed.Title), count), "%");
+        Bench.Print("arena.first-bandits.two", Share(seeds.Count(seed => seed.BeatsTwo), count), "%");
+        Bench.Print("arena.first-bandits.three", Share(seeds.Count(seed => seed.BeatsThree), count), "%");
+        var (strike, lunge) = (seeds.Aggregate(new FoeTally(), (sum, seed) => sum + seed.Strike), seeds.Aggregate(new FoeTally(), (sum, seed) => sum + seed.Lunge));
+        Bench.Print("arena.foe.unseen-within-strike", Share(strike.Unseen, strike.Near), "%");
+        Bench.Print("arena.foe.unseen-within-lunge", Share(lunge.Unseen, lunge.Near), "%");
+
+        if (!seeds.Any(seed => seed.Title)) Log.Error("The starting hero never won the brawl.");
         if (count < DefaultCount)
         {
             Console.WriteLine($"arena: {count} seeds are too few to hold the hero to its shares; that takes {DefaultCount}.");
@@ -70,36 +88,36 @@ internal sealed class ArenaSoak : ISoak
         }
 
         float least = LeastShareOfEasyFights * count;
-        if (boutsSpent.Count(won => won > 0) < least) Log.Error("A new hero, its points spent, loses its first bout too often.");
-        if (bouts.Count(won => won > 0) < LeastShareUnspent * count)
+        if (seeds.Count(seed => seed.BoutsSpent > 0) < least) Log.Error("A new hero, its points spent, loses its first bout too often.");
+        if (seeds.Count(seed => seed.Bouts > 0) < LeastShareUnspent * count)
             Log.Error("A new hero, its points unspent, loses its first bout too often.");
-        if (twos < least) Log.Error("A new band loses to the smallest brigands too often.");
+        if (seeds.Count(seed => seed.BeatsTwo) < least) Log.Error("A new band loses to the smallest brigands too often.");
     }
 
-    private static float Share(int part, int whole) => 100f * part / whole;
+    private static float Share(int part, int whole) => whole == 0 ? 0f : 100f * part / whole;
 
     /// <summary>How many rounds of the brawl the hero wins before it loses one, or all of them.</summary>
-    private int RoundsWon(Sandbox sandbox, int seed)
+    private int RoundsWon(Sandbox sandbox, ArenaSeed played)
     {
-        EnterBrawl(sandbox, seed, spendPoints: false);
+        EnterBrawl(sandbox, played.Seed, spendPoints: false);
         var won = 0;
         while (!StagedArena.Tournament.IsOver)
         {
             StagedArena.Activity.SkipAllFights();
-            if (!WinsFight(seed)) return won;
+            if (!WinsFight(played)) return won;
             won++;
             arena.Continue();
         }
-        titles++;
+        played.Title = true;
         return won;
     }
 
     /// <summary>Whether the hero, its first points spent, wins its first fight of the brawl.</summary>
-    private bool WinsFirstRound(Sandbox sandbox, int seed)
+    private bool WinsFirstRound(Sandbox sandbox, ArenaSeed played)
     {
-        EnterBrawl(sandbox, seed, spendPoints: true);
+        EnterBrawl(sandbox, played.Seed, spendPoints: true);
         StagedArena.Activity.SkipAllFights();
-        return WinsFight(seed);
+        return WinsFight(played);
     }
 
     private void EnterBrawl(Sandbox sandbox, int seed, bool spendPoints)
@@ -111,8 +129,9 @@ internal sealed class ArenaSoak : ISoak
     }
 
     /// <summary>How many opponents of a practice the hero floors before it falls, up to the ones measured.</summary>
-    private int BoutsWon(Sandbox sandbox, int seed, bool spendPoints)
+    private int BoutsWon(Sandbox sandbox, ArenaSeed played, bool spendPoints)
     {
+        var seed = played.Seed;
         sandbox.Restart(seed);
         StagedCampaign.Start(() => Sandbox.RunFrames());
         if (spendPoints) SpendAttributePoints(StagedCampaign.Player.Leader);
@@ -123,13 +142,15 @@ internal sealed class ArenaSoak : ISoak
         while (activity.introBlocks.ElementAtOrDefault(activity.currentIntroIndex) is { } block) block.EndBlock();
         Sandbox.RunFrames();
         TakeOverHero();
-        var data = GameManager.Instance.actionData;
+        var (data, sight) = (GameManager.Instance.actionData, new FoeSight());
         for (var seconds = 0f; data.referenceIntC < MeasuredBouts && activity.currentOutroIndex < 0; seconds += Sandbox.FrameSeconds)
         {
             if (seconds >= LongestFight * MeasuredBouts) Log.Error($"Seed {seed}: the practice did not end.");
             if (seconds >= LongestFight * MeasuredBouts) break;
             Sandbox.RunFrames();
+            sight.Look();
         }
+        played.Watched(sight);
         return data.referenceIntC;
     }
 
@@ -176,15 +197,20 @@ internal sealed class ArenaSoak : ISoak
         }
     }
 
-    private bool WinsFight(int seed)
+    private bool WinsFight(ArenaSeed played)
     {
         arena.StartFight();
-        CheckBalanceOfPower(seed);
+        CheckBalanceOfPower(played.Seed);
         TakeOverHero();
-        var (data, seconds) = (GameManager.Instance.actionData, 0f);
-        for (; data.outcome == ActionData.OutcomeNone && seconds < LongestFight; seconds += Sandbox.FrameSeconds) Sandbox.RunFrames();
-        if (seconds >= LongestFight) Log.Error($"Seed {seed}: {data.p1.character.name} against {data.p2.character.name} did not end.");
-        fights.Add((data.PlayerWon, seconds));
+        var (data, seconds, sight) = (GameManager.Instance.actionData, 0f, new FoeSight());
+        for (; data.outcome == ActionData.OutcomeNone && seconds < LongestFight; seconds += Sandbox.FrameSeconds)
+        {
+            Sandbox.RunFrames();
+            sight.Look();
+        }
+        if (seconds >= LongestFight) Log.Error($"Seed {played.Seed}: {data.p1.character.name} against {data.p2.character.name} did not end.");
+        played.Fights.Add(new ArenaFight(data.PlayerWon, seconds));
+        played.Watched(sight);
         return data.PlayerWon;
     }
 
@@ -203,3 +229,32 @@ internal sealed class ArenaSoak : ISoak
         }
     }
 }
+
+/// <summary>What came of one seed of the arena soak.</summary>
+internal sealed class ArenaSeed
+{
+    public int Seed { get; set; }
+
+    /// <summary>Practice bouts won, before and after the hero's points are spent.</summary>
+    public int Bouts { get; set; }
+    public int BoutsSpent { get; set; }
+
+    /// <summary>Rounds of the brawl won, and whether that was all of them.</summary>
+    public int Rounds { get; set; }
+    public bool Title { get; set; }
+
+    public bool FirstRoundSpent { get; set; }
+    public bool BeatsTwo { get; set; }
+    public bool BeatsThree { get; set; }
+    public List<ArenaFight> Fights { get; set; } = [];
+
+    /// <summary>How often the foe could strike the hero, or lunge at it, and was not wholly in view (<see cref="FoeSight"/>).</summary>
+    public FoeTally Strike { get; set; }
+    public FoeTally Lunge { get; set; }
+
+    public List<string> Errors { get; set; } = [];
+
+    public void Watched(FoeSight sight) => (Strike, Lunge) = (Strike + sight.Strike, Lunge + sight.Lunge);
+}
+
+internal readonly record struct ArenaFight(bool Won, float Seconds);

@@ -230,6 +230,26 @@ public sealed class TournamentTests : EncounterTest
         RunFrames();
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void TheHeraldsSweepFindsEachFighterUnderItsName(int width, int height)
+    {
+        Screen.Resize(width, height);
+        arena.Enter("village-brawl");
+        while (Activity.introBlocks[Activity.currentIntroIndex] is var block and not AWActivityBlockBattleIntro) block.EndBlock();
+        var camera = Stage.Find<AWActivityManager>()!.actionCamera.cam;
+        foreach (var side in new[] { 1 - Data.PlayerSide, Data.PlayerSide })
+        {
+            var name = Data.LeaderOf(side).character.name;
+            for (var frame = 0; frame < 600 && !ScreenReader.Shows(name); frame++) RunFrames();
+            RunSeconds(0.5f);
+            var (drawn, view) = (HopperManager.Instance.PoolOf(side).hoppers[0].FigureBounds, camera.View);
+            Assert.True(drawn.Min.X >= view.Min.X && drawn.Max.X <= view.Max.X,
+                $"{name} is drawn from {drawn.Min.X:0.00} to {drawn.Max.X:0.00}, the view runs from {view.Min.X:0.00} to {view.Max.X:0.00}.");
+        }
+    }
+
     private static void SelectAnotherFight() => ClickThrough($"Round_2/Fight_{(Tournament.currentFight + 1) % 4}", "Spectate");
 
     private void QuitFight()

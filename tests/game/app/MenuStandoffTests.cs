@@ -6,7 +6,7 @@ public sealed class MenuStandoffTests : GameTest
     private const float Body = 0.4f;
 
     [Fact]
-    public void TheMainMenuShowsOnlyWholeFightersAndMoreOfThemInAWiderWindow()
+    public void TheMainMenuShowsOnlyWholeFightersAsManyAtFourByThreeAsAtSixteenByNineAndMoreWiderStill()
     {
         var shown = new Dictionary<int, int>();
         MainMenu.Build(Stage.Scene);
@@ -19,6 +19,7 @@ public sealed class MenuStandoffTests : GameTest
             Assert.All(standing, hopper => Assert.InRange(hopper.Position.X, view.X + Body, view.Right - Body));
             shown[width] = standing.Count;
         }
-        Assert.True(shown[1024] >= 2 && shown[1024] < shown[1280] && shown[1280] < shown[2560], string.Join(", ", shown));
+        // A window narrower than 16:9 sees as much of the field as a 16:9 one.
+        Assert.True(shown[1024] >= 2 && shown[1024] == shown[1280] && shown[1280] < shown[2560], string.Join(", ", shown));
     }
 }

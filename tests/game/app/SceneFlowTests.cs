@@ -110,9 +110,11 @@ public class SceneFlowTests : GameTest
         foreach (var text in "abcdef") NotificationManager.Instance.SimpleText($"{text}", 3f);
         Assert.Equal("a", Toasts());
         RunSeconds(3.5f);
-        Assert.Equal("abcd", Toasts());
+        Assert.Equal("ab", Toasts());
         RunSeconds(1.2f);
-        Assert.Equal("cdef", Toasts());
+        Assert.Equal("cd", Toasts());
+        RunSeconds(4f);
+        Assert.Equal("ef", Toasts());
         RunSeconds(4f);
         Assert.Equal("", Toasts());
     }
@@ -137,7 +139,9 @@ public class SceneFlowTests : GameTest
         foreach (var text in "abc") NotificationManager.Instance.SimpleText($"{text}", 3f);
         Manager.LoadScene("First", 1);
         RunSeconds(2f);
-        Assert.Equal("abc", Toasts());
+        Assert.Equal("ab", Toasts());
+        RunSeconds(2f);
+        Assert.Equal("bc", Toasts());
     }
 
     private static string Toasts() => string.Concat(Canvas.AllShown().OfType<ToastView>().Select(toast => toast.Text.Text));

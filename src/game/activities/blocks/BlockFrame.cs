@@ -11,8 +11,9 @@ public sealed class BlockFrame : Widget
         Top = Kit.Stack(Title).Named("Top");
         var footer = Kit.Row(Back.Wide(ButtonWidth), Middle, Continue.Wide(ButtonWidth)).Margined(new Edges(0f, 8f, 0f, 0f));
         Panel = Kit.Panel(Top, Kit.Divider(), Body, footer).AtMost(width);
-        Add(Kit.Backdrop(Panel));
-        Attach(new ToastClearance());
+        // The band at the foot is where the notices stand.
+        Add(Kit.Backdrop(Panel).Padded(new Edges(Theme.ScreenMargin, Theme.ScreenMargin, Theme.ScreenMargin, ToastLane.MenuFootBand)));
+        Attach(new ToastLane(ToastLane.Screen.Menu));
     }
 
     public Image Panel { get; }

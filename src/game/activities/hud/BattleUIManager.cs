@@ -17,8 +17,7 @@ public sealed class BattleUIManager
         scene.HudCanvas.Add(hud.Node);
         scene.HudCanvas.With(menuBtn.OnClick(battleManager.OpenPauseMenu), actionText);
         foreach (var cover in hud.Covers.Append(actionText)) PopupManager.Instance.KeepClearOf(cover);
-        var camera = scene.actionCamera.cam;
-        scene.HudCanvas.Add(new KeptInSight(canvas => PlayerFighterOn(canvas, camera)));
+        scene.HudCanvas.Attach(new ToastLane(ToastLane.Screen.Fight));
         pauseMenu.HasHUD = true;
         pauseMenu.resumed += ResumedFromPauseMenu;
         pauseMenu.restarted += RestartedFromPauseMenu;
@@ -27,15 +26,6 @@ public sealed class BattleUIManager
     }
 
     private static GameManager Game => GameManager.Instance;
-
-    // Toasts keep off the player's own fighter, as the battle's opening news would otherwise lie on it at 4:3.
-    private static Rect? PlayerFighterOn(Widget canvas, Camera camera)
-    {
-        if (!HopperManager.Exists || HopperManager.Instance.PlayerHopper is not { } hopper || !camera.IsRunning) return null;
-        var world = hopper.FigureBounds;
-        var shown = Rect.FromCorners(Canvas.FromScreen(camera.WorldToScreen(world.Min)), Canvas.FromScreen(camera.WorldToScreen(world.Max)));
-        return new Rect(shown.Min - canvas.CanvasRect.Min, shown.Size);
-    }
 
     public void ToggleHUD(bool toggle) => hud.Node.Active = toggle;
 

@@ -8,7 +8,11 @@ internal sealed class AchievementsPageView : View
 
     private readonly ScrollView list = Kit.ScrollList();
 
-    public AchievementsPageView() => Add(Frame.Holding(Summary, list));
+    public AchievementsPageView()
+    {
+        Add(Frame.Holding(Summary, list));
+        Attach(ToastLane.UnderMenu(Frame));
+    }
 
     public MenuFrame Frame { get; } = Kit.Menu("Achievements", 1060f);
     public Label Summary { get; } = Kit.Label("Summary", TextStyle.Muted, TextAlign.Center);

@@ -13,11 +13,9 @@ internal sealed class MainMenuView : View
         Root = Add(Kit.Stack(
             Logo.At(Anchors.Center, y: 262f),
             modes.At(Anchors.Center, y: -170f),
-            Kit.Row(Achievements, Options).At(Anchors.BottomRight, -Edge, Edge),
-            Version.At(Anchors.BottomLeft, Edge, Edge)).Named("RootMenu"));
-
-        // Above the logo, rather than across it.
-        Attach(new ToastClearance());
+            Kit.Row(Achievements, Options).At(Anchors.BottomRight, -Edge, ToastLane.MenuFootBand),
+            Version.At(Anchors.BottomLeft, Edge, ToastLane.MenuFootBand)).Named("RootMenu"));
+        Attach(new ToastLane(ToastLane.Screen.Menu));
     }
 
     public Widget Root { get; }

@@ -3,12 +3,13 @@ namespace Vantrel.Game.App;
 /// <summary>Shows short messages in a small stack, oldest on top, one at a time and on real time.</summary>
 public sealed partial class NotificationManager : PersistentSingleton<NotificationManager>
 {
-    private const int Slots = 4;
+    // As many in every lane, so that no notice loses its slot when the screen changes.
+    private const int Slots = 2;
     private const float FadeInSeconds = 0.25f;
     private const float FadeOutSeconds = 0.5f;
     private const float CoolDownSeconds = 0.66f;
 
-    private readonly ToastStack stack = new();
+    private readonly ToastStack stack = new(Slots);
     private readonly Queue<(NotificationType Type, string Text, float Lifetime)> queued = [];
     private float coolDownTimer;
 
@@ -25,22 +26,26 @@ public sealed partial class NotificationManager : PersistentSingleton<Notificati
     /// <summary>Drops the toasts that are still waiting for their turn.</summary>
     public void ClearQueue() => queued.Clear();
 
-    /// <summary>The menu shown last decides where the toasts would rather sit.</summary>
-    internal void KeepClearOf(ToastClearance menu, bool shown) => stack.KeepClearOf(menu, shown);
+    /// <summary>While a screen with a lane of its own is shown, the toasts stand in it; the one shown last decides.</summary>
+    internal void UseLane(ToastLane lane, bool inUse) => stack.UseLane(lane, inUse);
 
     protected override void OnCreate()
     {
         var canvas = Node.Add(new Canvas("Notifications", CanvasOrder.Toasts) { TakesInput = false });
-        canvas.Add(stack.Column);
-        canvas.Add(stack.Rest);
+        canvas.Add(stack.Layer);
     }
 
     protected override void OnUpdate()
     {
         coolDownTimer -= Time.UnscaledDelta;
         ShowNextIfThereIsRoom();
-        stack.Update(Time.UnscaledDelta);
+        long start = System.Diagnostics.Stopwatch.GetTimestamp();
+        stack.Update();
+        PlacementMilliseconds = System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
+
+    /// <summary>How long it took in the last frame to put the toasts where they stand.</summary>
+    internal double PlacementMilliseconds { get; private set; }
 
     private static (string Icon, int Sound) StyleOf(NotificationType type) => type switch
     {

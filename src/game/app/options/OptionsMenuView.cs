@@ -3,7 +3,11 @@ namespace Vantrel.Game.App;
 /// <summary>The options overlay: four tabs over their pages, or the button layout editor in their place.</summary>
 internal sealed class OptionsMenuView : View
 {
-    public OptionsMenuView() => this.With(Frame.Holding(Tabs, Kit.Stack(Gameplay, Controls, Display, Audio).Grow()), ButtonsLayout.Hidden());
+    public OptionsMenuView()
+    {
+        this.With(Frame.Holding(Tabs, Kit.Stack(Gameplay, Controls, Display, Audio).Grow()), ButtonsLayout.Hidden());
+        Attach(ToastLane.UnderMenu(Frame));
+    }
 
     public MenuFrame Frame { get; } = Kit.Menu("Options", 1060f);
     public Tabs Tabs { get; } = Kit.Tabs("CategoryButtons", "Gameplay", "Controls", "Display", "Audio");

@@ -7,6 +7,7 @@ internal sealed class SaveListView : View
     {
         Frame = Kit.Menu(title, width: 1160f);
         Add(Frame.Holding(List, NoSavedGames));
+        Attach(ToastLane.UnderMenu(Frame));
     }
 
     public MenuFrame Frame { get; }

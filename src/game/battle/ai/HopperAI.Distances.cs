@@ -4,7 +4,8 @@ namespace Vantrel.Game.Battle;
 public sealed partial class HopperAI
 {
     private const float CloseToWall = 2f;
-    private const float LungeReach = 3f, MeleeReach = 0.5f;
+    internal const float LungeReach = 3f;
+    private const float MeleeReach = 0.5f;
 
     /// <summary>How far past its opponent a fighter may be and still count as facing it.</summary>
     private const float PassingMargin = 1f;

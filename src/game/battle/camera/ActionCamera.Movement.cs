@@ -120,7 +120,7 @@ public sealed partial class ActionCamera
 
     private void Approach(float x) => PlaceRig(Calc.Lerp(RigX, ClampX(x), followSpeed * Time.UnscaledDelta));
 
-    private void PlaceRig(float x) => tr.LocalPosition = new Vector2(x, offset.Y);
+    private void PlaceRig(float x) => tr.LocalPosition = new Vector2(x, offset.Y + Lift);
 
     private float ClampX(float x) => Calc.Clamp(x, MinX, MaxX);
 

@@ -11,6 +11,7 @@ public sealed partial class ActionCamera
 
     private float zoomedInOrthSize = BaseZoomedInOrthSize;
     private float zoomedOutOrthSize = BaseZoomedOutOrthSize;
+    private float orthSize = BaseZoomedOutOrthSize;
     private bool zooming;
 
     // 0 is zoomed out and 1 zoomed in.
@@ -33,8 +34,20 @@ public sealed partial class ActionCamera
     private static float ZoomSetting =>
         SettingsManager.Instance.settingsData.cameraZoom switch { 0 => MinZoomMultiplier, 1 => 1f, _ => MaxZoomMultiplier };
 
+    /// <summary>A window narrower than the widest the fight is laid out for sees as much of the field as that one does, and
+    /// more above and below it.</summary>
+    private static float Narrowness => MathF.Max(1f, Utilities.actionworldMaxAspect / Screen.Aspect);
+
+    /// <summary>How far a window narrower than 16:9 raises the view, so that its extra height goes to the sky once it would reach
+    /// lower than a 16:9 window ever sees, below which the scenery's ground ends.</summary>
+    private float Lift => previewAspect > 0f ? 0f : MathF.Max(0f, cam.Size - MaxZoomedOutOrthSize);
+
     /// <summary>The world units from the bottom of the screen to its top, at one end of the zoom.</summary>
-    public static float ViewHeight(bool zoomedIn) => 2f * (zoomedIn ? BaseZoomedInOrthSize : BaseZoomedOutOrthSize) * ZoomSetting;
+    public static float ViewHeight(bool zoomedIn) =>
+        2f * (zoomedIn ? BaseZoomedInOrthSize : BaseZoomedOutOrthSize) * ZoomSetting * Narrowness;
+
+    /// <summary>Takes half the height of the view in a window of the widest shape; a narrower one is shown more of the height.</summary>
+    private void SetOrthSize(float size) => cam.Size = (orthSize = size) * Narrowness;
 
     public void SetCameraXLimits(float minX, float maxX)
     {
@@ -50,7 +63,7 @@ public sealed partial class ActionCamera
         Refit();
     }
 
-    public void SetZoom(float zoom) => cam.Size = SizeAt(zoom);
+    public void SetZoom(float zoom) => SetOrthSize(SizeAt(zoom));
 
     /// <summary>A zoom that interrupts another starts as far in as that one had left to go.</summary>
     public void ToggleZoom(bool toggle, float duration)
@@ -82,18 +95,20 @@ public sealed partial class ActionCamera
         if (!zooming) return;
         if (zoomTimer >= 1f)
         {
-            (cam.Size, zooming) = (SizeAt(endZoom), false);
+            SetOrthSize(SizeAt(endZoom));
+            zooming = false;
             return;
         }
         zoomTimer = MathF.Min(zoomTimer + Time.UnscaledDelta * zoomSpeed, 1f);
         currentZoom = Calc.Lerp(startZoom, endZoom, MathF.Sin(zoomTimer * MathF.PI / 2f));
-        cam.Size = SizeAt(currentZoom);
+        SetOrthSize(SizeAt(currentZoom));
         parallaxEnvironment.SetZoom(currentZoom);
     }
 
     private void Refit()
     {
-        cam.Size = previewAspect > 0f ? MaxZoomedOutOrthSize * MathF.Max(1f, previewAspect / Screen.Aspect) : SizeAt(currentZoom);
+        if (previewAspect > 0f) cam.Size = MaxZoomedOutOrthSize * MathF.Max(1f, previewAspect / Screen.Aspect);
+        else SetOrthSize(SizeAt(currentZoom));
         UpdateXLimits();
         PlaceRig(ClampX(RigX));
     }
@@ -101,12 +116,18 @@ public sealed partial class ActionCamera
     private void FitToScreen()
     {
         if (previewAspect > 0f) Refit();
-        else UpdateXLimits();
+        else
+        {
+            SetOrthSize(orthSize);
+            UpdateXLimits();
+        }
     }
 
     private void UpdateXLimits()
     {
-        var halfWidth = previewAspect > 0f ? MaxZoomedOutOrthSize * previewAspect : TargetOrthSize * Screen.Aspect;
+        var halfWidth = previewAspect > 0f
+            ? MaxZoomedOutOrthSize * previewAspect
+            : TargetOrthSize * MathF.Max(Screen.Aspect, Utilities.actionworldMaxAspect);
         LimitHalfWidth = MathF.Min(halfWidth, Utilities.actionworldMaxAspect * BaseZoomedOutOrthSize);
         MinX = MathF.Min(AWMinX - ViewBeyondWall + LimitHalfWidth, 0f);
         MaxX = MathF.Max(AWMaxX + ViewBeyondWall - LimitHalfWidth, 0f);

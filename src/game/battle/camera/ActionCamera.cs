@@ -22,8 +22,9 @@ public sealed partial class ActionCamera : Component
     private ActionCamera(Node rig, ParallaxEnvironment parallax)
     {
         (tr, parallaxEnvironment) = (rig, parallax);
-        cam = rig.Add("Camera", new Camera(BaseZoomedOutOrthSize));
+        cam = rig.Add("Camera", new Camera());
         postProcess = cam.Node.Attach(new CameraPostProcess(cam));
+        SetOrthSize(BaseZoomedOutOrthSize);
         PlaceRig(0f);
     }
 

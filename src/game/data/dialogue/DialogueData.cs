@@ -12,5 +12,8 @@ public sealed class DialogueData : ContentRecord
     public List<string> neutralBackMessages = [];
     public List<string> negativeBackMessages = [];
     public string questOpeningReply = "";
+
+    /// <summary>Said instead of the opening reply when the hero comes back to tell of a goal that this character set.</summary>
+    public string questReportReply = "";
     public List<TopicData> topics = [];
 }

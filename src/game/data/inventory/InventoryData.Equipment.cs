@@ -9,6 +9,9 @@ public sealed partial class InventoryData
         ItemType.Gauntlets, ItemType.Chausses, ItemType.Boots, ItemType.Mount,
     ];
 
+    /// <summary>Whether items of that type are worn in a slot rather than carried.</summary>
+    public static bool IsWorn(ItemType type) => WornTypes.Contains(type);
+
     public bool HasOffWeapon() => !string.IsNullOrEmpty(offWeaponId);
 
     public bool Wears(ItemType type) => !string.IsNullOrEmpty(GetWornId(type));

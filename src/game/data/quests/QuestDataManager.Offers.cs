@@ -14,6 +14,18 @@ public sealed partial class QuestDataManager
 
     public void SetMapManager(MapManager? mapManager) => this.mapManager = mapManager;
 
+    /// <summary>
+    /// Whether talking of this record to the character is coming back with news of a goal they set: a quest ready to hand in, or the
+    /// walk back that one of their own quests chains to.
+    /// </summary>
+    public bool IsReportTo(QuestSerializedData record, string guid) => record.state switch
+    {
+        QuestState.Ready => record.questGiverGUID == guid,
+        QuestState.InProgress => record.targetGUID == guid && GetQuest(record.id) is { type: QuestType.TalkToCharacter } quest
+            && questDatas.Exists(earlier => earlier.questGiverGUID == guid && earlier.chainQuestIds.Contains(quest.id)),
+        _ => false,
+    };
+
     /// <summary>Bare records of the quests on offer; each is filled in when the player looks at it.</summary>
     public List<QuestSerializedData> GetAvailableQuestsForMapCharacter(Wanderer player, MapCharacterData mapCharacter, Location? location)
     {

@@ -12,8 +12,22 @@ public sealed partial class QuestDataManager
         quests.ElementAtOrDefault(index) is { } record
         && GetQuest(record.id) is { } quest
         && quest.GetQuestDescriptionDataForState(record.state) is { } description
-            ? "• " + FormatText(description.objective, quest, record)
+            ? "• " + FormatText(description.ObjectiveLeft(IsStepDone), quest, record)
             : MissingObjective;
+
+    /// <summary>Whether the hero has done a step of an objective. Off the map nothing is done, so every step shows.</summary>
+    public bool IsStepDone(QuestStepData step)
+    {
+        if (mapManager?.ActivePlayerWanderer is not { } hero) return false;
+        return step.doneWhen switch
+        {
+            QuestStepGoal.AttributePointsSpent => hero.Leader.attributePoints <= 0,
+            QuestStepGoal.FollowersHired => hero.HasRetinue(),
+            QuestStepGoal.ItemWorn => step.item is { } item
+                && (hero.Inventory.GetWornId(item.type) == item.id || hero.Inventory.CountOfItemInBag(item) == 0),
+            _ => false,
+        };
+    }
 
     /// <summary>Turns the markers of a quest text into rich text and fills its placeholders.</summary>
     public string FormatText(string? text, QuestData quest, QuestSerializedData record)

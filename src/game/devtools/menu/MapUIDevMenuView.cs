@@ -5,7 +5,7 @@ internal sealed class MapUIDevMenuView : View
 {
     public MapUIDevMenuView()
     {
-        Attach(new ToastClearance());
+        Attach(new ToastLane(ToastLane.Screen.Menu));
         Add(Frame.Holding(Categories).BelowTopBar());
     }
 

@@ -12,7 +12,8 @@ public static class MapPanelLayout
     /// <summary>The world map and a menu beside it.</summary>
     public const float PairWidth = WorldMapWidth + Theme.Gap + SideMenuWidth;
 
-    public static Edges ScreenPadding => new(Theme.ScreenMargin, TopBarHeight, Theme.ScreenMargin, Theme.ScreenMargin);
+    /// <summary>Below the top bar, and above the band at the foot where the notices stand.</summary>
+    public static Edges ScreenPadding => new(Theme.ScreenMargin, TopBarHeight, Theme.ScreenMargin, ToastLane.MenuFootBand);
 
     public static MenuFrame BelowTopBar(this MenuFrame frame) => frame.Set(menu => menu.Backdrop.Padding = ScreenPadding);
 

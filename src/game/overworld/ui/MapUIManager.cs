@@ -38,24 +38,32 @@ public sealed partial class MapUIManager : Component
             map, pauseMenu, devMenu, interactionMenu, wandererMenu, factionMenu, worldMenu, mapEventMenu, endOfBattleMenu,
             createFactionMenu, gameOverMenu,
         ];
-        canvas.Add(new KeptInSight(QuestSignOn));
         foreach (var panel in panels) canvas.Add(panel.Node).Active = false;
 
         // The top bar stays within reach over the panels.
         canvas.Add(hud.Node);
+        canvas.Attach(ToastLane.OnTheMap(KeptInSight, hud.QuestPanel));
         ListenToPanels();
     }
 
     private Wanderer Player => mapManager.ActivePlayerWanderer!;
 
-    // Toasts keep off the tracked quest's sign while the map lies open, as they would otherwise hide where the quest leads.
-    private Rect? QuestSignOn(Widget on)
+    // The toasts keep off the party, the tracked quest's sign and the place it leads to, as they would otherwise hide where to go
+    // next.
+    private IEnumerable<Rect> KeptInSight()
     {
-        if (panels.Any(panel => panel.Node.Active) || mapManager.questMarker is not { } marker || mapManager.mapCamera is not { } camera
-            || !marker.TryGetArea(out var sign)) return null;
-        var shown = Rect.FromCorners(Canvas.FromScreen(camera.cam.WorldToScreen(sign.Min)), Canvas.FromScreen(camera.cam.WorldToScreen(sign.Max)));
-        return new Rect(shown.Min - on.CanvasRect.Min, shown.Size);
+        if (mapManager.mapCamera is not { } camera || mapManager.ActivePlayerWanderer is not { } player) yield break;
+        foreach (var renderer in player.Node.GetInChildren<Renderer>())
+            if (renderer.IsRunning && renderer.Bounds is { Width: > 0f, Height: > 0f } drawn) yield return OnCanvas(camera.cam, drawn);
+        if (mapManager.questMarker is not { } marker) yield break;
+        if (marker.TryGetArea(out var sign)) yield return OnCanvas(camera.cam, sign);
+        if (marker.Target?.Tr is not { ActiveInHierarchy: true } target) yield break;
+        foreach (var renderer in target.GetInChildren<Renderer>())
+            if (renderer.IsRunning && renderer.Bounds is { Width: > 0f, Height: > 0f } drawn) yield return OnCanvas(camera.cam, drawn);
     }
+
+    private static Rect OnCanvas(Camera camera, Rect world) =>
+        Rect.FromCorners(Canvas.FromScreen(camera.WorldToScreen(world.Min)), Canvas.FromScreen(camera.WorldToScreen(world.Max)));
 
     /// <summary>Builds the interface and the event log on a canvas of their own, which is the component's node.</summary>
     public static MapUIManager Create(MapManager mapManager)

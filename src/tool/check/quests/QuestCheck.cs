@@ -89,20 +89,45 @@ internal sealed class QuestCheck : ICheck
         return contest.maxLevel > 0 ? "names a tournament that the hero can outgrow" : null;
     }
 
-    private static IEnumerable<string> FaultsOfTexts(QuestData quest)
+    internal static IEnumerable<string> FaultsOfTexts(QuestData quest)
     {
         QuestState[] shown = quest.autoCompleteWhenReady ? [QuestState.InProgress] : [QuestState.InProgress, QuestState.Ready];
         foreach (var state in shown.Where(state => quest.GetQuestDescriptionDataForState(state) is not { objective.Length: > 0 }))
             yield return $"has no objective when {state}";
 
+        foreach (var description in quest.descriptions)
+        {
+            if (FaultOfSteps(description) is { } fault) yield return fault;
+            foreach (var line in TextStops.Faults([description.objective, description.description])) yield return line;
+        }
+
         foreach (var talk in quest.dialogues)
         {
+            string[] lines =
+            [
+                talk.playerOpener, .. talk.npcReplies.SelectMany(line => new[] { line.npcText, line.playerReply }),
+                .. talk.playerClosers.Select(closer => closer.text), .. talk.npcClosers,
+            ];
+            foreach (var line in TextStops.Faults(lines)) yield return line;
             if (talk.npcReplies is [] || talk.npcReplies.SkipLast(1).Any(line => line.playerReply.Length == 0))
                 yield return $"lacks a line in \"{talk.playerOpener}\"";
             if (talk.npcClosers.Length != talk.playerClosers.Length || !HasWayOut(talk))
                 yield return $"needs a way out of \"{talk.playerOpener}\", and an answer to each closer";
         }
     }
+
+    /// <summary>The tracker shows only the steps that are left, so each step but the last needs what tells that it is done.</summary>
+    internal static string? FaultOfSteps(QuestDescriptionData description)
+    {
+        int before = description.ObjectiveSteps().Length - 1;
+        if (description.steps.Length < before) return $"cannot tell when a step of \"{description.objective}\" is done";
+        if (description.steps.Length > before) return $"tells of more steps than \"{description.objective}\" has";
+        return description.steps.Any(step => step is { doneWhen: QuestStepGoal.ItemWorn } && !IsWearable(step.item))
+            ? $"asks the hero to wear what cannot be worn in \"{description.objective}\""
+            : null;
+    }
+
+    private static bool IsWearable(InventoryItem? item) => item?.GetRecord() is not null && InventoryData.IsWorn(item.type);
 
     // A refusal is always open, and so is agreement unless the last line is an offer, which may look into the bag first.
     private static bool HasWayOut(QuestDialogueData talk) =>

@@ -272,8 +272,8 @@ public class MapManagerTests : CampaignTest
         return controls;
     }
 
-    // The opening quest's sign bobs over Barleywick; with the village just under the toasts' usual place, the news of a bout
-    // won lies off the sign.
+    // The opening quest's sign bobs over Barleywick; with the village under the toasts' usual place at the top left, the news of
+    // a bout won stands at the top right, under the quest's panel, and goes back once the village is out of the way.
     [Fact]
     public void ToastsLieOffTheQuestsSign()
     {
@@ -281,17 +281,25 @@ public class MapManagerTests : CampaignTest
         camera.SetCameraFollow(false);
         RunFrames();
         Assert.True(Map.questMarker.TryGetArea(out var sign), "the opening quest marks Barleywick");
-        var under = new Vector2(Screen.Size.X / 2f, Screen.Size.Y * 0.75f);
+        // Screen points run from the lower left.
+        var under = new Vector2(Screen.Size.X * 0.2f, Screen.Size.Y * 0.8f);
         camera.SetPosition(camera.Tr.Position + sign.Center - camera.cam.ScreenToWorld(under));
-        foreach (var text in new[] { "Received: 21 and 142 XP", "Quest Completed: The First Bout", "Received: 60 XP" })
+        foreach (var text in new[] { "Received: 21 and 142 XP", "Quest Completed: The First Bout" })
             NotificationManager.Instance.SimpleText(text, 5f);
-        RunSeconds(2.5f);
+        RunSeconds(1.5f);
 
         Assert.True(Map.questMarker.TryGetArea(out sign));
         var shown = Rect.FromCorners(camera.cam.WorldToScreen(sign.Min), camera.cam.WorldToScreen(sign.Max));
         Assert.True(shown.Contains(under), $"the sign {shown} is not where it was put");
-        var plates = Canvas.AllShown().OfType<ToastView>().Select(toast => ((Widget)toast.Children[0]).ScreenRect).ToList();
-        Assert.Equal(3, plates.Count);
+        var plates = Plates();
+        Assert.Equal(2, plates.Count);
         Assert.DoesNotContain(plates, plate => plate.Overlaps(shown));
+        Assert.All(plates, plate => Assert.True(plate.Left > Screen.Size.X / 2f, $"{plate} is not at the right"));
+
+        camera.SetPosition(camera.Tr.Position + sign.Center - camera.cam.ScreenToWorld(new Vector2(Screen.Size.X * 0.7f, Screen.Size.Y * 0.3f)));
+        RunSeconds(0.5f);
+        Assert.All(Plates(), plate => Assert.True(plate.Right < Screen.Size.X / 2f, $"{plate} has not gone back to the left"));
     }
+
+    private static List<Rect> Plates() => [.. Canvas.AllShown().OfType<ToastView>().Select(toast => ((Widget)toast.Children[0]).ScreenRect)];
 }

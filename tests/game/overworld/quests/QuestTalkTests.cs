@@ -74,4 +74,25 @@ public class QuestTalkTests : QuestTest
         Assert.Equal((QuestState.InProgress, id), (record.state, Quests.GetTrackedQuestSerialized().id));
         AssertAppears(quest.dialogues.Single(talk => talk.state == QuestState.InProgress).npcClosers[0]);
     }
+
+    [Theory]
+    [InlineData("from-rags", false)]
+    [InlineData("first-bout-return", true)]
+    [InlineData("safety-in-numbers", false)]
+    [InlineData("ale-carts-return", true)]
+    [InlineData(QuestDataManager.DeliveryQuestId, true)]
+    public void AGiverHearsAHeroWhoComesBackWithNewsOfTheirGoalAsSuch(string id, bool isReport)
+    {
+        var quest = Quests.GetQuest(id)!;
+        string guid = quest.responsiveQuest ? Merchant : quest.targetGUID;
+        if (quest.responsiveQuest) Agree(quest, QuestState.NotStarted, guid);
+        else Quests.AddQuest(quest.GenerateQuestSerializedData());
+        if (quest.responsiveQuest) Quests.GetTrackedQuestSerialized().state = QuestState.Ready;
+        var dialogue = DialogueDataManager.Instance.GetDialogue(Map.GetMapCharacterFromGUID(guid)!.dialogueId);
+
+        AskForQuests(guid);
+
+        AssertAppears(isReport ? dialogue.questReportReply : dialogue.questOpeningReply);
+        Assert.False(ScreenReader.Shows(isReport ? dialogue.questOpeningReply : dialogue.questReportReply));
+    }
 }

@@ -102,8 +102,12 @@ public sealed partial class AWActivityArenaTournament : AWBattlefieldActivity
         var arena = activityManager.actionworld;
         (battleManager.P1Spawn, battleManager.P2Spawn) = (arena.MaxX + GateDepth, arena.MinX - GateDepth);
         battleManager.Init();
-        WalkIn(activityManager.hopperManager.p1HopperAIs[0], arena.MaxX - EntranceLength);
-        WalkIn(activityManager.hopperManager.p2HopperAIs[0], arena.MinX + EntranceLength);
+        var (p1Mark, p2Mark) = (arena.MaxX - EntranceLength, arena.MinX + EntranceLength);
+        WalkIn(activityManager.hopperManager.p1HopperAIs[0], p1Mark);
+        WalkIn(activityManager.hopperManager.p2HopperAIs[0], p2Mark);
+        // The herald's sweep looks for each fighter where it will stand, not at the gate it comes through.
+        var intro = (AWActivityBlockBattleIntro)introBlocks[BattleIntroIndex];
+        (intro.customP1PositionX, intro.customP2PositionX) = (p1Mark, p2Mark);
     }
 
     private static void WalkIn(HopperAI fighter, float x)

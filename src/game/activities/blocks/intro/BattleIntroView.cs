@@ -19,6 +19,7 @@ internal sealed class BattleIntroView : View
         Versus.Add(Kit.Text("vs", TextStyle.H1 with { Size = 52f }, TextAlign.Center)
             .WithOutline().Covering().Padded(new Edges(0f, 0f, 0f, 10f)));
         this.With([Title, .. NamePlates, Versus, Skip]);
+        Attach(new ToastLane(ToastLane.Screen.Opening));
     }
 
     private static Label NameLabel(string name) => Kit.Label(name, TextStyle.H2 with { Size = 48f }, TextAlign.Center).OneLine();

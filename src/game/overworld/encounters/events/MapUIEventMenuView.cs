@@ -3,7 +3,7 @@ namespace Vantrel.Game.Overworld.Encounters;
 /// <summary>A tale under its title, the answers to it, and the button that settles the matter.</summary>
 internal sealed class MapUIEventMenuView : View
 {
-    private const float PanelWidth = 1040f, MiddleHeight = 600f, OptionHeight = 68f, ConfirmWidth = 340f;
+    private const float PanelWidth = 1040f, MiddleHeight = 560f, OptionHeight = 68f, ConfirmWidth = 340f;
 
     public MapUIEventMenuView() : base("MapEvent")
     {
@@ -11,6 +11,7 @@ internal sealed class MapUIEventMenuView : View
         var middle = Kit.Column(Sheet, Options).Named("Middle").Spaced(Theme.WideGap).High(MiddleHeight);
         var panel = Kit.Panel(Title, Kit.Divider(), middle, Confirm.Wide(ConfirmWidth).Aligned(Align.Center));
         Add(Kit.Backdrop(panel.AtMost(PanelWidth).Aligned(Align.Stretch, Align.Center)).Padded(MapPanelLayout.ScreenPadding));
+        Attach(new ToastLane(ToastLane.Screen.Menu));
     }
 
     public Label Title { get; } = Kit.Title();

@@ -12,7 +12,7 @@ internal sealed class ListModalView : View
     public ListModalView(string name, string rowName) : base(name)
     {
         rows = list.Rows(i => Kit.ListButton($"{rowName}_{i}").Looking(TargetRows.Look).OnClick(() => RowClicked?.Invoke(i)));
-        Attach(new ToastClearance());
+        Attach(new ToastLane(ToastLane.Screen.Menu));
         listBox = Kit.Stack(list, NothingToSelect).High(ListHeight);
         Add(Kit.Dialog(DialogWidth, Title, listBox, Kit.Row(Confirm, Back)));
     }

@@ -29,7 +29,8 @@ public sealed partial class MapUIInteractionMenuQuests : InteractionPage
         (this.dialogue, npc) = (dialogue, interactionMenu.Speaker!);
         interactionMenu.SetTitleText("Quests");
         LoadQuests();
-        TypeDialogue(dialogue.questOpeningReply);
+        bool isReport = dialogue.questReportReply.Length > 0 && quests.Exists(record => Quests.IsReportTo(record, npc.guid));
+        TypeDialogue(isReport ? dialogue.questReportReply : dialogue.questOpeningReply);
     }
 
     public void CloseButtonClicked() => Close(dialogue.neutralBackMessages.Count > 0 ? Rng.Pick(dialogue.neutralBackMessages) : null);

@@ -23,15 +23,10 @@ public sealed class AvatarBoxDisplay : Singleton<AvatarBoxDisplay>
     }
 
     /// <summary>Where the face is in <see cref="Picture"/>, as shares of its width and height from the lower left.</summary>
-    public Rect FaceInPicture
-    {
-        get
-        {
-            var view = cam.View;
-            var face = hopper.FaceBounds;
-            return new Rect((face.Min - view.Min) / view.Size, face.Size / view.Size);
-        }
-    }
+    public Rect FaceInPicture => InPicture(hopper.FaceBounds);
+
+    /// <summary>Where the whole figure is in <see cref="Picture"/>, as <see cref="FaceInPicture"/> is.</summary>
+    public Rect FigureInPicture => InPicture(hopper.FigureBounds);
 
     public void SetTalking(bool talking) => hopper.SetTalking(talking);
 
@@ -47,6 +42,12 @@ public sealed class AvatarBoxDisplay : Singleton<AvatarBoxDisplay>
     public void Show() => cam.Node.Active = hopper.Node.Active = true;
 
     public void Hide() => cam.Node.Active = hopper.Node.Active = false;
+
+    private Rect InPicture(Rect world)
+    {
+        var view = cam.View;
+        return new Rect((world.Min - view.Min) / view.Size, world.Size / view.Size);
+    }
 
     protected override void OnCreate()
     {

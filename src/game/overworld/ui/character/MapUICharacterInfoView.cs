@@ -13,7 +13,6 @@ internal sealed class MapUICharacterInfoView : View
     public MapUICharacterInfoView(Widget characterInfo) : base("CharacterInfoCanvas")
     {
         studio = Kit.Image("Studio", "ui/map/avatar-backdrop").Sized(FigureWidth, FigureHeight).With(Figure.Covering());
-        Figure.Add(new KeptInSight(FaceIn));
         var avatarBox = Kit.Portrait(studio, Toggle.At(Anchors.BottomRight, -10f, 10f)).Named("AvatarBox").AtMost(height: FigureHeight - Overhang);
         Stats = Kit.ScrollList("Stats", characterInfo);
         Add(Kit.Column(avatarBox.Grow(), Stats));
@@ -22,14 +21,6 @@ internal sealed class MapUICharacterInfoView : View
     public Image Figure { get; } = Kit.Image("Figure");
     public Button Toggle { get; } = Kit.IconButton("ToggleFullBodyBtn", "up", ToggleSize);
     public Widget Stats { get; }
-
-    // The toasts may cover the sky and the figure's body, but not the face.
-    private static Rect? FaceIn(Widget figure)
-    {
-        if (!AvatarBoxDisplay.Exists) return null;
-        var share = AvatarBoxDisplay.Instance.FaceInPicture;
-        return new Rect(share.Min * figure.Size, share.Size * figure.Size);
-    }
 
     /// <summary>The whole figure, or in a low window its head and shoulders.</summary>
     public void FrameFigure(bool whole) => studio.At(Anchors.Top, y: whole ? Overhang : CloseUpOverhang);

@@ -16,6 +16,9 @@ public sealed class MapUIHUD : Component
     private readonly MapManager map;
     private bool isQuestTracked;
 
+    /// <summary>The tracked quest's panel at the top right.</summary>
+    internal Widget QuestPanel => view.Quest;
+
     private MapUIHUD(MapUIHUDView view, MapManager map, MapUIManager ui)
     {
         (this.view, this.map) = (view, map);

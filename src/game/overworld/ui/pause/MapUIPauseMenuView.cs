@@ -15,6 +15,6 @@ internal sealed class MapUIPauseMenuView : View
         Root = Add(Kit.Dialog(520f, Kit.Column(Kit.Title("Paused"), Kit.Divider()), Kit.Column(Resume, Save, Load, Options, Quit)));
 
         // The short dialog leaves the foot of the screen free, and the pages it opens list their rows from the top.
-        Attach(new ToastClearance(atTheFoot: true));
+        Attach(new ToastLane(ToastLane.Screen.Menu));
     }
 }

@@ -11,7 +11,7 @@ internal sealed class MapUIMapView : View
     {
         var top = Kit.Stack(Kit.Title("World Map"), Close.At(Anchors.Right)).High(Close.Height!.Value);
         panel = Kit.Panel(top, display).Padded(FramePadding).AtMost(MapPanelLayout.WorldMapWidth);
-        Attach(new ToastClearance());
+        Attach(new ToastLane(ToastLane.Screen.Menu));
         Add(Kit.Backdrop(Kit.Stack(panel).AtMost(MapPanelLayout.PairWidth)).Padded(MapPanelLayout.ScreenPadding));
     }
 

@@ -1,0 +1,130 @@
+namespace Vantrel.Game.App;
+
+/// <summary>
+/// Where the notices stand while the screen it is attached to is shown: a fixed place that the screen's layout leaves free,
+/// with a slot for each notice shown at once. The screen shown last decides; the map's lane serves until one does.
+/// </summary>
+public sealed class ToastLane(ToastLane.Screen screen) : Component
+{
+    // On the map: what the notices must leave in sight, on the canvas, and the panel that the other place of the lane is under.
+    private Func<IEnumerable<Rect>>? keptInSight;
+    private Widget? panelAbove;
+
+    /// <summary>The kinds of screen, each with its own lane.</summary>
+    public enum Screen
+    {
+        /// <summary>
+        /// A column at the top left, under the top bar and clear of the middle, where the camera keeps the party; or while what
+        /// the map must keep in sight shows there, the same column at the top right (<see cref="OnTheMap"/>).
+        /// </summary>
+        Map,
+
+        /// <summary>A row along the foot of the screen, in the band that a menu leaves free (<see cref="MenuFootBand"/>).</summary>
+        Menu,
+
+        /// <summary>A column at the foot of the screen, between the controls in its corners.</summary>
+        Fight,
+
+        /// <summary>A column at the top left of a fight's opening, above its title, as the fighters' names stand at the foot.</summary>
+        Opening,
+    }
+
+    /// <summary>The height of a notice, which shows one line.</summary>
+    public const float SlotHeight = Theme.IconSize + 2f * PlateMargin;
+
+    /// <summary>Above and below the icon and the line of a notice, within its plate.</summary>
+    internal const float PlateMargin = 6f;
+
+    /// <summary>The band along the foot of the screen that a menu leaves free for the notices.</summary>
+    public const float MenuFootBand = Edge + SlotHeight + Theme.Gap;
+
+    private const float Edge = Theme.ScreenMargin, Spacing = 6f, MostWidth = 760f;
+
+    // The map's top bar, and the middle of the map, half as wide, where the party and the settlement it stands at show.
+    private const float UnderTopBar = 112f, MapMiddle = 60f, LeastMapWidth = 480f;
+
+    // How far the controls in a fight's lower corners reach in from the sides.
+    private const float FightControls = 330f;
+
+    public Screen Shows => screen;
+
+    protected override bool Ticks => false;
+
+    /// <summary>
+    /// The map's lane, which stands at the top right, under a panel there, while anything of what the map must keep in sight
+    /// shows at the top left and not there.
+    /// </summary>
+    public static ToastLane OnTheMap(Func<IEnumerable<Rect>> keptInSight, Widget panelAbove) =>
+        new(Screen.Map) { keptInSight = keptInSight, panelAbove = panelAbove };
+
+    /// <summary>A menu's lane, its frame giving up the band at the foot of the screen for it.</summary>
+    public static ToastLane UnderMenu(MenuFrame frame)
+    {
+        frame.Backdrop.Padding = frame.Backdrop.Padding with { Bottom = MenuFootBand };
+        return new(Screen.Menu);
+    }
+
+    /// <summary>The slots where the lane stands now on a screen so large: at the usual place, or on the map perhaps at the other.</summary>
+    internal Rect[] Slots(Vector2 size, int count)
+    {
+        var usual = Slots(screen, size, count);
+        if (keptInSight is null) return usual;
+        var kept = keptInSight().ToList();
+        if (!Hides(usual, kept)) return usual;
+        var other = Mirrored(usual, UnderPanel(size));
+        return Hides(other, kept) ? usual : other;
+    }
+
+    private static bool Hides(Rect[] slots, List<Rect> kept) => slots.Any(slot => kept.Any(slot.Overlaps));
+
+    // The column at the top right, its top so far down.
+    private static Rect[] Mirrored(Rect[] slots, float top)
+    {
+        float down = slots[0].Top - top;
+        return [.. slots.Select(slot => new Rect(-slot.Right, slot.Bottom - down, slot.Width, slot.Height))];
+    }
+
+    // Just under the panel at the top right, or under the top bar while it is hidden.
+    private float UnderPanel(Vector2 size) =>
+        panelAbove is { ActiveInHierarchy: true } panel ? panel.CanvasRect.Bottom - Theme.Gap : size.Y / 2f - UnderTopBar;
+
+    /// <summary>Each slot of a lane on a screen so large, the first slot first: in canvas units, from the middle, y up.</summary>
+    internal static Rect[] Slots(Screen screen, Vector2 size, int count)
+    {
+        var half = size / 2f;
+        var slots = new Rect[count];
+        for (int i = 0; i < count; i++)
+        {
+            slots[i] = screen switch
+            {
+                Screen.Menu => Row(i),
+                Screen.Fight => Column(i, Math.Min(MostWidth, size.X - 2f * FightControls), bottom: -half.Y + Edge),
+                Screen.Opening => Column(i, Math.Min(MostWidth, half.X - Edge - MapMiddle), top: half.Y - Edge, left: -half.X + Edge),
+                _ => Column(i, Math.Clamp(half.X - Edge - MapMiddle, LeastMapWidth, MostWidth), top: half.Y - UnderTopBar, left: -half.X + Edge),
+            };
+        }
+        return slots;
+
+        Rect Row(int i)
+        {
+            float width = Math.Min(MostWidth, (size.X - 2f * Edge - (count - 1) * Theme.Gap) / count);
+            float left = -(count * width + (count - 1) * Theme.Gap) / 2f;
+            return new Rect(left + i * (width + Theme.Gap), -half.Y + Edge, width, SlotHeight);
+        }
+
+        // A column reads from its top down, wherever it stands.
+        Rect Column(int i, float width, float? top = null, float? bottom = null, float? left = null)
+        {
+            float pitch = SlotHeight + Spacing;
+            float y = top is { } from ? from - SlotHeight - i * pitch : bottom!.Value + (count - 1 - i) * pitch;
+            return new Rect(left ?? -width / 2f, y, width, SlotHeight);
+        }
+    }
+
+    protected override void OnEnable() => NotificationManager.Instance.UseLane(this, true);
+
+    protected override void OnDisable()
+    {
+        if (NotificationManager.Exists) NotificationManager.Instance.UseLane(this, false);
+    }
+}

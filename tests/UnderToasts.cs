@@ -1,0 +1,151 @@
+namespace Vantrel.Tests;
+
+/// <summary>
+/// What the toasts hide, read from what the screen draws this frame: each toast's plate as it is drawn over everything,
+/// and beneath it every line of text as wide as its characters, every button, scroll bar and bar, the edge of every framed
+/// panel, the live figure in a portrait and its face, and whatever in the world a test names. An area is on the canvas, in
+/// its units.
+/// </summary>
+internal static class UnderToasts
+{
+    // A toast as faint as this hides little yet; a widget fainter than this is not seen at all.
+    private const float ToastSeen = 0.5f, Unseen = 0.05f;
+
+    // A framed picture thinner than this is a rule between parts of a panel, not a panel.
+    private const float LeastFrame = 2f * Theme.WideGap;
+
+    // A control that takes more of the screen than this is a place to click, such as the world map, not a button to be read.
+    private const float MostButtonShare = 0.5f;
+
+    /// <summary>A thing drawn, where it is; for a frame, only its edge matters, as a toast may lie within it.</summary>
+    public readonly record struct Seen(string What, Rect Area, bool IsFrame = false)
+    {
+        public bool IsUnder(Rect toast) => Area.Overlaps(toast) && !(IsFrame && Area.Contains(toast.Min) && Area.Contains(toast.Max));
+    }
+
+    /// <summary>
+    /// The toasts drawn, each its text and its plate: the picture that the text stands on. Asked for, those that are there but
+    /// faint or not drawn at all, as while they fade in, count too.
+    /// </summary>
+    public static List<Seen> Toasts(bool evenFaint = false) =>
+    [
+        .. Canvas.Live.Where(canvas => canvas is { Visible: true, Order: CanvasOrder.Toasts })
+            .SelectMany(canvas => canvas.ShownTree().OfType<Label>().Where(label => label.Text.Length > 0))
+            .Select(label => (Plate: Plate(label), Text: label.PlainText)).Where(toast => toast.Plate is not null)
+            .GroupBy(toast => toast.Plate!, toast => toast.Text)
+            .Where(toast => evenFaint || DrawnAlpha(toast.Key) >= ToastSeen)
+            .Select(toast => new Seen(string.Join(" ", toast), toast.Key.CanvasRect)),
+    ];
+
+    /// <summary>Everything that the canvases beneath the toasts draw that a toast must not lie on, in drawing order.</summary>
+    public static List<Seen> Widgets()
+    {
+        var seen = new List<Seen>();
+        var screen = Rect.FromCenter(default, Canvas.FullSize);
+        foreach (var canvas in Canvas.Live.Where(canvas => canvas.Visible && canvas.Order < CanvasOrder.Toasts))
+            Collect(canvas, 1f, screen, seen);
+        return seen;
+    }
+
+    /// <summary>Whatever a part of the world draws, as one area where a camera shows it; none while it draws nothing in view.</summary>
+    public static Seen? InWorld(string what, Camera camera, Node part)
+    {
+        var drawn = part.GetInChildren<Renderer>().Where(renderer => renderer.IsRunning && !renderer.IsBlank && renderer.Color.A > Unseen)
+            .Select(renderer => renderer.Bounds).Where(bounds => bounds.Width > 0f || bounds.Height > 0f).ToList();
+        return drawn.Count == 0 ? null : InWorld(what, camera, drawn.Aggregate((all, one) => all.Union(one)));
+    }
+
+    /// <summary>An area of the world, where a camera shows it; none while it is out of view.</summary>
+    public static Seen? InWorld(string what, Camera camera, Rect world)
+    {
+        var shown = Rect.FromCorners(Canvas.FromScreen(camera.WorldToScreen(world.Min)), Canvas.FromScreen(camera.WorldToScreen(world.Max)));
+        var inView = shown.Intersection(Rect.FromCenter(default, Canvas.FullSize));
+        return inView.Width > 0f && inView.Height > 0f ? new(what, inView) : null;
+    }
+
+    /// <summary>Each toast that lies on any of these, on another toast or partly off the screen, and what it lies on.</summary>
+    public static IEnumerable<string> Covered(IEnumerable<Seen> beneath)
+    {
+        var (under, toasts) = (beneath.ToList(), Toasts());
+        var screen = Rect.FromCenter(default, Canvas.FullSize).Inflated(0.5f);
+        for (int i = 0; i < toasts.Count; i++)
+        {
+            var toast = toasts[i];
+            foreach (var thing in under.Where(thing => thing.IsUnder(toast.Area)))
+                yield return $"\"{toast.What}\" lies on {thing.What}";
+            foreach (var other in toasts.Skip(i + 1).Where(other => other.Area.Overlaps(toast.Area)))
+                yield return $"\"{other.What}\" lies on the notice \"{toast.What}\"";
+            if (!screen.Contains(toast.Area.Min) || !screen.Contains(toast.Area.Max)) yield return $"\"{toast.What}\" lies partly off the screen";
+        }
+    }
+
+    // The nearest picture behind a toast's text: the plate, whose alpha fades the toast in and out.
+    private static Image? Plate(Widget widget) => widget.Parent switch
+    {
+        Image { Sprite: not null } image => image,
+        Widget parent => Plate(parent),
+        _ => null,
+    };
+
+    private static float DrawnAlpha(Widget widget) => widget.Alpha * (widget.Parent is Widget parent ? DrawnAlpha(parent) : 1f);
+
+    // As the widgets draw themselves: faded with their parents, clipped by any that clips, and not at all where scrolled away.
+    private static void Collect(Widget widget, float alpha, Rect clip, List<Seen> seen)
+    {
+        alpha *= widget.Alpha;
+        if (alpha < Unseen) return;
+        bool isScrolledAway = widget.Parent is Widget { Flow: not Flow.Overlay } && !widget.CanvasRect.Inflated(Theme.Gap).Overlaps(clip);
+        if (isScrolledAway) return;
+        if (widget is not Canvas && alpha * widget.Color.A >= Unseen) Add(widget, clip, seen);
+        if (widget.ClipsChildren && widget is not Canvas) clip = clip.Intersection(widget.CanvasRect);
+        foreach (var child in widget.Shown) Collect(child, alpha, clip, seen);
+    }
+
+    private static void Add(Widget widget, Rect clip, List<Seen> seen)
+    {
+        void See(string what, Rect area)
+        {
+            var shown = area.Intersection(clip);
+            if (shown.Width > 0f && shown.Height > 0f) seen.Add(new(what, shown));
+        }
+
+        var screen = Canvas.FullSize;
+        switch (widget)
+        {
+            case Label { Text.Length: > 0 } label:
+                foreach (var line in label.DrawnLines()) See($"the text \"{label.PlainText}\"", line);
+                break;
+            case Bar bar:
+                See($"the bar {bar.Name}", bar.CanvasRect);
+                break;
+            case ScrollView scroll:
+                foreach (var bar in scroll.Bars()) See($"the scroll bar of {scroll.Name}", bar);
+                break;
+            case TouchButton touch:
+                See($"the button {touch.Name}", touch.CanvasRect);
+                break;
+            case Control control when control.CanvasRect.Width * control.CanvasRect.Height < MostButtonShare * screen.X * screen.Y:
+                See($"the button {control.Name}", control.CanvasRect);
+                break;
+            case Image { Sprite: { } picture } image when AvatarBoxDisplay.Exists && picture == AvatarBoxDisplay.Instance.Picture:
+                var drawn = DrawnPicture(image, picture);
+                Rect Part(Rect share) => new(drawn.Min + share.Min * drawn.Size, share.Size * drawn.Size);
+                See("a face", Part(AvatarBoxDisplay.Instance.FaceInPicture));
+                See("the figure in a portrait", Part(AvatarBoxDisplay.Instance.FigureInPicture));
+                break;
+            case Image { Sprite.Border.IsEmpty: false } frame when Math.Min(frame.CanvasRect.Width, frame.CanvasRect.Height) > LeastFrame:
+                var shown = frame.CanvasRect.Intersection(clip);
+                if (shown.Width > 0f && shown.Height > 0f) seen.Add(new($"the edge of {frame.Name}", shown, IsFrame: true));
+                break;
+        }
+    }
+
+    // Where an image draws its picture on the canvas: all of its box, or the middle of it at the picture's own shape.
+    private static Rect DrawnPicture(Image image, Sprite picture)
+    {
+        var box = image.CanvasRect;
+        if (!image.KeepsAspect) return box;
+        var fit = box.Size / picture.Size;
+        return Rect.FromCenter(box.Center, picture.Size * Math.Min(fit.X, fit.Y));
+    }
+}

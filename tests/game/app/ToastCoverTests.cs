@@ -1,0 +1,223 @@
+using Vantrel.Tool;
+
+namespace Vantrel.Tests;
+
+/// <summary>
+/// The notices over each screen where they come, as a player meets them, at three shapes of window: from the first to come
+/// until the last has gone they lie on nothing that the player must see or use, as the screen draws it.
+/// </summary>
+public sealed class ToastCoverTests : EncounterTest
+{
+    // As long as a notice of a reward stays; the longest any wait, queue and all.
+    private const float Lifetime = 3f, LongestWatch = 20f;
+
+    private static readonly (int Width, int Height)[] Sizes = [(1280, 720), (1024, 768), (800, 600)];
+
+    private static readonly string[] Screens =
+    [
+        "the map after the first bout", "the map at Bastilon", "Orsa", "Maud", "Maud after a battle", "the oath", "Hob", "Bess", "the trade after a sale",
+        "the store's bag", "the party's inventory", "the party's character", "the party's retinue", "the bracket", "the loot",
+        "the fight's opening", "the fight's start",
+    ];
+
+    public static TheoryData<string, int, int> Rows()
+    {
+        var rows = new TheoryData<string, int, int>();
+        foreach (var screen in Screens)
+            foreach (var (width, height) in Sizes) rows.Add(screen, width, height);
+        return rows;
+    }
+
+    [Theory]
+    [MemberData(nameof(Rows))]
+    public void NoticesLieOnNothingThePlayerMustSeeOrUse(string screen, int width, int height)
+    {
+        Screen.Resize(width, height);
+        var inTheWorld = Show(screen);
+        var covered = new Dictionary<string, string>();
+        var (time, shownAtAll, lastThere) = (0f, false, 0f);
+        for (; time < LongestWatch && time < lastThere + 1f; time += FrameSeconds)
+        {
+            RunFrames();
+            if (UnderToasts.Toasts(evenFaint: true).Count > 0) lastThere = time;
+            int shown = UnderToasts.Toasts().Count;
+            shownAtAll |= shown > 0;
+            foreach (var what in UnderToasts.Covered(UnderToasts.Widgets().Concat(inTheWorld())))
+                covered.TryAdd(what, $"{what}, from {time:0.00} s with {shown} shown");
+        }
+        Assert.True(shownAtAll, $"No notice showed on {screen}. {ScreenReader.Describe()}");
+        Assert.True(time < LongestWatch, $"The notices on {screen} never went");
+        Assert.True(covered.Count == 0, $"On {screen} at {width}x{height}:\n" + string.Join("\n", covered.Values.Take(12)));
+    }
+
+    /// <summary>Opens a screen, brings on its notices, and says what of the world it shows that they must keep off.</summary>
+    private static Func<IEnumerable<UnderToasts.Seen>> Show(string screen)
+    {
+        switch (screen)
+        {
+            case "the map after the first bout":
+                AtTheQuestsEnd("Barleywick");
+                Notify((NotificationType.Generic, "Received: 1 <sprite name=gold> and 10 XP"), (NotificationType.QuestCompleted, "Quest Completed: The First Bout"),
+                    (NotificationType.Generic, "Received: 60 XP"), (NotificationType.LevelUp, "You have leveled up!"));
+                return OnTheMap;
+            case "the map at Bastilon":
+                var quests = QuestDataManager.Instance;
+                quests.AddQuest(quests.GetQuest("open-sands")!.GenerateQuestSerializedData());
+                AtTheQuestsEnd("Bastilon");
+                Notify((NotificationType.RelationsIncreased, "Relations between Edda Marrow and Bastilon increased to 13 (+5)"),
+                    (NotificationType.QuestCompleted, "Quest Completed: A Letter for Bastilon"), (NotificationType.Generic, "Lost: 1x Sealed Letter"),
+                    (NotificationType.Generic, "Received: 150 XP, 100 <sprite name=gold>"));
+                return OnTheMap;
+            case "Orsa":
+                Enter("Bastilon");
+                FirstMeeting(MapCharacterType.ArenaMaster);
+                ClickThrough("PlayerReplyBtn_0", "PlayerReplyBtn_0");
+                break;
+            case "Maud":
+                Meet("maud-nalax", Braryria);
+                ClickThrough("PlayerReplyBtn_0", "PlayerReplyBtn_0");
+                break;
+            case "Maud after a battle":
+                // Seven in all: those that do not fit wait their turn.
+                Notify((NotificationType.Achievement, "Achievement Unlocked: First Victory"),
+                    (NotificationType.RelationsIncreased, "Relations between Edda Marrow and Braryria increased to 9 (+8)"),
+                    (NotificationType.RelationsDecreased, "Relations between Edda Marrow and Valthir decreased to -50 (-50)"),
+                    (NotificationType.NewAcquaintance, "New acquaintance: Maud of Nalax"));
+                Meet("maud-nalax", Braryria);
+                ClickThrough("PlayerReplyBtn_0", "PlayerReplyBtn_0");
+                break;
+            case "the oath":
+                var lord = Meet("maud-nalax", Braryria);
+                PlayerDataManager.Instance.SetPlayerRelationship(lord.data.guid, 0);
+                Meet(lord);
+                ClickThrough("PlayerReplyBtn_1", "PlayerReplyBtn_0", "PlayerReplyBtn_0");
+                break;
+            case "Hob":
+                Enter("Barleywick");
+                TalkTo(MapCharacterType.ArenaMaster);
+                Notify((NotificationType.Generic, "Received: 142 XP"), (NotificationType.QuestCompleted, "Quest Completed: The First Bout"),
+                    (NotificationType.Generic, "Received: 60 XP"), (NotificationType.LevelUp, "You have leveled up!"));
+                break;
+            case "Bess":
+                Enter("Barleywick");
+                FirstMeeting(MapCharacterType.Innkeeper);
+                Notify((NotificationType.QuestAdded, "New Quest: Safety in Numbers"));
+                break;
+            case "the trade after a sale":
+                Player.Inventory.bag = [new(ItemType.Armor, "rags"), new(ItemType.Helmet, "leather-cap")];
+                OpenStore();
+                ClickThrough("BagBtn", "Item_0", "ActionBtn");
+                Notify((NotificationType.Generic, "Received: 4 <sprite name=gold>"), (NotificationType.LevelUp, "You have leveled up!"));
+                break;
+            case "the store's bag":
+                OpenStore();
+                Click("BagBtn");
+                Notify((NotificationType.LevelUp, "You have leveled up!"), (NotificationType.QuestCompleted, "Quest Completed: Back to Hob"),
+                    (NotificationType.Generic, "Received: Leather Jerkin"), (NotificationType.Generic, "Received: 30 <sprite name=gold>"));
+                break;
+            case "the party's inventory":
+                OpenParty("Inventory");
+                break;
+            case "the party's character":
+                OpenParty("Character");
+                break;
+            case "the party's retinue":
+                OpenParty("Retinue");
+                break;
+            case "the bracket":
+                new StagedArena(() => RunFrames()).Enter("village-brawl");
+                Notify((NotificationType.Generic, "The Arena Surgeon has fully restored your health!"),
+                    (NotificationType.Generic, "You've been assigned 'Ruffian' equipment"));
+                break;
+            case "the fight's opening":
+                ToBattle(skipsTheOpening: false);
+                Assert.True(CanClick("Skip"), "The fight's opening is over");
+                return () => InTheFight().OfType<UnderToasts.Seen>();
+            case "the fight's start":
+                ToBattle();
+                return () => InTheFight().OfType<UnderToasts.Seen>();
+            case "the loot":
+                ToBattle();
+                StagedFight.Rout(1 - Game.actionData.PlayerSide);
+                foreach (var button in new[] { "EndBtn", "ContinueBtn", "ContinueBtn" })
+                {
+                    RunSeconds(8f);
+                    Click(button);
+                }
+                Notify((NotificationType.Achievement, "Achievement Unlocked: First Victory"), (NotificationType.Generic, "Received: 60 XP"),
+                    (NotificationType.LevelUp, "You have leveled up!"), (NotificationType.SkillIncreased, "Your Strength increased to 3"));
+                Assert.Contains(Canvas.AllShown(), card => card is { Name: "Gained", Alpha: > 0f });
+                break;
+            default:
+                throw new ArgumentException($"No screen is called {screen}", nameof(screen));
+        }
+        return () => [];
+    }
+
+    // The party stands beside the settlement where the tracked quest leads, and the camera keeps it in the middle.
+    private static void AtTheQuestsEnd(string settlement)
+    {
+        StagedCampaign.PlacePlayerNear(StagedCampaign.Settlement(settlement));
+        Map.UpdateQuestMarkers();
+        RunFrames();
+        Assert.Equal(settlement, Map.questMarker.Target?.GetName());
+    }
+
+    // Every settlement's label, the tracked quest's sign and where it leads, and the player's own party.
+    private static IEnumerable<UnderToasts.Seen> OnTheMap()
+    {
+        var camera = Map.mapCamera.cam;
+        var shown = Map.locations.Select(place => UnderToasts.InWorld($"the label of {place.data.name}", camera, place.icon))
+            .Append(UnderToasts.InWorld("the player's party", camera, Player.Node));
+        if (Map.questMarker.Target is { } target)
+            shown = shown.Append(UnderToasts.InWorld("the quest's sign", camera, Map.questMarker.Node))
+                .Append(UnderToasts.InWorld($"where the quest leads, {target.GetName()}", camera, target.Tr));
+        return shown.OfType<UnderToasts.Seen>();
+    }
+
+    // The player's own fighter, and every fighter's face.
+    private static IEnumerable<UnderToasts.Seen?> InTheFight()
+    {
+        var camera = Stage.Find<ActionCamera>()!.cam;
+        if (HopperManager.Instance.PlayerHopper is { } own) yield return UnderToasts.InWorld("the player's fighter", camera, own.FigureBounds);
+        foreach (var fighter in StagedFight.Battle.Sides.SelectMany(side => side.Standing))
+            yield return UnderToasts.InWorld($"the face of {fighter.character.name}", camera, fighter.FaceBounds);
+    }
+
+    // The news of who joined whom comes as the fight loads, and shows over its opening and as it starts.
+    private static void ToBattle(bool skipsTheOpening = true)
+    {
+        Wanderer[] friends = [Place("br-sergeant", Braryria, 4), Place("br-footman", Braryria, 6)];
+        Wanderer[] foes = [Place("marauder", Brigands, 3), Place("brigand", Brigands, 8)];
+        Assert.True(Map.SetupBattleWithWanderer(Player, Place("robber-knight", Brigands, 2), friends, foes));
+        AwaitScene();
+        if (skipsTheOpening) Click("Skip");
+    }
+
+    // The news that a first meeting brings, the acquaintance, the experience and the realm's regard, comes of itself.
+    private static void FirstMeeting(MapCharacterType calling)
+    {
+        Menu.TalkToDweller(Menu.locationMapCharacters.FindIndex(dweller => dweller.type == calling));
+        RunFrames();
+    }
+
+    private static void OpenStore()
+    {
+        Enter("Barleywick");
+        TalkTo(MapCharacterType.Merchant);
+        Click("Let me see your goods.");
+    }
+
+    private static void OpenParty(string page)
+    {
+        StagedCampaign.AddFollowers(Player, "br-levy", 3);
+        ClickThrough("PartyBtn", page);
+        Notify((NotificationType.Generic, "Received: Leather Jerkin"), (NotificationType.SkillIncreased, "Your Strength increased to 3"),
+            (NotificationType.LevelUp, "You have leveled up!"));
+    }
+
+    private static void Notify(params (NotificationType Type, string Text)[] notices)
+    {
+        foreach (var (type, text) in notices) NotificationManager.Instance.DisplayNotification(type, text, Lifetime);
+    }
+}
