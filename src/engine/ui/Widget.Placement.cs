@@ -56,6 +56,9 @@ public partial class Widget
     /// <summary>An empty widget is not drawn and leaves no gap.</summary>
     protected virtual bool IsEmpty => false;
 
+    /// <summary>Whether it is empty, and so takes up no room on the screen, as a key cap with neither letter nor picture.</summary>
+    public bool ShowsNothing => IsEmpty;
+
     internal bool IsInFlow => Anchor is null && !CoversParent && !IsEmpty;
 
     /// <summary>Lays out the whole tree at once, for code that must read a size it has just changed.</summary>

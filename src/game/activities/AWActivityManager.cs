@@ -25,7 +25,8 @@ public sealed class AWActivityManager : Component
         ActionVFXManager.Create(root);
         EquipmentManager.Create(root, 2 * poolSize * WeaponsPerFighter + SpareWeapons, 2 * poolSize + SpareShields);
         hopperManager = HopperManager.Create(root, actionCamera, poolSize);
-        PopupManager.Instance.KeepClearOf(hopperManager.buttonControls.ShownAreas);
+        PopupManager.Instance.KeepRemarksOffControls(hopperManager.buttonControls.ShownAreas);
+        PopupManager.Instance.KeepOffFighters(hopperManager.FacesAndBodiesShown);
 
         HudCanvas = root.Add(new Canvas("HUD", HudOrder));
         BlockCanvas = root.Add(new Canvas("UI", BlocksOrder));

@@ -1,9 +1,10 @@
 namespace Vantrel.Tests;
 
-/// <summary>What is written over a running fight: popups over the fighters, the feed and the announcement.</summary>
+/// <summary>What is written over a running fight: popups over the fighters, the pick-up button, the feed and the announcement.</summary>
 public sealed class FightTextTests : BattleTest
 {
     private const float Fade = 0.1f;
+    private const string Remark = "Picked up Braryrian Sword";
 
     private static Camera Camera => Stage.Find<AWActivityManager>()!.actionCamera.cam;
 
@@ -86,6 +87,110 @@ public sealed class FightTextTests : BattleTest
         }
         Assert.Equal(5, most);
     }
+
+    public static TheoryData<int, int, float> Crowds => new()
+    {
+        // Window, and how far apart the fighters of one side stand: inside each other, shoulder to shoulder, apart.
+        { 800, 600, 0.3f }, { 800, 600, 0.9f },
+        { 1024, 768, 0.3f }, { 1024, 768, 0.6f },
+        { 1280, 720, 0.3f }, { 1280, 720, 0.6f }, { 1280, 720, 1.2f },
+    };
+
+    // Measured from where things are drawn: the fighters' heads and limbs, and the buttons and keys of the controls. Blows land
+    // on every face at once; then, when their numbers have gone, a neighbour tires as the hero picks something up.
+    [Theory]
+    [MemberData(nameof(Crowds))]
+    public void TextsOverACrowdKeepOffFacesAndARemarkOffBodiesAndControls(int width, int height, float spacing)
+    {
+        Crowd(width, height, spacing);
+        var fighters = Standing();
+        foreach (var fighter in fighters)
+            PopupManager.Instance.DisplayPopup("-27", Utilities.bodyDamageColor, fighter.FaceBounds.Center, 0.5f);
+        RunFrames(3);
+        AssertKeptOff(fighters, fighters.Count);
+
+        RunSeconds(1f);
+        fighters[1].AddStatusEffect(HopperStatusEffectType.Tired);
+        Hoppers.PlayerHopper!.PickUpWeapon(LooseWeapon());
+        RunFrames(3);
+        AssertKeptOff(fighters, 2);
+    }
+
+    private static void AssertKeptOff(List<Hopper> fighters, int shown)
+    {
+        var controls = ShownControls().Select(control => WorldArea(control.ScreenRect)).ToList();
+        var faces = fighters.Select(fighter => fighter.FaceBounds).ToList();
+        var bodies = fighters.Select(fighter => fighter.FigureBounds).ToList();
+        var popups = Popups();
+        Assert.Equal(shown, popups.Count);
+        foreach (var popup in popups)
+        {
+            var (box, text) = (popup.Bounds, popup.PlainText);
+            Assert.True(Camera.View.Contains(box.Min) && Camera.View.Contains(box.Max), $"{text} at {box} is not all in view");
+            Assert.False(faces.Exists(box.Overlaps), $"{text} at {box} lies on a face");
+            if (text is not (Remark or "Tired!")) continue;
+            Assert.False(bodies.Exists(box.Overlaps), $"{text} at {box} lies on a fighter");
+            Assert.False(controls.Exists(box.Overlaps), $"{text} at {box} lies on a control");
+        }
+    }
+
+    [Theory]
+    [InlineData(800, 600)]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    public void ThePickUpButtonKeepsOffTheOtherButtonsAndTheirKeysWhereverTheThingLies(int width, int height)
+    {
+        Crowd(width, height, spacing: 0.6f);
+        var thing = Stage.Scene.Add("Thing");
+        var pickUp = Controls().OfType<TouchButton>().Single(button => button.Name == "InteractionBtn");
+        var (view, screen) = (Camera.View, new Rect(0f, 0f, width, height));
+        for (var step = 0; step <= 20; step++)
+        {
+            thing.Position = new Vector2(view.Left + view.Width * step / 20f, 0f);
+            Hoppers.buttonControls.UpdateInteractable(thing, "Braryrian Sword");
+            RunFrames();
+
+            var label = pickUp.ScreenRect;
+            var at = $"The button at {label} for a thing at {thing.Position.X:0.0}";
+            Assert.True(screen.Contains(label.Min) && screen.Contains(label.Max), $"{at} is not all on the screen");
+            var covered = ShownControls().Where(control => !control.IsWithin(pickUp) && control.ScreenRect.Overlaps(label)).ToList();
+            Assert.True(covered.Count == 0, $"{at} lies on {string.Join(", ", covered.Select(control => control.Path))}");
+        }
+    }
+
+    // The hero in the middle of the view with its allies behind it, the foes in front as near as their bodies let them.
+    private static void Crowd(int width, int height, float spacing)
+    {
+        Screen.Resize(width, height);
+        Settings.buttonControls = true;
+        Fight(Own(3, "va-hurler"), Foes(3, "va-hurler"));
+        RunSeconds(0.2f);
+        foreach (var ai in Hoppers.p1HopperAIs.Concat(Hoppers.p2HopperAIs)) ai.Toggle(false);
+        var hero = Hoppers.PlayerHopper!;
+        var middle = Camera.View.Center.X;
+        var (allies, foes) = (Standing(hero.side), Standing(hero.side == FightSide.P1 ? FightSide.P2 : FightSide.P1));
+        for (var i = 0; i < allies.Count; i++) allies[i].Node.Position = new Vector2(middle + i * spacing, 0f);
+        for (var i = 0; i < foes.Count; i++) foes[i].Node.Position = new Vector2(middle - 0.8f - i * spacing, 0f);
+        RunSeconds(0.5f);
+    }
+
+    private static List<Hopper> Standing(FightSide? side = null) =>
+        [.. Hoppers.p1Hoppers.Concat(Hoppers.p2Hoppers).Where(hopper => HopperPool.IsStanding(hopper) && (side is null || hopper.side == side))];
+
+    private static Weapon LooseWeapon()
+    {
+        var weapon = EquipmentManager.Instance.AssignWeapon();
+        weapon.Init(null, ContentDataManager.Instance.GetWeapon("braryrian-sword")!, true);
+        return weapon;
+    }
+
+    /// <summary>The fight buttons shown, and the keys written on them.</summary>
+    private static IEnumerable<Widget> ShownControls() =>
+        Controls().Where(control => control is TouchButton or KeyCap && control.ActiveInHierarchy && !control.ShowsNothing);
+
+    private static IEnumerable<Widget> Controls() => Hoppers.buttonControls.Node.SelfAndDescendants().OfType<Widget>();
+
+    private static Rect WorldArea(Rect screen) => Rect.FromCorners(Camera.ScreenToWorld(screen.Min), Camera.ScreenToWorld(screen.Max));
 
     private static TitleCard? Announcement() => Canvas.AllShown().OfType<TitleCard>().SingleOrDefault();
 

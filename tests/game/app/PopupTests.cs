@@ -59,7 +59,7 @@ public sealed class PopupTests : GameTest
         var onScreen = new[] { button, neighbour }
             .Select(area => Rect.FromCorners(camera.WorldToScreen(area.Min), camera.WorldToScreen(area.Max)))
             .ToList();
-        popups.KeepClearOf(into => into.AddRange(onScreen));
+        popups.KeepRemarksOffControls(into => into.AddRange(onScreen));
 
         popups.DisplayPopup(Remark, Color.White, view.Center, lifetime: 1f, clearOfControls);
         RunFrames(3);

@@ -16,7 +16,7 @@ public sealed class BattleUIManager
         actionText = new TitleCard("ActionText").Below(hud.Feed);
         scene.HudCanvas.Add(hud.Node);
         scene.HudCanvas.With(menuBtn.OnClick(battleManager.OpenPauseMenu), actionText);
-        foreach (var cover in hud.Covers.Append(actionText)) PopupManager.Instance.KeepClearOf(cover);
+        foreach (var cover in hud.Covers.Append(actionText)) PopupManager.Instance.KeepOffWhileShown(cover);
         scene.HudCanvas.Attach(new ToastLane(ToastLane.Screen.Fight));
         pauseMenu.HasHUD = true;
         pauseMenu.resumed += ResumedFromPauseMenu;

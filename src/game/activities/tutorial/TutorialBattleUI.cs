@@ -19,8 +19,8 @@ internal sealed class TutorialBattleUI : Component
         scene.pauseMenu.resumed += ResumedFromPauseMenu;
         scene.pauseMenu.restarted += GameManager.Instance.ToTutorialBattle;
         scene.pauseMenu.quit += QuitFromPauseMenu;
-        PopupManager.Instance.KeepClearOf(view.ActionText);
-        PopupManager.Instance.KeepClearOf(view.Objectives);
+        PopupManager.Instance.KeepOffWhileShown(view.ActionText);
+        PopupManager.Instance.KeepOffWhileShown(view.Objectives);
     }
 
     protected override bool Ticks => false;

@@ -22,18 +22,22 @@ public sealed class PopupManager(float fontSize = 0.28f, bool stacks = false) : 
     private readonly Popup[] popups = [.. Enumerable.Range(0, PoolSize).Select(_ => new Popup(new WorldText(fontSize, "UI", SortingOrder)))];
     private readonly List<Widget> covers = [];
 
-    // Looked at every frame while a popup shows, so the list is kept and refilled rather than made anew: first the covers,
-    // then the controls.
-    private readonly List<Rect> keptOff = [];
-    private int coverCount;
+    // Looked at every frame while a popup shows, so the lists are kept and refilled rather than made anew. What is kept off
+    // comes in this order: what every popup keeps off (the covers, then the faces), then what a remark also keeps off (the
+    // controls, then the fighters' bodies). The room of one popup holds as much of it as it keeps off, and the popups shown
+    // before it.
+    private readonly List<Rect> keptOff = [], found = [], bodies = [];
+    private readonly RoomFinder room = new();
+    private int keptOffByAll, keptOffByRemarks, bodiesFrom;
     private Camera? viewer;
     private Action<List<Rect>>? controls;
+    private Action<List<Rect>, List<Rect>>? fighters;
     private int shownSoFar;
 
     private float PopupGap => StackGap * fontSize;
 
     /// <summary>With every slot in use the popup is dropped.</summary>
-    /// <param name="clearOfControls">Whether it moves off the on-screen controls, as a remark must to be read.</param>
+    /// <param name="clearOfControls">Whether it moves off the on-screen controls and off the fighters' bodies, as a remark must to be read.</param>
     public void DisplayPopup(string text, Color color, Vector2 position, float lifetime, bool clearOfControls = false)
     {
         if (Array.Find(popups, static popup => !popup.IsAlive) is not { } free) return;
@@ -45,11 +49,17 @@ public sealed class PopupManager(float fontSize = 0.28f, bool stacks = false) : 
         MoveToFreePlace(free);
     }
 
-    /// <summary>Where on the screen the controls lie that popups asked to move off them: it fills the list it is given.</summary>
-    public void KeepClearOf(Action<List<Rect>> screenAreas) => controls = screenAreas;
-
     /// <summary>A text shown over the scene, such as an announcement: no popup lies under it while it shows.</summary>
-    public void KeepClearOf(Widget cover) => covers.Add(cover);
+    public void KeepOffWhileShown(Widget cover) => covers.Add(cover);
+
+    /// <summary>Where on the screen the on-screen controls lie, which a remark keeps off: it fills the list it is given.</summary>
+    public void KeepRemarksOffControls(Action<List<Rect>> screenAreas) => controls = screenAreas;
+
+    /// <summary>
+    /// Where the fighters' faces and bodies lie in the world: it fills the two lists it is given. No popup lies on a face, and a
+    /// remark lies on no body either.
+    /// </summary>
+    public void KeepOffFighters(Action<List<Rect>, List<Rect>> facesAndBodies) => fighters = facesAndBodies;
 
     public void RemovePopup(int index) => popups[index].IsAlive = popups[index].Label.Enabled = false;
 
@@ -90,72 +100,70 @@ public sealed class PopupManager(float fontSize = 0.28f, bool stacks = false) : 
             : Math.Max(view.Min.X - bounds.Min.X, 0f) + Math.Min(view.Max.X - bounds.Max.X, 0f);
     }
 
-    /// <summary>The covers that show, then the controls, in world terms and with room to spare.</summary>
+    /// <summary>Everything that popups keep off, in world terms and with room to spare.</summary>
     private void FindAreasToKeepOff()
     {
         keptOff.Clear();
-        coverCount = 0;
+        keptOffByAll = keptOffByRemarks = bodiesFrom = 0;
         if (Viewer is not { } viewer) return;
-        foreach (var cover in covers)
-            if (cover.ActiveInHierarchy && cover.Alpha > 0f) keptOff.Add(cover.ScreenRect);
-        coverCount = keptOff.Count;
-        controls?.Invoke(keptOff);
         float margin = EdgeMargin * viewer.View.Height;
-        for (var i = 0; i < keptOff.Count; i++)
-        {
-            var (min, max) = (viewer.ScreenToWorld(keptOff[i].Min), viewer.ScreenToWorld(keptOff[i].Max));
-            keptOff[i] = Rect.FromCorners(min, max).Inflated(margin);
-        }
+        found.Clear();
+        bodies.Clear();
+        foreach (var cover in covers)
+            if (cover.ActiveInHierarchy && cover.Alpha > 0f) found.Add(cover.ScreenRect);
+        AddFromScreen(viewer, margin);
+        fighters?.Invoke(found, bodies);
+        AddInWorld(found, margin);
+        keptOffByAll = keptOff.Count;
+        controls?.Invoke(found);
+        AddFromScreen(viewer, margin);
+        bodiesFrom = keptOff.Count;
+        AddInWorld(bodies, margin);
+        keptOffByRemarks = keptOff.Count;
+    }
+
+    private void AddFromScreen(Camera viewer, float margin)
+    {
+        foreach (var area in found) keptOff.Add(Rect.FromCorners(viewer.ScreenToWorld(area.Min), viewer.ScreenToWorld(area.Max)).Inflated(margin));
+        found.Clear();
+    }
+
+    private void AddInWorld(List<Rect> areas, float margin)
+    {
+        foreach (var area in areas) keptOff.Add(area.Inflated(margin));
+        areas.Clear();
     }
 
     /// <summary>
     /// Moves a popup that lies on something it must keep off to the nearest place that is free of all of it and in view: just
-    /// above, below or beside one of the things in the way, above when two are as near. It keeps off the covers that show, a
-    /// remark also off the controls, and, where popups stack, each keeps off those shown before it, which never make way.
+    /// above, below or beside what is in the way, above when two are as near. It keeps off the covers that show and the
+    /// fighters' faces, a remark also off the controls and the bodies, and, where popups stack, each keeps off those shown
+    /// before it, which never make way. Where a crowd leaves a remark no such place, it lies on a body rather than on a face.
     /// </summary>
     private void MoveToFreePlace(Popup popup)
     {
-        var box = popup.Label.Bounds;
-        int areas = popup.ClearOfControls ? keptOff.Count : coverCount;
-        if (IsFree(popup, box, areas) || Viewer is not { } viewer) return;
-
+        if (Viewer is not { } viewer) return;
         var view = viewer.View.Inflated(-EdgeMargin * viewer.View.Height);
-        Vector2? nearest = null;
-        for (var i = 0; i < areas; i++) TryWaysAround(keptOff[i]);
+        var box = popup.Label.Bounds;
+        if (!popup.ClearOfControls) TryMove(popup, box, view, keptOffByAll);
+        else if (!TryMove(popup, box, view, keptOffByRemarks)) TryMove(popup, box, view, bodiesFrom);
+    }
+
+    /// <summary>Whether the popup lies, or has been moved to lie, free of the first areas kept off and the popups before it.</summary>
+    private bool TryMove(Popup popup, Rect box, Rect view, int areas)
+    {
+        room.Clear();
+        for (var i = 0; i < areas; i++) room.Add(keptOff[i]);
         if (stacks)
         {
             foreach (var other in popups)
-                if (IsEarlier(other, popup)) TryWaysAround(other.Label.Bounds.Inflated(PopupGap));
+                if (other.IsAlive && other.Order < popup.Order) room.Add(other.Label.Bounds.Inflated(PopupGap));
         }
-        if (nearest is { } way) popup.Label.Node.Position += way;
-
-        void TryWaysAround(Rect obstacle)
-        {
-            ReadOnlySpan<Vector2> ways =
-            [
-                new(0f, obstacle.Top - box.Bottom + Nudge), new(0f, obstacle.Bottom - box.Top - Nudge),
-                new(obstacle.Left - box.Right - Nudge, 0f), new(obstacle.Right - box.Left + Nudge, 0f),
-            ];
-            foreach (var way in ways)
-            {
-                if (nearest is { } best && best.LengthSquared() <= way.LengthSquared()) continue;
-                var moved = new Rect(box.Min + way, box.Size);
-                if (view.Contains(moved.Min) && view.Contains(moved.Max) && IsFree(popup, moved, areas)) nearest = way;
-            }
-        }
-    }
-
-    private bool IsFree(Popup popup, Rect box, int areas)
-    {
-        for (var i = 0; i < areas; i++)
-            if (keptOff[i].Overlaps(box)) return false;
-        if (!stacks) return true;
-        foreach (var other in popups)
-            if (IsEarlier(other, popup) && other.Label.Bounds.Inflated(PopupGap).Overlaps(box)) return false;
+        if (room.IsFree(box)) return true;
+        if (room.NearestMove(box, view, Nudge) is not { } way) return false;
+        popup.Label.Node.Position += way;
         return true;
     }
-
-    private static bool IsEarlier(Popup other, Popup popup) => other.IsAlive && other.Order < popup.Order;
 
     private sealed class Popup(WorldText label)
     {

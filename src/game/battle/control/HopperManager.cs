@@ -89,6 +89,18 @@ public sealed partial class HopperManager : Singleton<HopperManager>
         foreach (var hopper in AllHoppers) hopper.UpdateSettingsDependentVariables();
     }
 
+    /// <summary>Where the faces and the bodies of the fighters in the field lie in the world, standing or fallen.</summary>
+    public void FacesAndBodiesShown(List<Rect> faces, List<Rect> bodies)
+    {
+        foreach (var pool in pools)
+            foreach (var hopper in pool.hoppers)
+            {
+                if (!hopper.Node.ActiveInHierarchy || !hopper.Initiated) continue;
+                faces.Add(hopper.FaceBounds);
+                bodies.Add(hopper.FigureBounds);
+            }
+    }
+
     public void SetAllHoppersVisible(bool visible)
     {
         foreach (var hopper in AllHoppers) hopper.Node.Active = visible;

@@ -17,7 +17,10 @@ public sealed class MapLabels(MapManager map) : Component
 
     private readonly List<Rect> placed = [];
     private Rect shown;
-    private readonly List<Rect> controls = [];
+
+    // What a settlement's label makes way for (the controls), and what a party's tags make way for (the controls and every
+    // label placed before them).
+    private readonly RoomFinder underControls = new(), amongLabels = new();
     private readonly List<Rect> controlPixels = [];
     private readonly List<(Wanderer Party, Rect Area, int Slot)> waiting = [];
     private readonly Comparison<(Wanderer Party, Rect Area, int Slot)> topFirst = (a, b) =>
@@ -41,7 +44,7 @@ public sealed class MapLabels(MapManager map) : Component
         waiting.Clear();
         GatherControls(camera);
         foreach (var location in map.locations)
-            if (location.icon.TryGetLabelArea(out var label) && label.Overlaps(view)) placed.Add(PlaceSettlementLabel(location.icon, label));
+            if (location.icon.TryGetLabelArea(out var label) && label.Overlaps(view)) Place(PlaceSettlementLabel(location.icon, label));
         for (var slot = 0; slot < map.wanderers.Length; slot++)
         {
             var party = map.wanderers[slot];
@@ -53,8 +56,8 @@ public sealed class MapLabels(MapManager map) : Component
         waiting.Sort(topFirst);
         foreach (var (party, natural, _) in waiting)
         {
-            var drop = DropFor(natural, party.icon.FigureArea);
-            placed.Add(Dropped(natural, drop));
+            var drop = DropFor(natural, party.icon.FigureArea, amongLabels);
+            Place(Dropped(natural, drop));
             party.icon.DropTags(Calc.MoveTowards(party.icon.TagDrop, drop, GlidePerSecond * Time.UnscaledDelta));
         }
     }
@@ -64,27 +67,45 @@ public sealed class MapLabels(MapManager map) : Component
     private Rect PlaceSettlementLabel(LocationIcon icon, Rect label)
     {
         var natural = Dropped(label, -icon.LabelDrop);
-        var drop = DropFor(natural, figure: null, controlsOnly: true);
+        var drop = DropFor(natural, figure: null, underControls);
         if (drop != 0f && map.questMarker.TryGetArea(out var sign) && Dropped(natural, drop).Overlaps(sign))
-            drop = DropFor(natural, sign, controlsOnly: true);
+            drop = DropFor(natural, sign, underControls);
         icon.DropLabel(Calc.MoveTowards(icon.LabelDrop, drop, GlidePerSecond * Time.UnscaledDelta));
         return Dropped(natural, drop);
     }
 
-    private void GatherControls(Camera camera)
+    private void Place(Rect label)
     {
-        controls.Clear();
-        controlPixels.Clear();
-        if (map.ui.hud.Node.ActiveInHierarchy) map.ui.hud.CollectControlAreas(controlPixels);
-        foreach (var area in controlPixels) controls.Add(Rect.FromCorners(camera.ScreenToWorld(area.Min), camera.ScreenToWorld(area.Max)));
+        placed.Add(label);
+        amongLabels.Add(label);
     }
 
-    /// <summary>How far down the tags must go to lie on no label placed so far and under no control; less than 0 is up.</summary>
-    private float DropFor(Rect natural, Rect? figure, bool controlsOnly = false)
+    private void GatherControls(Camera camera)
     {
-        var down = Search(natural, 1f, figure, controlsOnly);
+        underControls.Clear();
+        amongLabels.Clear();
+        controlPixels.Clear();
+        if (map.ui.hud.Node.ActiveInHierarchy) map.ui.hud.CollectControlAreas(controlPixels);
+        foreach (var area in controlPixels)
+        {
+            var control = Rect.FromCorners(camera.ScreenToWorld(area.Min), camera.ScreenToWorld(area.Max));
+            underControls.Add(control);
+            amongLabels.Add(control);
+        }
+    }
+
+    /// <summary>
+    /// How far down the tags must go to lie on nothing that they make way for; less than 0 is up. Going up they also clear
+    /// their own party's figure, which they would otherwise hide.
+    /// </summary>
+    private float DropFor(Rect natural, Rect? figure, RoomFinder room)
+    {
+        var down = room.Distance(natural, -Vector2.UnitY, Gap, MostDrop);
         if (down == 0f) return 0f;
-        var up = Search(natural, -1f, figure, controlsOnly);
+        var count = room.Count;
+        if (figure is { } own) room.Add(own);
+        var up = -room.Distance(natural, Vector2.UnitY, Gap, MostDrop);
+        room.KeepFirst(count);
         bool downIsClear = IsClear(natural, down), upIsClear = IsClear(natural, up);
         if (downIsClear && (!upIsClear || down <= -up)) return down;
         return upIsClear ? up : Math.Min(down, MostDrop);
@@ -96,27 +117,6 @@ public sealed class MapLabels(MapManager map) : Component
         if (Math.Abs(drop) > MostDrop) return false;
         var area = Dropped(natural, drop);
         return !natural.Overlaps(shown) || (area.Bottom >= shown.Bottom && area.Top <= shown.Top);
-    }
-
-    // Steps past whatever is in the way, one obstacle at a time, in one direction: 1 down, -1 up. Going up, the tags also
-    // clear their own party's figure, which they would otherwise hide.
-    private float Search(Rect natural, float direction, Rect? figure, bool controlsOnly)
-    {
-        var drop = 0f;
-        while (Math.Abs(drop) <= MostDrop && FirstIn(Dropped(natural, drop), direction < 0f ? figure : null, controlsOnly) is { } other)
-            drop = direction > 0f ? natural.Top - other.Bottom + Gap : natural.Bottom - other.Top - Gap;
-        return drop;
-    }
-
-    private Rect? FirstIn(Rect area, Rect? figure, bool controlsOnly)
-    {
-        if (figure is { } own && area.Overlaps(own)) return own;
-        if (!controlsOnly)
-            foreach (var other in placed)
-                if (area.Overlaps(other)) return other;
-        foreach (var other in controls)
-            if (area.Overlaps(other)) return other;
-        return null;
     }
 
     private static Rect Dropped(Rect area, float drop) => new(area.X, area.Y - drop, area.Width, area.Height);

@@ -19,6 +19,8 @@ public sealed partial class AWActivityBlockCutscenes : AWActivityBlock
     {
         (this.view, cutscenes) = (view, [.. steps]);
         view.Continue.Clicked += DialogueContinueButtonClicked;
+        // What a fighter says as a scene begins, such as what it has just picked up, must not lie under the speech or the bars.
+        foreach (var cover in new Widget[] { view.TopBar, view.BottomBar, view.Title, view.Speech }) PopupManager.Instance.KeepOffWhileShown(cover);
     }
 
     private AWCutscene Step => cutscenes[index];
