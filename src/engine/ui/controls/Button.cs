@@ -111,12 +111,11 @@ public class Button : Control
         var pressable = Focus.Pressable;
         bool ready = pressable == this && Shortcut != Key.Enter;
         if (keyCap is not null && Shortcut == Key.Enter) keyCap.Active = pressable is null || pressable == this;
-        // Only the one ready button places its cap: a hidden one is placed again the frame it shows, before layout.
-        enterCap?.Active = ready;
-        if (!ready) return;
+        if (!ready && enterCap is null) return;
 
         enterCap ??= Add(new KeyCap { Caption = Keyboard.Caption(Key.Enter) });
-        PlaceEnterCap(enterCap);
+        enterCap.Active = ready;
+        if (ready) PlaceEnterCap(enterCap);
     }
 
     // On the corner, left of a key of its own; in a scrolling list, whose edges would cut a corner, inside the row's right
