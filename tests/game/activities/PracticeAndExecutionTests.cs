@@ -83,4 +83,22 @@ public sealed class PracticeAndExecutionTests : EncounterTest
         Assert.Equal(confirms, Player.Inventory.bag.Exists(item => item.id == sword));
         Assert.Equal(!confirms, Map.wanderers[slot].IsPrisonerOf(Player) && Map.wanderers[slot].isOnMap);
     }
+
+    // Enter at the block spares the prisoner: the other answer cannot be taken back.
+    [Fact]
+    public void TheBlockAsksWithMercyReadyForEnter()
+    {
+        var victim = StagedCampaign.TakePrisoner("maud-nalax", Braryria);
+        Map.SetupExecuteCharacter(Player, victim, lastWords: "");
+        AwaitScene();
+        AssertAppears("Execute ");
+        RunFrames();
+        Assert.Equal("CancelBtn", Focus.Pressable?.Name);
+
+        InputFeed.SetKey(Key.Enter, true);
+        RunFrames();
+        InputFeed.SetKey(Key.Enter, false);
+        AwaitScene();
+        Assert.True(Map.wanderers[victim.data.id].IsPrisonerOf(Player));
+    }
 }

@@ -154,6 +154,22 @@ public sealed class TournamentTests : EncounterTest
         Assert.True(cut.Count == 0, string.Join(", ", cut));
     }
 
+    // A brawl of eight shows all four of its first fights whole, with nothing to scroll, at any of the usual shapes of window.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(800, 600)]
+    public void ABrawlOfEightShowsEveryFightWithoutScrolling(int width, int height)
+    {
+        Screen.Resize(width, height);
+        arena.Enter("village-brawl");
+        var window = ((Widget)Canvas.AllShown().OfType<ScrollView>().Single(scroll => scroll.Name == "Bracket").Children[0]).CanvasRect;
+        var first = Canvas.AllShown().OfType<ArenaTournamentRoundDisplay>().First().Children.OfType<BracketFight>().ToList();
+        Assert.Equal(4, first.Count);
+        var cut = first.Where(fight => fight.Button.CanvasRect.Top > window.Top + 1f || fight.Button.CanvasRect.Bottom < window.Bottom - 1f);
+        Assert.True(!cut.Any(), $"In a window {window.Height:0} high: " + string.Join(", ", cut.Select(fight => $"{fight.Button.Name} cut")));
+    }
+
     // However the player scrolls the bracket, by the wheel a notch at a time, by dragging it, by its bar or by going from
     // fight to fight with the arrow keys, it comes to rest with the top row of the round to be fought whole.
     [Theory]

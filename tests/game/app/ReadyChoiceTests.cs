@@ -82,6 +82,46 @@ public sealed class ReadyChoiceTests : EncounterTest
         Assert.False(CanClick("ResumeBtn"), ScreenReader.Describe());
     }
 
+    // Saving asks a name or whether to overwrite, so its first row is ready; loading from a running game would drop what is
+    // not saved, so there the list's close button is.
+    [Theory]
+    [InlineData("SaveBtn", "SaveGame_0/SavedGameBtn")]
+    [InlineData("LoadBtn", "LoadGameMenu/CloseBtn")]
+    public void TheSaveListsOpenWithTheChoiceThatLosesNothingReady(string page, string ready)
+    {
+        Map.ManualSaveMapData(true, 0, "Mine");
+        Map.ui.OpenPauseMenu();
+        RunSeconds(0.5f);
+        Click(page);
+        RunFrames();
+        Assert.Equal((Control?)TapTargets.Find(ready)!.Control, Focus.Pressable);
+        Assert.Equal("Enter", Caps(ready));
+
+        Strike(Key.Enter);
+        Assert.Equal(page == "SaveBtn", GameManager.Instance.textInputModal.Node.Active);
+        Assert.Equal(page == "LoadBtn", CanClick("ResumeBtn"));
+    }
+
+    [Fact]
+    public void TheCampaignMenuOpensWithContinueReadyOnceThereIsASave()
+    {
+        Map.ManualSaveMapData(true, 0, "Mine");
+        GameManager.Instance.ToCampaignModeMenu();
+        RunSeconds(3f);
+        Assert.Equal(("Campaign-Menu", "ContinueBtn"), (SceneLoader.CurrentName, Focus.Pressable?.Name));
+    }
+
+    [Fact]
+    public void TheOpeningTaleClosesWithOnePressOfEnter()
+    {
+        Map.ui.OpenMapEventMenu("road-to-bastilon");
+        RunSeconds(0.5f);
+        Assert.Equal(("ConfirmBtn", "Enter"), ReadyChoice());
+
+        Strike(Key.Enter);
+        Assert.False(Map.ui.mapEventMenu.Node.Active, ScreenReader.Describe());
+    }
+
     [Fact]
     public void ATextBoxConfirmsOnEnterAndItsConfirmButtonSaysSo()
     {

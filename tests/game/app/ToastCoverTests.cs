@@ -17,7 +17,7 @@ public sealed class ToastCoverTests : EncounterTest
     [
         "the map after the first bout", "the map at Bastilon", "Orsa", "Maud", "Maud after a battle", "the oath", "Hob", "Bess", "the trade after a sale",
         "the store's bag", "the party's inventory", "the party's character", "the party's retinue", "the bracket", "the loot",
-        "the fight's opening", "the fight's start",
+        "the fight's opening", "the fight's start", "the campaign menu", "a new hero",
     ];
 
     public static TheoryData<string, int, int> Rows()
@@ -148,6 +148,13 @@ public sealed class ToastCoverTests : EncounterTest
                     (NotificationType.LevelUp, "You have leveled up!"), (NotificationType.SkillIncreased, "Your Strength increased to 3"));
                 Assert.Contains(Canvas.AllShown(), card => card is { Name: "Gained", Alpha: > 0f });
                 break;
+            case "the campaign menu":
+                QuitWithNewsShowing();
+                break;
+            case "a new hero":
+                QuitWithNewsShowing();
+                Click("NewGameBtn");
+                break;
             default:
                 throw new ArgumentException($"No screen is called {screen}", nameof(screen));
         }
@@ -199,6 +206,16 @@ public sealed class ToastCoverTests : EncounterTest
     {
         Menu.TalkToDweller(Menu.locationMapCharacters.FindIndex(dweller => dweller.type == calling));
         RunFrames();
+    }
+
+    // The news of the map goes on showing, and waiting its turn, after the player quits to the campaign's menu.
+    private static void QuitWithNewsShowing()
+    {
+        Notify((NotificationType.QuestCompleted, "Quest Completed: The First Bout"),
+            (NotificationType.Generic, "Received: 60 XP"), (NotificationType.LevelUp, "You have leveled up!"),
+            (NotificationType.QuestAdded, "New Quest: The Miller's Lost Ox"));
+        Map.QuitToCampaignMenu();
+        AwaitScene();
     }
 
     private static void OpenStore()

@@ -115,7 +115,7 @@ public class Button : Control
 
         enterCap ??= Add(new KeyCap { Caption = Keyboard.Caption(Key.Enter) });
         enterCap.Active = ready;
-        PlaceEnterCap(enterCap);
+        if (ready) PlaceEnterCap(enterCap);
     }
 
     // On the corner, left of a key of its own; in a scrolling list, whose edges would cut a corner, inside the row's right

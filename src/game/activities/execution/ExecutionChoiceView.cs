@@ -11,5 +11,10 @@ internal sealed class ExecutionChoiceView : View
     public ExecutionChoiceView() =>
         Add(Kit.Panel(question, Kit.Grid(2, Confirm, Cancel).Spaced(Theme.WideGap)).Padded(new Edges(36f, 18f, 36f, 30f)).Wide(680f).At(Anchors.Bottom, y: 14f));
 
-    public void Show(string victimName) => (Active, question.Text) = (true, $"Execute {victimName}?");
+    /// <summary>Asks, with mercy ready for Enter, since the blow cannot be taken back.</summary>
+    public void Show(string victimName)
+    {
+        (Active, question.Text) = (true, $"Execute {victimName}?");
+        Focus.Ready(Cancel);
+    }
 }

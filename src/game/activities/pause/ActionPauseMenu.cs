@@ -10,7 +10,7 @@ public sealed class ActionPauseMenu : Component
     public string? customQuitMessage;
 
     private readonly ActionPauseMenuView view;
-    private readonly LoadGameMenu loadGameMenu = LoadGameMenu.Create();
+    private readonly LoadGameMenu loadGameMenu = LoadGameMenu.Create(leavesPlay: true);
     private readonly OptionsMenu optionsMenu = OptionsMenu.Create();
     private readonly PhotoMode photoMode;
     private readonly Node[] pages;

@@ -6,7 +6,7 @@ public sealed class CampaignModeMenu : Component
     private readonly CampaignModeMenuView view;
     private readonly MenuStage stage;
     private readonly CampaignModeNewGameMenu newGameMenu;
-    private readonly LoadGameMenu loadGameMenu = LoadGameMenu.Create();
+    private readonly LoadGameMenu loadGameMenu = LoadGameMenu.Create(leavesPlay: false);
     private readonly Node[] pages;
 
     private CampaignModeMenu(CampaignModeMenuView view, MenuStage stage)
@@ -75,7 +75,13 @@ public sealed class CampaignModeMenu : Component
         UpdateContinueButton();
     }
 
-    private void UpdateContinueButton() => view.ShowCanContinue(Store.GetLatestSaveFileName() is not null);
+    // Enter continues the newest campaign, or where there is none, starts one.
+    private void UpdateContinueButton()
+    {
+        bool canContinue = Store.GetLatestSaveFileName() is not null;
+        view.ShowCanContinue(canContinue);
+        Focus.Ready(canContinue ? view.Continue : view.NewGame);
+    }
 
     private void ShowPage(Node shown)
     {

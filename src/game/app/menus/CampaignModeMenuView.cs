@@ -7,11 +7,16 @@ internal sealed class CampaignModeMenuView : View
 
     private static readonly string[] Rulers = ["samira-azhar", "aldric-brar", "sigrun-valthir", "orrun-greathorn"];
 
-    public CampaignModeMenuView() => Root = Add(Kit.Panel(
-        Kit.Column(Kit.Title("Campaign"), Kit.Divider()),
-        Kit.Portrait(Kit.Row(Rulers.Select(Figure)).Spaced(0f).Padded(12f, 8f)).Named("Rulers").High(GalleryHeight),
-        Kit.Column(Continue, NewGame, LoadGame),
-        Back).Named("RootMenu").Spaced(Theme.WideGap).Wide(PanelWidth).Centered());
+    public CampaignModeMenuView()
+    {
+        Root = Add(Kit.Panel(
+            Kit.Column(Kit.Title("Campaign"), Kit.Divider()),
+            Kit.Portrait(Kit.Row(Rulers.Select(Figure)).Spaced(0f).Padded(12f, 8f)).Named("Rulers").High(GalleryHeight),
+            Kit.Column(Continue, NewGame, LoadGame),
+            Back).Named("RootMenu").Spaced(Theme.WideGap).Wide(PanelWidth).Centered());
+        // The panel in the middle leaves the band at the foot free, as the news of a campaign just left may still be showing.
+        Attach(new ToastLane(ToastLane.Screen.Menu));
+    }
 
     public Widget Root { get; }
     public Button Continue { get; } = Kit.PrimaryButton("ContinueBtn", "Continue", "play");

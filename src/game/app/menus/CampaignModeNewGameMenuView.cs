@@ -1,6 +1,9 @@
 namespace Vantrel.Game.App;
 
-/// <summary>The hero's looks at the left and their story at the right, with room between for the hero to stand in.</summary>
+/// <summary>
+/// The hero's looks at the left and their story at the right, with room between for the hero to stand in and the notices
+/// over the hero's head.
+/// </summary>
 internal sealed class CampaignModeNewGameMenuView : View
 {
     private const float LooksWidth = 560f;
@@ -14,6 +17,7 @@ internal sealed class CampaignModeNewGameMenuView : View
         var looks = Kit.Panel(Kit.Title("Your Hero"), Kit.Divider(), characterMenu.Grow()).Named("Customize").Padded(LooksPadding);
         var story = Kit.Panel(Kit.Title("Your Story"), Kit.Divider(), Kit.ScrollList("Story", Story), Kit.Column(Continue, Back).Named("Bottom"));
         Add(Kit.Row(looks.Wide(LooksWidth), Kit.Spacer(), story.Wide(StoryWidth)).Padded(Theme.ScreenMargin).AtMost(WidestPage));
+        Attach(ToastLane.BetweenPanels(new(Theme.ScreenMargin + LooksWidth, Theme.ScreenMargin + StoryWidth, WidestPage)));
     }
 
     public Label Story { get; } = Kit.Paragraph("StoryText");

@@ -40,6 +40,7 @@ public sealed class MainMenu : Component
         ShowOptions(false);
         view.Logo.TweenScale(LogoPulseScale, LogoPulseSeconds).Eased(Ease.InOutSine).Looped(Tween.Forever, yoyo: true);
         view.Version.Text = $"{Game.currentUpdateName}\n(version {VantrelGame.Version})";
+        Focus.Ready(view.Campaign);
     }
 
     private static void CampaignMode() => Enter(Game.ToCampaignModeMenu);

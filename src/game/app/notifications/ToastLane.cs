@@ -7,8 +7,15 @@ namespace Vantrel.Game.App;
 public sealed class ToastLane(ToastLane.Screen screen) : Component
 {
     // On the map: what the notices must leave in sight, on the canvas, and the panel that the other place of the lane is under.
-    private Func<IEnumerable<Rect>>? keptInSight;
+    private Action<List<Rect>>? keptInSight;
     private Widget? panelAbove;
+
+    // Filled again at each look, so that the map's look every frame allocates nothing.
+    private readonly List<Rect> kept = [];
+    private Rect[] other = [];
+
+    // In an editor: how far its side panels reach in from the left and the right of the screen.
+    private SidePanels panels = SidePanels.OfTheFighterEditor;
 
     /// <summary>The kinds of screen, each with its own lane.</summary>
     public enum Screen
@@ -27,6 +34,9 @@ public sealed class ToastLane(ToastLane.Screen screen) : Component
 
         /// <summary>A column at the top left of a fight's opening, above its title, as the fighters' names stand at the foot.</summary>
         Opening,
+
+        /// <summary>A column at the top of an editor, between its side panels, over the head of the figure there.</summary>
+        Editor,
     }
 
     /// <summary>The height of a notice, which shows one line.</summary>
@@ -46,16 +56,28 @@ public sealed class ToastLane(ToastLane.Screen screen) : Component
     // How far the controls in a fight's lower corners reach in from the sides.
     private const float FightControls = 330f;
 
+    /// <summary>
+    /// How far an editor's side panels reach in from the left and the right of the screen, while the page is no wider than
+    /// <paramref name="Widest"/>; on a wider screen the page stands in the middle.
+    /// </summary>
+    public readonly record struct SidePanels(float Left, float Right, float Widest = float.PositiveInfinity)
+    {
+        public static SidePanels OfTheFighterEditor => new(SidePanel.LeftReach, SidePanel.RightReach);
+    }
+
     public Screen Shows => screen;
 
     protected override bool Ticks => false;
 
     /// <summary>
     /// The map's lane, which stands at the top right, under a panel there, while anything of what the map must keep in sight
-    /// shows at the top left and not there.
+    /// shows at the top left and not there. <paramref name="keptInSight"/> adds to a list what the map must keep in sight.
     /// </summary>
-    public static ToastLane OnTheMap(Func<IEnumerable<Rect>> keptInSight, Widget panelAbove) =>
+    public static ToastLane OnTheMap(Action<List<Rect>> keptInSight, Widget panelAbove) =>
         new(Screen.Map) { keptInSight = keptInSight, panelAbove = panelAbove };
+
+    /// <summary>An editor's lane, between side panels that reach so far in.</summary>
+    public static ToastLane BetweenPanels(SidePanels panels) => new(Screen.Editor) { panels = panels };
 
     /// <summary>A menu's lane, its frame giving up the band at the foot of the screen for it.</summary>
     public static ToastLane UnderMenu(MenuFrame frame)
@@ -64,24 +86,36 @@ public sealed class ToastLane(ToastLane.Screen screen) : Component
         return new(Screen.Menu);
     }
 
-    /// <summary>The slots where the lane stands now on a screen so large: at the usual place, or on the map perhaps at the other.</summary>
-    internal Rect[] Slots(Vector2 size, int count)
+    /// <summary>
+    /// Fills each slot where the lane stands now on a screen so large: at the usual place, or on the map perhaps at the other.
+    /// The map asks every frame, so this allocates nothing once its buffers have grown.
+    /// </summary>
+    internal void Slots(Vector2 size, Rect[] into)
     {
-        var usual = Slots(screen, size, count);
-        if (keptInSight is null) return usual;
-        var kept = keptInSight().ToList();
-        if (!Hides(usual, kept)) return usual;
-        var other = Mirrored(usual, UnderPanel(size));
-        return Hides(other, kept) ? usual : other;
+        Fill(screen, size, into, panels);
+        if (keptInSight is null) return;
+        kept.Clear();
+        keptInSight(kept);
+        if (!Hides(into, kept)) return;
+        if (other.Length != into.Length) other = new Rect[into.Length];
+        Mirror(into, UnderPanel(size), other);
+        if (!Hides(other, kept)) other.CopyTo(into, 0);
     }
 
-    private static bool Hides(Rect[] slots, List<Rect> kept) => slots.Any(slot => kept.Any(slot.Overlaps));
+    private static bool Hides(Rect[] slots, List<Rect> kept)
+    {
+        foreach (var slot in slots)
+            foreach (var area in kept)
+                if (slot.Overlaps(area)) return true;
+        return false;
+    }
 
     // The column at the top right, its top so far down.
-    private static Rect[] Mirrored(Rect[] slots, float top)
+    private static void Mirror(Rect[] slots, float top, Rect[] into)
     {
         float down = slots[0].Top - top;
-        return [.. slots.Select(slot => new Rect(-slot.Right, slot.Bottom - down, slot.Width, slot.Height))];
+        for (int i = 0; i < slots.Length; i++)
+            into[i] = new Rect(-slots[i].Right, slots[i].Bottom - down, slots[i].Width, slots[i].Height);
     }
 
     // Just under the panel at the top right, or under the top bar while it is hidden.
@@ -89,10 +123,18 @@ public sealed class ToastLane(ToastLane.Screen screen) : Component
         panelAbove is { ActiveInHierarchy: true } panel ? panel.CanvasRect.Bottom - Theme.Gap : size.Y / 2f - UnderTopBar;
 
     /// <summary>Each slot of a lane on a screen so large, the first slot first: in canvas units, from the middle, y up.</summary>
-    internal static Rect[] Slots(Screen screen, Vector2 size, int count)
+    internal static Rect[] Slots(Screen screen, Vector2 size, int count, SidePanels? editor = null)
     {
-        var half = size / 2f;
         var slots = new Rect[count];
+        Fill(screen, size, slots, editor ?? SidePanels.OfTheFighterEditor);
+        return slots;
+    }
+
+    private static void Fill(Screen screen, Vector2 size, Rect[] slots, SidePanels panels)
+    {
+        int count = slots.Length;
+        float page = Math.Max(0f, (size.X - panels.Widest) / 2f);
+        var half = size / 2f;
         for (int i = 0; i < count; i++)
         {
             slots[i] = screen switch
@@ -100,10 +142,11 @@ public sealed class ToastLane(ToastLane.Screen screen) : Component
                 Screen.Menu => Row(i),
                 Screen.Fight => Column(i, Math.Min(MostWidth, size.X - 2f * FightControls), bottom: -half.Y + Edge),
                 Screen.Opening => Column(i, Math.Min(MostWidth, half.X - Edge - MapMiddle), top: half.Y - Edge, left: -half.X + Edge),
+                Screen.Editor => Column(i, Math.Min(MostWidth, size.X - 2f * page - panels.Left - panels.Right),
+                    top: half.Y - Edge, left: -half.X + page + panels.Left),
                 _ => Column(i, Math.Clamp(half.X - Edge - MapMiddle, LeastMapWidth, MostWidth), top: half.Y - UnderTopBar, left: -half.X + Edge),
             };
         }
-        return slots;
 
         Rect Row(int i)
         {

@@ -12,7 +12,7 @@ internal sealed class ToastStack(int slots)
 
     private readonly List<ToastLane> lanes = [];
     private readonly List<ToastView> placed = [];
-    private Rect[] places = [];
+    private readonly Rect[] places = new Rect[slots], looked = new Rect[slots];
     private ToastLane? placedFor;
     private Vector2 placedOn;
 
@@ -51,14 +51,14 @@ internal sealed class ToastStack(int slots)
     // The map's lane moves to its other place, and back, as what must stay in sight comes under it and goes.
     private void StandAsideOnTheMap()
     {
-        var now = placedFor!.Slots(placedOn, slots);
-        if (now[0] != places[0]) Place();
+        placedFor!.Slots(placedOn, looked);
+        if (looked[0] != places[0]) Place();
     }
 
     private void Place()
     {
         (placedFor, placedOn) = (Lane, Canvas.FullSize);
-        places = placedFor.Slots(placedOn, slots);
+        placedFor.Slots(placedOn, places);
         placed.Clear();
         placed.AddRange(Layer.Children.OfType<ToastView>().Take(slots));
         // A notice moves straight to its slot, as one gliding there would pass over the next.

@@ -7,15 +7,23 @@ public sealed class LoadGameMenu : SaveListMenu
     private const string NewerVersionQuestion =
         "This save is from a newer version of the game. Saving it in this version may lose progress, so update the game first. Load anyway?";
 
-    private LoadGameMenu(SaveListView view) : base(view, "LoadGame") => RowChosen += LoadSavedGame;
+    /// <summary>Loading leaves a game in play, whose progress since it was last saved would be lost.</summary>
+    private readonly bool leavesPlay;
+
+    private LoadGameMenu(SaveListView view, bool leavesPlay) : base(view, "LoadGame")
+    {
+        this.leavesPlay = leavesPlay;
+        RowChosen += LoadSavedGame;
+    }
 
     /// <summary>The game manager now names the chosen save; it is for the opener to open the map.</summary>
     public event Action? gameLoaded;
 
-    public static LoadGameMenu Create()
+    /// <param name="leavesPlay">The list is opened from a game in play, which loading would leave.</param>
+    public static LoadGameMenu Create(bool leavesPlay)
     {
         var view = new SaveListView("Load Game").Named(nameof(LoadGameMenu));
-        return view.Attach(new LoadGameMenu(view));
+        return view.Attach(new LoadGameMenu(view, leavesPlay));
     }
 
     /// <summary>Goes ahead at once, unless the save comes from a newer game and the player has to agree first.</summary>
@@ -34,6 +42,9 @@ public sealed class LoadGameMenu : SaveListMenu
     protected override void FillRows() => Rows.Show(AllSaves, (row, save) => row.Show(save));
 
     protected override SaveFileMetaData SaveAt(int row) => AllSaves[row];
+
+    // From a game in play one press of Enter must not drop what is not saved, so there it closes the list.
+    private protected override Control ReadyOnOpen() => leavesPlay ? view.Frame.Close : base.ReadyOnOpen();
 
     private void LoadSavedGame(int row)
     {

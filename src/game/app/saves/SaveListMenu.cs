@@ -3,7 +3,7 @@ namespace Vantrel.Game.App;
 /// <summary>What the save and load menus share: a list of saves, each of which can be chosen or deleted.</summary>
 public abstract class SaveListMenu : Component
 {
-    private readonly SaveListView view;
+    private protected readonly SaveListView view;
 
     private protected SaveListMenu(SaveListView view, string rowName)
     {
@@ -34,6 +34,7 @@ public abstract class SaveListMenu : Component
         FillRows();
         (view.List.Active, view.NoSavedGames.Active) = (Rows.Count > 0, Rows.Count == 0);
         view.List.ScrollToTop();
+        Focus.Ready(ReadyOnOpen());
     }
 
     public void Close()
@@ -43,6 +44,9 @@ public abstract class SaveListMenu : Component
     }
 
     protected abstract void FillRows();
+
+    /// <summary>The choice that Enter takes as the list opens: the first row, which loses nothing, or where none, the way out.</summary>
+    private protected virtual Control ReadyOnOpen() => Rows.Count > 0 ? Rows[0].Choose : view.Frame.Close;
 
     protected abstract SaveFileMetaData SaveAt(int row);
 

@@ -35,7 +35,7 @@ internal static class CampaignTrials
 
     public static void UseIndex()
     {
-        var menu = LoadGameMenu.Create();
+        var menu = LoadGameMenu.Create(leavesPlay: false);
         Stage.Scene.Add(new Canvas()).Add(menu.Node);
         Look(menu.Open);
         var save = Store.Load(Store.GetLatestSaveFileName(), fallBackToDefault: true)!;

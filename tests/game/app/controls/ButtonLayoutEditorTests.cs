@@ -25,6 +25,7 @@ public sealed class ButtonLayoutEditorTests
     [InlineData(1024, 768, "Action_4", "onto Action_0", true)]
     [InlineData(800, 600, "ToggleExtrasBtn", "onto Action_0", true)]
     [InlineData(1024, 768, "Action_1", "free", false)]
+    [InlineData(1280, 720, "ToggleExtrasBtn", "free", false)]
     public void ADroppedButtonLiesOnNoOtherAndNoFurtherThanItMust(int width, int height, string dragged, string target, bool crowded)
     {
         using var driver = new Driver(new DriveOptions { Boot = VantrelGame.Install, Width = width, Height = height });

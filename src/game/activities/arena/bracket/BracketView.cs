@@ -3,7 +3,8 @@ namespace Vantrel.Game.Activities;
 /// <summary>The rounds as a tree that narrows from left to right, under headings that stay put while it scrolls.</summary>
 internal sealed class BracketView : View
 {
-    private const float FightPitch = 140f, LeastHeight = 590f;
+    // A brawl of eight, its four first fights so far apart, fits whole above the band at the foot that the notices keep.
+    private const float FightPitch = 136f, LeastHeight = 4f * FightPitch;
     private const float ColumnWidth = 400f, FrameWidth = 200f, LeastWidth = 1120f;
 
     private static readonly string[] StageNames = ["Round of 32", "Round of 16", "Quarter Finals", "Semi Finals", "Final"];
@@ -29,6 +30,8 @@ internal sealed class BracketView : View
         frame.Middle.With(Skip, SkipAll);
         tree = Kit.Row(roundDisplays.Select(column => column.Grow())).Spaced(0f);
         scroll = Kit.ScrollInset("Bracket", tree, foot);
+        // The foot follows the tree with no gap, so that when it needs no room it takes none.
+        scroll.Content.Spaced(0f);
         Add(frame.Holding(Kit.Row(headings).Spaced(0f).Padded(Theme.WideGap, 0f), scroll));
     }
 

@@ -1,6 +1,6 @@
 namespace Vantrel.Game.Characters;
 
-/// <summary>The two tabs on the left of the fighter; the figures and the actions on the right.</summary>
+/// <summary>The two tabs on the left of the fighter; the figures and the actions on the right; the notices over the fighter.</summary>
 internal sealed class CustomizationMenuView : View
 {
     public Tabs Tabs { get; } = Kit.Tabs("Top", "Character", "Inventory");
@@ -19,6 +19,7 @@ internal sealed class CustomizationMenuView : View
         Footer = Kit.Row(Close.Grow()).Spaced(8f);
         Add(SidePanel.Left("EditSection", Tabs, Kit.Divider(), Character.View.Grow(), Inventory.View.Grow()));
         Add(SidePanel.Right("InfoSection", Kit.ScrollList("Info", Info.View), Kit.Grid(2, Randomize, Reset, Copy, Paste).Spaced(8f), Footer));
+        Attach(new ToastLane(ToastLane.Screen.Editor));
     }
 
     private static Button Action(string text, string icon) =>

@@ -41,11 +41,14 @@ public sealed class MapUIEventMenu : Component
         optionBtns.Show([.. found.options.Take(MaxOptions)], (button, option) => button.Text = option.text);
         view.Options.Active = optionBtns.Count > 0;
         Choose(-1);
+        // A tale without answers closes with Enter at once; one with answers has the first ready to be picked.
+        Focus.Ready(optionBtns.Count > 0 ? optionBtns[0] : view.Confirm);
     }
 
     public void SelectOption(int index)
     {
         Choose(index);
+        Focus.Ready(view.Confirm);
         SoundManager.Instance.UI(UISound.Select);
     }
 

@@ -12,7 +12,7 @@ public sealed class MapUIGameOverMenu : Component
     private static readonly Vector2 BarOffScreen = new(0f, -200f);
 
     private readonly MapUIGameOverMenuView view;
-    private readonly LoadGameMenu loadGameMenu = LoadGameMenu.Create();
+    private readonly LoadGameMenu loadGameMenu = LoadGameMenu.Create(leavesPlay: false);
 
     private MapUIGameOverMenu(MapUIGameOverMenuView view)
     {

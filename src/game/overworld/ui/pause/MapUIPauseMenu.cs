@@ -7,7 +7,7 @@ public sealed class MapUIPauseMenu : Component
 
     private readonly MapUIPauseMenuView view;
     private readonly SaveGameMenu saveGameMenu = SaveGameMenu.Create();
-    private readonly LoadGameMenu loadGameMenu = LoadGameMenu.Create();
+    private readonly LoadGameMenu loadGameMenu = LoadGameMenu.Create(leavesPlay: true);
     private readonly OptionsMenu optionsMenu = OptionsMenu.Create();
     private readonly Node[] pages;
     private bool gameSaved;
