@@ -28,7 +28,10 @@ public sealed class ToastLane(ToastLane.Screen screen) : Component
         /// <summary>A column at the foot of the screen, between the controls in its corners.</summary>
         Fight,
 
-        /// <summary>A column at the top left of a fight's opening, above its title, as the fighters' names stand at the foot.</summary>
+        /// <summary>
+        /// A column at the top left of a fight's opening, close under the top edge and above its title, as the fighters' names
+        /// stand at the foot.
+        /// </summary>
         Opening,
 
         /// <summary>A column at the top of an editor, between its side panels, over the head of the figure there.</summary>
@@ -37,6 +40,9 @@ public sealed class ToastLane(ToastLane.Screen screen) : Component
 
     /// <summary>The height of a notice, which shows one line.</summary>
     public const float SlotHeight = Theme.IconSize + 2f * PlateMargin;
+
+    /// <summary>How many lines a notice in this lane may take: in an editor's narrow lane five, elsewhere two.</summary>
+    internal int MostLines => screen == Screen.Editor ? 5 : 2;
 
     /// <summary>Above and below the icon and the line of a notice, within its plate.</summary>
     internal const float PlateMargin = 6f;
@@ -82,15 +88,20 @@ public sealed class ToastLane(ToastLane.Screen screen) : Component
         return new(Screen.Menu);
     }
 
-    /// <summary>The slots where the lane stands now on a screen so large: at the usual place, or on the map perhaps at the other.</summary>
-    internal Rect[] Slots(Vector2 size, int count)
+    /// <summary>
+    /// The slots where the lane stands now on a screen so large: at the usual place, or on the map perhaps at the other. Each
+    /// holds as many of the <paramref name="lines"/> as it is given, or one; on the map only where that hides nothing it keeps in sight.
+    /// </summary>
+    internal Rect[] Slots(Vector2 size, int count, int[]? lines = null)
     {
-        var usual = Slots(screen, size, count, panels);
+        var usual = Slots(screen, size, count, panels, lines);
         if (keptInSight is null) return usual;
         var kept = keptInSight().ToList();
         if (!Hides(usual, kept)) return usual;
         var other = Mirrored(usual, UnderPanel(size));
-        return Hides(other, kept) ? usual : other;
+        if (!Hides(other, kept)) return other;
+        // Where the taller slots would hide it at both places, the notices keep to one line, which may leave it in sight.
+        return lines is null ? usual : Slots(size, count);
     }
 
     private static bool Hides(Rect[] slots, List<Rect> kept) => slots.Any(slot => kept.Any(slot.Overlaps));
@@ -106,8 +117,16 @@ public sealed class ToastLane(ToastLane.Screen screen) : Component
     private float UnderPanel(Vector2 size) =>
         panelAbove is { ActiveInHierarchy: true } panel ? panel.CanvasRect.Bottom - Theme.Gap : size.Y / 2f - UnderTopBar;
 
-    /// <summary>Each slot of a lane on a screen so large, the first slot first: in canvas units, from the middle, y up.</summary>
-    internal static Rect[] Slots(Screen screen, Vector2 size, int count, SidePanels? editor = null)
+    /// <summary>The height of a slot that holds so many lines, each shrunk no further than a notice's line may be.</summary>
+    internal static float SlotHeightFor(int lines) =>
+        lines <= 1 ? SlotHeight : MathF.Ceiling(lines * TextStyle.Body.LineHeight * ToastView.LeastScale) + 2f * PlateMargin;
+
+    /// <summary>
+    /// Each slot of a lane on a screen so large, the first slot first: in canvas units, from the middle, y up. A slot is as high
+    /// as its count of <paramref name="lines"/> needs: in a column the slots after it move along, and in a menu's row it stands
+    /// in the middle of the band at the foot.
+    /// </summary>
+    internal static Rect[] Slots(Screen screen, Vector2 size, int count, SidePanels? editor = null, int[]? lines = null)
     {
         var panels = editor ?? SidePanels.OfTheFighterEditor;
         float page = Math.Max(0f, (size.X - panels.Widest) / 2f);
@@ -119,7 +138,7 @@ public sealed class ToastLane(ToastLane.Screen screen) : Component
             {
                 Screen.Menu => Row(i),
                 Screen.Fight => Column(i, Math.Min(MostWidth, size.X - 2f * FightControls), bottom: -half.Y + Edge),
-                Screen.Opening => Column(i, Math.Min(MostWidth, half.X - Edge - MapMiddle), top: half.Y - Edge, left: -half.X + Edge),
+                Screen.Opening => Column(i, Math.Min(MostWidth, half.X - Edge - MapMiddle), top: half.Y - Theme.Gap, left: -half.X + Edge),
                 Screen.Editor => Column(i, Math.Min(MostWidth, size.X - 2f * page - panels.Left - panels.Right),
                     top: half.Y - Edge, left: -half.X + page + panels.Left),
                 _ => Column(i, Math.Clamp(half.X - Edge - MapMiddle, LeastMapWidth, MostWidth), top: half.Y - UnderTopBar, left: -half.X + Edge),
@@ -131,16 +150,28 @@ public sealed class ToastLane(ToastLane.Screen screen) : Component
         {
             float width = Math.Min(MostWidth, (size.X - 2f * Edge - (count - 1) * Theme.Gap) / count);
             float left = -(count * width + (count - 1) * Theme.Gap) / 2f;
-            return new Rect(left + i * (width + Theme.Gap), -half.Y + Edge, width, SlotHeight);
+            float y = Height(i) > SlotHeight ? -half.Y + (MenuFootBand - Height(i)) / 2f : -half.Y + Edge;
+            return new Rect(left + i * (width + Theme.Gap), y, width, Height(i));
         }
 
         // A column reads from its top down, wherever it stands.
         Rect Column(int i, float width, float? top = null, float? bottom = null, float? left = null)
         {
-            float pitch = SlotHeight + Spacing;
-            float y = top is { } from ? from - SlotHeight - i * pitch : bottom!.Value + (count - 1 - i) * pitch;
-            return new Rect(left ?? -width / 2f, y, width, SlotHeight);
+            float y;
+            if (top is { } from)
+            {
+                y = from - i * Spacing;
+                for (int above = 0; above <= i; above++) y -= Height(above);
+            }
+            else
+            {
+                y = bottom!.Value + (count - 1 - i) * Spacing;
+                for (int below = i + 1; below < count; below++) y += Height(below);
+            }
+            return new Rect(left ?? -width / 2f, y, width, Height(i));
         }
+
+        float Height(int i) => SlotHeightFor(lines is not null && i < lines.Length ? lines[i] : 1);
     }
 
     protected override void OnEnable() => NotificationManager.Instance.UseLane(this, true);
