@@ -53,6 +53,22 @@ public class SceneTests : EngineTest
     }
 
     [Fact]
+    public void ComponentsBelowANodeAreFoundInTreeOrderEitherWay()
+    {
+        var root = Stage.Scene.Add("root");
+        var a = root.Add("a", new Probe(calls));
+        var deep = a.Node.Add("a1", new Probe(calls));
+        a.Node.Add("a2").Add("a2x", new Probe(calls));
+        root.Add("hidden", new Probe(calls)).Node.Active = false;
+        deep.Node.Attach(new Probe(calls));
+
+        var found = new List<Probe> { a };
+        root.GetInChildren(found);
+        Assert.Equal(["a", "a", "a1", "a1", "a2x", "hidden"], found.Select(probe => probe.Node.Name));
+        Assert.Equal(root.GetInChildren<Probe>(), found.Skip(1));
+    }
+
+    [Fact]
     public void ReparentingOutOfAMirroredNodeKeepsTheWorldPose()
     {
         var body = Stage.Scene.Add(new Node { LocalPosition = new(3, 1), LocalScale = new(-1, 1), LocalRotation = 10 });

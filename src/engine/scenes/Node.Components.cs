@@ -24,4 +24,12 @@ public partial class Node
 
     /// <summary>Every such component on this node or below it, hidden or not, in tree order.</summary>
     public IEnumerable<T> GetInChildren<T>() where T : class => SelfAndDescendants().SelectMany(node => node.components).OfType<T>();
+
+    /// <summary>Adds every such component on this node or below it to the list, in tree order, allocating nothing of its own.</summary>
+    public void GetInChildren<T>(List<T> found) where T : class
+    {
+        foreach (var component in components)
+            if (component is T match) found.Add(match);
+        foreach (var child in children) child.GetInChildren(found);
+    }
 }

@@ -25,8 +25,12 @@ internal sealed partial class Driver
         Settle();
     }
 
-    /// <summary>Drags what a name stands for, as <see cref="Tap(string)"/> finds it, to a point.</summary>
-    public void Drag(string name, Vector2 to) => Drag(PointOf(name), to);
+    /// <summary>Drags what a name stands for, as <see cref="Tap(string)"/> finds it, to a point found from where it is.</summary>
+    public void Drag(string name, Func<Vector2, Vector2> to)
+    {
+        var from = PointOf(name);
+        Drag(from, to(from));
+    }
 
     public void Drag(Vector2 from, Vector2 to)
     {

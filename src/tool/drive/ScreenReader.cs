@@ -24,11 +24,18 @@ internal static class ScreenReader
     /// <summary>The world's texts that are in view, with the screen points of their middles.</summary>
     public static IEnumerable<(string Name, Vector2 Point)> WorldTexts()
     {
-        var cameras = Stage.FindAll<Camera>().Where(camera => camera is { IsRunning: true, Target: null }).ToList();
+        var cameras = WorldCameras();
         foreach (var text in Stage.FindAll<WorldText>().Where(text => text is { IsRunning: true, Color.A: > FaintestReadable, Text.Length: > 0 }))
-            if (cameras.Find(camera => camera.Layer == text.Node.DrawLayer) is { } camera && camera.View.Contains(text.Bounds.Center))
-                yield return (Tidy(text.PlainText), camera.WorldToScreen(text.Bounds.Center));
+            if (ScreenPoint(cameras, text) is { } point) yield return (Tidy(text.PlainText), point);
     }
+
+    /// <summary>The cameras that show the world on the screen.</summary>
+    public static List<Camera> WorldCameras() => [.. Stage.FindAll<Camera>().Where(camera => camera is { IsRunning: true, Target: null })];
+
+    /// <summary>Where the middle of something drawn in the world is on the screen, if one of the cameras shows it.</summary>
+    public static Vector2? ScreenPoint(List<Camera> cameras, Renderer drawn) =>
+        cameras.Find(camera => camera.Layer == drawn.Node.DrawLayer) is { } camera && camera.View.Contains(drawn.Bounds.Center)
+            ? camera.WorldToScreen(drawn.Bounds.Center) : null;
 
     public static List<Label> Labels()
     {

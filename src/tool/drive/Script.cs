@@ -12,8 +12,8 @@ internal static class Script
         },
         ["drag"] = (driver, step) =>
         {
-            if (step.Count == 3) driver.Drag(step.Text(0), step.Point(1));
-            else driver.Drag(step.Point(0), step.Point(2));
+            if (step.Count == 3) driver.Drag(step.Text(0), from => step.PointFrom(1, from));
+            else driver.Drag(step.Point(0), step.PointFrom(2, step.Point(0)));
         },
         ["point"] = (driver, step) => driver.PointAt(step.Point(0)),
         ["wheel"] = (driver, step) => driver.Wheel(step.Number(0)),

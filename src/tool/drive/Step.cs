@@ -24,6 +24,11 @@ internal sealed partial class Step(string name, string[] arguments)
     /// <summary>Pixels from the top left, as in a screenshot, or percentages such as "50%".</summary>
     public Vector2 Point(int index) => new(Coordinate(index, Screen.Width), Screen.Height - Coordinate(index + 1, Screen.Height));
 
+    /// <summary>A point, or a move from <paramref name="from"/> where both its numbers are signed ("+10% -2%": right and up).</summary>
+    public Vector2 PointFrom(int index, Vector2 from) => Text(index) is ['+' or '-', ..] && Text(index + 1) is ['+' or '-', ..]
+        ? from + new Vector2(Coordinate(index, Screen.Width), -Coordinate(index + 1, Screen.Height))
+        : Point(index);
+
     /// <summary>One key, or several joined by "+".</summary>
     public Key[] Keys(int index) => [.. Text(index).Split('+').Select(ParseKey)];
 

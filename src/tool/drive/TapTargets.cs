@@ -3,6 +3,9 @@ namespace Vantrel.Tool;
 /// <summary>Finds what a script means by a name.</summary>
 internal static class TapTargets
 {
+    /// <summary>What a script calls the sprite chosen in the scenery editor.</summary>
+    public const string SelectedSprite = "SelectedSprite";
+
     /// <summary>
     /// Things outside the interface that can be tapped, each with its name, screen point and the widget it is drawn as, if any.
     /// Earlier sources win.
@@ -10,6 +13,11 @@ internal static class TapTargets
     private static readonly Func<IEnumerable<(string Name, Vector2 Point, Widget? Shown)>>[] WorldSources =
     [
         () => ScreenReader.WorldTexts().Select(text => (text.Name, text.Point, (Widget?)null)),
+        // The sprite chosen in the scenery editor, which the player drags about.
+        () => Stage.FindAll<ActionworldEditorEditMenu>().Select(menu => menu.SelectedSprite)
+            .OfType<SpriteRenderer>().Where(sprite => sprite is { IsRunning: true, Sprite: not null })
+            .Select(sprite => ScreenReader.ScreenPoint(ScreenReader.WorldCameras(), sprite)).OfType<Vector2>()
+            .Select(point => (SelectedSprite, point, (Widget?)null)),
         () => Canvas.AllShown().OfType<TouchButton>().Select(button => (button.Name, button.ScreenPoint, (Widget?)button)),
     ];
 

@@ -134,6 +134,52 @@ public sealed class FightTextTests : BattleTest
         }
     }
 
+    // As at the tutorial's first success: the hero picks up a weapon beside its foe as the camera closes in for a scene between
+    // black bars, with a title at the top and the speech at the foot. While the title shows the two fill what is left of the
+    // view, so the remark waits for room rather than lie on them; it is read in full all the same.
+    [Theory]
+    [InlineData(800, 600)]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    public void ARemarkAtTheStartOfACloseSceneWaitsForRoomOffTheFightersAndIsReadInFull(int width, int height)
+    {
+        Screen.Resize(width, height);
+        Fight(Own(), Foes());
+        RunSeconds(0.2f);
+        foreach (var ai in Hoppers.p1HopperAIs.Concat(Hoppers.p2HopperAIs)) ai.Toggle(false);
+        var (hero, foe) = (Hoppers.PlayerHopper!, Hoppers.p2Hoppers[0]);
+        var middle = Camera.View.Center.X;
+        (hero.Node.Position, foe.Node.Position) = (new Vector2(middle + 1f, 0f), new Vector2(middle - 1.6f, 0f));
+        RunSeconds(0.5f);
+
+        var activity = Stage.Find<AWActivityManager>()!;
+        var scene = AWActivityBlockCutscenes.Create(activity, AWCutscene.Dialogue(AWCutsceneSide.NPC, "At the first try!"));
+        hero.PickUpWeapon(LooseWeapon());
+        Battle.ui.ActionText("Success!", 1f);
+        Battle.ui.ToggleHUD(false);
+        Hoppers.HideControls();
+        activity.actionCamera.ToggleZoom(true, 0.5f);
+        scene.Node.Active = true;
+        scene.StartBlock();
+        // Popups find room before the frame's titles start to show, so the title that comes after the pick-up is kept off from
+        // the next frame on.
+        RunFrames();
+
+        var read = 0;
+        for (var frame = 0; frame * FrameSeconds < 3f; frame++)
+        {
+            RunFrames();
+            if (Popups().SingleOrDefault(label => label.PlainText == Remark && label.Color.A > 0f) is not { } remark) continue;
+            read++;
+            AssertKeptOff([hero, foe], 1);
+            // As the camera closes in, a popup keeps off the covers where they were a frame before: less than a pixel.
+            var (box, pixel) = (remark.Bounds, Camera.View.Height / height);
+            foreach (var cover in Canvas.AllShown().OfType<Widget>().Where(IsSceneCover))
+                Assert.False(WorldArea(cover.ScreenRect).Inflated(-pixel).Overlaps(box), $"The remark at {box} lies under {cover.Name}.");
+        }
+        Assert.True(read * FrameSeconds >= 1f, $"The remark was read for {read} frames.");
+    }
+
     [Theory]
     [InlineData(800, 600)]
     [InlineData(1024, 768)]
@@ -173,6 +219,8 @@ public sealed class FightTextTests : BattleTest
         for (var i = 0; i < foes.Count; i++) foes[i].Node.Position = new Vector2(middle - 0.8f - i * spacing, 0f);
         RunSeconds(0.5f);
     }
+
+    private static bool IsSceneCover(Widget widget) => widget is TitleCard || widget.Name is "TopBar" or "BottomBar" or "Dialogue";
 
     private static List<Hopper> Standing(FightSide? side = null) =>
         [.. Hoppers.p1Hoppers.Concat(Hoppers.p2Hoppers).Where(hopper => HopperPool.IsStanding(hopper) && (side is null || hopper.side == side))];

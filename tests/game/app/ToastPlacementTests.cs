@@ -53,6 +53,31 @@ public class ToastPlacementTests : GameTest
         }
     }
 
+    // The map looks at its lane every frame: the lane stands aside at the top right while what the map keeps in sight lies under
+    // it, comes back once that has gone, and allocates nothing in either case.
+    [Fact]
+    public void TheMapsLaneStandsAsideAndBackWithoutAllocating()
+    {
+        Screen.Resize(1280, 720);
+        var size = Canvas.FullSize;
+        var usual = ToastLane.Slots(ToastLane.Screen.Map, size, 2);
+        Rect? inSight = null;
+        var lane = ToastLane.OnTheMap(kept => { if (inSight is { } area) kept.Add(area); }, Kit.Stack());
+        var slots = new Rect[2];
+
+        long allocated = 0;
+        for (int look = 0; look < 40; look++)
+        {
+            inSight = look % 2 == 0 ? usual[1] : null;
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            lane.Slots(size, slots);
+            if (look >= 2) allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            if (inSight is null) Assert.Equal(usual, slots);
+            else Assert.All(slots, slot => Assert.True(slot.Left > 0f && !slot.Overlaps(usual[1]), $"{slot} has not stood aside"));
+        }
+        Assert.Equal(0, allocated);
+    }
+
     // The oldest notice stands in the first slot; when it goes, the next moves up into it. A menu that opens takes the notices to
     // its lane, and they come back when it closes.
     [Fact]

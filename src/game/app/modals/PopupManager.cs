@@ -19,6 +19,12 @@ public sealed class PopupManager(float fontSize = 0.28f, bool stacks = false) : 
     /// <summary>Takes a popup that was moved clear just past the edge, so that rounding does not leave it touching.</summary>
     private const float Nudge = 0.001f;
 
+    /// <summary>
+    /// Seconds that a remark with no room to be read waits for some, unseen and with its clock stopped, before it lies on a
+    /// body after all: as long as an announcement shows.
+    /// </summary>
+    private const float MostWait = 2f;
+
     private readonly Popup[] popups = [.. Enumerable.Range(0, PoolSize).Select(_ => new Popup(new WorldText(fontSize, "UI", SortingOrder)))];
     private readonly List<Widget> covers = [];
 
@@ -41,12 +47,13 @@ public sealed class PopupManager(float fontSize = 0.28f, bool stacks = false) : 
     public void DisplayPopup(string text, Color color, Vector2 position, float lifetime, bool clearOfControls = false)
     {
         if (Array.Find(popups, static popup => !popup.IsAlive) is not { } free) return;
-        (free.IsAlive, free.Age, free.Lifetime, free.ClearOfControls) = (true, 0f, lifetime, clearOfControls);
+        (free.IsAlive, free.Lifetime, free.ClearOfControls) = (true, lifetime, clearOfControls);
+        (free.Age, free.Seen, free.Waited) = (0f, 0f, 0f);
         free.Order = ++shownSoFar;
-        (free.Label.Text, free.Label.Color, free.Label.Enabled) = (text, color.WithAlpha(0f), true);
+        (free.Label.Text, free.Label.Color) = (text, color.WithAlpha(0f));
         free.Label.Node.Position = position;
         FindAreasToKeepOff();
-        MoveToFreePlace(free);
+        free.Label.Enabled = MoveToFreePlace(free);
     }
 
     /// <summary>A text shown over the scene, such as an announcement: no popup lies under it while it shows.</summary>
@@ -75,11 +82,17 @@ public sealed class PopupManager(float fontSize = 0.28f, bool stacks = false) : 
         for (var i = 0; i < popups.Length; i++)
         {
             if (popups[i] is not { IsAlive: true } popup) continue;
-            popup.Age += Time.UnscaledDelta;
+            if (popup.Label.Enabled) AgeAndRise(popup);
+            // One that waits comes after all those in sight: it makes way for them, and not they for it.
+            else popup.Order = ++shownSoFar;
+            if (!(popup.Label.Enabled = MoveToFreePlace(popup)))
+            {
+                (popup.Waited, popup.Seen) = (popup.Waited + Time.UnscaledDelta, 0f);
+                continue;
+            }
+            // One that has waited fades in again where it has found room.
             var left = popup.Lifetime + 2f * FadeSeconds - popup.Age;
-            popup.Label.Node.Position += new Vector2(ShiftIntoView(popup.Label), RiseSpeed * Time.UnscaledDelta);
-            MoveToFreePlace(popup);
-            popup.Label.Color = popup.Label.Color.WithAlpha(Calc.Clamp01(MathF.Min(popup.Age, left) / FadeSeconds));
+            popup.Label.Color = popup.Label.Color.WithAlpha(Calc.Clamp01(MathF.Min(popup.Seen, left) / FadeSeconds));
             if (left <= 0f) RemovePopup(i);
         }
     }
@@ -90,15 +103,21 @@ public sealed class PopupManager(float fontSize = 0.28f, bool stacks = false) : 
 
     private bool ShowsPopups(Camera camera) => camera is { IsRunning: true, Target: null } && camera.Layer == Node.DrawLayer;
 
-    /// <summary>How far a popup must move sideways to be read whole: near the edge of a close view it would run off the screen.</summary>
-    private float ShiftIntoView(WorldText label)
+    private static void AgeAndRise(Popup popup)
     {
-        if (Viewer is not { } viewer) return 0f;
-        var (view, bounds) = (viewer.View, label.Bounds);
-        view = view.Inflated(-EdgeMargin * view.Height);
-        return bounds.Width >= view.Width ? view.Center.X - bounds.Center.X
-            : Math.Max(view.Min.X - bounds.Min.X, 0f) + Math.Min(view.Max.X - bounds.Max.X, 0f);
+        (popup.Age, popup.Seen) = (popup.Age + Time.UnscaledDelta, popup.Seen + Time.UnscaledDelta);
+        popup.Label.Node.Position += new Vector2(0f, RiseSpeed * Time.UnscaledDelta);
     }
+
+    /// <summary>
+    /// How far a box must move to lie whole in view: near the edge of a close view, or as the camera closes in, a popup would
+    /// run off the screen.
+    /// </summary>
+    private static Vector2 IntoView(Rect box, Rect view) =>
+        new(IntoRange(box.Left, box.Right, view.Left, view.Right), IntoRange(box.Bottom, box.Top, view.Bottom, view.Top));
+
+    private static float IntoRange(float low, float high, float from, float to) =>
+        high - low >= to - from ? (from + to - low - high) / 2f : Math.Max(from - low, 0f) + Math.Min(to - high, 0f);
 
     /// <summary>Everything that popups keep off, in world terms and with room to spare.</summary>
     private void FindAreasToKeepOff()
@@ -135,18 +154,28 @@ public sealed class PopupManager(float fontSize = 0.28f, bool stacks = false) : 
     }
 
     /// <summary>
-    /// Moves a popup that lies on something it must keep off to the nearest place that is free of all of it and in view: just
-    /// above, below or beside what is in the way, above when two are as near. It keeps off the covers that show and the
-    /// fighters' faces, a remark also off the controls and the bodies, and, where popups stack, each keeps off those shown
-    /// before it, which never make way. Where a crowd leaves a remark no such place, it lies on a body rather than on a face.
+    /// Moves a popup into view, and where it lies on something it must keep off, to the nearest place that is free of all of
+    /// it and in view: just above, below or beside what is in the way, above when two are as near. It keeps off the covers that
+    /// show and the fighters' faces, a remark also off the controls and the bodies, and, where popups stack, each keeps off
+    /// those seen before it, which never make way. A remark with no such place waits unseen for one, as when a close camera,
+    /// a title and a speech leave only the fighters; when it has waited long, it lies on a body rather than on a face.
     /// </summary>
-    private void MoveToFreePlace(Popup popup)
+    /// <returns>Whether the popup is to be seen now.</returns>
+    private bool MoveToFreePlace(Popup popup)
     {
-        if (Viewer is not { } viewer) return;
+        if (Viewer is not { } viewer) return true;
         var view = viewer.View.Inflated(-EdgeMargin * viewer.View.Height);
+        popup.Label.Node.Position += IntoView(popup.Label.Bounds, view);
         var box = popup.Label.Bounds;
-        if (!popup.ClearOfControls) TryMove(popup, box, view, keptOffByAll);
-        else if (!TryMove(popup, box, view, keptOffByRemarks)) TryMove(popup, box, view, bodiesFrom);
+        if (!popup.ClearOfControls)
+        {
+            TryMove(popup, box, view, keptOffByAll);
+            return true;
+        }
+        if (TryMove(popup, box, view, keptOffByRemarks)) return true;
+        if (popup.Waited < MostWait) return false;
+        TryMove(popup, box, view, bodiesFrom);
+        return true;
     }
 
     /// <summary>Whether the popup lies, or has been moved to lie, free of the first areas kept off and the popups before it.</summary>
@@ -157,7 +186,10 @@ public sealed class PopupManager(float fontSize = 0.28f, bool stacks = false) : 
         if (stacks)
         {
             foreach (var other in popups)
-                if (other.IsAlive && other.Order < popup.Order) room.Add(other.Label.Bounds.Inflated(PopupGap));
+            {
+                if (other is { IsAlive: true, Label.Enabled: true } && other.Order < popup.Order)
+                    room.Add(other.Label.Bounds.Inflated(PopupGap));
+            }
         }
         if (room.IsFree(box)) return true;
         if (room.NearestMove(box, view, Nudge) is not { } way) return false;
@@ -169,7 +201,16 @@ public sealed class PopupManager(float fontSize = 0.28f, bool stacks = false) : 
     {
         public WorldText Label { get; } = label;
         public bool IsAlive { get; set; }
+
+        /// <summary>Seconds of its life gone by, which stands still while it waits for room.</summary>
         public float Age { get; set; }
+
+        /// <summary>Seconds since it last came into sight.</summary>
+        public float Seen { get; set; }
+
+        /// <summary>Seconds it has waited for room, in all.</summary>
+        public float Waited { get; set; }
+
         public float Lifetime { get; set; }
         public bool ClearOfControls { get; set; }
 

@@ -7,8 +7,12 @@ namespace Vantrel.Game.App;
 public sealed class ToastLane(ToastLane.Screen screen) : Component
 {
     // On the map: what the notices must leave in sight, on the canvas, and the panel that the other place of the lane is under.
-    private Func<IEnumerable<Rect>>? keptInSight;
+    private Action<List<Rect>>? keptInSight;
     private Widget? panelAbove;
+
+    // Filled again at each look, so that the map's look every frame allocates nothing.
+    private readonly List<Rect> kept = [];
+    private Rect[] other = [];
 
     // In an editor: how far its side panels reach in from the left and the right of the screen.
     private SidePanels panels = SidePanels.OfTheFighterEditor;
@@ -73,9 +77,9 @@ public sealed class ToastLane(ToastLane.Screen screen) : Component
 
     /// <summary>
     /// The map's lane, which stands at the top right, under a panel there, while anything of what the map must keep in sight
-    /// shows at the top left and not there.
+    /// shows at the top left and not there. <paramref name="keptInSight"/> adds to a list what the map must keep in sight.
     /// </summary>
-    public static ToastLane OnTheMap(Func<IEnumerable<Rect>> keptInSight, Widget panelAbove) =>
+    public static ToastLane OnTheMap(Action<List<Rect>> keptInSight, Widget panelAbove) =>
         new(Screen.Map) { keptInSight = keptInSight, panelAbove = panelAbove };
 
     /// <summary>An editor's lane, between side panels that reach so far in.</summary>
@@ -89,28 +93,38 @@ public sealed class ToastLane(ToastLane.Screen screen) : Component
     }
 
     /// <summary>
-    /// The slots where the lane stands now on a screen so large: at the usual place, or on the map perhaps at the other. Each
-    /// holds as many of the <paramref name="lines"/> as it is given, or one; on the map only where that hides nothing it keeps in sight.
+    /// Fills each slot where the lane stands now on a screen so large: at the usual place, or on the map perhaps at the other.
+    /// Each holds as many of the <paramref name="lines"/> as it is given, or one; on the map only where that leaves in sight
+    /// what the lane keeps clear of. The map asks every frame, so this allocates nothing once its buffers have grown.
     /// </summary>
-    internal Rect[] Slots(Vector2 size, int count, int[]? lines = null)
+    internal void Slots(Vector2 size, Rect[] into, int[]? lines = null)
     {
-        var usual = Slots(screen, size, count, panels, lines);
-        if (keptInSight is null) return usual;
-        var kept = keptInSight().ToList();
-        if (!Hides(usual, kept)) return usual;
-        var other = Mirrored(usual, UnderPanel(size));
-        if (!Hides(other, kept)) return other;
+        Fill(screen, size, into, panels, lines);
+        if (keptInSight is null) return;
+        kept.Clear();
+        keptInSight(kept);
+        if (!Hides(into, kept)) return;
+        if (other.Length != into.Length) other = new Rect[into.Length];
+        Mirror(into, UnderPanel(size), other);
+        if (!Hides(other, kept)) other.CopyTo(into, 0);
         // Where the taller slots would hide it at both places, the notices keep to one line, which may leave it in sight.
-        return lines is null ? usual : Slots(size, count);
+        else if (lines is not null) Slots(size, into);
     }
 
-    private static bool Hides(Rect[] slots, List<Rect> kept) => slots.Any(slot => kept.Any(slot.Overlaps));
+    private static bool Hides(Rect[] slots, List<Rect> kept)
+    {
+        foreach (var slot in slots)
+            foreach (var area in kept)
+                if (slot.Overlaps(area)) return true;
+        return false;
+    }
 
     // The column at the top right, its top so far down.
-    private static Rect[] Mirrored(Rect[] slots, float top)
+    private static void Mirror(Rect[] slots, float top, Rect[] into)
     {
         float down = slots[0].Top - top;
-        return [.. slots.Select(slot => new Rect(-slot.Right, slot.Bottom - down, slot.Width, slot.Height))];
+        for (int i = 0; i < slots.Length; i++)
+            into[i] = new Rect(-slots[i].Right, slots[i].Bottom - down, slots[i].Width, slots[i].Height);
     }
 
     // Just under the panel at the top right, or under the top bar while it is hidden.
@@ -128,10 +142,16 @@ public sealed class ToastLane(ToastLane.Screen screen) : Component
     /// </summary>
     internal static Rect[] Slots(Screen screen, Vector2 size, int count, SidePanels? editor = null, int[]? lines = null)
     {
-        var panels = editor ?? SidePanels.OfTheFighterEditor;
+        var slots = new Rect[count];
+        Fill(screen, size, slots, editor ?? SidePanels.OfTheFighterEditor, lines);
+        return slots;
+    }
+
+    private static void Fill(Screen screen, Vector2 size, Rect[] slots, SidePanels panels, int[]? lines)
+    {
+        int count = slots.Length;
         float page = Math.Max(0f, (size.X - panels.Widest) / 2f);
         var half = size / 2f;
-        var slots = new Rect[count];
         for (int i = 0; i < count; i++)
         {
             slots[i] = screen switch
@@ -144,7 +164,6 @@ public sealed class ToastLane(ToastLane.Screen screen) : Component
                 _ => Column(i, Math.Clamp(half.X - Edge - MapMiddle, LeastMapWidth, MostWidth), top: half.Y - UnderTopBar, left: -half.X + Edge),
             };
         }
-        return slots;
 
         Rect Row(int i)
         {

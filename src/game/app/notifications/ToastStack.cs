@@ -12,7 +12,7 @@ internal sealed class ToastStack(int slots)
 
     private readonly List<ToastLane> lanes = [];
     private readonly List<ToastView> placed = [];
-    private Rect[] places = [];
+    private readonly Rect[] places = new Rect[slots], looked = new Rect[slots];
     private readonly int[] lines = new int[slots];
     private ToastLane? placedFor;
     private Vector2 placedOn;
@@ -52,19 +52,24 @@ internal sealed class ToastStack(int slots)
     // The map's lane moves to its other place, and back, as what must stay in sight comes under it and goes.
     private void StandAsideOnTheMap()
     {
-        var now = placedFor!.Slots(placedOn, slots, lines);
-        if (now[0] != places[0]) Place();
+        placedFor!.Slots(placedOn, looked, lines);
+        if (looked[0] != places[0]) Place();
     }
 
     private void Place()
     {
         (placedFor, placedOn) = (Lane, Canvas.FullSize);
+        placedFor.Slots(placedOn, places);
         placed.Clear();
         placed.AddRange(Layer.Children.OfType<ToastView>().Take(slots));
         // A notice that one line of its slot would shrink too far takes more, and its slot grows to hold them.
-        var oneLine = placedFor.Slots(placedOn, slots);
-        for (int i = 0; i < slots; i++) lines[i] = i < placed.Count ? placed[i].LinesIn(oneLine[i].Width, placedFor.MostLines) : 1;
-        places = lines.All(count => count == 1) ? oneLine : placedFor.Slots(placedOn, slots, lines);
+        bool taller = false;
+        for (int i = 0; i < slots; i++)
+        {
+            lines[i] = i < placed.Count ? placed[i].LinesIn(places[i].Width, placedFor.MostLines) : 1;
+            taller |= lines[i] > 1;
+        }
+        if (taller) placedFor.Slots(placedOn, places, lines);
         // A notice moves straight to its slot, as one gliding there would pass over the next.
         for (int i = 0; i < placed.Count; i++)
         {

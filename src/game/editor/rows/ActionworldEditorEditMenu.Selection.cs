@@ -12,6 +12,9 @@ public sealed partial class ActionworldEditorEditMenu
     /// <summary>Into the grid while adding, otherwise into the placed list; -1 for none.</summary>
     private int selectedSpriteIndex = -1;
 
+    /// <summary>The sprite chosen to be moved, placed or not yet, if any.</summary>
+    public SpriteRenderer? SelectedSprite => selectedSpriteSr;
+
     private bool IsPlaceholderSelected => selectedSpriteSr == placeholderSr;
     private ActionworldRowFieldData? SelectedEntry => adding ? null : Placed.ElementAtOrDefault(selectedSpriteIndex);
     private Vector2 CameraInRow => RowContainer.ToLocal(actionCamera.tr.Position);

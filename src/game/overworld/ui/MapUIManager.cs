@@ -19,6 +19,7 @@ public sealed partial class MapUIManager : Component
     private readonly MapManager mapManager;
     private readonly Canvas canvas = new();
     private readonly Component[] panels;
+    private readonly List<Renderer> renderers = [];
 
     private MapUIManager(MapManager mapManager)
     {
@@ -49,17 +50,22 @@ public sealed partial class MapUIManager : Component
     private Wanderer Player => mapManager.ActivePlayerWanderer!;
 
     // The toasts keep off the party, the tracked quest's sign and the place it leads to, as they would otherwise hide where to go
-    // next.
-    private IEnumerable<Rect> KeptInSight()
+    // next. They look every frame, so the list is filled and the renderers are gathered into a list kept for it.
+    private void KeptInSight(List<Rect> kept)
     {
-        if (mapManager.mapCamera is not { } camera || mapManager.ActivePlayerWanderer is not { } player) yield break;
-        foreach (var renderer in player.Node.GetInChildren<Renderer>())
-            if (renderer.IsRunning && renderer.Bounds is { Width: > 0f, Height: > 0f } drawn) yield return OnCanvas(camera.cam, drawn);
-        if (mapManager.questMarker is not { } marker) yield break;
-        if (marker.TryGetArea(out var sign)) yield return OnCanvas(camera.cam, sign);
-        if (marker.Target?.Tr is not { ActiveInHierarchy: true } target) yield break;
-        foreach (var renderer in target.GetInChildren<Renderer>())
-            if (renderer.IsRunning && renderer.Bounds is { Width: > 0f, Height: > 0f } drawn) yield return OnCanvas(camera.cam, drawn);
+        if (mapManager.mapCamera is not { } camera || mapManager.ActivePlayerWanderer is not { } player) return;
+        AddDrawn(player.Node, camera.cam, kept);
+        if (mapManager.questMarker is not { } marker) return;
+        if (marker.TryGetArea(out var sign)) kept.Add(OnCanvas(camera.cam, sign));
+        if (marker.Target?.Tr is { ActiveInHierarchy: true } target) AddDrawn(target, camera.cam, kept);
+    }
+
+    private void AddDrawn(Node node, Camera camera, List<Rect> kept)
+    {
+        renderers.Clear();
+        node.GetInChildren(renderers);
+        foreach (var renderer in renderers)
+            if (renderer.IsRunning && renderer.Bounds is { Width: > 0f, Height: > 0f } drawn) kept.Add(OnCanvas(camera, drawn));
     }
 
     private static Rect OnCanvas(Camera camera, Rect world) =>

@@ -301,5 +301,21 @@ public class MapManagerTests : CampaignTest
         Assert.All(Plates(), plate => Assert.True(plate.Right < Screen.Size.X / 2f, $"{plate} has not gone back to the left"));
     }
 
+    // The map's lane looks every frame at what it must keep in sight, the party, the quest's sign and where it leads, and
+    // allocates nothing doing so.
+    [Fact]
+    public void TheToastsLookAtTheMapWithoutAllocating()
+    {
+        RunFrames();
+        var lane = Stage.FindAll<ToastLane>().First(lane => lane.Shows == ToastLane.Screen.Map);
+        Assert.NotNull(Map.questMarker.Target);
+        var slots = new Rect[2];
+        lane.Slots(Canvas.FullSize, slots);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int look = 0; look < 10; look++) lane.Slots(Canvas.FullSize, slots);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     private static List<Rect> Plates() => [.. Canvas.AllShown().OfType<ToastView>().Select(toast => ((Widget)toast.Children[0]).ScreenRect)];
 }
