@@ -51,6 +51,9 @@ public sealed class ToastLane(ToastLane.Screen screen) : Component
     /// <summary>Above and below the icon and the line of a notice, within its plate.</summary>
     internal const float PlateMargin = 6f;
 
+    /// <summary>Above and below the lines of a notice that takes more than one, whose lines leave room enough between them.</summary>
+    internal const float TallPlateMargin = 3f;
+
     /// <summary>The band along the foot of the screen that a menu leaves free for the notices.</summary>
     public const float MenuFootBand = Edge + SlotHeight + Theme.Gap;
 
@@ -133,7 +136,7 @@ public sealed class ToastLane(ToastLane.Screen screen) : Component
 
     /// <summary>The height of a slot that holds so many lines, each shrunk no further than a notice's line may be.</summary>
     internal static float SlotHeightFor(int lines) =>
-        lines <= 1 ? SlotHeight : MathF.Ceiling(lines * TextStyle.Body.LineHeight * ToastView.LeastScale) + 2f * PlateMargin;
+        lines <= 1 ? SlotHeight : MathF.Ceiling(lines * TextStyle.Body.LineHeight * ToastView.LeastScale) + 2f * TallPlateMargin;
 
     /// <summary>
     /// Each slot of a lane on a screen so large, the first slot first: in canvas units, from the middle, y up. A slot is as high

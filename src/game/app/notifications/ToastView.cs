@@ -46,6 +46,7 @@ internal sealed class ToastView : View
     {
         (Width, Height) = (slot.Width, slot.Height);
         Text.Wraps = slot.Height > ToastLane.SlotHeight;
+        plate.Padding = new Edges(Theme.Gap + ToastLane.PlateMargin, Text.Wraps ? ToastLane.TallPlateMargin : ToastLane.PlateMargin);
         plate.AlignX = along;
         plate.MaxSize = plate.MaxSize with { X = slot.Width };
     }
