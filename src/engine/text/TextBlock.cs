@@ -3,7 +3,10 @@ namespace Vantrel.Engine.Text;
 /// <summary>Rich text measured and broken into lines, for labels in the interface and in the world. Results are cached.</summary>
 internal sealed partial class TextBlock(TextStyle style)
 {
-    private const float LineHeight = 1.3f, BlankLineHeight = 0.65f;
+    /// <summary>In ems, the height of a line.</summary>
+    internal const float LineHeight = 1.3f;
+
+    private const float BlankLineHeight = 0.65f;
     private const float SmallestScale = 0.6f, ScaleStep = 0.04f;
 
     /// <summary>Forgives the rounding in a box that was sized from this very text.</summary>

@@ -12,6 +12,9 @@ public sealed record TextStyle(float Size, Color Color, bool Bold = false)
     public static TextStyle H2 { get; } = new(34f, Theme.Subheading, Bold: true);
     public static TextStyle H3 { get; } = new(30f, Theme.Text, Bold: true);
 
+    /// <summary>The height of a line of text in this style, unshrunk.</summary>
+    public float LineHeight => Size * TextBlock.LineHeight;
+
     internal static TextStyle? Named(string name) => name switch
     {
         "h1" => H1,

@@ -46,6 +46,9 @@ public class Label : Widget
         }
     }
 
+    /// <summary>The height of the text at its size, wrapped to so wide a line if it wraps.</summary>
+    public float HeightAt(float width) => Block.HeightAt(width);
+
     /// <summary>Whether some of the text is lost behind an ellipsis.</summary>
     public bool IsCut => Fitted().IsCut;
 

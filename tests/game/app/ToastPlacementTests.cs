@@ -16,8 +16,7 @@ public class ToastPlacementTests : GameTest
         return lanes;
     }
 
-    // Every lane lies whole on the screen, its slots apart and in reading order; the map's keeps clear of the top bar and of
-    // the middle, a menu's of all but the band at the foot that menus leave it, and a fight's of the controls in its corners.
+    // Every lane lies whole on the screen, its slots apart and in reading order, and keeps to its own place.
     [Theory]
     [MemberData(nameof(Lanes))]
     public void EachLaneKeepsToItsOwnPlace(int width, int height, ToastLane.Screen screen)
@@ -29,24 +28,28 @@ public class ToastPlacementTests : GameTest
         foreach (var slot in slots) Assert.True(whole.Contains(slot.Min) && whole.Contains(slot.Max), $"{slot} is off the screen");
         Assert.False(slots[0].Overlaps(slots[1]));
         Assert.True(slots[1].Top <= slots[0].Bottom || slots[1].Left >= slots[0].Right, "The second slot comes before the first");
-        foreach (var slot in slots)
+        foreach (var slot in slots) KeepsToItsPlace(screen, size, slot);
+    }
+
+    // The map's lane keeps clear of the top bar and of the middle, a menu's of all but the band at the foot that menus leave
+    // it, a fight's of the controls in its corners, and an opening's of its title.
+    private static void KeepsToItsPlace(ToastLane.Screen screen, Vector2 size, Rect slot)
+    {
+        switch (screen)
         {
-            switch (screen)
-            {
-                case ToastLane.Screen.Map:
-                    Assert.True(slot.Top <= size.Y / 2f - MapPanelLayout.TopBarHeight, $"{slot} lies on the top bar");
-                    Assert.True(slot.Right < -PartyHalfWidth, $"{slot} lies on the middle of the map");
-                    break;
-                case ToastLane.Screen.Menu:
-                    Assert.True(slot.Top <= -size.Y / 2f + ToastLane.MenuFootBand, $"{slot} reaches above the band that menus leave free");
-                    break;
-                case ToastLane.Screen.Fight:
-                    Assert.True(slot.Left >= -size.X / 2f + 300f && slot.Right <= size.X / 2f - 300f, $"{slot} lies on the controls");
-                    break;
-                case ToastLane.Screen.Opening:
-                    Assert.True(slot.Bottom > TitleTop && slot.Right < -PartyHalfWidth, $"{slot} lies on the title or the fighters");
-                    break;
-            }
+            case ToastLane.Screen.Map:
+                Assert.True(slot.Top <= size.Y / 2f - MapPanelLayout.TopBarHeight, $"{slot} lies on the top bar");
+                Assert.True(slot.Right < -PartyHalfWidth, $"{slot} lies on the middle of the map");
+                break;
+            case ToastLane.Screen.Menu:
+                Assert.True(slot.Top <= -size.Y / 2f + ToastLane.MenuFootBand, $"{slot} reaches above the band that menus leave free");
+                break;
+            case ToastLane.Screen.Fight:
+                Assert.True(slot.Left >= -size.X / 2f + 300f && slot.Right <= size.X / 2f - 300f, $"{slot} lies on the controls");
+                break;
+            case ToastLane.Screen.Opening:
+                Assert.True(slot.Bottom > TitleTop && slot.Right < -PartyHalfWidth, $"{slot} lies on the title or the fighters");
+                break;
         }
     }
 
@@ -103,24 +106,51 @@ public class ToastPlacementTests : GameTest
         Assert.True(map[0].Contains(Shown()[0].Plate.Center), "The notice did not come back to the map's lane");
     }
 
-    // However long, a notice keeps to one line within its slot, in the narrowest lane there is, and shows all of its words.
-    [Theory]
-    [InlineData(ToastLane.Screen.Map)]
-    [InlineData(ToastLane.Screen.Menu)]
-    [InlineData(ToastLane.Screen.Fight)]
-    public void ALongNoticeShrinksOntoOneLineOfItsSlot(ToastLane.Screen screen)
+    // The longest notices the game gives, in every lane at every size: drawn no smaller than four fifths of their size and
+    // whole, on one line or, where that would shrink them further, on two (in an editor's narrow lane up to five), their plate on the screen and within the lane's width.
+    public static TheoryData<int, int, ToastLane.Screen, string> LongNotices()
     {
-        Screen.Resize(800, 600);
-        Stage.Scene.Add(new Canvas("Screen", 10)).Attach(new ToastLane(screen));
-        NotificationManager.Instance.SimpleText("Relations between Edda Marrow and Valthir decreased to -50 (-50)", 3f);
-        RunSeconds(1f);
+        string[] texts =
+        [
+            "Relations between Havenhorn and Wanderers decreased to -35 (-10)",
+            "Relations between Edda Marrow and Valthir decreased to -50 (-50)",
+            "New acquaintance: Elukhisian Youngblood of Havenhorn",
+            "(12) Braryrian Man-at-Arms joined (9) Edda Marrow in battle",
+            "The Arena Surgeon has fully restored your health!",
+        ];
+        var rows = new TheoryData<int, int, ToastLane.Screen, string>();
+        foreach (var (width, height) in new[] { (1280, 720), (1024, 768), (800, 600) })
+            foreach (var screen in Enum.GetValues<ToastLane.Screen>())
+                foreach (var text in texts) rows.Add(width, height, screen, text);
+        return rows;
+    }
 
-        var toast = Assert.Single(Shown());
-        var slot = ToastLane.Slots(screen, Canvas.FullSize, 2)[0];
-        Assert.True(slot.Inflated(0.5f).Contains(toast.Plate.Min) && slot.Inflated(0.5f).Contains(toast.Plate.Max), $"{toast.Plate} is out of {slot}");
-        var label = Canvas.AllShown().OfType<ToastView>().Single().Text;
-        Assert.False(label.IsCut, "The notice ends in an ellipsis");
-        Assert.Single(label.DrawnLines());
+    [Theory]
+    [MemberData(nameof(LongNotices))]
+    public void ALongNoticeStaysLargeEnoughToRead(int width, int height, ToastLane.Screen screen, string text)
+    {
+        Screen.Resize(width, height);
+        Stage.Scene.Add(new Canvas("Screen", 10)).Attach(new ToastLane(screen));
+        NotificationManager.Instance.SimpleText(text, 3f);
+        NotificationManager.Instance.SimpleText(text, 3f);
+        RunSeconds(1.5f);
+
+        var slots = ToastLane.Slots(screen, Canvas.FullSize, 2);
+        var whole = Rect.FromCenter(default, Canvas.FullSize);
+        foreach (var toast in Canvas.AllShown().OfType<ToastView>())
+        {
+            var plate = ((Widget)toast.Children[0]).CanvasRect;
+            Assert.True(whole.Contains(plate.Min) && whole.Contains(plate.Max), $"{plate} is off the screen");
+            Assert.True(slots.Any(slot => plate.Left >= slot.Left - 0.5f && plate.Right <= slot.Right + 0.5f), $"{plate} is wider than its lane");
+            KeepsToItsPlace(screen, Canvas.FullSize, plate);
+            var label = toast.Text;
+            Assert.False(label.IsCut, "The notice ends in an ellipsis");
+            var lines = label.DrawnLines();
+            Assert.InRange(lines.Count, 1, screen == ToastLane.Screen.Editor ? 5 : 2);
+            float scale = lines.Min(line => line.Height) / (1.3f * label.FontSize);
+            Assert.True(scale >= ToastView.LeastScale - 0.001f, $"\"{text}\" is drawn at {scale:0.00} of its size");
+        }
+        Assert.Equal(2, Canvas.AllShown().OfType<ToastView>().Count());
     }
 
     private static List<(string Text, Rect Plate)> Shown() =>

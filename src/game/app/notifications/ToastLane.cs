@@ -32,7 +32,10 @@ public sealed class ToastLane(ToastLane.Screen screen) : Component
         /// <summary>A column at the foot of the screen, between the controls in its corners.</summary>
         Fight,
 
-        /// <summary>A column at the top left of a fight's opening, above its title, as the fighters' names stand at the foot.</summary>
+        /// <summary>
+        /// A column at the top left of a fight's opening, close under the top edge and above its title, as the fighters' names
+        /// stand at the foot.
+        /// </summary>
         Opening,
 
         /// <summary>A column at the top of an editor, between its side panels, over the head of the figure there.</summary>
@@ -42,8 +45,14 @@ public sealed class ToastLane(ToastLane.Screen screen) : Component
     /// <summary>The height of a notice, which shows one line.</summary>
     public const float SlotHeight = Theme.IconSize + 2f * PlateMargin;
 
+    /// <summary>How many lines a notice in this lane may take: in an editor's narrow lane five, elsewhere two.</summary>
+    internal int MostLines => screen == Screen.Editor ? 5 : 2;
+
     /// <summary>Above and below the icon and the line of a notice, within its plate.</summary>
     internal const float PlateMargin = 6f;
+
+    /// <summary>Above and below the lines of a notice that takes more than one, whose lines leave room enough between them.</summary>
+    internal const float TallPlateMargin = 3f;
 
     /// <summary>The band along the foot of the screen that a menu leaves free for the notices.</summary>
     public const float MenuFootBand = Edge + SlotHeight + Theme.Gap;
@@ -88,11 +97,12 @@ public sealed class ToastLane(ToastLane.Screen screen) : Component
 
     /// <summary>
     /// Fills each slot where the lane stands now on a screen so large: at the usual place, or on the map perhaps at the other.
-    /// The map asks every frame, so this allocates nothing once its buffers have grown.
+    /// Each holds as many of the <paramref name="lines"/> as it is given, or one; on the map only where that leaves in sight
+    /// what the lane keeps clear of. The map asks every frame, so this allocates nothing once its buffers have grown.
     /// </summary>
-    internal void Slots(Vector2 size, Rect[] into)
+    internal void Slots(Vector2 size, Rect[] into, int[]? lines = null)
     {
-        Fill(screen, size, into, panels);
+        Fill(screen, size, into, panels, lines);
         if (keptInSight is null) return;
         kept.Clear();
         keptInSight(kept);
@@ -100,6 +110,8 @@ public sealed class ToastLane(ToastLane.Screen screen) : Component
         if (other.Length != into.Length) other = new Rect[into.Length];
         Mirror(into, UnderPanel(size), other);
         if (!Hides(other, kept)) other.CopyTo(into, 0);
+        // Where the taller slots would hide it at both places, the notices keep to one line, which may leave it in sight.
+        else if (lines is not null) Slots(size, into);
     }
 
     private static bool Hides(Rect[] slots, List<Rect> kept)
@@ -122,15 +134,23 @@ public sealed class ToastLane(ToastLane.Screen screen) : Component
     private float UnderPanel(Vector2 size) =>
         panelAbove is { ActiveInHierarchy: true } panel ? panel.CanvasRect.Bottom - Theme.Gap : size.Y / 2f - UnderTopBar;
 
-    /// <summary>Each slot of a lane on a screen so large, the first slot first: in canvas units, from the middle, y up.</summary>
-    internal static Rect[] Slots(Screen screen, Vector2 size, int count, SidePanels? editor = null)
+    /// <summary>The height of a slot that holds so many lines, each shrunk no further than a notice's line may be.</summary>
+    internal static float SlotHeightFor(int lines) =>
+        lines <= 1 ? SlotHeight : MathF.Ceiling(lines * TextStyle.Body.LineHeight * ToastView.LeastScale) + 2f * TallPlateMargin;
+
+    /// <summary>
+    /// Each slot of a lane on a screen so large, the first slot first: in canvas units, from the middle, y up. A slot is as high
+    /// as its count of <paramref name="lines"/> needs: in a column the slots after it move along, and in a menu's row it stands
+    /// in the middle of the band at the foot.
+    /// </summary>
+    internal static Rect[] Slots(Screen screen, Vector2 size, int count, SidePanels? editor = null, int[]? lines = null)
     {
         var slots = new Rect[count];
-        Fill(screen, size, slots, editor ?? SidePanels.OfTheFighterEditor);
+        Fill(screen, size, slots, editor ?? SidePanels.OfTheFighterEditor, lines);
         return slots;
     }
 
-    private static void Fill(Screen screen, Vector2 size, Rect[] slots, SidePanels panels)
+    private static void Fill(Screen screen, Vector2 size, Rect[] slots, SidePanels panels, int[]? lines)
     {
         int count = slots.Length;
         float page = Math.Max(0f, (size.X - panels.Widest) / 2f);
@@ -141,7 +161,7 @@ public sealed class ToastLane(ToastLane.Screen screen) : Component
             {
                 Screen.Menu => Row(i),
                 Screen.Fight => Column(i, Math.Min(MostWidth, size.X - 2f * FightControls), bottom: -half.Y + Edge),
-                Screen.Opening => Column(i, Math.Min(MostWidth, half.X - Edge - MapMiddle), top: half.Y - Edge, left: -half.X + Edge),
+                Screen.Opening => Column(i, Math.Min(MostWidth, half.X - Edge - MapMiddle), top: half.Y - Theme.Gap, left: -half.X + Edge),
                 Screen.Editor => Column(i, Math.Min(MostWidth, size.X - 2f * page - panels.Left - panels.Right),
                     top: half.Y - Edge, left: -half.X + page + panels.Left),
                 _ => Column(i, Math.Clamp(half.X - Edge - MapMiddle, LeastMapWidth, MostWidth), top: half.Y - UnderTopBar, left: -half.X + Edge),
@@ -152,16 +172,28 @@ public sealed class ToastLane(ToastLane.Screen screen) : Component
         {
             float width = Math.Min(MostWidth, (size.X - 2f * Edge - (count - 1) * Theme.Gap) / count);
             float left = -(count * width + (count - 1) * Theme.Gap) / 2f;
-            return new Rect(left + i * (width + Theme.Gap), -half.Y + Edge, width, SlotHeight);
+            float y = Height(i) > SlotHeight ? -half.Y + (MenuFootBand - Height(i)) / 2f : -half.Y + Edge;
+            return new Rect(left + i * (width + Theme.Gap), y, width, Height(i));
         }
 
         // A column reads from its top down, wherever it stands.
         Rect Column(int i, float width, float? top = null, float? bottom = null, float? left = null)
         {
-            float pitch = SlotHeight + Spacing;
-            float y = top is { } from ? from - SlotHeight - i * pitch : bottom!.Value + (count - 1 - i) * pitch;
-            return new Rect(left ?? -width / 2f, y, width, SlotHeight);
+            float y;
+            if (top is { } from)
+            {
+                y = from - i * Spacing;
+                for (int above = 0; above <= i; above++) y -= Height(above);
+            }
+            else
+            {
+                y = bottom!.Value + (count - 1 - i) * Spacing;
+                for (int below = i + 1; below < count; below++) y += Height(below);
+            }
+            return new Rect(left ?? -width / 2f, y, width, Height(i));
         }
+
+        float Height(int i) => SlotHeightFor(lines is not null && i < lines.Length ? lines[i] : 1);
     }
 
     protected override void OnEnable() => NotificationManager.Instance.UseLane(this, true);

@@ -13,6 +13,7 @@ internal sealed class ToastStack(int slots)
     private readonly List<ToastLane> lanes = [];
     private readonly List<ToastView> placed = [];
     private readonly Rect[] places = new Rect[slots], looked = new Rect[slots];
+    private readonly int[] lines = new int[slots];
     private ToastLane? placedFor;
     private Vector2 placedOn;
 
@@ -51,7 +52,7 @@ internal sealed class ToastStack(int slots)
     // The map's lane moves to its other place, and back, as what must stay in sight comes under it and goes.
     private void StandAsideOnTheMap()
     {
-        placedFor!.Slots(placedOn, looked);
+        placedFor!.Slots(placedOn, looked, lines);
         if (looked[0] != places[0]) Place();
     }
 
@@ -61,6 +62,14 @@ internal sealed class ToastStack(int slots)
         placedFor.Slots(placedOn, places);
         placed.Clear();
         placed.AddRange(Layer.Children.OfType<ToastView>().Take(slots));
+        // A notice that one line of its slot would shrink too far takes more, and its slot grows to hold them.
+        bool taller = false;
+        for (int i = 0; i < slots; i++)
+        {
+            lines[i] = i < placed.Count ? placed[i].LinesIn(places[i].Width, placedFor.MostLines) : 1;
+            taller |= lines[i] > 1;
+        }
+        if (taller) placedFor.Slots(placedOn, places, lines);
         // A notice moves straight to its slot, as one gliding there would pass over the next.
         for (int i = 0; i < placed.Count; i++)
         {

@@ -1,8 +1,17 @@
 namespace Vantrel.Game.App;
 
-/// <summary>One notice: an icon and a line on a dark plate, as wide as the line but never wider than its slot.</summary>
+/// <summary>
+/// One notice: an icon and its text on a dark plate, as wide as the text but never wider than its slot; the text keeps to one
+/// line, shrinking to fit, or where that would make it too small to read, to more.
+/// </summary>
 internal sealed class ToastView : View
 {
+    /// <summary>The least a notice's line may shrink to, of its size, before it takes a second line.</summary>
+    internal const float LeastScale = 0.8f;
+
+    // Beside the text on the plate: its edges left and right, and the icon with the gap after it.
+    private const float BesideText = 2f * (Theme.Gap + ToastLane.PlateMargin) + Theme.IconSize + Theme.Gap;
+
     private readonly Image plate;
 
     public ToastView() : base("Notification")
@@ -14,13 +23,30 @@ internal sealed class ToastView : View
 
     public Image Icon { get; } = Kit.Icon().Tinted(Theme.Accent);
 
-    /// <summary>One line, which shrinks to fit its slot.</summary>
+    /// <summary>One line, or more in a slot that holds more, which shrinks to fit its slot.</summary>
     public Label Text { get; } = Kit.Label("Text").OneLine();
 
-    /// <summary>Takes the size of a slot, the plate at the start of it or in its middle.</summary>
+    /// <summary>
+    /// How many lines the text takes in a slot so wide, up to <paramref name="most"/>: one, unless that would shrink it below
+    /// the least it may, and then as many as it fills at that least.
+    /// </summary>
+    internal int LinesIn(float slotWidth, int most)
+    {
+        float room = (slotWidth - BesideText) / LeastScale;
+        if (Text.PreferredWidth <= room) return 1;
+        bool wraps = Text.Wraps;
+        Text.Wraps = true;
+        int lines = (int)MathF.Round(Text.HeightAt(room) / Text.Style.LineHeight);
+        Text.Wraps = wraps;
+        return Math.Clamp(lines, 1, most);
+    }
+
+    /// <summary>Takes the size of a slot, the plate at the start of it or in its middle, and as many lines as it holds.</summary>
     internal void StandIn(Rect slot, Align along)
     {
-        Width = slot.Width;
+        (Width, Height) = (slot.Width, slot.Height);
+        Text.Wraps = slot.Height > ToastLane.SlotHeight;
+        plate.Padding = new Edges(Theme.Gap + ToastLane.PlateMargin, Text.Wraps ? ToastLane.TallPlateMargin : ToastLane.PlateMargin);
         plate.AlignX = along;
         plate.MaxSize = plate.MaxSize with { X = slot.Width };
     }
