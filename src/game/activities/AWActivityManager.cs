@@ -27,6 +27,7 @@ public sealed class AWActivityManager : Component
         hopperManager = HopperManager.Create(root, actionCamera, poolSize);
         PopupManager.Instance.KeepRemarksOffControls(hopperManager.buttonControls.ShownAreas);
         PopupManager.Instance.KeepOffFighters(hopperManager.FacesAndBodiesShown);
+        PopupManager.Instance.HoldRemarksWhile(() => actionCamera.IsZooming);
 
         HudCanvas = root.Add(new Canvas("HUD", HudOrder));
         BlockCanvas = root.Add(new Canvas("UI", BlocksOrder));

@@ -136,7 +136,7 @@ public sealed class FightTextTests : BattleTest
 
     // As at the tutorial's first success: the hero picks up a weapon beside its foe as the camera closes in for a scene between
     // black bars, with a title at the top and the speech at the foot. While the title shows the two fill what is left of the
-    // view, so the remark waits for room rather than lie on them; it is read in full all the same.
+    // view, so the remark waits for room rather than lie on them; it is read in full all the same, and in one go.
     [Theory]
     [InlineData(800, 600)]
     [InlineData(1024, 768)]
@@ -165,19 +165,21 @@ public sealed class FightTextTests : BattleTest
         // the next frame on.
         RunFrames();
 
-        var read = 0;
+        var seen = new List<int>();
         for (var frame = 0; frame * FrameSeconds < 3f; frame++)
         {
             RunFrames();
             if (Popups().SingleOrDefault(label => label.PlainText == Remark && label.Color.A > 0f) is not { } remark) continue;
-            read++;
+            seen.Add(frame);
             AssertKeptOff([hero, foe], 1);
             // As the camera closes in, a popup keeps off the covers where they were a frame before: less than a pixel.
             var (box, pixel) = (remark.Bounds, Camera.View.Height / height);
             foreach (var cover in Canvas.AllShown().OfType<Widget>().Where(IsSceneCover))
                 Assert.False(WorldArea(cover.ScreenRect).Inflated(-pixel).Overlaps(box), $"The remark at {box} lies under {cover.Name}.");
         }
-        Assert.True(read * FrameSeconds >= 1f, $"The remark was read for {read} frames.");
+        Assert.True(seen.Count * FrameSeconds >= 1f, $"The remark was read for {seen.Count} frames.");
+        // Once it has begun to show, it shows until it has gone: it never shows faintly and hides again for want of room.
+        Assert.True(seen[^1] - seen[0] + 1 == seen.Count, $"The remark showed in frames {string.Join(", ", seen)}.");
     }
 
     [Theory]

@@ -110,6 +110,37 @@ public sealed class PopupTests : GameTest
         Assert.InRange(seen * FrameSeconds, 1.1f, 1.3f);
     }
 
+    // For half a second the scene comes in, as a close camera does. A remark said as it starts waits for it and is then read
+    // in full and in one go; one already in sight, and a damage number, show on from the start.
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void WhileTheSceneComesInOnlyARemarkNotYetInSightWaits(bool remark, bool inSightBefore)
+    {
+        Stage.Scene.Add("Camera", new Camera(size: 2f));
+        var popups = Stage.Scene.Add("Popups", new PopupManager());
+        RunFrames();
+        var comingIn = false;
+        popups.HoldRemarksWhile(() => comingIn);
+        popups.DisplayPopup(Remark, Color.White, Vector2.Zero, lifetime: 1f, clearOfControls: remark);
+        if (inSightBefore) RunFrames(2);
+
+        const float comingInSeconds = 0.5f;
+        var seen = new List<int>();
+        for (var frame = 0; frame * FrameSeconds < 2f; frame++)
+        {
+            comingIn = frame * FrameSeconds < comingInSeconds;
+            RunFrames();
+            if (Shown(Remark) is not null) seen.Add(frame);
+        }
+        var shown = $"It showed in frames {string.Join(", ", seen)}.";
+        if (remark && !inSightBefore) Assert.True(seen[0] * FrameSeconds >= comingInSeconds, shown);
+        else Assert.True(seen[0] == 0, shown);
+        Assert.True(seen[^1] - seen[0] + 1 == seen.Count, shown);
+        Assert.InRange(seen.Count * FrameSeconds, 1.1f, 1.3f);
+    }
+
     private static WorldText? Shown(string text) =>
         Stage.FindAll<WorldText>().SingleOrDefault(label => label.Enabled && label.Color.A > 0f && label.PlainText == text);
 }

@@ -38,6 +38,7 @@ public sealed class PopupManager(float fontSize = 0.28f, bool stacks = false) : 
     private Camera? viewer;
     private Action<List<Rect>>? controls;
     private Action<List<Rect>, List<Rect>>? fighters;
+    private Func<bool>? comingIn;
     private int shownSoFar;
 
     private float PopupGap => StackGap * fontSize;
@@ -53,7 +54,7 @@ public sealed class PopupManager(float fontSize = 0.28f, bool stacks = false) : 
         (free.Label.Text, free.Label.Color) = (text, color.WithAlpha(0f));
         free.Label.Node.Position = position;
         FindAreasToKeepOff();
-        free.Label.Enabled = MoveToFreePlace(free);
+        free.Label.Enabled = !HeldBack(free) && MoveToFreePlace(free);
     }
 
     /// <summary>A text shown over the scene, such as an announcement: no popup lies under it while it shows.</summary>
@@ -67,6 +68,12 @@ public sealed class PopupManager(float fontSize = 0.28f, bool stacks = false) : 
     /// remark lies on no body either.
     /// </summary>
     public void KeepOffFighters(Action<List<Rect>, List<Rect>> facesAndBodies) => fighters = facesAndBodies;
+
+    /// <summary>
+    /// Whether the scene is still coming in, as while the camera closes in: a remark not yet in sight waits until it has come,
+    /// since the room it would find now may be gone a moment later, and it would show faintly only to hide again.
+    /// </summary>
+    public void HoldRemarksWhile(Func<bool> sceneComingIn) => comingIn = sceneComingIn;
 
     public void RemovePopup(int index) => popups[index].IsAlive = popups[index].Label.Enabled = false;
 
@@ -82,10 +89,11 @@ public sealed class PopupManager(float fontSize = 0.28f, bool stacks = false) : 
         for (var i = 0; i < popups.Length; i++)
         {
             if (popups[i] is not { IsAlive: true } popup) continue;
-            if (popup.Label.Enabled) AgeAndRise(popup);
+            var held = HeldBack(popup);
+            if (popup.Label.Enabled && !held) AgeAndRise(popup);
             // One that waits comes after all those in sight: it makes way for them, and not they for it.
             else popup.Order = ++shownSoFar;
-            if (!(popup.Label.Enabled = MoveToFreePlace(popup)))
+            if (!(popup.Label.Enabled = !held && MoveToFreePlace(popup)))
             {
                 (popup.Waited, popup.Seen) = (popup.Waited + Time.UnscaledDelta, 0f);
                 continue;
@@ -102,6 +110,10 @@ public sealed class PopupManager(float fontSize = 0.28f, bool stacks = false) : 
         viewer is { IsRunning: true } ? viewer : (viewer = Stage.FindAll<Camera>().FirstOrDefault(ShowsPopups));
 
     private bool ShowsPopups(Camera camera) => camera is { IsRunning: true, Target: null } && camera.Layer == Node.DrawLayer;
+
+    /// <summary>A remark that has not yet been in sight waits while the scene comes in, though no longer than it waits for room.</summary>
+    private bool HeldBack(Popup popup) =>
+        popup is { ClearOfControls: true, Label.Color.A: 0f, Waited: < MostWait } && comingIn?.Invoke() == true;
 
     private static void AgeAndRise(Popup popup)
     {

@@ -31,6 +31,9 @@ public sealed partial class ActionCamera
     public float TargetOrthSize { get; private set; } = BaseZoomedOutOrthSize;
     public float MaxZoomedOutOrthSize => BaseZoomedOutOrthSize * MaxZoomMultiplier;
 
+    /// <summary>Whether the view is closing in or backing off.</summary>
+    public bool IsZooming => zooming;
+
     private static float ZoomSetting =>
         SettingsManager.Instance.settingsData.cameraZoom switch { 0 => MinZoomMultiplier, 1 => 1f, _ => MaxZoomMultiplier };
 
