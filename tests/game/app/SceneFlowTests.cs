@@ -119,6 +119,21 @@ public class SceneFlowTests : GameTest
         Assert.Equal("", Toasts());
     }
 
+    // A toast taken off early makes room at once: the one below moves up, and the next waiting takes the free slot once the
+    // cool-down has run.
+    [Fact]
+    public void AToastRemovedEarlyLetsTheOneBelowMoveUpAndTheNextInLine()
+    {
+        var toasts = NotificationManager.Instance;
+        foreach (var text in "abc") toasts.SimpleText($"{text}", 9f);
+        RunSeconds(2f);
+        Assert.Equal(("ab", 2, false), (Toasts(), toasts.activeCount, toasts.coolDown));
+        toasts.RemoveNotification(0);
+        Assert.Equal(("bc", true), (Toasts(), toasts.coolDown));
+        toasts.RemoveNotification(5);
+        Assert.Equal(2, toasts.activeCount);
+    }
+
     [Fact]
     public void SpaceWorksTheNewSceneAsSoonAsTheOverlayBeginsToLift()
     {

@@ -5,13 +5,28 @@ public sealed partial class NotificationManager : PersistentSingleton<Notificati
 {
     // As many in every lane, so that no notice loses its slot when the screen changes.
     private const int Slots = 2;
-    private const float FadeInSeconds = 0.25f;
-    private const float FadeOutSeconds = 0.5f;
     private const float CoolDownSeconds = 0.66f;
 
     private readonly ToastStack stack = new(Slots);
-    private readonly Queue<(NotificationType Type, string Text, float Lifetime)> queued = [];
-    private float coolDownTimer;
+
+    // The toasts waiting for their turn, oldest first, the three kept in step.
+    private readonly Queue<NotificationType> queuedTypes = [];
+    private readonly Queue<string> queuedTexts = [];
+    private readonly Queue<float> queuedLifetimes = [];
+
+    /// <summary>How opaque a toast's plate is once it has faded in.</summary>
+    public float bgOpacity = 1f;
+
+    /// <summary>Seconds a toast takes to fade in, and to fade out once its time is up.</summary>
+    public float fadeInTimer = 0.25f, fadeOutTimer = 0.5f;
+
+    /// <summary>Set each time a toast is shown, until <see cref="coolDownTimer"/> has run out: the next must wait till then.</summary>
+    public bool coolDown;
+
+    public float coolDownTimer;
+
+    /// <summary>The toasts on screen.</summary>
+    public int activeCount => stack.Count;
 
     public static Sprite? GetIconFromType(NotificationType type) => UIManager.Instance.GetIcon(StyleOf(type).Icon);
 
@@ -19,12 +34,27 @@ public sealed partial class NotificationManager : PersistentSingleton<Notificati
 
     public void DisplayNotification(NotificationType type, string text, float lifetime)
     {
-        queued.Enqueue((type, text, lifetime));
+        queuedTypes.Enqueue(type);
+        queuedTexts.Enqueue(text);
+        queuedLifetimes.Enqueue(lifetime);
         ShowNextIfThereIsRoom();
     }
 
     /// <summary>Drops the toasts that are still waiting for their turn.</summary>
-    public void ClearQueue() => queued.Clear();
+    public void ClearQueue()
+    {
+        queuedTypes.Clear();
+        queuedTexts.Clear();
+        queuedLifetimes.Clear();
+    }
+
+    /// <summary>Takes the toast in that slot off the screen at once; those below move up, and one waiting may take its place.</summary>
+    public void RemoveNotification(int index)
+    {
+        if (index < 0 || index >= stack.Count) return;
+        stack.Layer.Children[index].Destroy();
+        ShowNextIfThereIsRoom();
+    }
 
     /// <summary>While a screen with a lane of its own is shown, the toasts stand in it; the one shown last decides.</summary>
     internal void UseLane(ToastLane lane, bool inUse) => stack.UseLane(lane, inUse);
@@ -37,7 +67,7 @@ public sealed partial class NotificationManager : PersistentSingleton<Notificati
 
     protected override void OnUpdate()
     {
-        coolDownTimer -= Time.UnscaledDelta;
+        if (coolDown && (coolDownTimer -= Time.UnscaledDelta) <= 0f) coolDown = false;
         ShowNextIfThereIsRoom();
         long start = System.Diagnostics.Stopwatch.GetTimestamp();
         stack.Update();
@@ -68,17 +98,18 @@ public sealed partial class NotificationManager : PersistentSingleton<Notificati
 
     private void ShowNextIfThereIsRoom()
     {
-        if (coolDownTimer > 0f || stack.Count >= Slots || !queued.TryDequeue(out var next)) return;
-        coolDownTimer = CoolDownSeconds;
-        PlayNotificationSound(next.Type);
+        if (coolDown || stack.Count >= Slots || queuedTypes.Count == 0) return;
+        var (type, text, lifetime) = (queuedTypes.Dequeue(), queuedTexts.Dequeue(), queuedLifetimes.Dequeue());
+        (coolDown, coolDownTimer) = (true, CoolDownSeconds);
+        PlayNotificationSound(type);
 
-        var toast = stack.Add(new ToastView { Alpha = 0f });
-        toast.Icon.Sprite = GetIconFromType(next.Type);
-        toast.Text.Text = Utilities.FormatText(next.Text);
+        var toast = stack.Add(new ToastView { Alpha = 0f, PlateOpacity = bgOpacity });
+        toast.Icon.Sprite = GetIconFromType(type);
+        toast.Text.Text = Utilities.FormatText(text);
         new Sequence(toast).Unscaled()
-            .Append(toast.TweenAlpha(1f, FadeInSeconds))
-            .Pause(next.Lifetime)
-            .Append(toast.TweenAlpha(0f, FadeOutSeconds).Eased(Ease.Linear))
+            .Append(toast.TweenAlpha(1f, fadeInTimer))
+            .Pause(lifetime)
+            .Append(toast.TweenAlpha(0f, fadeOutTimer).Eased(Ease.Linear))
             .OnComplete(toast.Destroy);
     }
 }

@@ -23,6 +23,13 @@ internal sealed class ToastView : View
 
     public Image Icon { get; } = Kit.Icon().Tinted(Theme.Accent);
 
+    /// <summary>How opaque the plate behind the icon and the text is, within the notice's own fade.</summary>
+    public float PlateOpacity
+    {
+        get => plate.Alpha;
+        set => plate.Alpha = value;
+    }
+
     /// <summary>One line, or more in a slot that holds more, which shrinks to fit its slot.</summary>
     public Label Text { get; } = Kit.Label("Text").OneLine();
 
