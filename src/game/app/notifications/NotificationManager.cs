@@ -25,8 +25,15 @@ public sealed partial class NotificationManager : PersistentSingleton<Notificati
 
     public float coolDownTimer;
 
-    /// <summary>The toasts on screen.</summary>
-    public int activeCount => stack.Count;
+    // Each slot, oldest first: its toast, whether it is in use, where it is (0 fading in, 1 holding, 2 fading out), the
+    // seconds left of that, and how long it holds. Slots in use always come first, as the stack closes up from the top.
+    private readonly ToastView?[] rects = new ToastView?[Slots];
+    private readonly bool[] isAlives = new bool[Slots];
+    private readonly int[] states = new int[Slots];
+    private readonly float[] timers = new float[Slots], lifetimes = new float[Slots];
+
+    /// <summary>The slots in use.</summary>
+    public int activeCount { get; private set; }
 
     public static Sprite? GetIconFromType(NotificationType type) => UIManager.Instance.GetIcon(StyleOf(type).Icon);
 
@@ -51,8 +58,12 @@ public sealed partial class NotificationManager : PersistentSingleton<Notificati
     /// <summary>Takes the toast in that slot off the screen at once; those below move up, and one waiting may take its place.</summary>
     public void RemoveNotification(int index)
     {
-        if (index < 0 || index >= stack.Count) return;
-        stack.Layer.Children[index].Destroy();
+        if (index < 0 || index >= Slots || !isAlives[index]) return;
+        rects[index]!.Destroy();
+        for (int i = index; i < activeCount - 1; i++)
+            (rects[i], isAlives[i], states[i], timers[i], lifetimes[i]) = (rects[i + 1], true, states[i + 1], timers[i + 1], lifetimes[i + 1]);
+        activeCount--;
+        (rects[activeCount], isAlives[activeCount]) = (null, false);
         ShowNextIfThereIsRoom();
     }
 
@@ -69,6 +80,8 @@ public sealed partial class NotificationManager : PersistentSingleton<Notificati
     {
         if (coolDown && (coolDownTimer -= Time.UnscaledDelta) <= 0f) coolDown = false;
         ShowNextIfThereIsRoom();
+        for (int i = 0; i < activeCount; i++)
+            if (!Advance(i)) RemoveNotification(i--);
         long start = System.Diagnostics.Stopwatch.GetTimestamp();
         stack.Update();
         PlacementMilliseconds = System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;
@@ -98,7 +111,7 @@ public sealed partial class NotificationManager : PersistentSingleton<Notificati
 
     private void ShowNextIfThereIsRoom()
     {
-        if (coolDown || stack.Count >= Slots || queuedTypes.Count == 0) return;
+        if (coolDown || activeCount >= Slots || queuedTypes.Count == 0) return;
         var (type, text, lifetime) = (queuedTypes.Dequeue(), queuedTexts.Dequeue(), queuedLifetimes.Dequeue());
         (coolDown, coolDownTimer) = (true, CoolDownSeconds);
         PlayNotificationSound(type);
@@ -106,10 +119,33 @@ public sealed partial class NotificationManager : PersistentSingleton<Notificati
         var toast = stack.Add(new ToastView { Alpha = 0f, PlateOpacity = bgOpacity });
         toast.Icon.Sprite = GetIconFromType(type);
         toast.Text.Text = Utilities.FormatText(text);
-        new Sequence(toast).Unscaled()
-            .Append(toast.TweenAlpha(1f, fadeInTimer))
-            .Pause(lifetime)
-            .Append(toast.TweenAlpha(0f, fadeOutTimer).Eased(Ease.Linear))
-            .OnComplete(toast.Destroy);
+        int slot = activeCount++;
+        (rects[slot], isAlives[slot], states[slot], timers[slot], lifetimes[slot]) = (toast, true, 0, fadeInTimer, lifetime);
+    }
+
+    // A slot's frame on real time: it fades in, holds for its lifetime and fades out. False once it has faded out.
+    private bool Advance(int slot)
+    {
+        var toast = rects[slot]!;
+        timers[slot] -= Time.UnscaledDelta;
+        bool running = timers[slot] > 0f;
+        switch (states[slot])
+        {
+            case 0 when running:
+                toast.Alpha = 1f - timers[slot] / fadeInTimer;
+                break;
+            case 0:
+                (toast.Alpha, states[slot], timers[slot]) = (1f, 1, lifetimes[slot]);
+                break;
+            case 1 when !running:
+                (states[slot], timers[slot]) = (2, fadeOutTimer);
+                break;
+            case 2 when running:
+                toast.Alpha = timers[slot] / fadeOutTimer;
+                break;
+            case 2:
+                return false;
+        }
+        return true;
     }
 }
