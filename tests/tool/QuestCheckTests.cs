@@ -103,6 +103,9 @@ public sealed class QuestCheckTests : GameTest
     [InlineData("bad back message")]
     [InlineData("greeting topic")]
     [InlineData("topic reply")]
+    [InlineData("greeting after a fight")]
+    [InlineData("report line after a fight")]
+    [InlineData("topic reply after a fight")]
     public void EveryKindOfADialoguesOwnLinesIsHeldToItsStop(string kind)
     {
         const string Unstopped = "Come in";
@@ -129,8 +132,29 @@ public sealed class QuestCheckTests : GameTest
             case "bad back message": dialogue.negativeBackMessages.Add(Unstopped); break;
             case "greeting topic": dialogue.greetingTopic!.npcReplies[0].npcText = Unstopped; break;
             case "topic reply": dialogue.topics[0].npcReplies[0].npcText = Unstopped; break;
+            case "greeting after a fight": dialogue.greetingAfter.captured = Unstopped; break;
+            case "report line after a fight": dialogue.questReportReplyAfter.lost = Unstopped; break;
+            case "topic reply after a fight": dialogue.topics[0].npcReplies[0].npcTextAfter.knockedOut = Unstopped; break;
         }
         Assert.Equal([$"has a line without its stop: \"{Unstopped}\""], DialogueCheck.FaultsOfLines(dialogue));
+    }
+
+    [Fact]
+    public void ALineForAfterAFightMustStandInForAUsualOneAndSaySomethingElse()
+    {
+        var dialogue = new DialogueData { neutralGreeting = "Yes?", greetingAfter = { won = "Yes?" }, questReportReplyAfter = { captured = "Free!" } };
+        Assert.Equal(
+            ["says the same after a fight as at other times: \"Yes?\"", "has a report line for after a fight but none for other times"],
+            DialogueCheck.FaultsOfLines(dialogue));
+
+        var quest = new QuestData
+        {
+            id = "fixture",
+            autoCompleteWhenReady = true,
+            descriptions = [new() { state = QuestState.InProgress, objective = "See Hob.", description = "He waits." }],
+            dialogues = [new() { playerOpener = "I won.", npcReplies = [new() { npcText = "", npcTextAfter = { lost = "Did you" } }] }],
+        };
+        Assert.Equal(["has a reply for after a fight but none for other times", "has a line without its stop: \"Did you\""], QuestCheck.FaultsOfTexts(quest).Take(2));
     }
 
     [Fact]
