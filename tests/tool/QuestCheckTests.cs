@@ -111,9 +111,15 @@ public sealed class QuestCheckTests : GameTest
         const string Unstopped = "Come in";
         var dialogue = new DialogueData
         {
-            friendlyGreeting = "Friend!", neutralGreeting = "Yes?", hostileGreeting = "Out.", lastWords = "Ah...",
-            questOpeningReply = "There is work.", questReportReply = "Well?",
-            positiveBackMessages = ["Good."], neutralBackMessages = ["Bye."], negativeBackMessages = ["Pity."],
+            friendlyGreeting = "Friend!",
+            neutralGreeting = "Yes?",
+            hostileGreeting = "Out.",
+            lastWords = "Ah...",
+            questOpeningReply = "There is work.",
+            questReportReply = "Well?",
+            positiveBackMessages = ["Good."],
+            neutralBackMessages = ["Bye."],
+            negativeBackMessages = ["Pity."],
             greetingTopic = new() { playerOpener = "Hello.", npcReplies = [new() { npcText = "Hello." }] },
             topics = [new() { playerOpener = "News?", npcReplies = [new() { npcText = "None." }] }],
         };
