@@ -6,6 +6,7 @@ namespace Vantrel.Tests;
 public class FightNewsTests : QuestTest
 {
     private const string Hob = "arena-master-barleywick", Bess = "innkeeper-barleywick";
+    private const int Ghouls = 12;
 
     private static ActionData HandOff => Game.actionData;
 
@@ -14,10 +15,12 @@ public class FightNewsTests : QuestTest
         { "won the bout", Hob, "There's the one who stayed upright!", "Still on your feet, I see.", "I saw. Ugly, but he fell over and you didn't" },
         { "knocked out in round two", Hob, "Awake again?", "Up again already?", "I saw. He fell over, and the next one" },
         { "beaten, captured and stripped", Hob, "They let you go, then", "Out of somebody's ropes, I see.", "I saw the bout. I've heard about the chains since" },
+        { "beaten and put to flight", Hob, "You look like a cart went over you.", "You've been in the wars, I see.", "I saw the bout, and I've heard about the road since." },
         { "ordinary visit", Hob, "Ring's round the back.", "Back again? Go on, then: tell me.", "I saw. Ugly, but he fell over and you didn't" },
         { "won the bout", Bess, "Here's the hero of the hour!", "Back again! Sit yourself down", "So I hear! The carter has told it four times" },
         { "knocked out in round two", Bess, "Sit down before you fall down.", "Back again! Sit yourself down", "So I hear! And then somebody knocked you flat" },
         { "beaten, captured and stripped", Bess, "You're loose again, thank goodness!", "Back again! Sit yourself down", "So I hear, and I hear the rest as well" },
+        { "beaten and put to flight", Bess, "Oh, look at you.", "Back again! Sit yourself down", "So I hear. I also hear you came off worse" },
         { "ordinary visit", Bess, "Welcome! The stew is hot", "Back again! Sit yourself down", "So I hear! The carter has told it four times" },
     };
 
@@ -37,20 +40,27 @@ public class FightNewsTests : QuestTest
         AssertSays(reply);
     }
 
-    // The news is told once: the next visit opens as any other does, while the quest's reply still fits how the fight ended.
+    // The news is told once to each, a save keeps who has heard it, and a quest's reply still fits how the fight ended.
     [Fact]
-    public void NewsIsToldOnceAndTheNextVisitOpensAsUsual()
+    public void NewsIsToldOnceToEachEvenAcrossASave()
     {
         Quests.AddQuest(Quests.GetQuest("first-bout-return")!.GenerateQuestSerializedData());
         Live("knocked out in round two");
+        Visit(Bess);
+        AssertSays("Sit down before you fall down.");
+        Menu.Close();
+        SaveAndReload();
+
         Visit(Hob);
         AssertSays("Awake again?");
         Menu.Close();
-
         Visit(Hob);
         AssertSays("Ring's round the back.");
         ClickThrough(AskForWork, "I won my bout.");
         AssertSays("I saw. He fell over, and the next one");
+        Menu.Close();
+        Visit(Bess);
+        AssertSays("Welcome! The stew is hot");
     }
 
     private static void Live(string situation)
@@ -59,7 +69,8 @@ public class FightNewsTests : QuestTest
         {
             case "won the bout": Practise(knockedOut: false); break;
             case "knocked out in round two": Practise(knockedOut: true); break;
-            case "beaten, captured and stripped": BeCaptured(); break;
+            case "beaten, captured and stripped": BeBeaten("brigand", Brigands, captured: true); break;
+            case "beaten and put to flight": BeBeaten("mire-ghoul", Ghouls, captured: false); break;
         }
     }
 
@@ -85,19 +96,19 @@ public class FightNewsTests : QuestTest
         AwaitScene();
     }
 
-    /// <summary>Loses a band of three to brigands on the road, is led away, and gets loose again.</summary>
-    private static void BeCaptured()
+    /// <summary>Loses a band of three on the road, and is led away and gets loose again, or runs from what takes no prisoners.</summary>
+    private static void BeBeaten(string enemy, int factionId, bool captured)
     {
         StagedCampaign.AddFollowers(Player, "br-peasant", 3);
-        Meet("brigand", Brigands, followers: 4);
+        Meet(enemy, factionId, followers: 4);
         ClickThrough("Draw your weapon", "To Battle");
         AwaitScene();
         HandOff.outcome = HandOff.p1.isPlayer ? ActionData.OutcomeP2Won : ActionData.OutcomeP1Won;
         Game.ToCampaignModeGame();
         AwaitScene();
-        Assert.True(Player.IsPrisoner());
-        ThrowLoadedDie(true);
-        Assert.False(Player.IsPrisoner());
+        Assert.Equal(captured, Player.IsPrisoner());
+        if (captured) ThrowLoadedDie(true);
+        Assert.True(Player.IsRouting());
     }
 
     private static void Visit(string guid)
