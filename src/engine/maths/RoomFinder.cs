@@ -14,7 +14,7 @@ public sealed class RoomFinder
     /// Each step takes the box past one area, and rounding may ask for a few least steps more, so a search that takes more
     /// than this many steps for each area is going wrong: it gives up rather than crawl.
     /// </summary>
-    public const int MostStepsPerArea = 4;
+    private const int MostStepsPerArea = 4;
 
     private readonly List<Rect> areas = [];
 
