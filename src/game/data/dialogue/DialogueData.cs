@@ -19,7 +19,7 @@ public sealed class DialogueData : ContentRecord
     /// <summary>Said instead of the opening reply when the hero comes back to tell of a goal that this character set.</summary>
     public string questReportReply = "";
 
-    /// <summary>Said instead of the report line, where the hero comes to report straight after a fight.</summary>
+    /// <summary>Said instead of the report line the first time the character sees the hero after a fight.</summary>
     public OutcomeLines questReportReplyAfter = new();
     public List<TopicData> topics = [];
 }
