@@ -2,7 +2,7 @@ using Vantrel.Tool;
 
 namespace Vantrel.Tests.Game;
 
-/// <summary>Buttons dragged about in Edit Buttons, judged by where they and their keys' tags are drawn.</summary>
+/// <summary>Buttons dragged about and sized in Edit Buttons, judged by where they and their keys' tags are drawn.</summary>
 public sealed class ButtonLayoutEditorTests
 {
     private const int DragFrames = 24;
@@ -46,7 +46,7 @@ public sealed class ButtonLayoutEditorTests
 
     /// <summary>
     /// A button made larger through its steppers takes the size and lies on no other, its tags with it, and stays on the
-    /// screen: where it was, if it now fits there, else at the nearest free place. Each step adds a fifth of a unit.
+    /// screen: where it was, if it now fits there, else at the nearest free place. Made smaller again, it goes back.
     /// </summary>
     [Theory]
     [InlineData(1024, 768, "Movement_0", 6, 6, "9 9")]
@@ -60,16 +60,29 @@ public sealed class ButtonLayoutEditorTests
         var button = Shown().Single(button => button.Name == resized);
         driver.Tap(button.ScreenRect.Center);
         var before = button.ScreenRect.Center;
-        for (int i = 0; i < wider; i++) driver.Tap("ButtonXSize/RightBtn");
-        for (int i = 0; i < taller; i++) driver.Tap("ButtonYSize/RightBtn");
+        Step(driver, wider, taller);
 
         Assert.Equal(shown, Sizes());
         AssertClear(width, height);
         var after = button.ScreenRect.Center;
+        Step(driver, -wider, -taller);
+        Assert.True(Vector2.Distance(button.ScreenRect.Center, before) <= GridStep, $"{resized} did not go back when made smaller");
+        Step(driver, wider, taller);
+        Assert.Equal(after, button.ScreenRect.Center);
+
         var room = Room(driver, button);
         var moved = Vector2.Distance(after, before);
         var nearest = NearestFree(button, before, room);
         Assert.True(moved <= nearest + GridStep, $"{resized} lies {moved:0} pixels from where it was, where {nearest:0} would do");
+    }
+
+    /// <summary>Presses the arrows of the width and the height, the right one for a positive count and the left for a negative.</summary>
+    private static void Step(Driver driver, int wider, int taller)
+    {
+        foreach (var (stepper, count) in new[] { ("ButtonXSize", wider), ("ButtonYSize", taller) })
+        {
+            for (int i = 0; i < Math.Abs(count); i++) driver.Tap($"{stepper}/{(count > 0 ? "RightBtn" : "LeftBtn")}");
+        }
     }
 
     private static Driver OpenEditButtons(int width, int height, bool crowded)
