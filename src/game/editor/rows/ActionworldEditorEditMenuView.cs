@@ -28,7 +28,7 @@ internal sealed class ActionworldEditorEditMenuView : View
     public ScrollView List { get; } = Kit.ScrollList();
 
     public Widget AddNewTop { get; }
-    public Button Back { get; } = EditorKit.Tool("BackBtn", "Back to the list", "back");
+    public Button Back { get; } = EditorKit.Tool("BackBtn", "Back to the list", "back").OnKey(Key.Escape, showCap: false);
     public Stepper GroupFilter { get; } = Kit.Stepper("GroupFilter");
     public Stepper BiomeFilter { get; } = Kit.Stepper("BiomeFilter");
     public ScrollView SpriteGrid { get; } = Kit.ScrollGrid("GridScrollView", columns: 2);
