@@ -63,6 +63,23 @@ public class FightNewsTests : QuestTest
         AssertSays("Welcome! The stew is hot");
     }
 
+    // A tournament ends the hero's part in it once: as its winner, or beaten in some round.
+    [Theory]
+    [InlineData(ActionData.OutcomeP1Won, "There's the one who stayed upright!")]
+    [InlineData(ActionData.OutcomeP2Won, "Awake again?")]
+    public void ATournamentIsNewsAsWonOrAsAKnockOut(int outcome, string greeting)
+    {
+        Map.SetupArenaTournament(Player, StagedCampaign.Settlement("Barleywick"), "village-brawl");
+        AwaitScene();
+        GameManager.Instance.arenaTournament = new ArenaTournamentData { participationCost = 20 };
+        HandOff.outcome = outcome;
+        Game.ToCampaignModeGame();
+        AwaitScene();
+
+        Visit(Hob);
+        AssertSays(greeting);
+    }
+
     private static void Live(string situation)
     {
         switch (situation)
