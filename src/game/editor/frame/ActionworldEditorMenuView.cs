@@ -10,6 +10,8 @@ internal sealed class ActionworldEditorMenuView : View
             .Margined(EditorKit.Margin).Aligned(Align.Stretch, Align.Start);
         Add(Sections.With(PlayMode.At(Anchors.Top, 0f, -EditorKit.TopBarHeight)));
         Add(TopBar);
+        // A test fight's notices stand where a fight's do, clear of the same controls.
+        PlayMode.Attach(new ToastLane(ToastLane.Screen.Fight));
     }
 
     public Widget TopBar { get; }
