@@ -29,8 +29,8 @@ internal sealed class QuickBattleMenuView : View
     /// <summary>By side: P1, who stands on the right, comes first.</summary>
     public QuickBattleSideView[] Sides { get; } = [new("P1"), new("P2")];
     public Widget CharacterSelection { get; }
-    public Button Continue { get; } = Kit.PrimaryButton("ContinueBtn").OnKey(Key.Enter);
-    public Button Back { get; } = Kit.Button("BackBtn", "Back", "back").OnKey(Key.Escape, showCap: false);
+    public Button Continue { get; } = Kit.PrimaryButton("ContinueBtn").High(Theme.RowHeight).OnKey(Key.Enter);
+    public Button Back { get; } = Kit.Button("BackBtn", "Back", "back").High(Theme.RowHeight).OnKey(Key.Escape, showCap: false);
     public Button CopyJson { get; } = Kit.Button("CopyJsonBtn", "JSON", "copy").Padded(16f, 4f);
     public ActionworldSelectionMenu Scenery { get; } = ActionworldSelectionMenu.Create();
     public CustomizationMenu Customization { get; } = CustomizationMenu.Create();
