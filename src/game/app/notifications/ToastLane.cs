@@ -92,7 +92,6 @@ public sealed class ToastLane(ToastLane.Screen screen) : Component
     /// <summary>An editor's lane, between side panels that reach so far in.</summary>
     public static ToastLane BetweenPanels(SidePanels panels) => new(Screen.Editor) { panels = panels };
 
-
     /// <summary>
     /// Fills each slot where the lane stands now on a screen so large: at the usual place, or on the map perhaps at the other.
     /// Each holds as many of the <paramref name="lines"/> as it is given, or one; on the map only where that leaves in sight
