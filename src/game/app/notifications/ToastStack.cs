@@ -38,7 +38,7 @@ internal sealed class ToastStack(int slots)
     public void Update()
     {
         if (!IsPlaced()) Place();
-        else if (Count > 0 && placedFor!.Shows == ToastLane.Screen.Map) StandAsideOnTheMap();
+        else if (Count > 0 && placedFor!.LooksEveryFrame) FollowWhatItKeepsOff();
     }
 
     private bool IsPlaced()
@@ -49,8 +49,9 @@ internal sealed class ToastStack(int slots)
         return true;
     }
 
-    // The map's lane moves to its other place, and back, as what must stay in sight comes under it and goes.
-    private void StandAsideOnTheMap()
+    // The map's lane moves to its other place, and back, as what must stay in sight comes under it and goes; a fight's moves
+    // with its controls as they show, hide or are laid out anew.
+    private void FollowWhatItKeepsOff()
     {
         placedFor!.Slots(placedOn, looked, lines);
         if (looked[0] != places[0]) Place();
