@@ -4,14 +4,14 @@ namespace Vantrel.Game.App;
 public sealed partial class VantrelButtons
 {
     /// <summary>
-    /// Where the buttons now shown are drawn, each with its keys' tags, on the canvas, added to the list given. While the toggle
-    /// shows, so does the whole of the ring that it opens, as if open, so that what keeps off the ring need not move for it.
+    /// Where the buttons that the player lays out are drawn while shown, each with its keys' tags, on the canvas, added to the
+    /// list given. While the toggle shows, so does the whole of the ring that it opens, as if open, so that what keeps off the
+    /// ring need not move for it. The pick-up button is not among them: it belongs to a spot, and makes way itself.
     /// </summary>
     public void DrawnAreas(List<Rect> into)
     {
         foreach (var button in view.Movable)
             if (button.ActiveInHierarchy) into.Add(DrawnOnCanvas(button));
-        if (view.Interaction.ActiveInHierarchy) into.Add(DrawnOnCanvas(view.Interaction));
         if (view.Toggle.ActiveInHierarchy) into.Add(RingOnCanvas());
     }
 
