@@ -213,6 +213,19 @@ public sealed class FightTextTests : BattleTest
         }
     }
 
+    // What the notices must keep off, as the cover reader sees it, holds every fight button shown and the whole cap of each
+    // of their keys, which is wider than its letter and hangs out past the button's edge.
+    [Fact]
+    public void TheCoverReaderCountsEachFightButtonAndTheWholeCapOfItsKey()
+    {
+        Crowd(1024, 768, spacing: 0.6f);
+        var seen = UnderToasts.Widgets().Select(thing => thing.Area).ToList();
+        var shown = ShownControls().ToList();
+        Assert.Contains(shown, control => control is KeyCap);
+        foreach (var control in shown)
+            Assert.True(seen.Contains(control.CanvasRect), $"The cover reader does not see {control.Path} at {control.CanvasRect}");
+    }
+
     // The hero in the middle of the view with its allies behind it, the foes in front as near as their bodies let them.
     private static void Crowd(int width, int height, float spacing)
     {
