@@ -32,7 +32,8 @@ public class ToastPlacementTests : GameTest
     }
 
     // The map's lane keeps clear of the top bar and of the middle, a menu's of all but the band at the foot that menus leave
-    // it, a fight's of the controls in its corners, and an opening's of its title.
+    // it, and an opening's of its title; a fight's, with no controls drawn here, stands in the middle of the foot (how it keeps
+    // off the controls as drawn is played in ToastCoverTests).
     private static void KeepsToItsPlace(ToastLane.Screen screen, Vector2 size, Rect slot)
     {
         switch (screen)
@@ -45,7 +46,7 @@ public class ToastPlacementTests : GameTest
                 Assert.True(slot.Top <= -size.Y / 2f + ToastLane.MenuFootBand, $"{slot} reaches above the band that menus leave free");
                 break;
             case ToastLane.Screen.Fight:
-                Assert.True(slot.Left >= -size.X / 2f + 300f && slot.Right <= size.X / 2f - 300f, $"{slot} lies on the controls");
+                Assert.True(slot.Top < -size.Y / 4f && Math.Abs(slot.Center.X) < 1f, $"{slot} is not in the middle of the foot");
                 break;
             case ToastLane.Screen.Opening:
                 Assert.True(slot.Bottom > TitleTop && slot.Right < -PartyHalfWidth, $"{slot} lies on the title or the fighters");
@@ -74,6 +75,49 @@ public class ToastPlacementTests : GameTest
             if (look >= 2) allocated += GC.GetAllocatedBytesForCurrentThread() - before;
             if (inSight is null) Assert.Equal(usual, slots);
             else Assert.All(slots, slot => Assert.True(slot.Left > 0f && !slot.Overlaps(usual[1]), $"{slot} has not stood aside"));
+        }
+        Assert.Equal(0, allocated);
+    }
+
+    // A fight's lane, looked at every frame as the controls are laid out anew, keeps off them wherever they are drawn: at the
+    // foot while they leave a stretch there, else under the feed at the top, and allocates nothing either way.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(800, 600)]
+    public void AFightsLaneKeepsOffTheControlsAsDrawnWithoutAllocating(int width, int height)
+    {
+        Screen.Resize(width, height);
+        var size = Canvas.FullSize;
+        var (foot, feed) = (-size.Y / 2f, new Rect(-200f, 400f, 400f, 0f));
+        Rect Box(float x) => Rect.FromCenter(new Vector2(x, foot + 60f), new Vector2(100f));
+        Rect[][] layouts =
+        [
+            [],
+            [Box(0f)],
+            [Box(-size.X / 2f + 80f), Box(-size.X / 2f + 200f), Box(size.X / 2f - 80f)],
+            [.. Enumerable.Range(0, 9).Select(i => Box(-size.X / 2f + 60f + i * (size.X - 120f) / 8f))],
+        ];
+        var drawn = layouts[0];
+        var lane = ToastLane.InTheFight(into => { for (int i = 0; i < drawn.Length; i++) into.Add(drawn[i]); }, () => feed);
+        var slots = new Rect[2];
+        var whole = Rect.FromCenter(default, size);
+
+        long allocated = 0;
+        for (int look = 0; look < 40; look++)
+        {
+            drawn = layouts[look % layouts.Length];
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            lane.Slots(size, slots);
+            if (look >= layouts.Length) allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            foreach (var slot in slots)
+            {
+                Assert.True(whole.Contains(slot.Min) && whole.Contains(slot.Max), $"{slot} is off the screen");
+                Assert.DoesNotContain(drawn, control => control.Overlaps(slot));
+                Assert.True(slot.Width >= 400f, $"{slot} is too narrow to read");
+            }
+            bool filled = drawn.Length == 9;
+            Assert.True(filled ? slots.All(slot => slot.Top <= feed.Bottom && slot.Bottom > 0f) : slots.All(slot => slot.Top < 0f),
+                $"With {drawn.Length} controls the lane stands at {slots[0]}");
         }
         Assert.Equal(0, allocated);
     }

@@ -67,6 +67,12 @@ public sealed partial class NotificationManager : PersistentSingleton<Notificati
         ShowNextIfThereIsRoom();
     }
 
+    /// <summary>Where the notices now shown are drawn, on the screen, added to the list given, for what must make way for them.</summary>
+    public void ShownAreas(List<Rect> into)
+    {
+        for (int i = 0; i < activeCount; i++) into.Add(rects[i]!.PlateOnScreen);
+    }
+
     /// <summary>While a screen with a lane of its own is shown, the toasts stand in it; the one shown last decides.</summary>
     internal void UseLane(ToastLane lane, bool inUse) => stack.UseLane(lane, inUse);
 

@@ -39,7 +39,7 @@ internal sealed class ToastStack(int slots)
         Layer.Active = Lane is not null;
         if (Lane is null) TellOfNoLane();
         else if (!IsPlaced()) Place();
-        else if (Count > 0 && placedFor!.Shows == ToastLane.Screen.Map) StandAsideOnTheMap();
+        else if (Count > 0 && placedFor!.LooksEveryFrame) FollowWhatItKeepsOff();
     }
 
     private bool IsPlaced()
@@ -58,8 +58,9 @@ internal sealed class ToastStack(int slots)
         Log.Error($"No screen shown gives the notices a lane, so \"{(Layer.Children[0] as ToastView)?.Text.Text}\" goes by unseen");
     }
 
-    // The map's lane moves to its other place, and back, as what must stay in sight comes under it and goes.
-    private void StandAsideOnTheMap()
+    // The map's lane moves to its other place, and back, as what must stay in sight comes under it and goes; a fight's moves
+    // with its controls as they show, hide or are laid out anew.
+    private void FollowWhatItKeepsOff()
     {
         placedFor!.Slots(placedOn, looked, lines);
         if (looked[0] != places[0]) Place();
