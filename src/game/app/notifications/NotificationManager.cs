@@ -82,13 +82,11 @@ public sealed partial class NotificationManager : PersistentSingleton<Notificati
         ShowNextIfThereIsRoom();
         for (int i = 0; i < activeCount; i++)
             if (!Advance(i)) RemoveNotification(i--);
-        long start = System.Diagnostics.Stopwatch.GetTimestamp();
         stack.Update();
-        PlacementMilliseconds = System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    /// <summary>How long it took in the last frame to put the toasts where they stand.</summary>
-    internal double PlacementMilliseconds { get; private set; }
+    /// <summary>How long it took in the last frame to put the toasts where they stand; none while they stood as they were.</summary>
+    internal double PlacementMilliseconds => stack.PlacementMilliseconds;
 
     private static (string Icon, int Sound) StyleOf(NotificationType type) => type switch
     {

@@ -1,9 +1,12 @@
+using System.Diagnostics;
+
 namespace Vantrel.Game.App;
 
 /// <summary>
 /// The notices on screen, oldest first, each in its slot of the lane that the screen shown last gives them. They are placed
-/// when one comes or goes, when a screen with a lane opens or closes, and when the window changes size; in between nothing
-/// is worked out, whatever moves beneath them.
+/// when one comes or goes, when a screen with a lane opens or closes, when the window changes size, and on the map when what
+/// it keeps in sight comes under them or leaves; in between the map only looks, and nothing is placed again, whatever moves
+/// beneath them.
 /// </summary>
 internal sealed class ToastStack(int slots)
 {
@@ -35,8 +38,12 @@ internal sealed class ToastStack(int slots)
         if (inUse) lanes.Add(lane);
     }
 
+    /// <summary>How long placing the notices took in the last update, in milliseconds; none while they stood as they were.</summary>
+    public double PlacementMilliseconds { get; private set; }
+
     public void Update()
     {
+        PlacementMilliseconds = 0.0;
         if (!IsPlaced()) Place();
         else if (Count > 0 && placedFor!.Shows == ToastLane.Screen.Map) StandAsideOnTheMap();
     }
@@ -58,6 +65,7 @@ internal sealed class ToastStack(int slots)
 
     private void Place()
     {
+        long start = Stopwatch.GetTimestamp();
         (placedFor, placedOn) = (Lane, Canvas.FullSize);
         placedFor.Slots(placedOn, places);
         placed.Clear();
@@ -76,5 +84,6 @@ internal sealed class ToastStack(int slots)
             placed[i].StandIn(places[i], placedFor.Shows != ToastLane.Screen.Map ? Align.Center : places[i].Left < 0f ? Align.Start : Align.End);
             placed[i].AnchoredPosition = places[i].Center;
         }
+        PlacementMilliseconds += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 }
