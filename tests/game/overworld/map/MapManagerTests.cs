@@ -272,50 +272,99 @@ public class MapManagerTests : CampaignTest
         return controls;
     }
 
-    // The opening quest's sign bobs over Barleywick; with the village under the toasts' usual place at the top left, the news of
-    // a bout won stands at the top right, under the quest's panel, and goes back once the village is out of the way.
-    [Fact]
-    public void ToastsLieOffTheQuestsSign()
+    // The opening quest's sign bobs over Barleywick. With the party near Bastilon, far from it, or with the sign in the middle of
+    // the map, the notices stand at the top left. Brought under the first notice, the party or the sign has them stand aside at
+    // the top right, off it, the map looking every frame without allocating; once it has gone, they go back to where they stood.
+    [Theory]
+    [InlineData("the player's party")]
+    [InlineData("the quest's sign")]
+    public void NoticesStandAsideFromWhatTheMapKeepsInSight(string what)
     {
-        var camera = Map.mapCamera;
-        camera.SetCameraFollow(false);
+        if (what == "the player's party") PlacePlayerNear(Settlement("Bastilon"));
         RunFrames();
-        Assert.True(Map.questMarker.TryGetArea(out var sign), "the opening quest marks Barleywick");
-        // Screen points run from the lower left.
-        var under = new Vector2(Screen.Size.X * 0.2f, Screen.Size.Y * 0.8f);
-        camera.SetPosition(camera.Tr.Position + sign.Center - camera.cam.ScreenToWorld(under));
-        foreach (var text in new[] { "Received: 21 and 142 XP", "Quest Completed: The First Bout" })
-            NotificationManager.Instance.SimpleText(text, 5f);
-        RunSeconds(1.5f);
+        Map.mapCamera.SetCameraFollow(false);
+        var home = Vector2.Zero;
+        Bring(what, home);
+        Notify("Received: 21 and 142 XP", "Quest Completed: The First Bout");
+        var usual = Plates();
+        Assert.Equal(2, usual.Count);
+        Assert.All(usual, plate => Assert.True(plate.Right < 0f, $"{plate} does not stand at the left"));
 
-        Assert.True(Map.questMarker.TryGetArea(out sign));
-        var shown = Rect.FromCorners(camera.cam.WorldToScreen(sign.Min), camera.cam.WorldToScreen(sign.Max));
-        Assert.True(shown.Contains(under), $"the sign {shown} is not where it was put");
-        var plates = Plates();
-        Assert.Equal(2, plates.Count);
-        Assert.DoesNotContain(plates, plate => plate.Overlaps(shown));
-        Assert.All(plates, plate => Assert.True(plate.Left > Screen.Size.X / 2f, $"{plate} is not at the right"));
+        Bring(what, usual[0].Center);
+        var kept = Drawn(what);
+        Assert.True(kept.Area.Contains(usual[0].Center), $"{what} {kept.Area} is not where it was put");
+        Assert.Empty(UnderToasts.Covered([kept]));
+        Assert.Equal(2, UnderToasts.Toasts().Count);
+        Assert.All(Plates(), plate => Assert.True(plate.Left > 0f, $"{plate} is not at the right"));
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        RunFrames(10);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
 
-        camera.SetPosition(camera.Tr.Position + sign.Center - camera.cam.ScreenToWorld(new Vector2(Screen.Size.X * 0.7f, Screen.Size.Y * 0.3f)));
-        RunSeconds(0.5f);
-        Assert.All(Plates(), plate => Assert.True(plate.Right < Screen.Size.X / 2f, $"{plate} has not gone back to the left"));
+        Bring(what, home);
+        Assert.Equal(usual, Plates());
     }
 
-    // The map's lane looks every frame at what it must keep in sight, the party, the quest's sign and where it leads, and
-    // allocates nothing doing so.
+    // With the party on its way east of Bastilon and the camera following it, the world moves under the notices while nothing
+    // about them changes: the map looks at what it keeps in sight, the party, the quest's sign and where it leads, and places
+    // nothing again, and its frames allocate nothing.
     [Fact]
-    public void TheToastsLookAtTheMapWithoutAllocating()
+    public void NoticesOverThePartyOnItsWayCostTheMapsFramesNothing()
     {
-        RunFrames();
-        var lane = Stage.FindAll<ToastLane>().First(lane => lane.Shows == ToastLane.Screen.Map);
+        Calm();
         Assert.NotNull(Map.questMarker.Target);
-        var slots = new Rect[2];
-        lane.Slots(Canvas.FullSize, slots);
+        PlacePlayerNear(Settlement("Bastilon"));
+        Player.MoveToPosition(Utilities.GetClosestWalkablePointOnMap(Player.Position + new Vector2(8f, 0f)));
+        Map.SetMapPlaying(true);
+        Notify("Received: 21 and 142 XP", "Quest Completed: The First Bout");
+        var (plates, from) = (Plates(), Player.Position);
+        Assert.Equal(2, plates.Count);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int look = 0; look < 10; look++) lane.Slots(Canvas.FullSize, slots);
+        RunSeconds(1f);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(Vector2.Distance(from, Player.Position) > 0.5f, "The party has not moved");
+        Assert.Equal(plates, Plates());
     }
 
-    private static List<Rect> Plates() => [.. Canvas.AllShown().OfType<ToastView>().Select(toast => ((Widget)toast.Children[0]).ScreenRect)];
+    // At every shape of window, the longest notices stand off the map's controls and panels, as they are drawn, and off the
+    // party in the middle. (Where two lines would hide what the map keeps in sight, they keep to one, shrunk further.)
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(800, 600)]
+    [InlineData(2560, 1080)]
+    public void TheLongestNoticesStandOffTheMapsControlsAndTheParty(int width, int height)
+    {
+        Screen.Resize(width, height);
+        RunFrames();
+        Notify(ToastPlacementTests.LongTexts[0], ToastPlacementTests.LongTexts[1]);
+        Assert.Equal(2, UnderToasts.Toasts().Count);
+        var party = Drawn("the player's party");
+        Assert.Empty(UnderToasts.Covered(UnderToasts.Widgets().Append(party)));
+    }
+
+    private static void Notify(params string[] texts)
+    {
+        foreach (var text in texts) NotificationManager.Instance.SimpleText(text, 8f);
+        RunSeconds(1.5f);
+    }
+
+    // The party or the quest's sign as the map draws it, on the canvas.
+    private static UnderToasts.Seen Drawn(string what)
+    {
+        var camera = Map.mapCamera.cam;
+        var seen = what == "the player's party" ? UnderToasts.InWorld(what, camera, Player.Node) : UnderToasts.InWorld(what, camera, Map.questMarker.Node);
+        return seen ?? throw new InvalidOperationException($"{what} is not in view");
+    }
+
+    // Moves the camera so that the middle of what it names is drawn at that point of the canvas.
+    private static void Bring(string what, Vector2 to)
+    {
+        var camera = Map.mapCamera;
+        Vector2 World(Vector2 onCanvas) => camera.cam.ScreenToWorld(Vector2.Transform(onCanvas, Canvas.ToScreen));
+        camera.SetPosition(camera.Tr.Position + World(Drawn(what).Area.Center) - World(to));
+        RunSeconds(0.5f);
+    }
+
+    private static List<Rect> Plates() => UnderToasts.Toasts().ConvertAll(toast => toast.Area);
 }
