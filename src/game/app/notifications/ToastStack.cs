@@ -15,6 +15,9 @@ internal sealed class ToastStack(int slots)
 
     private readonly List<ToastLane> lanes = [];
     private readonly List<ToastView> placed = [];
+
+    // The views of notices gone, hidden, for those to come: a notice coming makes no new widgets once there are enough.
+    private readonly List<ToastView> putAway = [];
     private readonly Rect[] places = new Rect[slots], looked = new Rect[slots];
     private readonly int[] lines = new int[slots];
     private ToastLane? placedFor;
@@ -23,13 +26,27 @@ internal sealed class ToastStack(int slots)
     /// <summary>Holds the notices, over the whole screen.</summary>
     public Widget Layer { get; } = Kit.Stack().Named("Slots").Covering();
 
-    public int Count => Layer.Children.Count;
+    public int Count => Layer.Children.Count - putAway.Count;
 
     /// <summary>The lane that the notices stand in.</summary>
     public ToastLane Lane => lanes.Count == 0 ? Usual : lanes[^1];
 
-    /// <summary>A new notice takes the first free slot, after those already shown.</summary>
-    public ToastView Add(ToastView toast) => Layer.Add(toast);
+    /// <summary>A view for a new notice, which takes the first free slot, after those already shown.</summary>
+    public ToastView Take()
+    {
+        if (putAway.Count == 0) return Layer.Add(new ToastView());
+        var (toast, shown) = (putAway[^1], Count);
+        putAway.RemoveAt(putAway.Count - 1);
+        (toast.SiblingIndex, toast.Active) = (shown, true);
+        return toast;
+    }
+
+    /// <summary>Takes a notice's view off the screen, after those still shown, to be shown again for another.</summary>
+    public void PutAway(ToastView toast)
+    {
+        (toast.Active, toast.SiblingIndex) = (false, Layer.Children.Count - 1);
+        putAway.Add(toast);
+    }
 
     /// <summary>The screen shown last decides where the notices stand.</summary>
     public void UseLane(ToastLane lane, bool inUse)
@@ -48,9 +65,10 @@ internal sealed class ToastStack(int slots)
         else if (Count > 0 && placedFor!.Shows == ToastLane.Screen.Map) StandAsideOnTheMap();
     }
 
+    // Those shown stand first in the layer, in order, and those put away after them.
     private bool IsPlaced()
     {
-        if (Lane != placedFor || Canvas.FullSize != placedOn || Layer.Children.Count != placed.Count) return false;
+        if (Lane != placedFor || Canvas.FullSize != placedOn || Count != placed.Count) return false;
         for (int i = 0; i < placed.Count; i++)
             if (Layer.Children[i] != placed[i]) return false;
         return true;
@@ -69,7 +87,7 @@ internal sealed class ToastStack(int slots)
         (placedFor, placedOn) = (Lane, Canvas.FullSize);
         placedFor.Slots(placedOn, places);
         placed.Clear();
-        placed.AddRange(Layer.Children.OfType<ToastView>().Take(slots));
+        for (int i = 0; i < Math.Min(Count, slots); i++) placed.Add((ToastView)Layer.Children[i]);
         // A notice that one line of its slot would shrink too far takes more, and its slot grows to hold them.
         bool taller = false;
         for (int i = 0; i < slots; i++)

@@ -274,7 +274,8 @@ public class MapManagerTests : CampaignTest
 
     // The opening quest's sign bobs over Barleywick. With the party near Bastilon, far from it, or with the sign in the middle of
     // the map, the notices stand at the top left. Brought under the first notice, the party or the sign has them stand aside at
-    // the top right, off it, the map looking every frame without allocating; once it has gone, they go back to where they stood.
+    // the top right, off it, the map looking every frame without placing them again or allocating; once it has gone, they go
+    // back to where they stood.
     [Theory]
     [InlineData("the player's party")]
     [InlineData("the quest's sign")]
@@ -296,16 +297,14 @@ public class MapManagerTests : CampaignTest
         Assert.Empty(UnderToasts.Covered([kept]));
         Assert.Equal(2, UnderToasts.Toasts().Count);
         Assert.All(Plates(), plate => Assert.True(plate.Left > 0f, $"{plate} is not at the right"));
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        RunFrames(10);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal((0, 0L), PlacedAgainAndAllocated(frames: 10));
 
         Bring(what, home);
         Assert.Equal(usual, Plates());
     }
 
     // With the party on its way east of Bastilon and the camera following it, the world moves under the notices while nothing
-    // about them changes: the map looks at what it keeps in sight, the party, the quest's sign and where it leads, and places
+    // about them changes: the map looks at what it keeps in sight, the party, the quest's sign and where it leads, but places
     // nothing again, and its frames allocate nothing.
     [Fact]
     public void NoticesOverThePartyOnItsWayCostTheMapsFramesNothing()
@@ -319,11 +318,23 @@ public class MapManagerTests : CampaignTest
         var (plates, from) = (Plates(), Player.Position);
         Assert.Equal(2, plates.Count);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        RunSeconds(1f);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal((0, 0L), PlacedAgainAndAllocated(frames: 60));
         Assert.True(Vector2.Distance(from, Player.Position) > 0.5f, "The party has not moved");
         Assert.Equal(plates, Plates());
+    }
+
+    // Over so many frames, how many placed the notices again, and the bytes that the frames allocated.
+    private static (int Frames, long Bytes) PlacedAgainAndAllocated(int frames)
+    {
+        var (placing, allocated, manager) = (0, 0L, NotificationManager.Instance);
+        for (int frame = 0; frame < frames; frame++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            RunFrames();
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            if (manager.PlacementMilliseconds > 0.0) placing++;
+        }
+        return (placing, allocated);
     }
 
     // At every shape of window, the longest notices stand off the map's controls and panels, as they are drawn, and off the
