@@ -110,7 +110,8 @@ public class ToastPlacementTests : GameTest
     {
         Screen.Resize(800, 600);
         UnderToasts.Seen? inSight = null;
-        Stage.Scene.Add(new Canvas("Map", 10)).Attach(ToastLane.OnTheMap(kept => { if (inSight is { } seen) kept.Add(seen.Area); }, Kit.Stack()));
+        var lane = ToastLane.OnTheMap(kept => { if (inSight is { } seen) kept.Add(seen.Area); }, Kit.Stack());
+        Stage.Scene.Add(new Canvas("Map", 10)).Attach(lane);
         string text = LongTexts[1];
         var tall = Show(ToastLane.Screen.Map, text, text)[1].Area;
         Assert.All(Canvas.AllShown().OfType<ToastView>(), toast => Assert.Equal(2, toast.Text.DrawnLines().Count));
@@ -118,7 +119,8 @@ public class ToastPlacementTests : GameTest
         Assert.True(tall.Bottom + 2f < oneLine.Bottom, $"A notice of two lines {tall} reaches no lower than one of one {oneLine}");
 
         // Across the whole screen, below where notices of one line reach and above where those of two do.
-        inSight = new("what the map keeps in sight", new Rect(-Canvas.FullSize.X / 2f, tall.Bottom + 1f, Canvas.FullSize.X, oneLine.Bottom - tall.Bottom - 2f));
+        var band = new Rect(-Canvas.FullSize.X / 2f, tall.Bottom + 1f, Canvas.FullSize.X, oneLine.Bottom - tall.Bottom - 2f);
+        inSight = new("what the map keeps in sight", band);
         Assert.Equal(2, Show(ToastLane.Screen.Map, text, text).Count);
         Assert.Empty(UnderToasts.Covered([inSight.Value]));
         Assert.All(Canvas.AllShown().OfType<ToastView>(), toast => Assert.Single(toast.Text.DrawnLines()));

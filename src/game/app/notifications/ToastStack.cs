@@ -55,7 +55,7 @@ internal sealed class ToastStack(int slots)
         if (inUse) lanes.Add(lane);
     }
 
-    /// <summary>How long placing the notices took in the last update, in milliseconds; none while they stood as they were.</summary>
+    /// <summary>How long placing the notices took in the last update, in milliseconds; none where they stood as they were.</summary>
     public double PlacementMilliseconds { get; private set; }
 
     public void Update()

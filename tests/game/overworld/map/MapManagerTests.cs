@@ -363,9 +363,8 @@ public class MapManagerTests : CampaignTest
     // The party or the quest's sign as the map draws it, on the canvas.
     private static UnderToasts.Seen Drawn(string what)
     {
-        var camera = Map.mapCamera.cam;
-        var seen = what == "the player's party" ? UnderToasts.InWorld(what, camera, Player.Node) : UnderToasts.InWorld(what, camera, Map.questMarker.Node);
-        return seen ?? throw new InvalidOperationException($"{what} is not in view");
+        var drawing = what == "the player's party" ? Player.Node : Map.questMarker.Node;
+        return UnderToasts.InWorld(what, Map.mapCamera.cam, drawing) ?? throw new InvalidOperationException($"{what} is not in view");
     }
 
     // Moves the camera so that the middle of what it names is drawn at that point of the canvas.
