@@ -274,16 +274,21 @@ public class MapManagerTests : CampaignTest
         return controls;
     }
 
-    // The opening quest's sign bobs over Barleywick. With the party near Bastilon, far from it, or with the sign in the middle of
-    // the map, the notices stand at the top left. Brought under the first notice, the party or the sign has them stand aside at
-    // the top right, off it, the map looking every frame without placing them again or allocating; once it has gone, they go
-    // back to where they stood.
+    // The opening quest's sign bobs over Barleywick. With the party up and to the left of Bastilon, far from Barleywick and from
+    // any name that could come under the notices with it, or with the sign in the middle of the map, the notices stand at the
+    // top left. Brought under the first notice, the party or the sign has them stand aside at the top right, off it, the map
+    // looking every frame without placing them again or allocating; once it has gone, they go back to where they stood.
     [Theory]
     [InlineData("the player's party")]
     [InlineData("the quest's sign")]
     public void NoticesStandAsideFromWhatTheMapKeepsInSight(string what)
     {
-        if (what == "the player's party") PlacePlayerNear(Settlement("Bastilon"));
+        if (what == "the player's party")
+        {
+            Player.Position = Utilities.GetClosestWalkablePointOnMap(Settlement("Bastilon").Tr.Position + new Vector2(-2f, 1f));
+            Map.mapCamera.InstantCenterOnFollowTarget();
+            Map.UpdateVisibility();
+        }
         RunFrames();
         Map.mapCamera.SetCameraFollow(false);
         var home = Vector2.Zero;
@@ -296,6 +301,8 @@ public class MapManagerTests : CampaignTest
         Bring(what, usual[0].Center);
         var kept = Drawn(what);
         Assert.True(kept.Area.Contains(usual[0].Center), $"{what} {kept.Area} is not where it was put");
+        var names = Map.labels.PlaceNames.Select(name => UnderToasts.InWorld("a name", Map.mapCamera.cam, name)).OfType<UnderToasts.Seen>();
+        Assert.DoesNotContain(names, name => usual.Any(plate => plate.Overlaps(name.Area)));
         Assert.Empty(UnderToasts.Covered([kept]));
         Assert.Equal(2, UnderToasts.Toasts().Count);
         Assert.All(Plates(), plate => Assert.True(plate.Left > 0f, $"{plate} is not at the right"));
@@ -339,21 +346,24 @@ public class MapManagerTests : CampaignTest
         return (placing, allocated);
     }
 
-    // At every shape of window, the longest notices stand off the map's controls and panels, as they are drawn, and off the
-    // party in the middle. (Where two lines would hide what the map keeps in sight, they keep to one, shrunk further.)
+    // At every shape of window, the longest notices stand off the map's controls and panels, as they are drawn, off the party in
+    // the middle, and off the opening quest's sign and the names nearby. (At the top left the sign over Barleywick would lie
+    // under them, and at the top right a second line would reach the party: there they keep to one, shrunk further.)
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
     [InlineData(800, 600)]
     [InlineData(2560, 1080)]
-    public void TheLongestNoticesStandOffTheMapsControlsAndTheParty(int width, int height)
+    public void TheLongestNoticesStandOffTheMapsControlsAndWhatItKeepsInSight(int width, int height)
     {
         Screen.Resize(width, height);
         RunFrames();
         Notify(ToastPlacementTests.LongTexts[0], ToastPlacementTests.LongTexts[1]);
         Assert.Equal(2, UnderToasts.Toasts().Count);
-        var party = Drawn("the player's party");
-        Assert.Empty(UnderToasts.Covered(UnderToasts.Widgets().Append(party)));
+        var camera = Map.mapCamera.cam;
+        var world = Map.labels.PlaceNames.Select(name => UnderToasts.InWorld("a settlement's or lair's name", camera, name))
+            .Append(Drawn("the player's party")).Append(UnderToasts.InWorld("the quest's sign", camera, Map.questMarker.Node));
+        Assert.Empty(UnderToasts.Covered(UnderToasts.Widgets().Concat(world.OfType<UnderToasts.Seen>())));
     }
 
     private static void Notify(params string[] texts)
