@@ -25,6 +25,8 @@ public sealed class ToastCoverTests : EncounterTest
         "Orsa", "Maud", "Maud after a battle", "the oath", "Hob", "Bess", "the trade after a sale",
         "the store's bag", "the party's inventory", "the party's character", "the party's retinue", "the bracket", "the loot",
         "the fight's opening", "the fight's start", "the campaign menu", "a new hero",
+        "the scenery editor's test fight", "the scenery editor's file panel", "the scenery editor's rows", "the scenery editor's properties",
+        "the quick battle's sides", "the quick battle's sceneries", "the quick battle's presets",
     ];
 
     // At 21:9 too, where the lanes are at their widest: one of each kind.
@@ -209,6 +211,31 @@ public sealed class ToastCoverTests : EncounterTest
                 QuitWithNewsShowing();
                 Click("NewGameBtn");
                 break;
+            case "the scenery editor's test fight":
+                ToTheSceneryEditor();
+                Notify((NotificationType.Generic, "Restored unsaved changes to Frost Pass"));
+                return TheFighters;
+            case "the scenery editor's file panel":
+                ToTheSceneryEditor("File");
+                ClickThrough("Save", "Copy Share Code");
+                break;
+            case "the scenery editor's rows":
+                ToTheSceneryEditor("Edit Rows");
+                ClickThrough("M3Btn", "Category/RightBtn", "(ADD NEW)", "Cell_0", "Confirm", "Other Rows");
+                break;
+            case "the scenery editor's properties":
+                ToTheSceneryEditor("Properties");
+                Notify((NotificationType.Generic, "Invalid color, use a hex code like #BCD3EB"));
+                break;
+            case "the quick battle's sides":
+                ToTheQuickBattle();
+                return TheFighters;
+            case "the quick battle's sceneries":
+                ToTheQuickBattle("ContinueBtn");
+                return TheFighters;
+            case "the quick battle's presets":
+                ToTheQuickBattle("P1/PresetsBtn");
+                return TheFighters;
             default:
                 throw new ArgumentException($"No screen is called {screen}", nameof(screen));
         }
@@ -305,6 +332,36 @@ public sealed class ToastCoverTests : EncounterTest
             (NotificationType.QuestAdded, "New Quest: The Miller's Lost Ox"));
         Map.QuitToCampaignMenu();
         AwaitScene();
+    }
+
+    // The news from the map goes on showing after the player quits to try a scenery, and the editor's own comes on top.
+    private static void ToTheSceneryEditor(string? mode = null)
+    {
+        Notify((NotificationType.Achievement, "Achievement Unlocked: First Victory"));
+        Game.ToActionworldEditor();
+        AwaitScene();
+        if (mode is not null) ClickThrough("ModeDropdown", mode);
+    }
+
+    // The news from the map goes on showing over the quick battle's set-up, through its pages.
+    private static void ToTheQuickBattle(params string[] page)
+    {
+        Notify((NotificationType.QuestCompleted, "Quest Completed: The First Bout"), (NotificationType.Generic, "Received: 60 XP"),
+            (NotificationType.RelationsDecreased, "Relations between Valthir and Braryria decreased to -35 (-10)"));
+        Game.ToQuickBattleMenu();
+        AwaitScene();
+        ClickThrough(page);
+    }
+
+    // The fighters on show, each its figure and its face.
+    private static IEnumerable<UnderToasts.Seen> TheFighters()
+    {
+        var camera = Stage.Find<ActionCamera>()!.cam;
+        foreach (var fighter in Stage.FindAll<Hopper>().Where(fighter => fighter is { Node.ActiveInHierarchy: true, character: not null }))
+        {
+            if (UnderToasts.InWorld($"the figure of {fighter.character.name}", camera, fighter.FigureBounds) is { } figure) yield return figure;
+            if (UnderToasts.InWorld($"the face of {fighter.character.name}", camera, fighter.FaceBounds) is { } face) yield return face;
+        }
     }
 
     private static void OpenStore()

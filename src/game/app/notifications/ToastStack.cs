@@ -6,13 +6,11 @@ namespace Vantrel.Game.App;
 /// The notices on screen, oldest first, each in its slot of the lane that the screen shown last gives them. They are placed
 /// when one comes or goes, when a screen with a lane opens or closes, when the window changes size, and on the map when what
 /// it keeps in sight comes under them or leaves; in between the map only looks, and nothing is placed again, whatever moves
-/// beneath them.
+/// beneath them. Every screen where a notice can show gives it a lane: where none does, the notices stay out of sight, and
+/// that is logged as the fault it is.
 /// </summary>
 internal sealed class ToastStack(int slots)
 {
-    // Where the toasts stand while no screen gives them a lane.
-    private static readonly ToastLane Usual = new(ToastLane.Screen.Map);
-
     private readonly List<ToastLane> lanes = [];
     private readonly List<ToastView> placed = [];
 
@@ -22,14 +20,15 @@ internal sealed class ToastStack(int slots)
     private readonly int[] lines = new int[slots];
     private ToastLane? placedFor;
     private Vector2 placedOn;
+    private bool toldOfNoLane;
 
     /// <summary>Holds the notices, over the whole screen.</summary>
     public Widget Layer { get; } = Kit.Stack().Named("Slots").Covering();
 
     public int Count => Layer.Children.Count - putAway.Count;
 
-    /// <summary>The lane that the notices stand in.</summary>
-    public ToastLane Lane => lanes.Count == 0 ? Usual : lanes[^1];
+    /// <summary>The lane that the notices stand in, if a screen shown gives one.</summary>
+    public ToastLane? Lane => lanes.Count == 0 ? null : lanes[^1];
 
     /// <summary>A view for a new notice, which takes the first free slot, after those already shown.</summary>
     public ToastView Take()
@@ -61,7 +60,9 @@ internal sealed class ToastStack(int slots)
     public void Update()
     {
         PlacementMilliseconds = 0.0;
-        if (!IsPlaced()) Place();
+        Layer.Active = Lane is not null;
+        if (Lane is null) TellOfNoLane();
+        else if (!IsPlaced()) Place();
         else if (Count > 0 && placedFor!.Shows == ToastLane.Screen.Map) StandAsideOnTheMap();
     }
 
@@ -74,6 +75,14 @@ internal sealed class ToastStack(int slots)
         return true;
     }
 
+    // Once for each time that notices come where no screen has room for them.
+    private void TellOfNoLane()
+    {
+        if (Count == 0 || toldOfNoLane) return;
+        toldOfNoLane = true;
+        Log.Error($"No screen shown gives the notices a lane, so \"{(Layer.Children[0] as ToastView)?.Text.Text}\" goes by unseen");
+    }
+
     // The map's lane moves to its other place, and back, as what must stay in sight comes under it and goes.
     private void StandAsideOnTheMap()
     {
@@ -84,7 +93,7 @@ internal sealed class ToastStack(int slots)
     private void Place()
     {
         long start = Stopwatch.GetTimestamp();
-        (placedFor, placedOn) = (Lane, Canvas.FullSize);
+        (placedFor, placedOn, toldOfNoLane) = (Lane!, Canvas.FullSize, false);
         placedFor.Slots(placedOn, places);
         placed.Clear();
         for (int i = 0; i < Math.Min(Count, slots); i++) placed.Add((ToastView)Layer.Children[i]);
