@@ -31,11 +31,16 @@ public sealed class ToastCoverTests : EncounterTest
         "the quick battle's sides", "the quick battle's sceneries", "the quick battle's presets",
     ];
 
+    // At 21:9 too, where the lanes are at their widest: one of each kind.
+    private static readonly string[] Wide =
+        ["the map after the first bout", "the store's bag", "the fight's opening", "the fight's start", "a new hero"];
+
     public static TheoryData<string, int, int> Rows()
     {
         var rows = new TheoryData<string, int, int>();
         foreach (var screen in Screens)
             foreach (var (width, height) in Sizes) rows.Add(screen, width, height);
+        foreach (var screen in Wide) rows.Add(screen, 2560, 1080);
         return rows;
     }
 
