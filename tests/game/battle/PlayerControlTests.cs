@@ -47,19 +47,29 @@ public sealed class PlayerControlTests : IDisposable
     }
 
     /// <summary>
-    /// A press and its release that reach the game between two frames, as a touchpad's tap sends them, hop as the shortest
-    /// press that hops does, clicked on a walk button or struck on its key in either scheme.
+    /// A press and its release that reach the game between two frames, as a touchpad's tap sends them, hop about as far as
+    /// the shortest press that hops does, clicked on a walk button or struck on its key in either scheme; one more while the
+    /// fighter lands from the first is one more hop.
     /// </summary>
     [Theory]
     [InlineData("Movement_0", Key.A, -1)]
     [InlineData("Movement_1", Key.D, 1)]
-    public void TheQuickestTapOfAWalkButtonOrItsKeyHopsOnce(string button, Key key, int way)
+    public void EveryQuickestTapOfAWalkButtonOrItsKeyIsAHop(string button, Key key, int way)
     {
         Begin(side: 0);
         var shortest = Walked(way, () => driver.Hold(0.05f, key));
         Assert.True(shortest > 0.1f, $"A press of 50 ms went {shortest}.");
-        Assert.InRange(Walked(way, () => driver.Tap(button)) / shortest, 0.6f, 1.6f);
+        var tap = Walked(way, () => driver.Tap(button));
+        Assert.InRange(tap / shortest, 0.6f, 1.6f);
         Assert.InRange(Walked(way, () => driver.Hold(0f, key)) / shortest, 0.6f, 1.6f);
+        // A second tap while the fighter still lands from the first hops once more, as soon as it can.
+        var twice = Walked(way, () =>
+        {
+            driver.Tap(button);
+            driver.Wait(0.15f);
+            driver.Hold(0f, key);
+        });
+        Assert.InRange(twice / tap, 1.5f, 3f);
 
         HopperManager.Instance.ToggleInput(false);
         SettingsManager.Instance.settingsData.buttonControls = false;

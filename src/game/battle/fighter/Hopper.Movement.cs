@@ -56,12 +56,13 @@ public sealed partial class Hopper
     }
 
     /// <summary>
-    /// As <see cref="StopMove"/>, for a player letting go: a walk that has not hopped yet makes its first hop before it stops,
-    /// since the input that starts a hop builds up over a few frames and the quickest tap lasts only one.
+    /// As <see cref="StopMove"/>, for a player letting go. The push of a walk builds up over a few frames before it is enough
+    /// for a hop, and the quickest tap lasts only one; so a walk let go before its push was enough makes one hop of the least
+    /// push first, as soon as it can.
     /// </summary>
     public void StopMoveAfterAHop()
     {
-        if (!IsHopping || hoppedThisWalk) StopMove();
+        if (!IsHopping || hoppedThisWalk || MathF.Abs(hopDirection.X) >= LeastHopInput) StopMove();
         else (stopsAfterHop, stopAfterHopTimer) = (true, StopAfterHopSeconds);
     }
 
@@ -135,7 +136,7 @@ public sealed partial class Hopper
         if (jumpQueued) TryQueuedJump();
         hopDirection = Calc.Lerp(hopDirection, desiredHopDirection, Time.Delta * 5f);
         if (hopTimer >= 0f) hopTimer -= Time.Delta;
-        else if (IsHopping) Hop(hopDirection);
+        else if (IsHopping) Hop(stopsAfterHop ? new Vector2(MathF.CopySign(LeastHopInput, desiredHopDirection.X), hopDirection.Y) : hopDirection);
         if (stopsAfterHop && (hoppedThisWalk || (stopAfterHopTimer -= Time.Delta) < 0f)) StopMove();
     }
 
