@@ -14,6 +14,23 @@ public static class Focus
 
     private static long claimedUntilFrame = -1;
 
+    /// <summary>How many of the controls that last had the keyboard are kept, to give it back to when a panel closes.</summary>
+    private const int RecentKept = 16;
+
+    /// <summary>Frames to wait before looking again for a choice to ready on a screen that shows none yet.</summary>
+    private const int LookAgainFrames = 6;
+
+    /// <summary>The controls that last had the keyboard or the pointer's press, the newest last.</summary>
+    private static readonly List<Control> recent = [];
+
+    /// <summary>The control the keyboard stands on, once it has been in view there: covered after that, it is lost.</summary>
+    private static Control? seen;
+
+    /// <summary>The frame in which the keyboard was first seen to need a choice: what just opened is laid out only after it.</summary>
+    private static long needSince = -1;
+
+    private static long lookAgainFrame;
+
     /// <summary>A choice made ready that the game's claim on the keys has put aside. It has the keyboard once they are let go.</summary>
     private static Control? readied;
 
@@ -26,7 +43,7 @@ public static class Focus
         set
         {
             (field, readied, pressable) = (value, null, (-1, null));
-            if (value is not null) EventSystemSelectionMemory.Remember(value);
+            if (value is not null) Remember(value);
         }
     }
 
@@ -65,6 +82,7 @@ public static class Focus
         if (IsTyping) ((TextField)Current!).ReadKeys();
         else if (claimed) PutAside();
         else if (Current is null && readied is { } waiting) Current = waiting;
+        else KeepAChoiceReady();
         foreach (var (key, _) in Arrows)
         {
             if (!Keyboard.IsHeld(key)) claimedHeld.Remove(key);
@@ -74,7 +92,7 @@ public static class Focus
 
         // A fighter's block, held as he falls, must not repeat its way through the buttons that are left.
         foreach (var (key, direction) in Arrows)
-            if (Keyboard.WasStruck(key) && !claimedHeld.Contains(key) && !(IsTyping && direction.Y == 0f)) Move(direction);
+            if (Keyboard.WasStruck(key) && !claimedHeld.Contains(key) && !(IsTyping && direction.Y == 0f) && !StepsAValue(key)) Move(direction);
         if (Keyboard.WasPressed(Key.Enter) && !IsTyping) Confirm();
     }
 
@@ -88,10 +106,62 @@ public static class Focus
 
     internal static void Reset()
     {
-        (Current, claimedUntilFrame) = (null, -1);
+        (Current, claimedUntilFrame, seen, needSince, lookAgainFrame) = (null, -1, null, -1, 0);
         claimedHeld.Clear();
+        recent.Clear();
         EventSystemSelectionMemory.Remember(null);
     }
+
+    /// <summary>The pointer pressed a control: the keyboard sets out from it, though it does not stay highlighted.</summary>
+    internal static void Touched(Control control) => Remember(control);
+
+    private static void Remember(Control control)
+    {
+        EventSystemSelectionMemory.Remember(control);
+        recent.Remove(control);
+        if (recent.Count == RecentKept) recent.RemoveAt(0);
+        recent.Add(control);
+    }
+
+    // Where nothing has the keyboard as a screen opens, or what had it is covered or gone, the newest of the controls that had it
+    // and are in view again takes it back (the one that opened a panel now closed), or else the screen's own first choice. A
+    // control the pointer pressed, still in view, stays without it, so that it does not stay highlighted.
+    private static void KeepAChoiceReady()
+    {
+        var anchor = Current ?? EventSystemSelectionMemory.lastSelectedGO;
+        if (anchor is { ActiveInHierarchy: true })
+        {
+            if (anchor.IsInView) seen = anchor;
+            // A choice just made ready may be sliding into view.
+            if (anchor.IsInView || seen != anchor)
+            {
+                needSince = -1;
+                return;
+            }
+        }
+        if (needSince < 0) needSince = Time.Frame;
+        if (Time.Frame == needSince || Time.Frame < lookAgainFrame) return;
+        if ((NewestInView(anchor) ?? FirstChoice()) is not { } choice) lookAgainFrame = Time.Frame + LookAgainFrames;
+        else (Current, needSince) = (choice, -1);
+    }
+
+    private static Control? NewestInView(Control? except)
+    {
+        for (int i = recent.Count - 1; i >= 0; i--)
+            if (recent[i] != except && IsReadyable(recent[i])) return recent[i];
+        return null;
+    }
+
+    /// <summary>A screen's first choice: its button bound to Enter, else the one bound to Esc, which loses nothing, else its first control.</summary>
+    private static Control? FirstChoice() => Shortcuts.Find(Key.Enter) is { } enter && IsReadyable(enter) ? enter
+        : Shortcuts.Find(Key.Escape) is { } back && IsReadyable(back) ? back
+        : Candidates().FirstOrDefault(control => control is not TextField);
+
+    // A text field takes the keys the game is steered with, so only the player's click or the screen itself gives it the keyboard.
+    private static bool IsReadyable(Control control) => control is { Navigable: true, IsReachable: true } and not TextField;
+
+    // An arrow bound to a button, such as one that steps a value, is that button's: the keyboard stays where it is.
+    private static bool StepsAValue(Key key) => Shortcuts.Find(key) is { IsUsable: true };
 
     private static void Confirm()
     {
@@ -103,7 +173,16 @@ public static class Focus
     {
         // A tab that has just been chosen is no longer usable, but the way on still starts from it.
         if (Current is not { } from || !from.IsReachable && from.ExposedPoint() is null) Resume();
-        else if (!(from.IsUsable && from.OnArrow(direction)) && Nearest(from, direction) is { } next) GoTo(next);
+        else if (!(from.IsUsable && from.OnArrow(direction)) && Nearest(from, direction) is { } next) GoTo(RowStart(next, from));
+    }
+
+    // Coming into a list from outside it, the arrows land on the row's own first choice, not on a button at its far end.
+    private static Control RowStart(Control next, Control from)
+    {
+        if (next.Enclosing<ScrollView>() is not { } list || from.Enclosing<ScrollView>() == list) return next;
+        var row = next.CanvasRect;
+        return Candidates().Where(to => to.Enclosing<ScrollView>() == list && Math.Abs(to.CanvasRect.Center.Y - row.Center.Y) < row.Extents.Y)
+            .MinBy(to => to.CanvasRect.X) ?? next;
     }
 
     private static void Resume() => GoTo(EventSystemSelectionMemory.lastSelectedGO is { IsReachable: true, Navigable: true } last

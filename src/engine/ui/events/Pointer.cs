@@ -36,7 +36,7 @@ internal static class Pointer
         scroll = Hovered is { KeepsDrags: true, IsUsable: true } ? null : ScrollerOf(hit);
         isScrolling = scroll?.Grab() == true;
         if (isScrolling || Hovered is not { IsUsable: true }) return;
-        EventSystemSelectionMemory.Remember(pressed = Hovered);
+        Focus.Touched(pressed = Hovered);
         pressed.OnPointerDown();
     }
 
