@@ -31,6 +31,12 @@ public static class Focus
 
     private static long lookAgainFrame;
 
+    /// <summary>How many frames a screen that has just opened is given to show a control.</summary>
+    private const int OpeningFrames = 30;
+
+    /// <summary>The screens that opened and have not yet had a choice readied in them, with the frame each opened in.</summary>
+    private static readonly List<(View View, long Frame)> opened = [];
+
     /// <summary>A choice made ready that the game's claim on the keys has put aside. It has the keyboard once they are let go.</summary>
     private static Control? readied;
 
@@ -107,6 +113,7 @@ public static class Focus
     internal static void Reset()
     {
         (Current, claimedUntilFrame, seen, needSince, lookAgainFrame) = (null, -1, null, -1, 0);
+        opened.Clear();
         claimedHeld.Clear();
         recent.Clear();
         EventSystemSelectionMemory.Remember(null);
@@ -128,6 +135,7 @@ public static class Focus
     // control the pointer pressed, still in view, stays without it, so that it does not stay highlighted.
     private static void KeepAChoiceReady()
     {
+        if (opened.Count > 0) ReadyInOpened();
         var anchor = Current ?? EventSystemSelectionMemory.lastSelectedGO;
         if (anchor is { ActiveInHierarchy: true })
         {
@@ -145,17 +153,51 @@ public static class Focus
         else (Current, needSince) = (choice, -1);
     }
 
-    private static Control? NewestInView(Control? except)
+    /// <summary>A screen has opened: unless it readies a choice of its own, it is given its first choice once it is laid out.</summary>
+    internal static void Opened(View view)
+    {
+        // A page that opens within a screen still to be readied is part of it.
+        if (opened.Exists(earlier => view.IsWithin(earlier.View))) return;
+        opened.RemoveAll(earlier => earlier.View.IsWithin(view));
+        opened.Add((view, Time.Frame));
+    }
+
+    // A screen that opens beside what has the keyboard, rather than over it, still takes it, unless it is a page opened from
+    // within the same screen, such as by a tab, where the way on starts from that tab.
+    private static void ReadyInOpened()
+    {
+        var holder = Current?.Enclosing<View>();
+        opened.RemoveAll(screen => !screen.View.ActiveInHierarchy || Time.Frame > screen.Frame + OpeningFrames
+            || Current is { } current && current.IsWithin(screen.View) || holder is not null && screen.View.IsWithin(holder));
+        if (Time.Frame < lookAgainFrame) return;
+        for (int i = opened.Count - 1; i >= 0; i--)
+        {
+            // A screen shown again, such as the one under a panel that closed, gives it back to the control that had it there.
+            var screen = opened[i].View;
+            if (opened[i].Frame == Time.Frame || (NewestInView(null, screen) ?? FirstChoice(screen)) is not { } choice) continue;
+            Current = choice;
+            opened.Clear();
+            return;
+        }
+        if (opened.Count > 0) lookAgainFrame = Time.Frame + LookAgainFrames;
+    }
+
+    private static Control? NewestInView(Control? except, View? within = null)
     {
         for (int i = recent.Count - 1; i >= 0; i--)
-            if (recent[i] != except && IsReadyable(recent[i])) return recent[i];
+            if (recent[i] != except && IsReadyable(recent[i]) && (within is null || recent[i].IsWithin(within))) return recent[i];
         return null;
     }
 
-    /// <summary>A screen's first choice: its button bound to Enter, else the one bound to Esc, which loses nothing, else its first control.</summary>
-    private static Control? FirstChoice() => Shortcuts.Find(Key.Enter) is { } enter && IsReadyable(enter) ? enter
-        : Shortcuts.Find(Key.Escape) is { } back && IsReadyable(back) ? back
-        : Candidates().FirstOrDefault(control => control is not TextField);
+    /// <summary>
+    /// A screen's first choice: its button bound to Enter, else the one bound to Esc, which loses nothing, else its first control.
+    /// </summary>
+    private static Control? FirstChoice(View? within = null)
+    {
+        foreach (var key in (ReadOnlySpan<Key>)[Key.Enter, Key.Escape])
+            if (Shortcuts.Find(key) is { } bound && IsReadyable(bound) && (within is null || bound.IsWithin(within))) return bound;
+        return Candidates().FirstOrDefault(control => control is not TextField && (within is null || control.IsWithin(within)));
+    }
 
     // A text field takes the keys the game is steered with, so only the player's click or the screen itself gives it the keyboard.
     private static bool IsReadyable(Control control) => control is { Navigable: true, IsReachable: true } and not TextField;
