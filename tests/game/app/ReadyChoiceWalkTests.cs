@@ -74,6 +74,16 @@ public sealed partial class ReadyChoiceWalkTests : ScriptedTest
         Assert.EndsWith(ready, choice.Path, StringComparison.Ordinal);
     }
 
+    // From the load list's close button, which a game in play readies, Down comes to the newest save, not to its Delete.
+    [Fact]
+    public void DownFromTheLoadListsCloseComesToTheNewestSave()
+    {
+        Play("given campaign", "given calm");
+        StagedCampaign.Map.ManualSaveMapData(true, 0, "Mine");
+        foreach (var step in new[] { "key Escape", "tap LoadBtn", "key Down" }) Play(step, "wait 0.2");
+        Assert.EndsWith("LoadGame_0/SavedGameBtn", Focus.Pressable?.Path, StringComparison.Ordinal);
+    }
+
     // What a press takes without a question: the fight, the game, a save, the peace, the purse or the party.
     [GeneratedRegex(@"\b(Restart|Quit|Delete|Attack|Raid|Buy|Sell|Discard|Disband|Recruit|Hire|Upgrade|Reset|Surrender)\b", RegexOptions.IgnoreCase)]
     private static partial Regex Loses();
