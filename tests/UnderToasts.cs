@@ -63,6 +63,45 @@ internal static class UnderToasts
         return inView.Width > 0f && inView.Height > 0f ? new(what, inView) : null;
     }
 
+    /// <summary>
+    /// Every settlement's and lair's name on the map, where it stands now (moved out of anyone's way) and the camera shows it.
+    /// </summary>
+    public static IEnumerable<Seen> SettlementLabels(MapManager map)
+    {
+        var camera = map.mapCamera.cam;
+        foreach (var place in map.locations)
+            if (place.icon.TryGetLabelArea(out var label) && InWorld($"the label of {place.data.name}", camera, label) is { } seen)
+                yield return seen;
+        foreach (var lair in map.monsterNests)
+            if (InWorld($"the name of {lair.Node.Name}", camera, lair.View.Banner) is { } seen) yield return seen;
+    }
+
+    /// <summary>Every party's name and strength on the map, where they stand now and the camera shows them.</summary>
+    public static IEnumerable<Seen> PartyTags(MapManager map)
+    {
+        foreach (var party in map.wanderers)
+        {
+            if (!party.isOnMap || !party.icon.TryGetTagArea(out var tags)) continue;
+            var moved = new Rect(tags.X, tags.Y - party.icon.TagDrop, tags.Width, tags.Height);
+            if (InWorld($"the tags of {party.Leader.name}", map.mapCamera.cam, moved) is { } seen) yield return seen;
+        }
+    }
+
+    /// <summary>
+    /// The panels of the map's interface as drawn: its top bar, its buttons, the tracked quest and the event log's lines, each
+    /// with how strongly it is drawn.
+    /// </summary>
+    public static IEnumerable<(Seen Panel, float Alpha)> MapPanels(MapManager map)
+    {
+        var hud = map.ui.hud;
+        if (!hud.Node.ActiveInHierarchy) yield break;
+        if (hud.QuestPanel is { ActiveInHierarchy: true } quest) yield return (new("the tracked quest", quest.CanvasRect), DrawnAlpha(quest));
+        var pixels = new List<Rect>();
+        hud.CollectControlAreas(pixels);
+        foreach (var area in pixels.Where(area => area != hud.QuestPanel.ScreenRect))
+            yield return (new("a bar or button of the map", Rect.FromCorners(Canvas.FromScreen(area.Min), Canvas.FromScreen(area.Max))), 1f);
+    }
+
     /// <summary>Each toast that lies on any of these, on another toast or partly off the screen, and what it lies on.</summary>
     public static IEnumerable<string> Covered(IEnumerable<Seen> beneath)
     {

@@ -18,6 +18,32 @@ public sealed class RoomFinderTests
         Assert.Equal(0f, new RoomFinder().Distance(Box, Vector2.UnitY, gap: 0f));
     }
 
+    // The box (0 to 2 across, 0 to 1 up) moves sideways past posts that stand across its path, left to right from x.
+    [Theory]
+    [InlineData(1f, new[] { 1f }, 2f)]
+    [InlineData(1f, new[] { 1f, 2.5f }, 3.5f)]
+    [InlineData(1f, new[] { 1f, 4.5f }, 2f)]
+    [InlineData(-1f, new[] { -0.5f }, 2.5f)]
+    [InlineData(-1f, new[] { -0.5f, -3f }, 5f)]
+    [InlineData(-1f, new[] { -0.5f, -5f }, 2.5f)]
+    public void ABoxStepsSidewaysPastWhatIsInTheWayAndStopsAtTheFirstRoomThatHoldsIt(float way, float[] lefts, float expected)
+    {
+        var room = new RoomFinder();
+        foreach (var left in lefts.Reverse()) room.Add(new Rect(left, -1f, 1f, 3f));
+        Assert.Equal(expected, room.Distance(Box, new Vector2(way, 0f), gap: 0f), 0.0001f);
+        Assert.Equal(expected + 0.25f, room.Distance(Box, new Vector2(way, 0f), gap: 0.25f), 0.0001f);
+    }
+
+    // A post tall enough that going round it sideways is nearer than over or under it.
+    [Fact]
+    public void TheNearestWayOutMayBeSidewaysAndIsTheOtherSideWhereThatLeavesTheBounds()
+    {
+        var room = new RoomFinder();
+        room.Add(new Rect(-1f, -5f, 2.5f, 11f));
+        Assert.Equal(new Vector2(1.6f, 0f), room.NearestMove(Box, Anywhere, gap: 0.1f));
+        Assert.Equal(new Vector2(-3.1f, 0f), room.NearestMove(Box, new Rect(-100f, -100f, 102f, 200f), gap: 0.1f));
+    }
+
     [Fact]
     public void TheNearestWayOutIsTakenUpWhenTwoAreAsNearAndNeverOneThatLeavesTheBounds()
     {

@@ -50,6 +50,24 @@ public sealed class PeopleCheckTests : GameTest
         Assert.Equal(fault, LookCheck.FaultOf(name, male));
     }
 
+    // Named dwellers are drawn from their unit and seed: a unit that always draws the other sex turns them against their names.
+    [Theory]
+    [InlineData("br-chirurgeon", 1f, "\"Mistress Fennel\" is drawn as a man.")]
+    [InlineData("el-peasant", 0f, "\"Grandfather Temek\" is drawn as a woman.")]
+    public void ANamedDwellerDrawnAgainstTheirNameIsRefused(string unit, float maleRatio, string fault)
+    {
+        Assert.DoesNotContain(fault, LookProblems());
+        FactionDataManager.Instance.GetUnit(unit)!.maleRatio = maleRatio;
+        Assert.Contains(fault, LookProblems());
+    }
+
+    private static List<string> LookProblems()
+    {
+        var report = new CheckReport();
+        new LookCheck().Run(report);
+        return report.Problems;
+    }
+
     private static List<string> Problems()
     {
         var report = new CheckReport();

@@ -90,6 +90,79 @@ public sealed class QuestCheckTests : GameTest
     [InlineData("Take it and go. (Back)", false)]
     public void ALineMustEndOnItsStop(string line, bool isSound) => Assert.Equal(isSound, TextStops.EndsOnStop(line));
 
+    // Each kind of line a dialogue has, given one line that lacks its stop in a dialogue whose other lines all have theirs.
+    [Theory]
+    [InlineData("friendly greeting")]
+    [InlineData("neutral greeting")]
+    [InlineData("hostile greeting")]
+    [InlineData("last words")]
+    [InlineData("opening line")]
+    [InlineData("report line")]
+    [InlineData("good back message")]
+    [InlineData("neutral back message")]
+    [InlineData("bad back message")]
+    [InlineData("greeting topic")]
+    [InlineData("topic reply")]
+    [InlineData("greeting after a fight")]
+    [InlineData("report line after a fight")]
+    [InlineData("topic reply after a fight")]
+    public void EveryKindOfADialoguesOwnLinesIsHeldToItsStop(string kind)
+    {
+        const string Unstopped = "Come in";
+        var dialogue = new DialogueData
+        {
+            friendlyGreeting = "Friend!",
+            neutralGreeting = "Yes?",
+            hostileGreeting = "Out.",
+            lastWords = "Ah...",
+            questOpeningReply = "There is work.",
+            questReportReply = "Well?",
+            positiveBackMessages = ["Good."],
+            neutralBackMessages = ["Bye."],
+            negativeBackMessages = ["Pity."],
+            greetingTopic = new() { playerOpener = "Hello.", npcReplies = [new() { npcText = "Hello." }] },
+            topics = [new() { playerOpener = "News?", npcReplies = [new() { npcText = "None." }] }],
+        };
+        Assert.Empty(DialogueCheck.FaultsOfLines(dialogue));
+
+        switch (kind)
+        {
+            case "friendly greeting": dialogue.friendlyGreeting = Unstopped; break;
+            case "neutral greeting": dialogue.neutralGreeting = Unstopped; break;
+            case "hostile greeting": dialogue.hostileGreeting = Unstopped; break;
+            case "last words": dialogue.lastWords = Unstopped; break;
+            case "opening line": dialogue.questOpeningReply = Unstopped; break;
+            case "report line": dialogue.questReportReply = Unstopped; break;
+            case "good back message": dialogue.positiveBackMessages.Add(Unstopped); break;
+            case "neutral back message": dialogue.neutralBackMessages.Add(Unstopped); break;
+            case "bad back message": dialogue.negativeBackMessages.Add(Unstopped); break;
+            case "greeting topic": dialogue.greetingTopic!.npcReplies[0].npcText = Unstopped; break;
+            case "topic reply": dialogue.topics[0].npcReplies[0].npcText = Unstopped; break;
+            case "greeting after a fight": dialogue.greetingAfter.captured = Unstopped; break;
+            case "report line after a fight": dialogue.questReportReplyAfter.lost = Unstopped; break;
+            case "topic reply after a fight": dialogue.topics[0].npcReplies[0].npcTextAfter.knockedOut = Unstopped; break;
+        }
+        Assert.Equal([$"has a line without its stop: \"{Unstopped}\""], DialogueCheck.FaultsOfLines(dialogue));
+    }
+
+    [Fact]
+    public void ALineForAfterAFightMustStandInForAUsualOneAndSaySomethingElse()
+    {
+        var dialogue = new DialogueData { neutralGreeting = "Yes?", greetingAfter = { won = "Yes?" }, questReportReplyAfter = { captured = "Free!" } };
+        Assert.Equal(
+            ["says the same after a fight as at other times: \"Yes?\"", "has a report line for after a fight but none for other times"],
+            DialogueCheck.FaultsOfLines(dialogue));
+
+        var quest = new QuestData
+        {
+            id = "fixture",
+            autoCompleteWhenReady = true,
+            descriptions = [new() { state = QuestState.InProgress, objective = "See Hob.", description = "He waits." }],
+            dialogues = [new() { playerOpener = "I won.", npcReplies = [new() { npcText = "", npcTextAfter = { lost = "Did you" } }] }],
+        };
+        Assert.Equal(["has a reply for after a fight but none for other times", "has a line without its stop: \"Did you\""], QuestCheck.FaultsOfTexts(quest).Take(2));
+    }
+
     [Fact]
     public void AQuestOrADialogueWithALineThatLacksItsStopIsRefused()
     {

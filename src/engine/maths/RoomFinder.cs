@@ -10,6 +10,12 @@ public sealed class RoomFinder
     /// <summary>The ways a box may be moved, tried in this order: up wins where two are as short.</summary>
     private static readonly Vector2[] Ways = [Vector2.UnitY, -Vector2.UnitY, -Vector2.UnitX, Vector2.UnitX];
 
+    /// <summary>
+    /// Each step takes the box past one area, and rounding may ask for a few least steps more, so a search that takes more
+    /// than this many steps for each area is going wrong: it gives up rather than crawl.
+    /// </summary>
+    private const int MostStepsPerArea = 4;
+
     private readonly List<Rect> areas = [];
 
     public int Count => areas.Count;
@@ -34,14 +40,17 @@ public sealed class RoomFinder
     /// <summary>
     /// How far the box must go along a way (a unit step along one axis) to lie on no area, and then <paramref name="gap"/> clear
     /// of the last one it passed. The search gives up once it has gone further than <paramref name="most"/>, and answers how
-    /// far it got, which is then more than that.
+    /// far it got, which is then more than that; after <see cref="MostStepsPerArea"/> steps for each area it answers infinity.
     /// </summary>
     public float Distance(Rect box, Vector2 way, float gap, float most = float.PositiveInfinity)
     {
-        var distance = 0f;
+        var (distance, stepsLeft) = (0f, MostStepsPerArea * areas.Count + 1);
         // Where rounding leaves the box just touching what it has passed, it goes on by the least step there is.
         while (distance <= most && FirstUnder(Moved(box, way * distance)) is { } other)
+        {
+            if (--stepsLeft < 0) return float.PositiveInfinity;
             distance = Math.Max(Beyond(box, other, way) + gap, MathF.BitIncrement(distance));
+        }
         return distance;
     }
 
@@ -51,7 +60,9 @@ public sealed class RoomFinder
         Vector2? nearest = null;
         foreach (var way in Ways)
         {
-            var move = way * Distance(box, way, gap);
+            var distance = Distance(box, way, gap);
+            if (!float.IsFinite(distance)) continue;
+            var move = way * distance;
             if (nearest is { } best && best.LengthSquared() <= move.LengthSquared()) continue;
             var moved = Moved(box, move);
             if (within.Contains(moved.Min) && within.Contains(moved.Max)) nearest = move;

@@ -12,6 +12,13 @@ internal static class EditorKit
     public static Image SidePanel(float width, params IEnumerable<Widget> children) => Kit.Panel(children)
         .Padded(new Edges(26f, 24f, 26f, 28f)).Wide(width).Aligned(Align.Start).Margined(new Edges(Margin, TopBarHeight, 0f, Margin));
 
+    /// <summary>
+    /// Where a mode's notices stand: a column at the top, under the top bar, between the mode's panel at the left and what it
+    /// has at the right, if anything.
+    /// </summary>
+    public static ToastLane ToastsBetween(float leftWidth, float rightWidth = 0f) =>
+        ToastLane.BetweenPanels(new(leftWidth + 2f * Margin, rightWidth > 0f ? rightWidth + 2f * Margin : Margin, Top: TopBarHeight));
+
     public static Button Tool(string name, string text, string? icon = null)
     {
         var button = Kit.Button(name, text, icon).High(CompactHeight).Padded(12f, 2f).Spaced(CompactGap);

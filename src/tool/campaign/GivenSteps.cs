@@ -88,6 +88,9 @@ internal static class GivenSteps
         ["victory"] = (_, _) => StagedFight.Rout(1 - GameManager.Instance.actionData.PlayerSide),
         ["defeat"] = (_, _) => StagedFight.Rout(GameManager.Instance.actionData.PlayerSide),
 
+        // In a running battle, the player's foe falls, and any who come after it still stand; in practice, one round is won.
+        ["felled"] = (_, _) => StagedFight.Fell(StagedFight.Battle.Sides[1 - GameManager.Instance.actionData.PlayerSide].Standing.First()),
+
         // The side, 0 or 1, that wins a fight which is only watched.
         ["winner"] = (_, step) => StagedFight.Rout(1 - (int)step.Number(1)),
         ["thoughts"] = (_, _) => StagedFight.ShowThoughts(),

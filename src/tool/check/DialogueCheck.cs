@@ -40,7 +40,10 @@ internal sealed class DialogueCheck : ICheck
             foreach (var fault in TextStops.Faults(Lines(topic))) report.Problem($"The topic \"{owner}\" {fault}.");
     }
 
-    /// <summary>Every line ends on its stop, and whoever is asked for work has something to say to a hero who comes back with news.</summary>
+    /// <summary>
+    /// Every line ends on its stop, a line for after a fight stands in for one that is there, and whoever is asked for work has
+    /// something to say to a hero who comes back with news.
+    /// </summary>
     internal static IEnumerable<string> FaultsOfLines(DialogueData dialogue)
     {
         string[] own =
@@ -48,7 +51,11 @@ internal sealed class DialogueCheck : ICheck
             dialogue.friendlyGreeting, dialogue.neutralGreeting, dialogue.hostileGreeting, dialogue.lastWords, dialogue.questOpeningReply,
             dialogue.questReportReply, .. dialogue.positiveBackMessages, .. dialogue.neutralBackMessages, .. dialogue.negativeBackMessages,
         ];
-        var faults = TextStops.Faults(own.Concat(dialogue.topics.Append(dialogue.greetingTopic).OfType<TopicData>().SelectMany(Lines)));
+        var topics = dialogue.topics.Append(dialogue.greetingTopic).OfType<TopicData>().ToList();
+        var faults = TextStops.Faults(own.Concat(topics.SelectMany(Lines)))
+            .Concat(AfterAFight.Faults(dialogue.greetingAfter, dialogue.neutralGreeting, "a greeting"))
+            .Concat(AfterAFight.Faults(dialogue.questReportReplyAfter, dialogue.questReportReply, "a report line"))
+            .Concat(AfterAFight.Faults(topics.SelectMany(topic => topic.npcReplies)));
         return dialogue.questOpeningReply.Length > 0 && dialogue.questReportReply.Length == 0
             ? faults.Append("has no line for a hero who comes back to report")
             : faults;

@@ -46,7 +46,8 @@ public sealed class OptionsTests : IDisposable
         Tap("Controls", "Edit Buttons");
         driver.Drag(ControlSpace.ToScreen(Layout.upActionButton.position), new Vector2(0f, Screen.Height));
         Tap("ButtonYSize/LeftBtn", "ButtonYSize/LeftBtn", "ButtonYSize/LeftBtn", "Done", "CloseBtn");
-        Assert.Equal((new Vector2(-8.3f, 1.4f), new Vector2(1f, 4.4f)), (Layout.upActionButton.position, Layout.upActionButton.size));
+        // Past the smallest height it takes the largest, which no longer fits under the free top: it moves down as far as it must.
+        Assert.Equal((new Vector2(-8.3f, -0.3f), new Vector2(1f, 4.4f)), (Layout.upActionButton.position, Layout.upActionButton.size));
 
         fight.LoadButtonsLayout(Layout);
         fight.ToggleActionButtons(true);

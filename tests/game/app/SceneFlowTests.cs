@@ -6,7 +6,8 @@ public class SceneFlowTests : GameTest
 
     public SceneFlowTests()
     {
-        SceneLoader.Register("First", _ => { });
+        // A screen where a notice can show gives it a lane.
+        SceneLoader.Register("First", root => ShowAScreenWithALane(root));
         SceneLoader.Register("Second", _ => { });
         SceneLoader.Register("Map", root => root.Add(new Canvas()).Add(Kit.IconButton("PlayBtn", "play", 100f).OnKey(Key.Space)
             .OnClick(() => pauses++).At(Anchors.BottomRight, -50f, 50f)));
@@ -106,6 +107,7 @@ public class SceneFlowTests : GameTest
     [Fact]
     public void ToastsComeOneByOneInOrderAndLeaveWhilePaused()
     {
+        ShowAScreenWithALane();
         Time.Scale = 0f;
         foreach (var text in "abcdef") NotificationManager.Instance.SimpleText($"{text}", 3f);
         Assert.Equal("a", Toasts());
@@ -125,6 +127,7 @@ public class SceneFlowTests : GameTest
     public void AToastRemovedEarlyLetsTheOneBelowMoveUpAndTheNextInLine()
     {
         var toasts = NotificationManager.Instance;
+        ShowAScreenWithALane();
         foreach (var text in "abc") toasts.SimpleText($"{text}", 9f);
         RunSeconds(2f);
         Assert.Equal(("ab", 2, false), (Toasts(), toasts.activeCount, toasts.coolDown));

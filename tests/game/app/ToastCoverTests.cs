@@ -4,20 +4,29 @@ namespace Vantrel.Tests;
 
 /// <summary>
 /// The notices over each screen where they come, as a player meets them, at three shapes of window: from the first to come
-/// until the last has gone they lie on nothing that the player must see or use, as the screen draws it.
+/// until the last has gone they lie on nothing that the player must see or use, as the screen draws it; and on the bare map
+/// no name or tag of the world lies on a panel of the interface, nor is a panel drawn faint.
 /// </summary>
 public sealed class ToastCoverTests : EncounterTest
 {
     // As long as a notice of a reward stays; the longest any wait, queue and all.
     private const float Lifetime = 3f, LongestWatch = 20f;
 
+    // How long a name may take to glide out from under a panel that came over it, and how faint a panel may be drawn.
+    private const float GiveWay = 0.5f, Readable = 0.9f;
+
     private static readonly (int Width, int Height)[] Sizes = [(1280, 720), (1024, 768), (800, 600)];
 
     private static readonly string[] Screens =
     [
-        "the map after the first bout", "the map at Bastilon", "Orsa", "Maud", "Maud after a battle", "the oath", "Hob", "Bess", "the trade after a sale",
+        "the map after the first bout", "the map at Bastilon",
+        "the map with Millbrook under the notices", "the map with the party under the notices", "the tracker over Bastilon", "the tracker over Patriarch's Den",
+        "the tracker over a party",
+        "Orsa", "Maud", "Maud after a battle", "the oath", "Hob", "Bess", "the trade after a sale",
         "the store's bag", "the party's inventory", "the party's character", "the party's retinue", "the bracket", "the loot",
         "the fight's opening", "the fight's start", "the campaign menu", "a new hero",
+        "the scenery editor's test fight", "the scenery editor's file panel", "the scenery editor's rows", "the scenery editor's properties",
+        "the quick battle's sides", "the quick battle's sceneries", "the quick battle's presets",
     ];
 
     public static TheoryData<string, int, int> Rows()
@@ -44,10 +53,24 @@ public sealed class ToastCoverTests : EncounterTest
             shownAtAll |= shown > 0;
             foreach (var what in UnderToasts.Covered(UnderToasts.Widgets().Concat(inTheWorld())))
                 covered.TryAdd(what, $"{what}, from {time:0.00} s with {shown} shown");
+            foreach (var what in NamesOnThePanels(settled: time >= GiveWay))
+                covered.TryAdd(what, $"{what}, from {time:0.00} s");
         }
         Assert.True(shownAtAll, $"No notice showed on {screen}. {ScreenReader.Describe()}");
         Assert.True(time < LongestWatch, $"The notices on {screen} never went");
         Assert.True(covered.Count == 0, $"On {screen} at {width}x{height}:\n" + string.Join("\n", covered.Values.Take(12)));
+    }
+
+    // On the bare map, the names in the world give way to the panels of the interface, which are drawn at full strength.
+    private static IEnumerable<string> NamesOnThePanels(bool settled)
+    {
+        if (Stage.Find<MapManager>() is not { } map || map.ui.PlayerIsInAMenu()) yield break;
+        var names = settled ? UnderToasts.SettlementLabels(map).Concat(UnderToasts.PartyTags(map)).ToList() : [];
+        foreach (var (panel, alpha) in UnderToasts.MapPanels(map))
+        {
+            if (alpha < Readable) yield return $"{panel.What} is drawn faint";
+            foreach (var name in names.Where(name => name.Area.Overlaps(panel.Area))) yield return $"{name.What} lies on {panel.What}";
+        }
     }
 
     /// <summary>Opens a screen, brings on its notices, and says what of the world it shows that they must keep off.</summary>
@@ -67,6 +90,34 @@ public sealed class ToastCoverTests : EncounterTest
                 Notify((NotificationType.RelationsIncreased, "Relations between Edda Marrow and Bastilon increased to 13 (+5)"),
                     (NotificationType.QuestCompleted, "Quest Completed: A Letter for Bastilon"), (NotificationType.Generic, "Lost: 1x Sealed Letter"),
                     (NotificationType.Generic, "Received: 150 XP, 100 <sprite name=gold>"));
+                return OnTheMap;
+            case "the map with Millbrook under the notices":
+                // After a field battle far from where the quest leads, a settlement's name lies where the notices stand.
+                ShowAt(LabelOf("Millbrook"), TheLane);
+                Notify((NotificationType.QuestCompleted, "Quest Completed: The Price of Ale"), (NotificationType.Generic, "Received: 200 XP"));
+                return OnTheMap;
+            case "the map with the party under the notices":
+                // The player has dragged the map until the party stands at the top left.
+                Pan(Player.Position, TheLane);
+                Notify((NotificationType.QuestCompleted, "Quest Completed: The Price of Ale"), (NotificationType.Generic, "Received: 200 XP"));
+                return OnTheMap;
+            case "the tracker over Bastilon":
+                ShowAt(LabelOf("Bastilon"), TheTracker);
+                Notify((NotificationType.Generic, "Received: 60 XP"), (NotificationType.LevelUp, "You have leveled up!"));
+                return OnTheMap;
+            case "the tracker over Patriarch's Den":
+                ShowAt(Map.monsterNests.First(nest => nest.Node.Name == "Patriarch's Den").View.Banner.Bounds.Center, TheTracker);
+                Notify((NotificationType.Generic, "Received: 60 XP"), (NotificationType.LevelUp, "You have leveled up!"));
+                return OnTheMap;
+            case "the tracker over a party":
+                // The player drags the map until a party a little way up the road lies under the tracked quest.
+                var party = StagedCampaign.PlaceParty("marauder", Brigands, 10);
+                party.Position = Utilities.GetClosestWalkablePointOnMap(Player.Position + new Vector2(0.5f, 3.2f));
+                Map.UpdateVisibility();
+                RunFrames();
+                Assert.True(party.icon.TryGetTagArea(out var tags), "The party shows no tags");
+                Pan(tags.Center, TheTracker);
+                Notify((NotificationType.Generic, "Received: 60 XP"), (NotificationType.LevelUp, "You have leveled up!"));
                 return OnTheMap;
             case "Orsa":
                 Enter("Bastilon");
@@ -155,6 +206,31 @@ public sealed class ToastCoverTests : EncounterTest
                 QuitWithNewsShowing();
                 Click("NewGameBtn");
                 break;
+            case "the scenery editor's test fight":
+                ToTheSceneryEditor();
+                Notify((NotificationType.Generic, "Restored unsaved changes to Frost Pass"));
+                return TheFighters;
+            case "the scenery editor's file panel":
+                ToTheSceneryEditor("File");
+                ClickThrough("Save", "Copy Share Code");
+                break;
+            case "the scenery editor's rows":
+                ToTheSceneryEditor("Edit Rows");
+                ClickThrough("M3Btn", "Category/RightBtn", "(ADD NEW)", "Cell_0", "Confirm", "Other Rows");
+                break;
+            case "the scenery editor's properties":
+                ToTheSceneryEditor("Properties");
+                Notify((NotificationType.Generic, "Invalid color, use a hex code like #BCD3EB"));
+                break;
+            case "the quick battle's sides":
+                ToTheQuickBattle();
+                return TheFighters;
+            case "the quick battle's sceneries":
+                ToTheQuickBattle("ContinueBtn");
+                return TheFighters;
+            case "the quick battle's presets":
+                ToTheQuickBattle("P1/PresetsBtn");
+                return TheFighters;
             default:
                 throw new ArgumentException($"No screen is called {screen}", nameof(screen));
         }
@@ -174,13 +250,48 @@ public sealed class ToastCoverTests : EncounterTest
     private static IEnumerable<UnderToasts.Seen> OnTheMap()
     {
         var camera = Map.mapCamera.cam;
-        var shown = Map.locations.Select(place => UnderToasts.InWorld($"the label of {place.data.name}", camera, place.icon))
-            .Append(UnderToasts.InWorld("the player's party", camera, Player.Node));
+        var shown = new[] { UnderToasts.InWorld("the player's party", camera, Player.Node) }.AsEnumerable();
         if (Map.questMarker.Target is { } target)
             shown = shown.Append(UnderToasts.InWorld("the quest's sign", camera, Map.questMarker.Node))
                 .Append(UnderToasts.InWorld($"where the quest leads, {target.GetName()}", camera, target.Tr));
-        return shown.OfType<UnderToasts.Seen>();
+        return UnderToasts.SettlementLabels(Map).Concat(shown.OfType<UnderToasts.Seen>());
     }
+
+    // Where the notices stand on the map at first, and the tracked quest's panel.
+    private static Rect TheLane => ToastLane.Slots(ToastLane.Screen.Map, Canvas.FullSize, 1)[0];
+
+    private static Rect TheTracker => Map.ui.hud.QuestPanel.CanvasRect;
+
+    private static Vector2 LabelOf(string settlement) =>
+        StagedCampaign.Settlement(settlement).icon.TryGetLabelArea(out var label) ? label.Center : throw new ArgumentException($"{settlement} shows no label");
+
+    // The party goes, and the camera with it, where a point of the world shows within an area of the screen.
+    private static void ShowAt(Vector2 world, Rect onCanvas)
+    {
+        Player.Position = Utilities.GetClosestWalkablePointOnMap(world - Offset(onCanvas.Center));
+        Map.mapCamera.InstantCenterOnFollowTarget();
+        Map.UpdateVisibility();
+        RunFrames();
+        Assert.True(onCanvas.Contains(OnCanvas(world)), $"{world} does not show within {onCanvas}");
+    }
+
+    // The player drags the map until a point of the world shows within an area of the screen.
+    private static void Pan(Vector2 world, Rect onCanvas)
+    {
+        Map.mapCamera.SetCameraFollow(false);
+        Map.mapCamera.SetPosition(world - Offset(onCanvas.Center));
+        RunFrames();
+        Assert.True(onCanvas.Contains(OnCanvas(world)), $"{world} does not show within {onCanvas}");
+    }
+
+    // How far from the middle of the view a point of the canvas shows the world, in map units.
+    private static Vector2 Offset(Vector2 onCanvas)
+    {
+        var camera = Map.mapCamera.cam;
+        return camera.ScreenToWorld(Vector2.Transform(onCanvas, Canvas.ToScreen)) - camera.Node.Position;
+    }
+
+    private static Vector2 OnCanvas(Vector2 world) => Canvas.FromScreen(Map.mapCamera.cam.WorldToScreen(world));
 
     // The player's own fighter, and every fighter's face.
     private static IEnumerable<UnderToasts.Seen?> InTheFight()
@@ -216,6 +327,36 @@ public sealed class ToastCoverTests : EncounterTest
             (NotificationType.QuestAdded, "New Quest: The Miller's Lost Ox"));
         Map.QuitToCampaignMenu();
         AwaitScene();
+    }
+
+    // The news from the map goes on showing after the player quits to try a scenery, and the editor's own comes on top.
+    private static void ToTheSceneryEditor(string? mode = null)
+    {
+        Notify((NotificationType.Achievement, "Achievement Unlocked: First Victory"));
+        Game.ToActionworldEditor();
+        AwaitScene();
+        if (mode is not null) ClickThrough("ModeDropdown", mode);
+    }
+
+    // The news from the map goes on showing over the quick battle's set-up, through its pages.
+    private static void ToTheQuickBattle(params string[] page)
+    {
+        Notify((NotificationType.QuestCompleted, "Quest Completed: The First Bout"), (NotificationType.Generic, "Received: 60 XP"),
+            (NotificationType.RelationsDecreased, "Relations between Valthir and Braryria decreased to -35 (-10)"));
+        Game.ToQuickBattleMenu();
+        AwaitScene();
+        ClickThrough(page);
+    }
+
+    // The fighters on show, each its figure and its face.
+    private static IEnumerable<UnderToasts.Seen> TheFighters()
+    {
+        var camera = Stage.Find<ActionCamera>()!.cam;
+        foreach (var fighter in Stage.FindAll<Hopper>().Where(fighter => fighter is { Node.ActiveInHierarchy: true, character: not null }))
+        {
+            if (UnderToasts.InWorld($"the figure of {fighter.character.name}", camera, fighter.FigureBounds) is { } figure) yield return figure;
+            if (UnderToasts.InWorld($"the face of {fighter.character.name}", camera, fighter.FaceBounds) is { } face) yield return face;
+        }
     }
 
     private static void OpenStore()

@@ -79,14 +79,20 @@ public class ToastPlacementTests : GameTest
     }
 
     // The oldest notice stands in the first slot; when it goes, the next moves up into it. A menu that opens takes the notices to
-    // its lane, and they come back when it closes.
+    // its lane, and they come back when it closes. Where no screen gives them a lane they are not drawn at all, and the fault is
+    // logged, so that a screen that forgot its lane fails whatever test or playthrough shows a notice on it.
     [Fact]
     public void NoticesStandInTheLaneOfTheScreenShownLastInTheOrderTheyCame()
     {
         Screen.Resize(1024, 768);
         NotificationManager.Instance.SimpleText("The first", 1f);
         NotificationManager.Instance.SimpleText("The second", 4f);
-        RunSeconds(1f);
+        RunSeconds(0.5f);
+        Assert.Empty(Shown());
+        Assert.Equal(["No screen shown gives the notices a lane, so \"The first\" goes by unseen"], TakeErrors());
+
+        Stage.Scene.Add(new Canvas("Map", 5)).Attach(new ToastLane(ToastLane.Screen.Map));
+        RunSeconds(0.5f);
         var map = ToastLane.Slots(ToastLane.Screen.Map, Canvas.FullSize, 2);
         Assert.Equal(["The first", "The second"], Shown().Select(toast => toast.Text));
         Assert.All(Shown().Zip(map), pair => Assert.True(pair.Second.Contains(pair.First.Plate.Center), $"{pair.First.Text} is out of its slot"));

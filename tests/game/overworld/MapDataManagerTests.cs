@@ -85,6 +85,7 @@ public class MapDataManagerTests : GameTest
         var padded = Json.Write(SaveOfDay(1)) + new string(' ', 65 * 1024 * 1024);
         File.WriteAllBytes(Path.Combine(Folder, "Save-1.trh"), Gzip.Compress(padded));
 
+        ShowAScreenWithALane();
         Assert.Null(Store.Load("Save-1", fallBackToDefault: false));
         RunSeconds(0.5f);
         Assert.True(ScreenReader.Shows("Invalid data in save file"));

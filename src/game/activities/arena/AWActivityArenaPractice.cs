@@ -67,7 +67,12 @@ public sealed class AWActivityArenaPractice : AWActivity
         GameManager.Instance.ToCampaignModeGame();
     }
 
-    private static void PlayerHopperDied() => SoundManager.Instance.MusicSFX(FallenJingle);
+    // The map hears of the fall, so that nobody there greets the hero as though they had walked out of the ring unbeaten.
+    private static void PlayerHopperDied()
+    {
+        ActionData.outcome = ActionData.OutcomeP2Won;
+        SoundManager.Instance.MusicSFX(FallenJingle);
+    }
 
     // The camera waits between the two, so that the player sees where each bout's opponent comes from.
     private void WriteIntro(AWActivityBlockCutscenes intro)
@@ -91,6 +96,7 @@ public sealed class AWActivityArenaPractice : AWActivity
             battleManager.ui.ActionText($"Score: {opponentsDefeated}", 2f);
             return;
         }
+        ActionData.outcome = ActionData.OutcomeP1Won;
         activityManager.hopperManager.ToggleInput(false);
         Player.StopMove();
         Player.Celebrate();

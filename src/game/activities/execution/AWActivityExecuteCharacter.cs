@@ -19,6 +19,9 @@ public sealed class AWActivityExecuteCharacter : AWActivity
     {
         scaffold = scene.Node.Add(new Scaffold());
         scene.BlockCanvas.Add(choiceUI);
+        // The news that the prisoner brings from the map stands at the top left, as over a fight's opening, clear of the two
+        // figures and of the words and the choice at the foot.
+        scene.BlockCanvas.Attach(new ToastLane(ToastLane.Screen.Opening));
         choiceUI.Confirm.Clicked += ConfirmButtonClicked;
         choiceUI.Cancel.Clicked += CancelButtonClicked;
     }

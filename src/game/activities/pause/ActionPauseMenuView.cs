@@ -11,6 +11,10 @@ internal sealed class ActionPauseMenuView : View
     public Button Quit { get; } = Kit.Button("QuitBtn", "Quit");
     public Widget Root { get; }
 
-    public ActionPauseMenuView() : base("PauseMenu") =>
-        Root = Add(Kit.Dialog(520f, Kit.Column(Kit.Title("Paused"), Kit.Divider()), Kit.Column(Resume, Restart, Load, Options, PhotoMode, Quit)));
+    public ActionPauseMenuView() : base("PauseMenu")
+    {
+        Root = Add(Kit.Dialog(520f, Kit.Column(Kit.Title("Paused"), Kit.Divider()), Kit.Column(Resume, Restart, Load, Options, PhotoMode, Quit))
+            .Padded(ToastLane.MenuPadding));
+        Attach(new ToastLane(ToastLane.Screen.Menu));
+    }
 }

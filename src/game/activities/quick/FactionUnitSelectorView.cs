@@ -18,7 +18,7 @@ internal sealed class FactionUnitSelectorView : View
     public ListSection Persons { get; } = new("Person", "Notables");
     public ListSection Warriors { get; } = new("Warrior", "Warriors");
     public ListSection Civilians { get; } = new("Civilian", "Civilians");
-    public Button Back { get; } = Kit.Button("FactionsBtn", "All Factions", "back");
+    public Button Back { get; } = Kit.Button("FactionsBtn", "All Factions", "back").OnKey(Key.Escape, showCap: false);
 
     public static Button FactionRow(string name) => Kit.ListButton(name).High(FactionRowHeight).Set(row => row.Icon.Sized(EmblemSize));
 

@@ -1,6 +1,9 @@
 namespace Vantrel.Game.Activities;
 
-/// <summary>The screens of the quick-battle set-up. All of them keep to the edges, clear of the two fighters.</summary>
+/// <summary>
+/// The screens of the quick-battle set-up. All of them keep to the edges, clear of the two fighters, and the sides and the
+/// sceneries leave the band at the foot to the notices, as a menu does; the editors of a side have lanes of their own.
+/// </summary>
 internal sealed class QuickBattleMenuView : View
 {
     private const float NavigationWidth = 300f, SceneryWidth = 860f, SidesWidth = 1700f, VersusSize = 130f;
@@ -12,20 +15,22 @@ internal sealed class QuickBattleMenuView : View
     {
         var versus = Kit.Stack(Kit.Image("Versus", "ui/fight/versus").Sized(VersusSize).Aligned(Align.Center, Align.Start)).Wide(NavigationWidth);
         CharacterSelection = Kit.Stack(Kit.Row(Sides[1].Grow(), versus, Sides[0].Grow()).AtMost(SidesWidth))
-            .Named("CharacterSelection").Padded(Theme.ScreenMargin);
-        navigation = Kit.Plate(Continue, Back).Named("Navigation").Padded(QuickBattleSideView.PlatePadding).Wide(NavigationWidth).At(Anchors.Bottom, y: Theme.ScreenMargin);
+            .Named("CharacterSelection").Padded(ToastLane.MenuPadding);
+        navigation = Kit.Plate(Continue, Back).Named("Navigation").Padded(QuickBattleSideView.PlatePadding).Wide(NavigationWidth)
+            .At(Anchors.Bottom, y: ToastLane.MenuFootBand);
         scenerySelection = Kit.Panel(Scenery.View).Padded(28f, 20f).Wide(SceneryWidth).At(Anchors.Top, y: -Theme.Gap);
         Customization.Footer.Add(CopyJson);
 
         screens = [CharacterSelection, scenerySelection, navigation, Customization.Node, Presets.Node, Retinue.Node, Selector.Node];
         foreach (var screen in screens) Add(screen).Active = false;
+        Attach(new ToastLane(ToastLane.Screen.Menu));
     }
 
     /// <summary>By side: P1, who stands on the right, comes first.</summary>
     public QuickBattleSideView[] Sides { get; } = [new("P1"), new("P2")];
     public Widget CharacterSelection { get; }
-    public Button Continue { get; } = Kit.PrimaryButton("ContinueBtn").OnKey(Key.Enter);
-    public Button Back { get; } = Kit.Button("BackBtn", "Back", "back").OnKey(Key.Escape, showCap: false);
+    public Button Continue { get; } = Kit.PrimaryButton("ContinueBtn").High(Theme.RowHeight).OnKey(Key.Enter);
+    public Button Back { get; } = Kit.Button("BackBtn", "Back", "back").High(Theme.RowHeight).OnKey(Key.Escape, showCap: false);
     public Button CopyJson { get; } = Kit.Button("CopyJsonBtn", "JSON", "copy").Padded(16f, 4f);
     public ActionworldSelectionMenu Scenery { get; } = ActionworldSelectionMenu.Create();
     public CustomizationMenu Customization { get; } = CustomizationMenu.Create();

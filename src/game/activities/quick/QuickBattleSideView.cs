@@ -32,5 +32,7 @@ internal sealed class QuickBattleSideView : Widget
         IsPlayer.Text = side.isPlayer ? Utilities.Colored("Player", Utilities.playerColor) : Utilities.Colored("CPU", Utilities.primaryColor);
     }
 
-    private static Button Choice(string name, string text, string icon) => Kit.Button(name, text, icon).Padded(8f, 4f).Spaced(6f).Set(button => button.Label.OneLine());
+    // A row high rather than a control: the plates keep under the fighters' feet, with the notices' band below them.
+    private static Button Choice(string name, string text, string icon) =>
+        Kit.Button(name, text, icon).Padded(8f, 4f).Spaced(6f).High(Theme.RowHeight).Set(button => button.Label.OneLine());
 }

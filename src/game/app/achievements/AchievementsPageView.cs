@@ -11,7 +11,8 @@ internal sealed class AchievementsPageView : View
     public AchievementsPageView()
     {
         Add(Frame.Holding(Summary, list));
-        Attach(ToastLane.UnderMenu(Frame));
+        Frame.Backdrop.Padded(ToastLane.MenuPadding);
+        Attach(new ToastLane(ToastLane.Screen.Menu));
     }
 
     public MenuFrame Frame { get; } = Kit.Menu("Achievements", 1060f);

@@ -1,31 +1,55 @@
 namespace Vantrel.Game.App;
 
-// A button is never dropped where it would hide another, or lay its keys' tags over one.
+// A button is never dropped or sized so that it would hide another, or lay its keys' tags over one.
 public sealed partial class VantrelButtons
 {
     /// <summary>Far enough off every side to be clamped to the room's corners.</summary>
     private const float Beyond = 1000f;
 
     /// <summary>
-    /// Where a dropped button lies on no other: where it was put if that is free, else the free place on the grid nearest to
-    /// it within the room that dragging allows. Where no place is free, it goes back to where it was picked up.
+    /// Gives a button in edit mode a new size. It lies where it was put if it fits there, else at the free place nearest to
+    /// that, as a dropped one does, so that sizing it up and down again brings it back. Where no place is free, it keeps its
+    /// size and place, and this is false.
     /// </summary>
-    private Vector2 FreePlaceNear(TouchButton button, Vector2 dropped, Vector2 pickedUp)
+    /// <param name="index">The button's index in <see cref="VantrelButtonsLayout.All"/>.</param>
+    public bool Resize(int index, Vector2 size)
+    {
+        var button = view.Movable[index];
+        var before = button.Dimensions;
+        button.Dimensions = size;
+        view.LayoutNow();
+        var put = button == selected ? pickedUp : button.Place;
+        if (FreePlaceNear(button, Clamped(button, put)) is { } place)
+        {
+            PutDown(button, place);
+            SaveButtonsLayout(buttonsLayout!);
+            return true;
+        }
+        button.Dimensions = before;
+        view.LayoutNow();
+        return false;
+    }
+
+    /// <summary>
+    /// Where a button lies on no other: where it was put if that is free, else the free place on the grid nearest to it
+    /// within the room that dragging allows, or none.
+    /// </summary>
+    private Vector2? FreePlaceNear(TouchButton button, Vector2 wanted)
     {
         var others = view.Movable.Where(other => other != button && other.ActiveInHierarchy).Select(other => Drawn(other).Moved(other.Place)).ToArray();
         var drawn = Drawn(button);
         bool IsFree(Vector2 place) => !others.Any(drawn.Moved(place).Overlaps);
-        if (IsFree(dropped)) return dropped;
+        if (IsFree(wanted)) return wanted;
 
         var (low, high) = (Clamped(button, new Vector2(-Beyond)), Clamped(button, new Vector2(Beyond)));
         var (columns, rows) = (Calc.Round((high.X - low.X) / ControlSpace.GridStep), Calc.Round((high.Y - low.Y) / ControlSpace.GridStep));
-        var (best, nearest) = (pickedUp, float.PositiveInfinity);
+        var (best, nearest) = ((Vector2?)null, float.PositiveInfinity);
         for (int x = 0; x <= columns; x++)
         {
             for (int y = 0; y <= rows; y++)
             {
                 var place = Clamped(button, low + new Vector2(x, y) * ControlSpace.GridStep);
-                var distance = Vector2.DistanceSquared(place, dropped);
+                var distance = Vector2.DistanceSquared(place, wanted);
                 if (distance < nearest && IsFree(place)) (best, nearest) = (place, distance);
             }
         }

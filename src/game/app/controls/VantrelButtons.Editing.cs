@@ -7,7 +7,10 @@ public sealed partial class VantrelButtons
     private const float DragDelay = 0.1f;
 
     private TouchButton? selected, dragged;
-    private Vector2 editButtonOffset, pickedUp;
+    private Vector2 editButtonOffset;
+
+    /// <summary>Where the selected button was picked up, and then where it was put down.</summary>
+    private Vector2 pickedUp;
     private float editButtonTimer;
 
     /// <summary>The button's index in <see cref="VantrelButtonsLayout.All"/>.</summary>
@@ -65,8 +68,9 @@ public sealed partial class VantrelButtons
     {
         if (dragged is null) return;
         view.ShowRing(false);
-        // A quick flick only selects, and moves nothing.
-        if (editButtonTimer >= DragDelay) PutDown(dragged, FreePlaceNear(dragged, dragged.Place, pickedUp));
+        // A quick flick only selects, and moves nothing. Where no place is free, the button goes back to where it was picked up.
+        if (editButtonTimer >= DragDelay) PutDown(dragged, FreePlaceNear(dragged, dragged.Place) ?? pickedUp);
+        pickedUp = dragged.Place;
         (dragged, editButtonTimer) = (null, 0f);
         SaveButtonsLayout(buttonsLayout!);
     }

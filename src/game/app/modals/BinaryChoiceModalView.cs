@@ -3,7 +3,11 @@ namespace Vantrel.Game.App;
 /// <summary>The two-choice question shared by every scene.</summary>
 internal sealed class BinaryChoiceModalView : View
 {
-    public BinaryChoiceModalView() => Add(Kit.Dialog(width: 820f, Question.Padded(0f, Theme.Gap), Kit.Row(LeftChoice, RightChoice)));
+    public BinaryChoiceModalView()
+    {
+        Add(Kit.Dialog(width: 820f, Question.Padded(0f, Theme.Gap), Kit.Row(LeftChoice, RightChoice)).Padded(ToastLane.MenuPadding));
+        Attach(new ToastLane(ToastLane.Screen.Menu));
+    }
 
     public Label Question { get; } = Kit.Label("Text", TextStyle.H3, TextAlign.Center);
     public Button LeftChoice { get; } = Kit.PrimaryButton("LeftChoiceBtn");

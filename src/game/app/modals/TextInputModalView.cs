@@ -3,7 +3,11 @@ namespace Vantrel.Game.App;
 /// <summary>A title over a text field, with its two answers.</summary>
 internal sealed class TextInputModalView : View
 {
-    public TextInputModalView() => Add(Kit.Dialog(width: 820f, Title, Field, Kit.Row(Confirm, Back)));
+    public TextInputModalView()
+    {
+        Add(Kit.Dialog(width: 820f, Title, Field, Kit.Row(Confirm, Back)).Padded(ToastLane.MenuPadding));
+        Attach(new ToastLane(ToastLane.Screen.Menu));
+    }
 
     public Label Title { get; } = Kit.Title();
     public TextField Field { get; } = Kit.TextField("InputField");

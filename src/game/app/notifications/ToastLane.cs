@@ -57,6 +57,9 @@ public sealed class ToastLane(ToastLane.Screen screen) : Component
     /// <summary>The band along the foot of the screen that a menu leaves free for the notices.</summary>
     public const float MenuFootBand = Edge + SlotHeight + Theme.Gap;
 
+    /// <summary>The padding of a menu over the whole screen: the screen's margins, and the foot band that it leaves free.</summary>
+    public static Edges MenuPadding => new(Edge, Edge, Edge, MenuFootBand);
+
     private const float Edge = Theme.ScreenMargin, Spacing = 6f, MostWidth = 760f;
 
     // The map's top bar, and the middle of the map, half as wide, where the party and the settlement it stands at show.
@@ -67,9 +70,10 @@ public sealed class ToastLane(ToastLane.Screen screen) : Component
 
     /// <summary>
     /// How far an editor's side panels reach in from the left and the right of the screen, while the page is no wider than
-    /// <paramref name="Widest"/>; on a wider screen the page stands in the middle.
+    /// <paramref name="Widest"/>; on a wider screen the page stands in the middle. The lane starts <paramref name="Top"/> below
+    /// the top of the screen, under whatever bar runs along it.
     /// </summary>
-    public readonly record struct SidePanels(float Left, float Right, float Widest = float.PositiveInfinity)
+    public readonly record struct SidePanels(float Left, float Right, float Widest = float.PositiveInfinity, float Top = Edge)
     {
         public static SidePanels OfTheFighterEditor => new(SidePanel.LeftReach, SidePanel.RightReach);
     }
@@ -87,13 +91,6 @@ public sealed class ToastLane(ToastLane.Screen screen) : Component
 
     /// <summary>An editor's lane, between side panels that reach so far in.</summary>
     public static ToastLane BetweenPanels(SidePanels panels) => new(Screen.Editor) { panels = panels };
-
-    /// <summary>A menu's lane, its frame giving up the band at the foot of the screen for it.</summary>
-    public static ToastLane UnderMenu(MenuFrame frame)
-    {
-        frame.Backdrop.Padding = frame.Backdrop.Padding with { Bottom = MenuFootBand };
-        return new(Screen.Menu);
-    }
 
     /// <summary>
     /// Fills each slot where the lane stands now on a screen so large: at the usual place, or on the map perhaps at the other.
@@ -163,7 +160,7 @@ public sealed class ToastLane(ToastLane.Screen screen) : Component
                 Screen.Fight => Column(i, Math.Min(MostWidth, size.X - 2f * FightControls), bottom: -half.Y + Edge),
                 Screen.Opening => Column(i, Math.Min(MostWidth, half.X - Edge - MapMiddle), top: half.Y - Theme.Gap, left: -half.X + Edge),
                 Screen.Editor => Column(i, Math.Min(MostWidth, size.X - 2f * page - panels.Left - panels.Right),
-                    top: half.Y - Edge, left: -half.X + page + panels.Left),
+                    top: half.Y - panels.Top, left: -half.X + page + panels.Left),
                 _ => Column(i, Math.Clamp(half.X - Edge - MapMiddle, LeastMapWidth, MostWidth), top: half.Y - UnderTopBar, left: -half.X + Edge),
             };
         }

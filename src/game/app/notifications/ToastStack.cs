@@ -3,27 +3,26 @@ namespace Vantrel.Game.App;
 /// <summary>
 /// The notices on screen, oldest first, each in its slot of the lane that the screen shown last gives them. They are placed
 /// when one comes or goes, when a screen with a lane opens or closes, and when the window changes size; in between nothing
-/// is worked out, whatever moves beneath them.
+/// is worked out, whatever moves beneath them. Every screen where a notice can show gives it a lane: where none does, the
+/// notices stay out of sight, and that is logged as the fault it is.
 /// </summary>
 internal sealed class ToastStack(int slots)
 {
-    // Where the toasts stand while no screen gives them a lane.
-    private static readonly ToastLane Usual = new(ToastLane.Screen.Map);
-
     private readonly List<ToastLane> lanes = [];
     private readonly List<ToastView> placed = [];
     private readonly Rect[] places = new Rect[slots], looked = new Rect[slots];
     private readonly int[] lines = new int[slots];
     private ToastLane? placedFor;
     private Vector2 placedOn;
+    private bool toldOfNoLane;
 
     /// <summary>Holds the notices, over the whole screen.</summary>
     public Widget Layer { get; } = Kit.Stack().Named("Slots").Covering();
 
     public int Count => Layer.Children.Count;
 
-    /// <summary>The lane that the notices stand in.</summary>
-    public ToastLane Lane => lanes.Count == 0 ? Usual : lanes[^1];
+    /// <summary>The lane that the notices stand in, if a screen shown gives one.</summary>
+    public ToastLane? Lane => lanes.Count == 0 ? null : lanes[^1];
 
     /// <summary>A new notice takes the first free slot, after those already shown.</summary>
     public ToastView Add(ToastView toast) => Layer.Add(toast);
@@ -37,7 +36,9 @@ internal sealed class ToastStack(int slots)
 
     public void Update()
     {
-        if (!IsPlaced()) Place();
+        Layer.Active = Lane is not null;
+        if (Lane is null) TellOfNoLane();
+        else if (!IsPlaced()) Place();
         else if (Count > 0 && placedFor!.Shows == ToastLane.Screen.Map) StandAsideOnTheMap();
     }
 
@@ -49,6 +50,14 @@ internal sealed class ToastStack(int slots)
         return true;
     }
 
+    // Once for each time that notices come where no screen has room for them.
+    private void TellOfNoLane()
+    {
+        if (Count == 0 || toldOfNoLane) return;
+        toldOfNoLane = true;
+        Log.Error($"No screen shown gives the notices a lane, so \"{(Layer.Children[0] as ToastView)?.Text.Text}\" goes by unseen");
+    }
+
     // The map's lane moves to its other place, and back, as what must stay in sight comes under it and goes.
     private void StandAsideOnTheMap()
     {
@@ -58,7 +67,7 @@ internal sealed class ToastStack(int slots)
 
     private void Place()
     {
-        (placedFor, placedOn) = (Lane, Canvas.FullSize);
+        (placedFor, placedOn, toldOfNoLane) = (Lane!, Canvas.FullSize, false);
         placedFor.Slots(placedOn, places);
         placed.Clear();
         placed.AddRange(Layer.Children.OfType<ToastView>().Take(slots));

@@ -78,10 +78,10 @@ internal sealed class OptionsMenuButtonsLayout : OptionsPage
         if (Selected is { size: var size }) SetButtonSize(size.X, StepSize(size.Y, direction, MinBoxSize, MaxBoxSize));
     }
 
+    // A size that would lay the button on another moves it clear, or is refused where no place is free.
     private void SetButtonSize(float x, float y)
     {
-        Selected!.size = ControlSpace.Snap(new Vector2(x, y));
-        buttons.UpdateButtonSizes();
+        if (!buttons.Resize(editBtnId, ControlSpace.Snap(new Vector2(x, y)))) SoundManager.Instance.UI(UISound.Decline);
     }
 
     private void ChangeButtonTransparency(int direction) =>

@@ -6,7 +6,8 @@ internal sealed class OptionsMenuView : View
     public OptionsMenuView()
     {
         this.With(Frame.Holding(Tabs, Kit.Stack(Gameplay, Controls, Display, Audio).Grow()), ButtonsLayout.Hidden());
-        Attach(ToastLane.UnderMenu(Frame));
+        Frame.Backdrop.Padded(ToastLane.MenuPadding);
+        Attach(new ToastLane(ToastLane.Screen.Menu));
     }
 
     public MenuFrame Frame { get; } = Kit.Menu("Options", 1060f);

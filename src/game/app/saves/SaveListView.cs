@@ -7,7 +7,8 @@ internal sealed class SaveListView : View
     {
         Frame = Kit.Menu(title, width: 1160f);
         Add(Frame.Holding(List, NoSavedGames));
-        Attach(ToastLane.UnderMenu(Frame));
+        Frame.Backdrop.Padded(ToastLane.MenuPadding);
+        Attach(new ToastLane(ToastLane.Screen.Menu));
     }
 
     public MenuFrame Frame { get; }

@@ -7,6 +7,10 @@ internal sealed class RetinueCustomizationMenuView : View
     public RetinueDisplay List { get; } = RetinueDisplay.Create();
     public Button Close { get; } = SidePanel.DoneButton();
 
-    public RetinueCustomizationMenuView() => Add(SidePanel.Right(
-        "RetinuePanel", Title, Kit.Divider(), List.View.Grow(), Kit.Text("Click a unit to remove it.", TextStyle.Small, TextAlign.Center), Close));
+    public RetinueCustomizationMenuView()
+    {
+        Add(SidePanel.Right(
+            "RetinuePanel", Title, Kit.Divider(), List.View.Grow(), Kit.Text("Click a unit to remove it.", TextStyle.Small, TextAlign.Center), Close));
+        Attach(new ToastLane(ToastLane.Screen.Editor));
+    }
 }

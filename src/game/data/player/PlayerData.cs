@@ -11,5 +11,13 @@ public sealed class PlayerData : IJsonOnDeserialized
     public int honor;
     public List<PlayerRelationship> relationships = [];
 
-    void IJsonOnDeserialized.OnDeserialized() => relationships ??= [];
+    /// <summary>Not in saves made before it was kept: those load with no fight to speak of.</summary>
+    public LastFight lastFight = new();
+
+    void IJsonOnDeserialized.OnDeserialized()
+    {
+        relationships ??= [];
+        lastFight ??= new();
+        lastFight.heardBy ??= [];
+    }
 }

@@ -61,6 +61,9 @@ public sealed partial class ActionworldEditorMenu
             _ => view.PlayMode,
         };
         node.Active = on;
+        if (section == Mode.PlayMode) return;
+        view.CloseMenu.Active = on;
+        view.Pause.OnKey(Key.Escape, showCap: !on, lastResort: true);
     }
 
     private void TakeControlOfCamera()

@@ -26,6 +26,7 @@ public sealed partial class ActionworldEditorMenu : Component
         foreach (var menu in new Component[] { StartMenu, PropertiesMenu, EditMenu }) view.Sections.Add(menu.Node);
 
         view.ModeDropdown.Changed += index => SetMode((Mode)index);
+        view.CloseMenu.OnClick(() => view.ModeDropdown.Index = (int)Mode.PlayMode);
         view.Pause.OnClick(OpenPauseMenu);
         scene.pauseMenu.resumed += ResumedFromPauseMenu;
         scene.pauseMenu.quit += QuitFromPauseMenu;

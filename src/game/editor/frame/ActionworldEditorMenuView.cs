@@ -6,14 +6,21 @@ internal sealed class ActionworldEditorMenuView : View
     public ActionworldEditorMenuView()
     {
         CameraButtons = EditorKit.ToolRow(CameraLeft, CameraCenter, CameraRight).Named("CameraButtons");
-        TopBar = Kit.Row(ModeDropdown.Wide(EditorKit.SideWidth), CameraButtons, Kit.Spacer(), Pause).Named("TopBar")
+        TopBar = Kit.Row(ModeDropdown.Wide(EditorKit.SideWidth), CloseMenu, CameraButtons, Kit.Spacer(), Pause).Named("TopBar")
             .Margined(EditorKit.Margin).Aligned(Align.Stretch, Align.Start);
-        Add(Sections.With(PlayMode.At(Anchors.Top, 0f, -EditorKit.TopBarHeight)));
+        // The menus lie over the bar, so that of two buttons on Esc, the one in a menu is pressed first.
         Add(TopBar);
+        Add(Sections.With(PlayMode.At(Anchors.Top, 0f, -EditorKit.TopBarHeight)));
+        // A test fight's notices stand where a fight's do, clear of the same controls.
+        PlayMode.Attach(new ToastLane(ToastLane.Screen.Fight));
     }
 
     public Widget TopBar { get; }
     public DropDown ModeDropdown { get; } = Kit.DropDown("ModeDropdown", "Test Fight", "File", "Properties", "Edit Rows");
+
+    /// <summary>Closes the open menu, back to trying the scenery; it shows while a menu does, and takes Esc from the pause button.</summary>
+    public Button CloseMenu { get; } = Kit.CloseButton().Sized(Theme.ControlHeight).OnKey(Key.Escape).Hidden();
+
     public Widget CameraButtons { get; }
     public Button CameraLeft { get; } = Kit.IconButton("CameraLeftBtn", "left").OnKey(Key.Left, showCap: false);
     public Button CameraCenter { get; } = Kit.IconButton("CenterCameraBtn", "camera");

@@ -5,7 +5,11 @@ internal sealed class ActionworldEditorPropertiesMenuView : View
 {
     private const float PanelWidth = 600f;
 
-    public ActionworldEditorPropertiesMenuView() : base("PropertiesMenu") => Add(EditorKit.SidePanel(PanelWidth, WorldName, Kit.Divider(), List));
+    public ActionworldEditorPropertiesMenuView() : base("PropertiesMenu")
+    {
+        Add(EditorKit.SidePanel(PanelWidth, WorldName, Kit.Divider(), List));
+        Attach(EditorKit.ToastsBetween(PanelWidth));
+    }
 
     public Label WorldName { get; } = Kit.Label("WorldName", TextStyle.H2, TextAlign.Center).OneLine();
     public ScrollView List { get; } = Kit.ScrollList();

@@ -109,6 +109,8 @@ public sealed partial class ActionworldEditorEditMenu
 
     private void OpenSpriteNavigation(SpriteNavigationView commands)
     {
+        // A placed sprite is put back in the list by Esc as by Confirm; a new one is let go by the grid's way back.
+        commands.Confirm.OnKey(IsPlaceholderSelected ? Key.None : Key.Escape, showCap: false);
         commands.Duplicate.Active = commands.Forward.Active = commands.Backward.Active = !IsPlaceholderSelected;
         commands.FillRow.Active = IsPlaceholderSelected && !editingObjects;
         ShowPosition(selectedSpriteSr!.Node.LocalPosition);

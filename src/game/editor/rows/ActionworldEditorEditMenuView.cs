@@ -14,6 +14,7 @@ internal sealed class ActionworldEditorEditMenuView : View
                 EditorKit.ToolRow(Undo, Redo), SelectClosest, RowVisibility, SnapX, SnapY, CameraLimits, WallFades, GuideLines, ClearObjects, ClearTerrain))
             .Named("Right").Padded(12f).Wide(ToolsWidth).At(Anchors.TopRight, -EditorKit.Margin, -EditorKit.TopBarHeight));
         Add(Navigation.Wide(NavigationWidth).At(Anchors.BottomRight, -EditorKit.Margin, EditorKit.Margin));
+        Attach(EditorKit.ToastsBetween(EditorKit.SideWidth, ToolsWidth));
     }
 
     /// <summary>Steps through the rows; the buttons below show which one is chosen.</summary>
@@ -28,7 +29,7 @@ internal sealed class ActionworldEditorEditMenuView : View
     public ScrollView List { get; } = Kit.ScrollList();
 
     public Widget AddNewTop { get; }
-    public Button Back { get; } = EditorKit.Tool("BackBtn", "Back to the list", "back");
+    public Button Back { get; } = EditorKit.Tool("BackBtn", "Back to the list", "back").OnKey(Key.Escape, showCap: false);
     public Stepper GroupFilter { get; } = Kit.Stepper("GroupFilter");
     public Stepper BiomeFilter { get; } = Kit.Stepper("BiomeFilter");
     public ScrollView SpriteGrid { get; } = Kit.ScrollGrid("GridScrollView", columns: 2);

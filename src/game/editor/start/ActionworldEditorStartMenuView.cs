@@ -3,10 +3,14 @@ namespace Vantrel.Game.Editor;
 /// <summary>The open scenery's name over the file commands.</summary>
 internal sealed class ActionworldEditorStartMenuView : View
 {
-    public ActionworldEditorStartMenuView() : base("StartMenu") => Add(EditorKit.SidePanel(
-        EditorKit.SideWidth,
-        WorldName, Kit.Divider(), Save, Open, New, Duplicate, Kit.Divider(), Copy, Paste, Kit.Divider(), ClearAll, RestoreOrDelete)
-        .Aligned(Align.Start, Align.Start));
+    public ActionworldEditorStartMenuView() : base("StartMenu")
+    {
+        Add(EditorKit.SidePanel(
+            EditorKit.SideWidth,
+            WorldName, Kit.Divider(), Save, Open, New, Duplicate, Kit.Divider(), Copy, Paste, Kit.Divider(), ClearAll, RestoreOrDelete)
+            .Aligned(Align.Start, Align.Start));
+        Attach(EditorKit.ToastsBetween(EditorKit.SideWidth));
+    }
 
     public Label WorldName { get; } = Kit.Label("WorldName", TextStyle.H2, TextAlign.Center).OneLine();
     public Button Save { get; } = Kit.ListButton("SaveBtn", "Save", "save").Looking(Theme.PrimaryButton);

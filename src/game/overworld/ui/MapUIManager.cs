@@ -50,11 +50,14 @@ public sealed partial class MapUIManager : Component
     private Wanderer Player => mapManager.ActivePlayerWanderer!;
 
     // The toasts keep off the party, the tracked quest's sign and the place it leads to, as they would otherwise hide where to go
-    // next. They look every frame, so the list is filled and the renderers are gathered into a list kept for it.
+    // next, and off the name of every settlement and lair. They look every frame, so the list is filled and the renderers are
+    // gathered into a list kept for it.
     private void KeptInSight(List<Rect> kept)
     {
         if (mapManager.mapCamera is not { } camera || mapManager.ActivePlayerWanderer is not { } player) return;
         AddDrawn(player.Node, camera.cam, kept);
+        var names = mapManager.labels.PlaceNames;
+        for (int i = 0; i < names.Count; i++) kept.Add(OnCanvas(camera.cam, names[i]));
         if (mapManager.questMarker is not { } marker) return;
         if (marker.TryGetArea(out var sign)) kept.Add(OnCanvas(camera.cam, sign));
         if (marker.Target?.Tr is { ActiveInHierarchy: true } target) AddDrawn(target, camera.cam, kept);

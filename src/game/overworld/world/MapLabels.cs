@@ -1,10 +1,10 @@
 namespace Vantrel.Game.Overworld;
 
 /// <summary>
-/// Keeps the parties' tags readable where parties crowd, and under the controls and the event log at the screen's edges:
-/// a settlement's label stays where it is unless a control lies on it, the hero's tags come next, and every other party's
-/// tags, from the top of the view down, move below whatever they would lie on, or above it when that is the shorter way or
-/// the only one left.
+/// Keeps the parties' tags readable where parties crowd, and every name out from under the interface (its bars, buttons,
+/// the tracked quest's panel and the event log), which is drawn over the world: a place's name stays where it is unless a
+/// control lies on it, the hero's tags come next, and every other party's tags, from the top of the view down,
+/// move below whatever they would lie on, or above it when that is the shorter way or the only one left.
 /// </summary>
 public sealed class MapLabels(MapManager map) : Component
 {
@@ -15,7 +15,7 @@ public sealed class MapLabels(MapManager map) : Component
     // Labels this far outside the view can still push others into it.
     private const float ViewMargin = 2f;
 
-    private readonly List<Rect> placed = [];
+    private readonly List<Rect> names = [];
     private Rect shown;
 
     // What a settlement's label makes way for (the controls), and what a party's tags make way for (the controls and every
@@ -27,24 +27,16 @@ public sealed class MapLabels(MapManager map) : Component
         a.Party.IsPlayer() != b.Party.IsPlayer() ? (a.Party.IsPlayer() ? -1 : 1)
         : a.Party.Position.Y != b.Party.Position.Y ? b.Party.Position.Y.CompareTo(a.Party.Position.Y) : a.Slot - b.Slot;
 
-    /// <summary>Whether any label, as last placed, lies at least partly in an area of the world.</summary>
-    public bool AnyWithin(Rect area)
-    {
-        foreach (var label in placed)
-            if (label.Overlaps(area)) return true;
-        return false;
-    }
-
     protected override void OnLateUpdate()
     {
         var camera = map.mapCamera.cam;
         shown = camera.View;
         var view = shown.Inflated(ViewMargin);
-        placed.Clear();
+        names.Clear();
         waiting.Clear();
         GatherControls(camera);
-        foreach (var location in map.locations)
-            if (location.icon.TryGetLabelArea(out var label) && label.Overlaps(view)) Place(PlaceSettlementLabel(location.icon, label));
+        foreach (var location in map.locations) PlaceName(location.icon, view);
+        foreach (var lair in map.monsterNests) PlaceName(lair.View, view);
         for (var slot = 0; slot < map.wanderers.Length; slot++)
         {
             var party = map.wanderers[slot];
@@ -57,27 +49,29 @@ public sealed class MapLabels(MapManager map) : Component
         foreach (var (party, natural, _) in waiting)
         {
             var drop = DropFor(natural, party.icon.FigureArea, amongLabels);
-            Place(Dropped(natural, drop));
+            amongLabels.Add(Dropped(natural, drop));
             party.icon.DropTags(Calc.MoveTowards(party.icon.TagDrop, drop, GlidePerSecond * Time.UnscaledDelta));
         }
     }
 
-    // A settlement's label keeps its place among the others, and makes way only for the controls; moved, it does not go under
-    // the sign of the tracked quest, which is drawn over it.
-    private Rect PlaceSettlementLabel(LocationIcon icon, Rect label)
+    /// <summary>
+    /// Where the name of each settlement and lair in or near the view stands in the world, as last placed: what the notices
+    /// keep off. Read it by index, as the notices look every frame.
+    /// </summary>
+    public IReadOnlyList<Rect> PlaceNames => names;
+
+    // A place's name keeps its place among the others, and makes way only for the controls; moved, it does not go under the
+    // sign of the tracked quest, which is drawn over it.
+    private void PlaceName(IPlaceName name, Rect view)
     {
-        var natural = Dropped(label, -icon.LabelDrop);
+        if (!name.TryGetLabelArea(out var label) || !label.Overlaps(view)) return;
+        var natural = Dropped(label, -name.LabelDrop);
         var drop = DropFor(natural, figure: null, underControls);
         if (drop != 0f && map.questMarker.TryGetArea(out var sign) && Dropped(natural, drop).Overlaps(sign))
             drop = DropFor(natural, sign, underControls);
-        icon.DropLabel(Calc.MoveTowards(icon.LabelDrop, drop, GlidePerSecond * Time.UnscaledDelta));
-        return Dropped(natural, drop);
-    }
-
-    private void Place(Rect label)
-    {
-        placed.Add(label);
-        amongLabels.Add(label);
+        name.DropLabel(Calc.MoveTowards(name.LabelDrop, drop, GlidePerSecond * Time.UnscaledDelta));
+        names.Add(Dropped(natural, drop));
+        amongLabels.Add(names[^1]);
     }
 
     private void GatherControls(Camera camera)

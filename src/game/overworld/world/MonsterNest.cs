@@ -7,6 +7,9 @@ public sealed class MonsterNest(MapManager mapManager, NestSite site, NestView v
 
     protected override bool Ticks => false;
 
+    /// <summary>The lair's picture and name.</summary>
+    public NestView View => view;
+
     public static MonsterNest Create(MapManager mapManager, Node parent, NestSite site)
     {
         var view = parent.Add(new NestView(site));

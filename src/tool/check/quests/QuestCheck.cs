@@ -108,7 +108,7 @@ internal sealed class QuestCheck : ICheck
                 talk.playerOpener, .. talk.npcReplies.SelectMany(line => new[] { line.npcText, line.playerReply }),
                 .. talk.playerClosers.Select(closer => closer.text), .. talk.npcClosers,
             ];
-            foreach (var line in TextStops.Faults(lines)) yield return line;
+            foreach (var line in TextStops.Faults(lines).Concat(AfterAFight.Faults(talk.npcReplies))) yield return line;
             if (talk.npcReplies is [] || talk.npcReplies.SkipLast(1).Any(line => line.playerReply.Length == 0))
                 yield return $"lacks a line in \"{talk.playerOpener}\"";
             if (talk.npcClosers.Length != talk.playerClosers.Length || !HasWayOut(talk))

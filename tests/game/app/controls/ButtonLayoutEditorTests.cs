@@ -2,7 +2,7 @@ using Vantrel.Tool;
 
 namespace Vantrel.Tests.Game;
 
-/// <summary>Buttons dragged about in Edit Buttons, judged by where they and their keys' tags are drawn.</summary>
+/// <summary>Buttons dragged about and sized in Edit Buttons, judged by where they and their keys' tags are drawn.</summary>
 public sealed class ButtonLayoutEditorTests
 {
     private const int DragFrames = 24;
@@ -28,7 +28,66 @@ public sealed class ButtonLayoutEditorTests
     [InlineData(1280, 720, "ToggleExtrasBtn", "free", false)]
     public void ADroppedButtonLiesOnNoOtherAndNoFurtherThanItMust(int width, int height, string dragged, string target, bool crowded)
     {
-        using var driver = new Driver(new DriveOptions { Boot = VantrelGame.Install, Width = width, Height = height });
+        using var driver = OpenEditButtons(width, height, crowded);
+        Assert.Empty(Overlaps());
+
+        var button = Shown().Single(shown => shown.Name == dragged);
+        var room = Room(driver, button);
+        // Held over the target, the button lies where it is about to be dropped.
+        var dropped = Hold(driver, button, Target(target));
+        InputFeed.SetMouseButton(false);
+        driver.RunFrames(3);
+
+        AssertClear(width, height);
+        var moved = Vector2.Distance(button.ScreenRect.Center, dropped);
+        var nearest = target == "free" ? 0f : NearestFree(button, dropped, room);
+        Assert.True(moved <= nearest + GridStep, $"{dragged} lies {moved:0} pixels from where it was dropped, where {nearest:0} would do");
+    }
+
+    /// <summary>
+    /// A button made larger through its steppers takes the size and lies on no other, its tags with it, and stays on the
+    /// screen: where it was, if it now fits there, else at the nearest free place. Made smaller again, it goes back.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768, "Movement_0", 6, 6, "9 9")]
+    [InlineData(800, 600, "Action_1", 6, 6, "9 9")]
+    [InlineData(1280, 720, "Action_1", 1, 0, "4 3")]
+    [InlineData(800, 600, "Movement_3", 0, 17, "3 20")]
+    [InlineData(1024, 768, "ToggleExtrasBtn", 1, 0, "7")]
+    public void AButtonMadeLargerLiesOnNoOtherAndNoFurtherThanItMust(int width, int height, string resized, int wider, int taller, string shown)
+    {
+        using var driver = OpenEditButtons(width, height, crowded: false);
+        var button = Shown().Single(button => button.Name == resized);
+        driver.Tap(button.ScreenRect.Center);
+        var before = button.ScreenRect.Center;
+        Step(driver, wider, taller);
+
+        Assert.Equal(shown, Sizes());
+        AssertClear(width, height);
+        var after = button.ScreenRect.Center;
+        Step(driver, -wider, -taller);
+        Assert.True(Vector2.Distance(button.ScreenRect.Center, before) <= GridStep, $"{resized} did not go back when made smaller");
+        Step(driver, wider, taller);
+        Assert.Equal(after, button.ScreenRect.Center);
+
+        var room = Room(driver, button);
+        var moved = Vector2.Distance(after, before);
+        var nearest = NearestFree(button, before, room);
+        Assert.True(moved <= nearest + GridStep, $"{resized} lies {moved:0} pixels from where it was, where {nearest:0} would do");
+    }
+
+    /// <summary>Presses the arrows of the width and the height, the right one for a positive count and the left for a negative.</summary>
+    private static void Step(Driver driver, int wider, int taller)
+    {
+        foreach (var (stepper, count) in new[] { ("ButtonXSize", wider), ("ButtonYSize", taller) })
+        {
+            for (int i = 0; i < Math.Abs(count); i++) driver.Tap($"{stepper}/{(count > 0 ? "RightBtn" : "LeftBtn")}");
+        }
+    }
+
+    private static Driver OpenEditButtons(int width, int height, bool crowded)
+    {
+        var driver = new Driver(new DriveOptions { Boot = VantrelGame.Install, Width = width, Height = height });
         var menu = OptionsMenu.Create();
         Stage.Scene.Add(new Canvas()).Add(menu.Node);
         menu.Open();
@@ -36,53 +95,76 @@ public sealed class ButtonLayoutEditorTests
         driver.Tap("Controls");
         driver.Tap("Edit Buttons");
         driver.RunFrames(2);
-        Assert.Empty(Overlaps());
+        return driver;
+    }
 
-        var button = Shown().Single(shown => shown.Name == dragged);
-        var drop = Target(target);
-        // Held over the target, the button lies where it is about to be dropped.
-        var from = button.ScreenRect.Center;
-        InputFeed.MoveMouse(from);
-        InputFeed.SetMouseButton(true);
-        for (int i = 1; i <= DragFrames; i++)
-        {
-            driver.RunFrames();
-            InputFeed.MoveMouse(Vector2.Lerp(from, drop, (float)i / DragFrames));
-        }
-        driver.RunFrames(2);
-        var dropped = button.ScreenRect.Center;
-        InputFeed.SetMouseButton(false);
-        driver.RunFrames(3);
+    private static string Sizes() => string.Join(' ', new[] { "ButtonXSize", "ButtonYSize" }
+        .Select(name => Stage.Scene.SelfAndDescendants().OfType<Stepper>().Single(stepper => stepper.Name == name))
+        .Where(stepper => stepper.ActiveInHierarchy).Select(stepper => stepper.Text));
 
+    /// <summary>No button or tag lies on another, and every one is whole on the screen.</summary>
+    private static void AssertClear(int width, int height)
+    {
         Assert.Empty(Overlaps());
         var screen = new Rect(0f, 0f, width, height);
         Assert.All(Shown(), shown => Assert.Equal(Drawn(shown), Drawn(shown).Intersection(screen)));
-        var moved = Vector2.Distance(button.ScreenRect.Center, dropped);
-        var nearest = target == "free" ? 0f : NearestFree(button, dropped);
-        Assert.True(moved <= nearest + GridStep, $"{dragged} lies {moved:0} pixels from where it was dropped, where {nearest:0} would do");
     }
 
-    /// <summary>In pixels: a tenth of a unit of the controls, of which the screen is ten high.</summary>
+    /// <summary>Presses on a button's middle and moves the pointer to a point, keeping it down; where the button is then.</summary>
+    private static Vector2 Hold(Driver driver, TouchButton button, params Vector2[] path)
+    {
+        var from = button.ScreenRect.Center;
+        InputFeed.MoveMouse(from);
+        InputFeed.SetMouseButton(true);
+        foreach (var to in path)
+        {
+            for (int i = 1; i <= DragFrames; i++)
+            {
+                driver.RunFrames();
+                InputFeed.MoveMouse(Vector2.Lerp(from, to, (float)i / DragFrames));
+            }
+            from = to;
+        }
+        driver.RunFrames(2);
+        return button.ScreenRect.Center;
+    }
+
+    /// <summary>
+    /// The middles that dragging lets a button take, as the game shows them: it is held at the screen's lower left and its
+    /// upper right, then put back where it was, where nothing is in its way.
+    /// </summary>
+    private static Rect Room(Driver driver, TouchButton button)
+    {
+        var start = button.ScreenRect.Center;
+        var low = Hold(driver, button, Vector2.Zero);
+        InputFeed.MoveMouse(new Vector2(Screen.Width, Screen.Height));
+        driver.RunFrames(DragFrames);
+        var high = button.ScreenRect.Center;
+        InputFeed.MoveMouse(start);
+        driver.RunFrames(DragFrames);
+        InputFeed.SetMouseButton(false);
+        driver.RunFrames(3);
+        return new Rect(low, high - low);
+    }
+
+    /// <summary>In pixels: the grid that buttons are laid out on, a tenth of a unit of the controls, of which the screen is ten high.</summary>
     private static float GridStep => Screen.Height / 100f;
 
     /// <summary>
-    /// How far from where it was dropped a button would lie at the nearest place on the grid where what is drawn of it covers
-    /// nothing else, trying each place within the room that dragging keeps it in: the screen, less its upper 30%, and the
-    /// finger's margin around a box of 0.1 a side, or around the toggle its finger's margin and the ring's, 1.2 in all.
+    /// How far from a point a button would lie at the nearest place on the grid where what is drawn of it covers nothing
+    /// else, trying each place in the room that dragging keeps it in.
     /// </summary>
-    private static float NearestFree(TouchButton button, Vector2 dropped)
+    private static float NearestFree(TouchButton button, Vector2 from, Rect room)
     {
         var others = Shown().Where(other => other != button).Select(Drawn).ToArray();
         var drawn = Drawn(button).Moved(-button.ScreenRect.Center);
-        var half = button.ScreenRect.Size / 2f + new Vector2(button.Name == "ToggleExtrasBtn" ? 12f * GridStep : GridStep);
         var nearest = float.PositiveInfinity;
-        for (var x = Screen.Width / 2f % GridStep; x < Screen.Width; x += GridStep)
+        for (var x = room.Left; x <= room.Right + 0.5f; x += GridStep)
         {
-            for (var y = Screen.Height / 2f % GridStep; y < Screen.Height; y += GridStep)
+            for (var y = room.Bottom; y <= room.Top + 0.5f; y += GridStep)
             {
                 var place = new Vector2(x, y);
-                if (x < half.X || x > Screen.Width - half.X || y < half.Y || y > Screen.Height * 0.7f - half.Y) continue;
-                if (!others.Any(Touching(drawn.Moved(place)))) nearest = Math.Min(nearest, Vector2.Distance(place, dropped));
+                if (!others.Any(Touching(drawn.Moved(place)))) nearest = Math.Min(nearest, Vector2.Distance(place, from));
             }
         }
         return nearest;

@@ -41,9 +41,9 @@ public class MapManagerTests : CampaignTest
             Map.GetPlayerRelationsWorsenAmountWithFactionFromASiege(factionId), Map.GetPlayerRelationsWorsenAmountWithFactionFromARaid(factionId));
     }
 
-    // The tracked quest sits over the map's top right corner, where a settlement's name may come to lie.
+    // The tracked quest sits over the map's top right corner, where a settlement's name may come to lie: the name makes way.
     [Fact]
-    public void TheTrackedQuestGrowsFaintOverANameAndLeavesTheChartClear()
+    public void TheTrackedQuestStaysReadableOverANameAndLeavesTheChartClear()
     {
         static Widget Tracker() => Canvas.AllShown().First(widget => widget.Name == "ActiveQuest");
         var camera = Map.mapCamera;
@@ -55,7 +55,9 @@ public class MapManagerTests : CampaignTest
         Assert.True(Settlement("Barleywick").icon.TryGetLabelArea(out var label));
         camera.SetPosition(camera.Tr.Position + label.Center - camera.cam.ScreenToWorld(box.Center));
         RunSeconds(0.5f);
-        Assert.InRange(Tracker().Alpha, 0f, 0.3f);
+        Assert.Equal(1f, Tracker().Alpha);
+        Assert.True(Settlement("Barleywick").icon.TryGetLabelArea(out label));
+        Assert.False(Rect.FromCorners(camera.cam.WorldToScreen(label.Min), camera.cam.WorldToScreen(label.Max)).Overlaps(box), "The name lies under the tracked quest");
 
         Map.ZoomOutCamera();
         RunFrames();

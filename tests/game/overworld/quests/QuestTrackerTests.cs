@@ -4,31 +4,44 @@ namespace Vantrel.Tests;
 
 public class QuestTrackerTests : QuestTest
 {
-    [Fact]
-    public void EveryStepOfAnAuthoredObjectiveShowsUntilItIsDoneAndThenOnlyWhatIsLeftShows()
+    // Each authored objective with a step before its last: how the tracker opens while that step is to do, and once it is done.
+    [Theory]
+    [InlineData("first-bout", "• Spend your attribute points under", "• Tell Hob Tallow in Barleywick \"I want to practise.\" and beat")]
+    [InlineData("safety-in-numbers", "• Put on your new jerkin under", "• Talk to Bess Maltby, the innkeeper of Barleywick.")]
+    [InlineData("ale-carts", "• Hire followers with (Recruit) in Barleywick.", "• Click a small party of Greenwood Brigands and defeat it.")]
+    public void AnAuthoredObjectiveShowsItsFirstStepUntilItIsDoneAndThenOnlyWhatIsLeft(string id, string toDo, string done)
     {
-        var objectives = Quests.questDatas.SelectMany(quest => quest.descriptions.Where(entry => entry.steps.Length > 0).Select(entry => (quest, entry))).ToList();
-        Assert.Equal(["first-bout", "safety-in-numbers", "ale-carts"], objectives.ConvertAll(each => each.quest.id).OrderBy(Order));
+        var quest = Quests.GetQuest(id)!;
+        var step = quest.descriptions.Single(entry => entry.state == QuestState.InProgress).steps.Single();
+        Quests.AddQuest(quest.GenerateQuestSerializedData());
+        Undo(step);
+        Assert.StartsWith(toDo, Objective());
 
-        foreach (var (quest, entry) in objectives)
-        {
-            Quests.AddQuest(quest.GenerateQuestSerializedData());
-            var texts = entry.ObjectiveSteps();
-            foreach (var step in entry.steps) Undo(step);
-            Assert.Equal(texts.Select(Opening).ToList(), texts.Select(Opening).Where(Shown).ToList());
-
-            for (int i = 0; i < entry.steps.Length; i++)
-            {
-                Do(entry.steps[i]);
-                Assert.False(Shown(Opening(texts[i])), $"{quest.id} still asks \"{texts[i]}\" once it is done.");
-                Assert.True(Shown(Opening(texts[i + 1])), $"{quest.id} no longer asks \"{texts[i + 1]}\".");
-            }
-            string last = Opening(texts[^1]);
-            Assert.StartsWith("• " + char.ToUpperInvariant(last[0]) + last[1..], Objective());
-        }
+        Do(step);
+        Assert.StartsWith(done, Objective());
+        Assert.DoesNotContain(toDo[2..], Objective());
     }
 
-    private static int Order(string id) => Array.IndexOf(["first-bout", "safety-in-numbers", "ale-carts"], id);
+    // A fixture objective of three steps, so that a later step is seen to go once it is done, whether or not the one
+    // before it is.
+    [Theory]
+    [InlineData(false, false, "• Spend your points. Then hire a band. Then see Hob.")]
+    [InlineData(true, false, "• Hire a band. Then see Hob.")]
+    [InlineData(false, true, "• Spend your points. Then see Hob.")]
+    [InlineData(true, true, "• See Hob.")]
+    public void AnObjectiveOfThreeStepsShowsOnlyTheStepsLeft(bool pointsSpent, bool bandHired, string shown)
+    {
+        var quest = Quests.GetQuest("first-bout")!;
+        var entry = quest.descriptions.Single(entry => entry.state == QuestState.InProgress);
+        QuestStepData points = new() { doneWhen = QuestStepGoal.AttributePointsSpent }, band = new() { doneWhen = QuestStepGoal.FollowersHired };
+        (entry.objective, entry.steps) = ("Spend your points. Then hire a band. Then see [h]Hob[/h].", [points, band]);
+        Quests.AddQuest(quest.GenerateQuestSerializedData());
+
+        foreach (var (step, isDone) in new[] { (points, pointsSpent), (band, bandHired) })
+            if (isDone) Do(step);
+            else Undo(step);
+        Assert.Equal(shown, Objective());
+    }
 
     private static void Undo(QuestStepData step)
     {
@@ -61,9 +74,4 @@ public class QuestTrackerTests : QuestTest
         return ScreenReader.Labels().Single(label => label.Name == "QuestObjective").PlainText;
     }
 
-    private static bool Shown(string words) => Objective().Contains(words, StringComparison.OrdinalIgnoreCase);
-
-    // The plain words that a step begins with, after its "Then" and before any highlight or icon.
-    private static string Opening(string step) =>
-        (step.StartsWith("Then ", StringComparison.Ordinal) ? step[5..] : step).Split('[', '<')[0].Trim();
 }

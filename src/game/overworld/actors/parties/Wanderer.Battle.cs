@@ -112,6 +112,7 @@ public sealed partial class Wanderer
     {
         if (IsPlayer())
         {
+            PlayerDataManager.Instance.RecordFight(won ? FightOutcome.Won : FightOutcome.Lost);
             if (!won) PlayerDataManager.Instance.LoseResourcesAfterDefeat();
             ChangeState(MapCharacterState.Idling);
             return;

@@ -32,6 +32,7 @@ public sealed partial class Wanderer
 
     public void StartPrisonering(Wanderer captor)
     {
+        if (IsPlayer()) PlayerDataManager.Instance.RecordFight(FightOutcome.Captured);
         ai.ChangeState(ai.prisonerState);
         TakeControlFromPlayer();
         icon.SetStatusIcon(WandererStatus.Prisoner);

@@ -15,6 +15,6 @@ internal sealed class PreBattleView : View
     public PartyListView[] Sides { get; } = [new("P1Party"), new("P2Party")];
     public Button[] Join { get; } = [Kit.Button("P1JoinBtn"), Kit.Button("P2JoinBtn")];
     public Label Info { get; } = Kit.Paragraph("Text");
-    public Button Back { get; } = Kit.Button("BackBtn", "Back");
+    public Button Back { get; } = Kit.Button("BackBtn", "Back").OnKey(Key.Escape, showCap: false);
     public Button Confirm { get; } = Kit.PrimaryButton("ConfirmBtn", "To Battle <sprite name=battle>");
 }

@@ -28,7 +28,7 @@ public sealed partial class MapUIInteractionMenuDialogue
     private void RunInstantTopic()
     {
         if (IsProposition()) HandlePropositionAccepted();
-        else BackToStartPage(topicSelected.npcReplies.FirstOrDefault()?.npcText);
+        else BackToStartPage(topicSelected.npcReplies.FirstOrDefault()?.TextAfter(PlayerDataManager.Instance.LastFightOutcome));
     }
 
     private void LoadNextNPCReply()
@@ -38,7 +38,7 @@ public sealed partial class MapUIInteractionMenuDialogue
         bool isLast = line == topicSelected.npcReplies[^1], isOffer = isLast && line.type == NPCReplyType.Offer;
         if (isOffer && !SetupProposition()) return;
 
-        TypeDialogue(line.npcText);
+        TypeDialogue(line.TextAfter(PlayerDataManager.Instance.LastFightOutcome));
         if (isLast) LoadPlayerReplyOptions(canAccept: !isOffer || CanTakeOffer());
         else view.Offer(new Reply(FormatText(line.playerReply), TopicIcons.Chat));
         view.Back.Active = false;

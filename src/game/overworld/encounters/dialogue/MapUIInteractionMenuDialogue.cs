@@ -52,11 +52,12 @@ public sealed partial class MapUIInteractionMenuDialogue : InteractionPage
 
     public void TypeDialogue(string? text) => view.Say(FormatText(text), interactionMenu.characterInfoCanvas);
 
+    // An enemy about to fight greets as an enemy, whatever the hero has been through.
     private string Greeting() => interactionMenu.interactionRelation switch
     {
-        FactionRelation.Respectful or FactionRelation.Trusted => dialogue.friendlyGreeting,
+        FactionRelation.Respectful or FactionRelation.Trusted => dialogue.greetingAfter.Pick(interactionMenu.news, dialogue.friendlyGreeting),
         FactionRelation.Hostile when !interactionMenu.npcIsFleeing => dialogue.hostileGreeting,
-        _ => dialogue.neutralGreeting,
+        _ => dialogue.greetingAfter.Pick(interactionMenu.news, dialogue.neutralGreeting),
     };
 
     private void RecordFirstMeeting()

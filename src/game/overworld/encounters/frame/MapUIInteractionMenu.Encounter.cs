@@ -31,6 +31,9 @@ public sealed partial class MapUIInteractionMenu
     public bool isInPreBattle;
     public bool playerCanExit = true;
 
+    /// <summary>How the hero's last fight ended, where the one being talked to had not seen the hero since; None otherwise.</summary>
+    public FightOutcome news;
+
     /// <summary>The leader of the party met, or the dweller being talked to.</summary>
     public MapCharacterData? Speaker => GetSelectedDweller() ?? npc?.data;
 

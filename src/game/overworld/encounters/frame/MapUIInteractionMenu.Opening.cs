@@ -66,6 +66,7 @@ public sealed partial class MapUIInteractionMenu
     private void TalkTo(MapCharacterData character, bool canStepBack)
     {
         npcFactionId = character.factionId;
+        news = PlayerDataManager.Instance.TakeNews(character.guid);
         characterInfoCanvas.UpdateAvatar(character);
         Reassess();
         SetActiveCanvas(dialogueMenu).Open(DialogueDataManager.Instance.GetDialogueOf(character), canStepBack);

@@ -12,9 +12,9 @@ internal sealed class ListModalView : View
     public ListModalView(string name, string rowName) : base(name)
     {
         rows = list.Rows(i => Kit.ListButton($"{rowName}_{i}").Looking(TargetRows.Look).OnClick(() => RowClicked?.Invoke(i)));
-        Attach(new ToastLane(ToastLane.Screen.Menu));
         listBox = Kit.Stack(list, NothingToSelect).High(ListHeight);
-        Add(Kit.Dialog(DialogWidth, Title, listBox, Kit.Row(Confirm, Back)));
+        Add(Kit.Dialog(DialogWidth, Title, listBox, Kit.Row(Confirm, Back)).Padded(ToastLane.MenuPadding));
+        Attach(new ToastLane(ToastLane.Screen.Menu));
     }
 
     public event Action<int>? RowClicked;

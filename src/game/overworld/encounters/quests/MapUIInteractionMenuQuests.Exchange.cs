@@ -39,7 +39,7 @@ public sealed partial class MapUIInteractionMenuQuests
     {
         Play(UISound.Click);
         var line = questDialogue.npcReplies[currentNpcReply++];
-        TypeDialogue(line.npcText);
+        TypeDialogue(line.TextAfter(PlayerDataManager.Instance.LastFightOutcome));
         view.Back.Active = false;
 
         if (currentNpcReply < questDialogue.npcReplies.Length) view.Offer(new Reply(FormatText(line.playerReply), TopicIcons.Chat));

@@ -30,7 +30,7 @@ public sealed partial class MapUIInteractionMenuQuests : InteractionPage
         interactionMenu.SetTitleText("Quests");
         LoadQuests();
         bool isReport = dialogue.questReportReply.Length > 0 && quests.Exists(record => Quests.IsReportTo(record, npc.guid));
-        TypeDialogue(isReport ? dialogue.questReportReply : dialogue.questOpeningReply);
+        TypeDialogue(isReport ? dialogue.questReportReplyAfter.Pick(interactionMenu.news, dialogue.questReportReply) : dialogue.questOpeningReply);
     }
 
     public void CloseButtonClicked() => Close(dialogue.neutralBackMessages.Count > 0 ? Rng.Pick(dialogue.neutralBackMessages) : null);

@@ -10,7 +10,8 @@ internal sealed class MapUIInteractionMenuLocationTalkToDwellers
     {
         (this.interactionMenu, this.view) = (interactionMenu, view);
         view.Chosen += interactionMenu.DwellerTalkButtonClicked;
-        view.Back.Active = true;
+        // Esc closes the list, back to what the overview offers, before it closes the whole menu.
+        view.Back.OnKey(Key.Escape, showCap: false).Active = true;
     }
 
     public void Open(Location location)

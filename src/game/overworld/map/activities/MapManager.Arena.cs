@@ -21,6 +21,7 @@ public sealed partial class MapManager
         party.data.inventory = result.playerInventory ?? party.data.inventory;
 
         var relation = Calc.Round(Utilities.MapRangeClamped(tournament.participationCost, 0f, DearestEntryFee, MinHostRelation, MaxHostRelation));
+        PlayerDataManager.Instance.RecordFight(result.outcome == ActionData.OutcomeP1Won ? FightOutcome.Won : FightOutcome.KnockedOut);
         if (result.outcome == ActionData.OutcomeP1Won)
         {
             Quests.TryProgressWinArenaTournamentQuest();
@@ -43,6 +44,7 @@ public sealed partial class MapManager
         var party = TakeBackArenaFighter(result.p1.isPlayer ? result.p1.id : result.p2.id);
         var (gold, xp) = (Math.Max(MinPracticeGold, result.referenceIntB), Math.Max(MinPracticeXP, result.referenceIntA));
 
+        RecordPractice(result);
         EventLog.ArenaPracticeCompleted(gold, xp);
         Quests.TryProgressArenaPracticeQuest();
         SoundManager.Instance.Inventory(0, mapCamera.Tr.Position);
@@ -51,6 +53,13 @@ public sealed partial class MapManager
 
         Game.arenaTournament = null;
         RefreshPlayer();
+    }
+
+    // A hero who walks out before the first opponent falls has no fight to speak of.
+    private static void RecordPractice(ActionData result)
+    {
+        if (result.outcome == ActionData.OutcomeP2Won) PlayerDataManager.Instance.RecordFight(FightOutcome.KnockedOut);
+        else if (result.referenceIntC > 0) PlayerDataManager.Instance.RecordFight(FightOutcome.Won);
     }
 
     // The arena dressed the hero in its own team colours.

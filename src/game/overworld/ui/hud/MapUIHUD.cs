@@ -8,10 +8,6 @@ public sealed class MapUIHUD : Component
     private const int HighMorale = 75;
     private const int LowMorale = 25;
 
-    // The tracked quest makes way for the map's names: it is not shown on the chart, and grows faint while a label lies
-    // under it.
-    private const float FaintQuest = 0.2f, QuestFadePerSecond = 4f;
-
     private readonly MapUIHUDView view;
     private readonly MapManager map;
     private bool isQuestTracked;
@@ -101,7 +97,10 @@ public sealed class MapUIHUD : Component
 
     public void FastForwardPressed(float playSpeed) => view.FastForward.Text = playSpeed switch { < 1.5f => "1x", < 4f => "3x", _ => "5x" };
 
-    /// <summary>Adds where the bars and buttons shown, and the event log's lines shown, stand on the screen, in pixels.</summary>
+    /// <summary>
+    /// Adds where the bars, buttons and panels shown (the tracked quest's among them), and the event log's lines shown, stand
+    /// on the screen, in pixels: the map's names make way for them all.
+    /// </summary>
     public void CollectControlAreas(List<Rect> into)
     {
         foreach (var cluster in view.Clusters)
@@ -117,18 +116,9 @@ public sealed class MapUIHUD : Component
     {
         view.ZoomIn.Active = map.mapCamera.zoomedOut;
         view.ZoomOut.Active = !view.ZoomIn.Active;
-        KeepQuestOffTheLabels();
-        if (Mouse.Wheel != 0f && !Canvas.IsPointerOverUI(Mouse.Position)) (Mouse.Wheel > 0f ? view.ZoomIn : view.ZoomOut).Click();
-    }
-
-    private void KeepQuestOffTheLabels()
-    {
+        // The chart shows every name at once, and the tracked quest would hide a strip of it.
         view.Quest.Active = isQuestTracked && !map.mapCamera.zoomedOut;
-        if (!view.Quest.ActiveInHierarchy) return;
-        var (box, camera) = (view.Quest.ScreenRect, map.mapCamera.cam);
-        var beneath = Rect.FromCorners(camera.ScreenToWorld(box.Min), camera.ScreenToWorld(box.Max));
-        float alpha = map.labels.AnyWithin(beneath) ? FaintQuest : 1f;
-        view.Quest.Alpha = Calc.MoveTowards(view.Quest.Alpha, alpha, QuestFadePerSecond * Time.UnscaledDelta);
+        if (Mouse.Wheel != 0f && !Canvas.IsPointerOverUI(Mouse.Position)) (Mouse.Wheel > 0f ? view.ZoomIn : view.ZoomOut).Click();
     }
 
     private static void ShowAmount(Label label, string sprite, int amount)

@@ -52,10 +52,10 @@ internal sealed class MapUIHUDView : View
         var bar = Kit.Plate(Date, Gold, Power, Morale).Flowing(Flow.Row).Spaced(18f).Padded(26f, 0f).High(ButtonSize);
         var menus = Kit.Row([.. PlayerMenus, Menu]);
         Stats = Add(Kit.Stack(bar.At(Anchors.TopLeft, Edge, -Edge), menus.At(Anchors.TopRight, -Edge, -Edge)).Named("StatsHUD"));
-        Clusters = [bar, menus, mapControls, timeControls];
+        Clusters = [bar, menus, Quest, mapControls, timeControls];
     }
 
-    /// <summary>The groups of controls that stand on the map, each as one block.</summary>
+    /// <summary>The panels and groups of controls that stand on the map, each as one block.</summary>
     public Widget[] Clusters { get; }
 
     private static Label Amount(string name, float leastWidth) => Kit.Label(name, TextStyle.Strong).OneLine().AtLeast(leastWidth);

@@ -1,7 +1,7 @@
 namespace Vantrel.Game.Overworld.Actors;
 
 /// <summary>The label under a settlement: its owner's emblem, its name, and its prosperity, threat and loyalty.</summary>
-public sealed class LocationIcon : Node
+public sealed class LocationIcon : Node, IPlaceName
 {
     private const int LabelOrder = 2;
     private const float StatFontSize = 0.18f;
@@ -45,7 +45,7 @@ public sealed class LocationIcon : Node
     public void SetVisible(bool visible) => Active = visible;
 
     /// <summary>Where the name and figures lie in the world, as moved; false while none of them shows.</summary>
-    internal bool TryGetLabelArea(out Rect area)
+    public bool TryGetLabelArea(out Rect area)
     {
         area = default;
         if (!ActiveInHierarchy) return false;
@@ -56,9 +56,9 @@ public sealed class LocationIcon : Node
     }
 
     /// <summary>How far the name and figures have been moved down, in world units, to come out from under the controls.</summary>
-    internal float LabelDrop => -closeUp.LocalPosition.Y;
+    public float LabelDrop => -closeUp.LocalPosition.Y;
 
-    internal void DropLabel(float drop)
+    public void DropLabel(float drop)
     {
         closeUp.LocalPosition = new Vector2(0f, -drop);
         caption.Node.LocalPosition = CaptionPosition - new Vector2(0f, drop);
