@@ -35,6 +35,30 @@ public sealed class ReadyFocusTests : EngineTest
         Assert.Equal(("Back", "Options", true), (inPanel, returned, panel.Active));
     }
 
+    // The party's page opens beside the bar whose button opened it, which stays in view: the page takes the keyboard all the
+    // same, with its way back. A tab that opens a page of the same panel by the keys keeps it, since the way on starts there.
+    [Fact]
+    public void AScreenOpenedBesideTakesTheKeyboardAndATabsPageLeavesItOnTheTab()
+    {
+        var canvas = Stage.Scene.Add(new Canvas());
+        var party = Named("Party");
+        var (first, second) = (Named("FirstTab"), Named("SecondTab"));
+        var page = new Screen("SecondPage").With(Named("Item"));
+        var side = new Screen("Party").With(Kit.Column(Kit.Row(first, second), page, Named("Close").OnKey(Key.Escape)));
+        canvas.Add(Kit.Row(Kit.Column(party).Wide(300f), side.Wide(900f)).Centered());
+        (side.Active, page.Active) = (false, false);
+        party.OnClick(() => side.Active = true);
+        second.OnClick(() => page.Active = true);
+        Focus.Ready(party);
+        RunFrames();
+        Strike(Key.Enter);
+        var opened = Focus.Pressable?.Name;
+        Focus.Ready(first);
+        Strike(Key.Right, Key.Enter);
+
+        Assert.Equal(("Close", "SecondTab", true), (opened, Focus.Current?.Name, page.Active));
+    }
+
     // A screen that readies nothing itself readies its button bound to Enter, else its way back, else its first control.
     [Theory]
     [InlineData("Go:Enter Back:Escape Other", "Go")]
@@ -91,6 +115,8 @@ public sealed class ReadyFocusTests : EngineTest
         Strike(Key.Down);
         Assert.Equal("Choose_0", Focus.Pressable?.Name);
     }
+
+    private sealed class Screen(string name) : View(name);
 
     private Button Named(string name)
     {

@@ -1,7 +1,7 @@
 namespace Vantrel.Engine.UI;
 
 /// <summary>The control that has the keyboard, and the arrow keys' way from one control to the next.</summary>
-public static class Focus
+public static partial class Focus
 {
     /// <summary>How much worse a step aside is than a step ahead.</summary>
     private const float SidewaysCost = 4f;
@@ -13,34 +13,6 @@ public static class Focus
     private static readonly HashSet<Key> claimedHeld = [];
 
     private static long claimedUntilFrame = -1;
-
-    /// <summary>How many of the controls that last had the keyboard are kept, to give it back to when a panel closes.</summary>
-    private const int RecentKept = 16;
-
-    /// <summary>Frames to wait before looking again for a choice to ready on a screen that shows none yet.</summary>
-    private const int LookAgainFrames = 6;
-
-    /// <summary>The controls that last had the keyboard or the pointer's press, the newest last.</summary>
-    private static readonly List<Control> recent = [];
-
-    /// <summary>The control the keyboard stands on, once it has been in view there: covered after that, it is lost.</summary>
-    private static Control? seen;
-
-    /// <summary>The frame in which the keyboard was first seen to need a choice: what just opened is laid out only after it.</summary>
-    private static long needSince = -1;
-
-    private static long lookAgainFrame;
-
-    /// <summary>The frame in which a screen last readied a choice of its own.</summary>
-    private static long readiedFrame = -1;
-
-    /// <summary>How many frames a screen that has just opened is given to show a control.</summary>
-    private const int OpeningFrames = 30;
-
-    /// <summary>The screens that opened and have not yet had a choice readied in them, with the frame each opened in.</summary>
-    private static readonly List<(View View, long Frame)> opened = [];
-
-    private static readonly Predicate<(View View, long Frame)> Settled = IsSettled;
 
     /// <summary>A choice made ready that the game's claim on the keys has put aside. It has the keyboard once they are let go.</summary>
     private static Control? readied;
@@ -124,106 +96,6 @@ public static class Focus
         recent.Clear();
         EventSystemSelectionMemory.Remember(null);
     }
-
-    /// <summary>The pointer pressed a control: the keyboard sets out from it, though it does not stay highlighted.</summary>
-    internal static void Touched(Control control) => Remember(control);
-
-    private static void Remember(Control control)
-    {
-        EventSystemSelectionMemory.Remember(control);
-        recent.Remove(control);
-        if (recent.Count == RecentKept) recent.RemoveAt(0);
-        recent.Add(control);
-    }
-
-    // Each frame the keys are the interface's, the keyboard is kept on a choice the player can see. What had it may be gone,
-    // as when a panel closes: the newest of the controls that had it and are in view again takes it back, which is the one
-    // that opened the panel. What had it may be covered, as when a panel opens over it: the panel's own first choice takes
-    // it. A screen may open beside it: that screen takes it too, unless it is a page of the same screen, as a tab opens. A
-    // control the pointer pressed, still in view, stays without it, so that it does not stay highlighted.
-    private static void KeepAChoiceReady()
-    {
-        var anchor = Current ?? EventSystemSelectionMemory.lastSelectedGO;
-        if (opened.Count > 0) opened.RemoveAll(Settled);
-        if (anchor is { ActiveInHierarchy: true } && (anchor.IsInView || seen != anchor))
-        {
-            // A choice just made ready may still be sliding into view.
-            if (anchor.IsInView) seen = anchor;
-            needSince = -1;
-            if (opened.Count > 0 && Time.Frame >= lookAgainFrame) Take(OpenedChoice());
-            return;
-        }
-        if (needSince < 0) needSince = Time.Frame;
-        if (Time.Frame == needSince || Time.Frame < lookAgainFrame) return;
-        bool covered = anchor is { ActiveInHierarchy: true };
-        Take(covered ? OpenedChoice() ?? NewestInView(anchor) ?? FirstChoice() : NewestInView(anchor) ?? OpenedChoice() ?? FirstChoice());
-    }
-
-    private static void Take(Control? choice)
-    {
-        if (choice is null)
-        {
-            lookAgainFrame = Time.Frame + LookAgainFrames;
-            return;
-        }
-        (Current, needSince) = (choice, -1);
-        opened.Clear();
-    }
-
-    /// <summary>A screen has opened: unless it readies a choice of its own, it is given its first choice once it is laid out.</summary>
-    internal static void Opened(View view)
-    {
-        // What opens along with a choice made ready, such as a picker beside the list it fills, leaves that choice be.
-        if (readiedFrame == Time.Frame) return;
-        // A page that opens within a screen still to be readied is part of it.
-        if (opened.Exists(earlier => view.IsWithin(earlier.View))) return;
-        opened.RemoveAll(earlier => earlier.View.IsWithin(view));
-        opened.Add((view, Time.Frame));
-    }
-
-    // A screen has its choice once the keyboard is in it, or on a control of the screen that it is a page of.
-    private static bool IsSettled((View View, long Frame) screen) =>
-        !screen.View.ActiveInHierarchy || Time.Frame > screen.Frame + OpeningFrames
-        || Current is { } current && (current.IsWithin(screen.View) || current.Enclosing<View>() is { } holder && screen.View.IsWithin(holder));
-
-    // Of the screens just opened, the control in one of them that had the keyboard last, or else the newest one's first choice.
-    private static Control? OpenedChoice()
-    {
-        for (int i = recent.Count - 1; i >= 0; i--)
-            if (IsReadyable(recent[i]) && IsInOpened(recent[i])) return recent[i];
-        for (int i = opened.Count - 1; i >= 0; i--)
-            if (opened[i].Frame < Time.Frame && FirstChoice(opened[i].View) is { } first) return first;
-        return null;
-    }
-
-    private static bool IsInOpened(Control control)
-    {
-        foreach (var (view, frame) in opened)
-            if (frame < Time.Frame && control.IsWithin(view)) return true;
-        return false;
-    }
-
-    private static Control? NewestInView(Control? except)
-    {
-        for (int i = recent.Count - 1; i >= 0; i--)
-            if (recent[i] != except && IsReadyable(recent[i])) return recent[i];
-        return null;
-    }
-
-    /// <summary>
-    /// A screen's first choice: its button bound to Enter, else the one bound to Esc, which loses nothing, else its first button.
-    /// A page with no button, such as one of sliders, gives it to the screen it is part of.
-    /// </summary>
-    private static Control? FirstChoice(View? within = null)
-    {
-        foreach (var key in (ReadOnlySpan<Key>)[Key.Enter, Key.Escape])
-            if (Shortcuts.Find(key) is { } bound && IsReadyable(bound) && (within is null || bound.IsWithin(within))) return bound;
-        var first = Candidates().OfType<Button>().FirstOrDefault(button => within is null || button.IsWithin(within));
-        return first is null && (within?.Parent as Widget)?.Enclosing<View>() is { } whole ? FirstChoice(whole) : first;
-    }
-
-    // A text field takes the keys the game is steered with, so only the player's click or the screen itself gives it the keyboard.
-    private static bool IsReadyable(Control control) => control is { Navigable: true, IsReachable: true } and not TextField;
 
     // An arrow bound to a button, such as one that steps a value, is that button's: the keyboard stays where it is.
     private static bool StepsAValue(Key key) => Shortcuts.Find(key) is { IsUsable: true };
