@@ -43,6 +43,10 @@ public sealed partial class ReadyChoiceWalkTests : ScriptedTest
         { "map", "given campaign | given calm | key Escape | tap LoadBtn", "CloseBtn" },
         { "map", "given campaign | given calm | key Escape | tap OptionsBtn | key Escape", "OptionsBtn" },
         { "map", "given campaign | given calm | given near Barleywick | tap Barleywick | until \"Location Overview\" 10", "ActionBtn_0" },
+        { "map", "given campaign | given calm | given near Hollin | given party pedlar 0 | tap Merchant | until \"Show me your wares.\" 20" +
+            " | tap \"Show me your wares.\" | given gold 5000", "" },
+        { "map", "given campaign | given calm | given near Hollin | given gold 5000 | given volunteer Hollin br-levy | tap Hollin" +
+            " | until \"Location Overview\" 20 | tap (Recruit)", "" },
         { "map", Party, "" },
         { "map", $"{Party} | tap InventoryBtn", "" },
         { "map", $"{Party} | tap CharacterBtn", "" },
