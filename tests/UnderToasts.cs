@@ -163,6 +163,10 @@ internal static class UnderToasts
             case TouchButton touch:
                 See($"the button {touch.Name}", touch.CanvasRect);
                 break;
+            // The whole cap, which is wider than its letter, and on the fight's buttons reaches out past their edge.
+            case KeyCap { ShowsNothing: false } cap:
+                See($"the key {cap.Caption}", cap.CanvasRect);
+                break;
             case Control control when control.CanvasRect.Width * control.CanvasRect.Height < MostButtonShare * screen.X * screen.Y:
                 See($"the button {control.Name}", control.CanvasRect);
                 break;

@@ -14,6 +14,8 @@ public partial class StoredFileFixtureTests
         "retinue br-footman 1800 60 xp, br-footman 5816, br-footman 2499, br-bowman 3644, br-bowman 1605",
         "bag 3 bread, 1 healing-herbs, 2 shackles, 1 package",
         "friend Innkeeper 12",
+        // Saved before the game kept the last fight, so it reads as none.
+        "last fight None, heard by ",
         "Braryria holds Barleywick, Caer Brar, Stonemarch, Wendmere, Thornford, Nalax Castle, Peryss, Applegarth, Oxlea, Heronsey, Northwatch, Averne, Hollin, Underbough, Croakhollow, Fenny Cross",
         "Azivnia holds Sarykol, Azhar-Qesh, Mirzaan, Qasr Idos, Tel Nahra, Dar Sefa, Zafira, Ain Halim, Qasr Ramla, Beit Marjan, The Last Well",
         "Elukhis holds Kharsun, Ordu-Bel, Temir Gate, Yelgen, Boz Tepe, Kumis Wells, Ulan Tor",

@@ -9,9 +9,10 @@ namespace Vantrel.Tests.Game;
 /// </summary>
 public partial class StoredFileFixtureTests : GameTest
 {
-    // Both are in the first formats. The second was made later and holds all the files; nothing in it is left as the
-    // game would read it from a file that lacked it.
-    private const string First = "v1", Second = "v1b";
+    // The first two are in the first formats. The second was made later and holds all the files; nothing in it is left as
+    // the game would read it from a file that lacked it. The third holds them all again, its campaign with the hero's last
+    // fight, which the saves of the other two lack.
+    private const string First = "v1", Second = "v1b", Third = "v2";
     private const string SceneryId = "Custom-millbrook";
     private const string EditorSettings = "ActionworldEditor.json";
 
@@ -51,6 +52,20 @@ public partial class StoredFileFixtureTests : GameTest
         [(Second, EditorSettings)] = Editor,
         [(Second, "Preferences.json")] = OldPreferences,
         [(Second, BuildSettings.FileName)] = Services,
+        [(Third, "Save-1.trh")] = ThirdCampaign,
+        [(Third, "Save-2.json")] = ThirdCampaign,
+        [(Third, "SavesMetaData.json")] = ThirdIndex,
+        [(Third, "Settings.json")] = SecondSettings,
+        [(Third, "GameInfo.trh")] = SecondGameInfo,
+        [(Third, "Achievements.trh")] = SecondAchievements,
+        [(Third, "QuickBattle.json")] = SecondQuickBattle,
+        [(Third, $"Actionworlds/{SceneryId}.json")] = SecondScenery,
+        [(Third, "scenery-code.txt")] = SecondScenery,
+        [(Third, "fighter-code.txt")] = SecondFighter,
+        [(Third, "ActionworldEditorRecovery.json")] = Recovery,
+        [(Third, EditorSettings)] = Editor,
+        [(Third, "Preferences.json")] = OldPreferences,
+        [(Third, BuildSettings.FileName)] = Services,
     };
 
     /// <summary>How the game reads each kind of file, writes it back, and what record it reads it into.</summary>
@@ -220,6 +235,8 @@ public partial class StoredFileFixtureTests : GameTest
         "retinue br-footman 5986, br-footman 2360, br-footman 3552, br-bowman 3621, br-bowman 8985",
         "bag 3 bread, 1 healing-herbs, 2 shackles, 1 package",
         "friend Innkeeper 12",
+        // Saved before the game kept the last fight, so it reads as none.
+        "last fight None, heard by ",
         "Braryria holds Barleywick, Stonemarch, Wendmere, Thornford, Nalax Castle, Peryss, Applegarth, Heronsey, Northwatch, Hollin, Underbough, Fenny Cross",
         "Azivnia holds Sarykol, Qasr Idos, Tel Nahra, Dar Sefa, Zafira, The Last Well, Eelpot",
         "Elukhis holds Kharsun, Ordu-Bel, Temir Gate, Yelgen, Kumis Wells, Ulan Tor, Azhar-Qesh, Mirzaan, Ain Halim, Qasr Ramla, Beit Marjan",

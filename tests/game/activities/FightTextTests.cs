@@ -186,24 +186,44 @@ public sealed class FightTextTests : BattleTest
     [InlineData(800, 600)]
     [InlineData(1024, 768)]
     [InlineData(1280, 720)]
-    public void ThePickUpButtonKeepsOffTheOtherButtonsAndTheirKeysWhereverTheThingLies(int width, int height)
+    public void ThePickUpButtonKeepsOffTheOtherButtonsTheirKeysAndTheNoticesWhereverTheThingLies(int width, int height)
     {
         Crowd(width, height, spacing: 0.6f);
+        NotificationManager.Instance.SimpleText("Relations between Edda Marrow and Valthir decreased to -50 (-50)", 30f);
+        NotificationManager.Instance.SimpleText("(4) Marauder joined (3) Robber Knight in battle", 30f);
+        RunSeconds(1f);
         var thing = Stage.Scene.Add("Thing");
         var pickUp = Controls().OfType<TouchButton>().Single(button => button.Name == "InteractionBtn");
         var (view, screen) = (Camera.View, new Rect(0f, 0f, width, height));
-        for (var step = 0; step <= 20; step++)
+        // On the ground, and low in the view, where the button would lie on the notices at the foot.
+        for (var step = 0; step <= 41; step++)
         {
-            thing.Position = new Vector2(view.Left + view.Width * step / 20f, 0f);
+            thing.Position = new Vector2(view.Left + view.Width * (step / 2) / 20f, step % 2 == 0 ? 0f : view.Bottom + 0.05f * view.Height);
             Hoppers.buttonControls.UpdateInteractable(thing, "Braryrian Sword");
             RunFrames();
 
             var label = pickUp.ScreenRect;
-            var at = $"The button at {label} for a thing at {thing.Position.X:0.0}";
+            var at = $"The button at {label} for a thing at {thing.Position}";
             Assert.True(screen.Contains(label.Min) && screen.Contains(label.Max), $"{at} is not all on the screen");
             var covered = ShownControls().Where(control => !control.IsWithin(pickUp) && control.ScreenRect.Overlaps(label)).ToList();
             Assert.True(covered.Count == 0, $"{at} lies on {string.Join(", ", covered.Select(control => control.Path))}");
+            var notices = UnderToasts.Toasts(evenFaint: true).Select(toast => toast.Area.Transformed(Canvas.ToScreen)).ToList();
+            Assert.Equal(2, notices.Count);
+            Assert.DoesNotContain(notices, notice => notice.Overlaps(label));
         }
+    }
+
+    // What the notices must keep off, as the cover reader sees it, holds every fight button shown and the whole cap of each
+    // of their keys, which is wider than its letter and hangs out past the button's edge.
+    [Fact]
+    public void TheCoverReaderCountsEachFightButtonAndTheWholeCapOfItsKey()
+    {
+        Crowd(1024, 768, spacing: 0.6f);
+        var seen = UnderToasts.Widgets().Select(thing => thing.Area).ToList();
+        var shown = ShownControls().ToList();
+        Assert.Contains(shown, control => control is KeyCap);
+        foreach (var control in shown)
+            Assert.True(seen.Contains(control.CanvasRect), $"The cover reader does not see {control.Path} at {control.CanvasRect}");
     }
 
     // The hero in the middle of the view with its allies behind it, the foes in front as near as their bodies let them.

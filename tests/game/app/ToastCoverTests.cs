@@ -24,16 +24,23 @@ public sealed class ToastCoverTests : EncounterTest
         "the tracker over a party",
         "Orsa", "Maud", "Maud after a battle", "the oath", "Hob", "Bess", "the trade after a sale",
         "the store's bag", "the party's inventory", "the party's character", "the party's retinue", "the bracket", "the loot",
-        "the fight's opening", "the fight's start", "the campaign menu", "a new hero",
+        "the fight's opening", "the fight's start",
+        "a fight with Space at the foot", "a fight with large buttons", "a fight with the foot filled",
+        "the campaign menu", "a new hero",
         "the scenery editor's test fight", "the scenery editor's file panel", "the scenery editor's rows", "the scenery editor's properties",
         "the quick battle's sides", "the quick battle's sceneries", "the quick battle's presets",
     ];
+
+    // At 21:9 too, where the lanes are at their widest: one of each kind.
+    private static readonly string[] Wide =
+        ["the map after the first bout", "the store's bag", "the fight's opening", "the fight's start", "a new hero"];
 
     public static TheoryData<string, int, int> Rows()
     {
         var rows = new TheoryData<string, int, int>();
         foreach (var screen in Screens)
             foreach (var (width, height) in Sizes) rows.Add(screen, width, height);
+        foreach (var screen in Wide) rows.Add(screen, 2560, 1080);
         return rows;
     }
 
@@ -187,6 +194,10 @@ public sealed class ToastCoverTests : EncounterTest
             case "the fight's start":
                 ToBattle();
                 return () => InTheFight().OfType<UnderToasts.Seen>();
+            case "a fight with Space at the foot" or "a fight with large buttons" or "a fight with the foot filled":
+                LayOutButtons(screen);
+                ToBattle();
+                return () => InTheFight().OfType<UnderToasts.Seen>();
             case "the loot":
                 ToBattle();
                 StagedFight.Rout(1 - Game.actionData.PlayerSide);
@@ -300,6 +311,36 @@ public sealed class ToastCoverTests : EncounterTest
         if (HopperManager.Instance.PlayerHopper is { } own) yield return UnderToasts.InWorld("the player's fighter", camera, own.FigureBounds);
         foreach (var fighter in StagedFight.Battle.Sides.SelectMany(side => side.Standing))
             yield return UnderToasts.InWorld($"the face of {fighter.character.name}", camera, fighter.FaceBounds);
+    }
+
+    // Layouts that Edit Buttons lets the player make, in its units and for this window: the Space button moved to the middle
+    // of the foot; every button enlarged, its groups still in the corners; and the boxes in one row along the whole foot.
+    private static void LayOutButtons(string layout)
+    {
+        var buttons = SettingsManager.Instance.settingsData.buttonsLayout;
+        var (all, side) = (buttons.All(), ControlSpace.HalfWidth);
+        buttons.aspect = Screen.Aspect;
+        // The usual cross of each group in its corner, as far from the side in every window.
+        Vector2[] corners = [new(-side + 0.9f, -4.2f), new(-side + 2.1f, -4.2f), new(-side + 0.9f, -3f), new(-side + 2.1f, -3f),
+            new(side - 2.1f, -3.1f), new(side - 2.1f, -1.9f), new(side - 0.9f, -3.1f), new(side - 2.1f, -4.3f), new(side - 3.3f, -3.1f), new(side - 2.1f, 0f)];
+        foreach (var (button, place) in all.Zip(corners)) button.position = place;
+        switch (layout)
+        {
+            case "a fight with Space at the foot":
+                buttons.stillActionButton.position = new(0f, -4.2f);
+                break;
+            case "a fight with large buttons":
+                Vector2[] places = [new(-side + 1f, -4f), new(-side + 2.8f, -4f), new(-side + 1f, -2.2f), new(-side + 2.8f, -2.2f),
+                    new(side - 2.8f, -2.3f), new(side - 2.8f, -0.5f), new(side - 1f, -2.3f), new(side - 2.8f, -4.1f), new(side - 4.6f, -2.3f)];
+                foreach (var (button, place) in all.Zip(places)) (button.position, button.size) = (place, new(1.6f));
+                (buttons.openExtrasButton.position, buttons.openExtrasButton.size) = (new(side - 5f, -0.3f), new(2f));
+                break;
+            default:
+                float step = (2f * side - 1.2f) / 8f;
+                for (int i = 0; i < 9; i++) all[i].position = new(-side + 0.6f + i * step, -4.3f);
+                buttons.openExtrasButton.position = new(0f, -2.6f);
+                break;
+        }
     }
 
     // The news of who joined whom comes as the fight loads, and shows over its opening and as it starts.

@@ -2,85 +2,76 @@ namespace Vantrel.Tests.Game;
 
 public class ToastPlacementTests : GameTest
 {
-    // Half as wide as a party's figure, which the camera keeps in the middle of the map.
-    private const float PartyHalfWidth = 50f;
-
-    // The top of a fight's opening title at its largest: centred so far above the middle, so high, and grown by a fifth.
-    private const float TitleTop = 240f + 1.2f * 161f / 2f;
+    private static readonly (int Width, int Height)[] Sizes = [(1280, 720), (1024, 768), (800, 600), (2560, 1080)];
 
     public static TheoryData<int, int, ToastLane.Screen> Lanes()
     {
         var lanes = new TheoryData<int, int, ToastLane.Screen>();
-        foreach (var (width, height) in new[] { (1280, 720), (1024, 768), (800, 600), (2560, 1080) })
+        foreach (var (width, height) in Sizes)
             foreach (var screen in Enum.GetValues<ToastLane.Screen>()) lanes.Add(width, height, screen);
         return lanes;
     }
 
-    // Every lane lies whole on the screen, its slots apart and in reading order, and keeps to its own place.
+    // Every lane draws its notices whole on the screen, apart and in reading order. What each must keep clear of is judged on
+    // the screens themselves, as they draw it (ToastCoverTests, and on the map MapManagerTests).
     [Theory]
     [MemberData(nameof(Lanes))]
-    public void EachLaneKeepsToItsOwnPlace(int width, int height, ToastLane.Screen screen)
+    public void EachLaneDrawsItsNoticesWholeApartAndInReadingOrder(int width, int height, ToastLane.Screen screen)
+    {
+        Screen.Resize(width, height);
+        var plates = Show(screen, "The first", "The second");
+        Assert.Equal(2, plates.Count);
+        Assert.Empty(UnderToasts.Covered([]));
+        var (first, second) = (plates[0].Area, plates[1].Area);
+        Assert.True(second.Top <= first.Bottom || second.Left >= first.Right, "The second notice comes before the first");
+    }
+
+    // A fight's lane, looked at every frame as the controls are laid out anew, keeps off them wherever they are drawn: at the
+    // foot while they leave a stretch there, else under the feed at the top, and allocates nothing either way.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(800, 600)]
+    public void AFightsLaneKeepsOffTheControlsAsDrawnWithoutAllocating(int width, int height)
     {
         Screen.Resize(width, height);
         var size = Canvas.FullSize;
-        var slots = ToastLane.Slots(screen, size, 2);
-        var whole = Rect.FromCenter(default, size);
-        foreach (var slot in slots) Assert.True(whole.Contains(slot.Min) && whole.Contains(slot.Max), $"{slot} is off the screen");
-        Assert.False(slots[0].Overlaps(slots[1]));
-        Assert.True(slots[1].Top <= slots[0].Bottom || slots[1].Left >= slots[0].Right, "The second slot comes before the first");
-        foreach (var slot in slots) KeepsToItsPlace(screen, size, slot);
-    }
-
-    // The map's lane keeps clear of the top bar and of the middle, a menu's of all but the band at the foot that menus leave
-    // it, a fight's of the controls in its corners, and an opening's of its title.
-    private static void KeepsToItsPlace(ToastLane.Screen screen, Vector2 size, Rect slot)
-    {
-        switch (screen)
-        {
-            case ToastLane.Screen.Map:
-                Assert.True(slot.Top <= size.Y / 2f - MapPanelLayout.TopBarHeight, $"{slot} lies on the top bar");
-                Assert.True(slot.Right < -PartyHalfWidth, $"{slot} lies on the middle of the map");
-                break;
-            case ToastLane.Screen.Menu:
-                Assert.True(slot.Top <= -size.Y / 2f + ToastLane.MenuFootBand, $"{slot} reaches above the band that menus leave free");
-                break;
-            case ToastLane.Screen.Fight:
-                Assert.True(slot.Left >= -size.X / 2f + 300f && slot.Right <= size.X / 2f - 300f, $"{slot} lies on the controls");
-                break;
-            case ToastLane.Screen.Opening:
-                Assert.True(slot.Bottom > TitleTop && slot.Right < -PartyHalfWidth, $"{slot} lies on the title or the fighters");
-                break;
-        }
-    }
-
-    // The map looks at its lane every frame: the lane stands aside at the top right while what the map keeps in sight lies under
-    // it, comes back once that has gone, and allocates nothing in either case.
-    [Fact]
-    public void TheMapsLaneStandsAsideAndBackWithoutAllocating()
-    {
-        Screen.Resize(1280, 720);
-        var size = Canvas.FullSize;
-        var usual = ToastLane.Slots(ToastLane.Screen.Map, size, 2);
-        Rect? inSight = null;
-        var lane = ToastLane.OnTheMap(kept => { if (inSight is { } area) kept.Add(area); }, Kit.Stack());
+        var (foot, feed) = (-size.Y / 2f, new Rect(-200f, 400f, 400f, 0f));
+        Rect Box(float x) => Rect.FromCenter(new Vector2(x, foot + 60f), new Vector2(100f));
+        Rect[][] layouts =
+        [
+            [],
+            [Box(0f)],
+            [Box(-size.X / 2f + 80f), Box(-size.X / 2f + 200f), Box(size.X / 2f - 80f)],
+            [.. Enumerable.Range(0, 9).Select(i => Box(-size.X / 2f + 60f + i * (size.X - 120f) / 8f))],
+        ];
+        var drawn = layouts[0];
+        var lane = ToastLane.InTheFight(into => { for (int i = 0; i < drawn.Length; i++) into.Add(drawn[i]); }, () => feed);
         var slots = new Rect[2];
+        var whole = Rect.FromCenter(default, size);
 
         long allocated = 0;
         for (int look = 0; look < 40; look++)
         {
-            inSight = look % 2 == 0 ? usual[1] : null;
+            drawn = layouts[look % layouts.Length];
             long before = GC.GetAllocatedBytesForCurrentThread();
             lane.Slots(size, slots);
-            if (look >= 2) allocated += GC.GetAllocatedBytesForCurrentThread() - before;
-            if (inSight is null) Assert.Equal(usual, slots);
-            else Assert.All(slots, slot => Assert.True(slot.Left > 0f && !slot.Overlaps(usual[1]), $"{slot} has not stood aside"));
+            if (look >= layouts.Length) allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            foreach (var slot in slots)
+            {
+                Assert.True(whole.Contains(slot.Min) && whole.Contains(slot.Max), $"{slot} is off the screen");
+                Assert.DoesNotContain(drawn, control => control.Overlaps(slot));
+                Assert.True(slot.Width >= 400f, $"{slot} is too narrow to read");
+            }
+            bool filled = drawn.Length == 9;
+            Assert.True(filled ? slots.All(slot => slot.Top <= feed.Bottom && slot.Bottom > 0f) : slots.All(slot => slot.Top < 0f),
+                $"With {drawn.Length} controls the lane stands at {slots[0]}");
         }
         Assert.Equal(0, allocated);
     }
 
     // The oldest notice stands in the first slot; when it goes, the next moves up into it. A menu that opens takes the notices to
-    // its lane, and they come back when it closes. Where no screen gives them a lane they are not drawn at all, and the fault is
-    // logged, so that a screen that forgot its lane fails whatever test or playthrough shows a notice on it.
+    // its lane, a row along the foot, and they come back when it closes. Where no screen gives them a lane they are not drawn at
+    // all, and the fault is logged, so that a screen that forgot its lane fails whatever test or playthrough shows a notice on it.
     [Fact]
     public void NoticesStandInTheLaneOfTheScreenShownLastInTheOrderTheyCame()
     {
@@ -88,77 +79,110 @@ public class ToastPlacementTests : GameTest
         NotificationManager.Instance.SimpleText("The first", 1f);
         NotificationManager.Instance.SimpleText("The second", 4f);
         RunSeconds(0.5f);
-        Assert.Empty(Shown());
+        Assert.Empty(UnderToasts.Toasts(evenFaint: true));
         Assert.Equal(["No screen shown gives the notices a lane, so \"The first\" goes by unseen"], TakeErrors());
 
         Stage.Scene.Add(new Canvas("Map", 5)).Attach(new ToastLane(ToastLane.Screen.Map));
         RunSeconds(0.5f);
-        var map = ToastLane.Slots(ToastLane.Screen.Map, Canvas.FullSize, 2);
-        Assert.Equal(["The first", "The second"], Shown().Select(toast => toast.Text));
-        Assert.All(Shown().Zip(map), pair => Assert.True(pair.Second.Contains(pair.First.Plate.Center), $"{pair.First.Text} is out of its slot"));
+        var map = UnderToasts.Toasts();
+        Assert.Equal(["The first", "The second"], map.Select(toast => toast.What));
+        Assert.True(map[1].Area.Top <= map[0].Area.Bottom, "The map's notices do not stand in a column, the first on top");
 
         var menu = Stage.Scene.Add(new Canvas("Menu", 10));
         menu.Attach(new ToastLane(ToastLane.Screen.Menu));
         RunSeconds(0.2f);
-        var foot = ToastLane.Slots(ToastLane.Screen.Menu, Canvas.FullSize, 2);
-        Assert.True(foot[1].Contains(Shown()[1].Plate.Center), "The second notice did not go to the menu's lane");
+        var foot = UnderToasts.Toasts(evenFaint: true);
+        Assert.Equal(["The first", "The second"], foot.Select(toast => toast.What));
+        Assert.True(foot[1].Area.Bottom < -Canvas.FullSize.Y / 4f && foot[1].Area.Left >= foot[0].Area.Right,
+            $"The second notice {foot[1].Area} did not go to the menu's row at the foot, after the first {foot[0].Area}");
 
         RunSeconds(1.5f);
-        Assert.Equal("The second", Assert.Single(Shown()).Text);
-        Assert.True(foot[0].Contains(Shown()[0].Plate.Center), "The second notice did not move up into the first slot");
+        var moved = Assert.Single(UnderToasts.Toasts());
+        Assert.Equal("The second", moved.What);
+        Assert.True(Vector2.Distance(moved.Area.Center, foot[0].Area.Center) < 0.5f, "The second notice did not move up into the first slot");
 
         menu.Active = false;
         RunSeconds(0.5f);
-        Assert.True(map[0].Contains(Shown()[0].Plate.Center), "The notice did not come back to the map's lane");
+        var back = Assert.Single(UnderToasts.Toasts()).Area;
+        Assert.True(back.Left == map[0].Area.Left && back.Top == map[0].Area.Top, $"The notice {back} did not come back to the map's lane");
     }
 
     // The longest notices the game gives, in every lane at every size: drawn no smaller than four fifths of their size and
-    // whole, on one line or, where that would shrink them further, on two (in an editor's narrow lane up to five), their plate on the screen and within the lane's width.
+    // whole, on one line or, where that would shrink them further, on two (in an editor's narrow lane up to five), their plates on
+    // the screen and apart.
     public static TheoryData<int, int, ToastLane.Screen, string> LongNotices()
     {
-        string[] texts =
-        [
-            "Relations between Havenhorn and Wanderers decreased to -35 (-10)",
-            "Relations between Edda Marrow and Valthir decreased to -50 (-50)",
-            "New acquaintance: Elukhisian Youngblood of Havenhorn",
-            "(12) Braryrian Man-at-Arms joined (9) Edda Marrow in battle",
-            "The Arena Surgeon has fully restored your health!",
-        ];
         var rows = new TheoryData<int, int, ToastLane.Screen, string>();
-        foreach (var (width, height) in new[] { (1280, 720), (1024, 768), (800, 600) })
+        foreach (var (width, height) in Sizes.SkipLast(1))
             foreach (var screen in Enum.GetValues<ToastLane.Screen>())
-                foreach (var text in texts) rows.Add(width, height, screen, text);
+                foreach (var text in LongTexts) rows.Add(width, height, screen, text);
         return rows;
     }
+
+    internal static readonly string[] LongTexts =
+    [
+        "Relations between Havenhorn and Wanderers decreased to -35 (-10)",
+        "Relations between Edda Marrow and Valthir decreased to -50 (-50)",
+        "New acquaintance: Elukhisian Youngblood of Havenhorn",
+        "(12) Braryrian Man-at-Arms joined (9) Edda Marrow in battle",
+        "The Arena Surgeon has fully restored your health!",
+    ];
 
     [Theory]
     [MemberData(nameof(LongNotices))]
     public void ALongNoticeStaysLargeEnoughToRead(int width, int height, ToastLane.Screen screen, string text)
     {
         Screen.Resize(width, height);
-        Stage.Scene.Add(new Canvas("Screen", 10)).Attach(new ToastLane(screen));
-        NotificationManager.Instance.SimpleText(text, 3f);
-        NotificationManager.Instance.SimpleText(text, 3f);
-        RunSeconds(1.5f);
+        Assert.Equal(2, Show(screen, text, text).Count);
+        Assert.Empty(UnderToasts.Covered([]));
+        AssertReadable(screen == ToastLane.Screen.Editor ? 5 : 2);
+    }
 
-        var slots = ToastLane.Slots(screen, Canvas.FullSize, 2);
-        var whole = Rect.FromCenter(default, Canvas.FullSize);
+    /// <summary>Each notice shown is drawn whole, on no more lines than this, each no smaller than four fifths of its size.</summary>
+    internal static void AssertReadable(int mostLines)
+    {
         foreach (var toast in Canvas.AllShown().OfType<ToastView>())
         {
-            var plate = ((Widget)toast.Children[0]).CanvasRect;
-            Assert.True(whole.Contains(plate.Min) && whole.Contains(plate.Max), $"{plate} is off the screen");
-            Assert.True(slots.Any(slot => plate.Left >= slot.Left - 0.5f && plate.Right <= slot.Right + 0.5f), $"{plate} is wider than its lane");
-            KeepsToItsPlace(screen, Canvas.FullSize, plate);
             var label = toast.Text;
             Assert.False(label.IsCut, "The notice ends in an ellipsis");
             var lines = label.DrawnLines();
-            Assert.InRange(lines.Count, 1, screen == ToastLane.Screen.Editor ? 5 : 2);
+            Assert.InRange(lines.Count, 1, mostLines);
             float scale = lines.Min(line => line.Height) / (1.3f * label.FontSize);
-            Assert.True(scale >= ToastView.LeastScale - 0.001f, $"\"{text}\" is drawn at {scale:0.00} of its size");
+            Assert.True(scale >= ToastView.LeastScale - 0.001f, $"\"{label.PlainText}\" is drawn at {scale:0.00} of its size");
         }
-        Assert.Equal(2, Canvas.AllShown().OfType<ToastView>().Count());
     }
 
-    private static List<(string Text, Rect Plate)> Shown() =>
-        [.. Canvas.AllShown().OfType<ToastView>().Select(toast => (toast.Text.PlainText, ((Widget)toast.Children[0]).CanvasRect))];
+    // On the map, where a notice's second line would make its slot reach down onto what the map keeps in sight, at the top left
+    // and at the top right alike, the notices keep to one line, which leaves it in sight.
+    [Fact]
+    public void TheMapsNoticesKeepToOneLineWhereTwoWouldHideWhatTheyKeepClearOf()
+    {
+        Screen.Resize(800, 600);
+        UnderToasts.Seen? inSight = null;
+        var lane = ToastLane.OnTheMap(kept => { if (inSight is { } seen) kept.Add(seen.Area); }, Kit.Stack());
+        Stage.Scene.Add(new Canvas("Map", 10)).Attach(lane);
+        string text = LongTexts[1];
+        var tall = Show(ToastLane.Screen.Map, text, text)[1].Area;
+        Assert.All(Canvas.AllShown().OfType<ToastView>(), toast => Assert.Equal(2, toast.Text.DrawnLines().Count));
+        var oneLine = Show(ToastLane.Screen.Map, "Received: 60 XP", "Received: 60 XP")[1].Area;
+        Assert.True(tall.Bottom + 2f < oneLine.Bottom, $"A notice of two lines {tall} reaches no lower than one of one {oneLine}");
+
+        // Across the whole screen, below where notices of one line reach and above where those of two do.
+        var band = new Rect(-Canvas.FullSize.X / 2f, tall.Bottom + 1f, Canvas.FullSize.X, oneLine.Bottom - tall.Bottom - 2f);
+        inSight = new("what the map keeps in sight", band);
+        Assert.Equal(2, Show(ToastLane.Screen.Map, text, text).Count);
+        Assert.Empty(UnderToasts.Covered([inSight.Value]));
+        Assert.All(Canvas.AllShown().OfType<ToastView>(), toast => Assert.Single(toast.Text.DrawnLines()));
+    }
+
+    // Takes off the notices shown, and shows these in the lane of a screen of that kind; returns them as they are drawn.
+    private static List<UnderToasts.Seen> Show(ToastLane.Screen screen, params string[] texts)
+    {
+        while (NotificationManager.Instance.activeCount > 0) NotificationManager.Instance.RemoveNotification(0);
+        if (!Stage.FindAll<ToastLane>().Any(lane => lane.IsRunning && lane.Shows == screen))
+            Stage.Scene.Add(new Canvas("Screen", 10)).Attach(new ToastLane(screen));
+        foreach (var text in texts) NotificationManager.Instance.SimpleText(text, 5f);
+        RunSeconds(1.5f);
+        return UnderToasts.Toasts();
+    }
 }

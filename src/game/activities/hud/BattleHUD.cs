@@ -24,6 +24,12 @@ public sealed class BattleHUD : Component
     /// <summary>The column of the feed's lines, under the tallies.</summary>
     internal Widget Feed => view.Feed;
 
+    /// <summary>
+    /// Where the feed's lines end, under the tallies, once the HUD has come down, on the canvas and as wide as the space between
+    /// the plates; none while the HUD is hidden.
+    /// </summary>
+    internal Rect? FeedAtRest => view.ActiveInHierarchy ? view.Feed.CanvasRect.Moved(-view.Top.AnchoredPosition) : null;
+
     /// <summary>What the HUD lays over the fight: nothing written in the world should lie under it.</summary>
     internal IEnumerable<Widget> Covers => [.. view.Plates, view.Progress, view.Feed];
 

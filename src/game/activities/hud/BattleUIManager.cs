@@ -17,7 +17,7 @@ public sealed class BattleUIManager
         scene.HudCanvas.Add(hud.Node);
         scene.HudCanvas.With(menuBtn.OnClick(battleManager.OpenPauseMenu), actionText);
         foreach (var cover in hud.Covers.Append(actionText)) PopupManager.Instance.KeepOffWhileShown(cover);
-        scene.HudCanvas.Attach(new ToastLane(ToastLane.Screen.Fight));
+        scene.HudCanvas.Attach(ToastLane.InTheFight(scene.hopperManager.ControlsDrawn, AboveTheNotices));
         pauseMenu.HasHUD = true;
         pauseMenu.resumed += ResumedFromPauseMenu;
         pauseMenu.restarted += RestartedFromPauseMenu;
@@ -26,6 +26,10 @@ public sealed class BattleUIManager
     }
 
     private static GameManager Game => GameManager.Instance;
+
+    // Where the notices stand at the top, they keep under the tallies and the feed, and under the announcement while it shows.
+    private Rect? AboveTheNotices() =>
+        hud.FeedAtRest is { } feed && actionText.ActiveInHierarchy ? feed.Union(actionText.CanvasRect) : hud.FeedAtRest;
 
     public void ToggleHUD(bool toggle) => hud.Node.Active = toggle;
 

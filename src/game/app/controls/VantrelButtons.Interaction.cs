@@ -1,6 +1,7 @@
 namespace Vantrel.Game.App;
 
-// The button that floats over whatever the fighter can pick up, out of the way of the other buttons and their keys.
+// The button that floats over whatever the fighter can pick up, out of the way of the other buttons and their keys, and of
+// the notices shown.
 public sealed partial class VantrelButtons
 {
     private const float InteractionLift = 1f, InteractionHeight = 1f, InteractionMinWidth = 2f, InteractionPadding = 0.4f;
@@ -9,6 +10,7 @@ public sealed partial class VantrelButtons
     private const float InteractionClearance = 0.1f;
 
     private readonly RoomFinder interactionRoom = new();
+    private readonly List<Rect> noticesShown = [];
     private TouchButton[]? madeWayFor;
     private Node? interactableTr;
 
@@ -34,7 +36,7 @@ public sealed partial class VantrelButtons
         view.Interaction.Place = place + InteractionMove(place);
     }
 
-    /// <summary>How far the button must go from over the thing to lie on no other button, nor on any key shown.</summary>
+    /// <summary>How far the button must go from over the thing to lie on no other button, nor on any key or notice shown.</summary>
     private Vector2 InteractionMove(Vector2 place)
     {
         // Its own key hangs over a corner, as a part of it.
@@ -55,6 +57,9 @@ public sealed partial class VantrelButtons
             if (!other.KeyCap.ShowsNothing) interactionRoom.Add(InControlSpace(other.KeyCap.ScreenRect).Inflated(InteractionClearance));
         }
         if (view.ToggleKeys.ActiveInHierarchy) interactionRoom.Add(InControlSpace(view.ToggleKeys.ScreenRect).Inflated(InteractionClearance));
+        noticesShown.Clear();
+        if (NotificationManager.Exists) NotificationManager.Instance.ShownAreas(noticesShown);
+        foreach (var notice in noticesShown) interactionRoom.Add(InControlSpace(notice).Inflated(InteractionClearance));
         if (interactionRoom.IsFree(box)) return inView;
         return inView + (interactionRoom.NearestMove(box, screen, InteractionClearance / 10f) ?? Vector2.Zero);
     }

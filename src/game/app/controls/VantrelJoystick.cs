@@ -50,6 +50,12 @@ public sealed class VantrelJoystick : Component
 
     public Vector2 GetJoystickScreenPosition() => touchPosition;
 
+    /// <summary>Where the reminder of the stick's keys is drawn while it shows, on the canvas, added to the list given.</summary>
+    public void DrawnAreas(List<Rect> into)
+    {
+        if (view.Keys is { ActiveInHierarchy: true } keys) into.Add(keys.CanvasRect);
+    }
+
     /// <summary>Keeps a share of the screen's height free at every edge.</summary>
     public void SetSafeBorderSize(float percentageOfScreen) => safeBorder = percentageOfScreen;
 

@@ -59,12 +59,18 @@ public sealed partial class NotificationManager : PersistentSingleton<Notificati
     public void RemoveNotification(int index)
     {
         if (index < 0 || index >= Slots || !isAlives[index]) return;
-        rects[index]!.Destroy();
+        stack.PutAway(rects[index]!);
         for (int i = index; i < activeCount - 1; i++)
             (rects[i], isAlives[i], states[i], timers[i], lifetimes[i]) = (rects[i + 1], true, states[i + 1], timers[i + 1], lifetimes[i + 1]);
         activeCount--;
         (rects[activeCount], isAlives[activeCount]) = (null, false);
         ShowNextIfThereIsRoom();
+    }
+
+    /// <summary>Where the notices now shown are drawn, on the screen, added to the list given, for what must make way for them.</summary>
+    public void ShownAreas(List<Rect> into)
+    {
+        for (int i = 0; i < activeCount; i++) into.Add(rects[i]!.PlateOnScreen);
     }
 
     /// <summary>While a screen with a lane of its own is shown, the toasts stand in it; the one shown last decides.</summary>
@@ -82,13 +88,11 @@ public sealed partial class NotificationManager : PersistentSingleton<Notificati
         ShowNextIfThereIsRoom();
         for (int i = 0; i < activeCount; i++)
             if (!Advance(i)) RemoveNotification(i--);
-        long start = System.Diagnostics.Stopwatch.GetTimestamp();
         stack.Update();
-        PlacementMilliseconds = System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    /// <summary>How long it took in the last frame to put the toasts where they stand.</summary>
-    internal double PlacementMilliseconds { get; private set; }
+    /// <summary>How long it took in the last frame to put the toasts where they stand; none while they stood as they were.</summary>
+    internal double PlacementMilliseconds => stack.PlacementMilliseconds;
 
     private static (string Icon, int Sound) StyleOf(NotificationType type) => type switch
     {
@@ -116,7 +120,8 @@ public sealed partial class NotificationManager : PersistentSingleton<Notificati
         (coolDown, coolDownTimer) = (true, CoolDownSeconds);
         PlayNotificationSound(type);
 
-        var toast = stack.Add(new ToastView { Alpha = 0f, PlateOpacity = bgOpacity });
+        var toast = stack.Take();
+        (toast.Alpha, toast.PlateOpacity) = (0f, bgOpacity);
         toast.Icon.Sprite = GetIconFromType(type);
         toast.Text.Text = Utilities.FormatText(text);
         int slot = activeCount++;

@@ -4,9 +4,10 @@ namespace Vantrel.Game.App;
 /// Where the notices stand while the screen it is attached to is shown: a fixed place that the screen's layout leaves free,
 /// with a slot for each notice shown at once. The screen shown last decides; the map's lane serves until one does.
 /// </summary>
-public sealed class ToastLane(ToastLane.Screen screen) : Component
+public sealed partial class ToastLane(ToastLane.Screen screen) : Component
 {
-    // On the map: what the notices must leave in sight, on the canvas, and the panel that the other place of the lane is under.
+    // What the notices must leave in sight, on the canvas, and the panel that the other place of the lane is under: on the map
+    // the world's names and the quest's panel, in a fight its controls and the plate at the top left.
     private Action<List<Rect>>? keptInSight;
     private Widget? panelAbove;
 
@@ -29,7 +30,10 @@ public sealed class ToastLane(ToastLane.Screen screen) : Component
         /// <summary>A row along the foot of the screen, in the band that a menu leaves free (<see cref="MenuFootBand"/>).</summary>
         Menu,
 
-        /// <summary>A column at the foot of the screen, between the controls in its corners.</summary>
+        /// <summary>
+        /// A column at the foot of the screen, in the widest stretch that the controls leave free; or where the room at the top,
+        /// under the tallies and the feed, is wider, there (<see cref="InTheFight"/>).
+        /// </summary>
         Fight,
 
         /// <summary>
@@ -65,9 +69,6 @@ public sealed class ToastLane(ToastLane.Screen screen) : Component
     // The map's top bar, and the middle of the map, half as wide, where the party and the settlement it stands at show.
     private const float UnderTopBar = 112f, MapMiddle = 60f, LeastMapWidth = 480f;
 
-    // How far the controls in a fight's lower corners reach in from the sides.
-    private const float FightControls = 330f;
-
     /// <summary>
     /// How far an editor's side panels reach in from the left and the right of the screen, while the page is no wider than
     /// <paramref name="Widest"/>; on a wider screen the page stands in the middle. The lane starts <paramref name="Top"/> below
@@ -99,6 +100,11 @@ public sealed class ToastLane(ToastLane.Screen screen) : Component
     /// </summary>
     internal void Slots(Vector2 size, Rect[] into, int[]? lines = null)
     {
+        if (screen == Screen.Fight)
+        {
+            Fill(screen, size, into, panels, lines, RoomInTheFight(size));
+            return;
+        }
         Fill(screen, size, into, panels, lines);
         if (keptInSight is null) return;
         kept.Clear();
@@ -147,7 +153,9 @@ public sealed class ToastLane(ToastLane.Screen screen) : Component
         return slots;
     }
 
-    private static void Fill(Screen screen, Vector2 size, Rect[] slots, SidePanels panels, int[]? lines)
+    // In a fight, the lane stands in a room: at the foot a column as near the middle as the room lets it, at the top about its
+    // middle.
+    private static void Fill(Screen screen, Vector2 size, Rect[] slots, SidePanels panels, int[]? lines, Rect? room = null)
     {
         int count = slots.Length;
         float page = Math.Max(0f, (size.X - panels.Widest) / 2f);
@@ -157,7 +165,7 @@ public sealed class ToastLane(ToastLane.Screen screen) : Component
             slots[i] = screen switch
             {
                 Screen.Menu => Row(i),
-                Screen.Fight => Column(i, Math.Min(MostWidth, size.X - 2f * FightControls), bottom: -half.Y + Edge),
+                Screen.Fight => InRoom(i, room ?? TheWholeFoot(size)),
                 Screen.Opening => Column(i, Math.Min(MostWidth, half.X - Edge - MapMiddle), top: half.Y - Theme.Gap, left: -half.X + Edge),
                 Screen.Editor => Column(i, Math.Min(MostWidth, size.X - 2f * page - panels.Left - panels.Right),
                     top: half.Y - panels.Top, left: -half.X + page + panels.Left),
@@ -171,6 +179,14 @@ public sealed class ToastLane(ToastLane.Screen screen) : Component
             float left = -(count * width + (count - 1) * Theme.Gap) / 2f;
             float y = Height(i) > SlotHeight ? -half.Y + (MenuFootBand - Height(i)) / 2f : -half.Y + Edge;
             return new Rect(left + i * (width + Theme.Gap), y, width, Height(i));
+        }
+
+        Rect InRoom(int i, Rect room)
+        {
+            float width = Math.Min(MostWidth, room.Width);
+            if (room.Bottom <= -half.Y + Edge) return Column(i, width, bottom: room.Bottom, left: Math.Clamp(-width / 2f, room.Left, room.Right - width));
+            var slot = AtTheTop(room, i, Height(i));
+            return SideBySide(room) ? slot : Column(i, slot.Width, top: room.Top, left: slot.Left);
         }
 
         // A column reads from its top down, wherever it stands.

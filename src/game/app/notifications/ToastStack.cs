@@ -1,15 +1,21 @@
+using System.Diagnostics;
+
 namespace Vantrel.Game.App;
 
 /// <summary>
 /// The notices on screen, oldest first, each in its slot of the lane that the screen shown last gives them. They are placed
-/// when one comes or goes, when a screen with a lane opens or closes, and when the window changes size; in between nothing
-/// is worked out, whatever moves beneath them. Every screen where a notice can show gives it a lane: where none does, the
-/// notices stay out of sight, and that is logged as the fault it is.
+/// when one comes or goes, when a screen with a lane opens or closes, when the window changes size, and on the map when what
+/// it keeps in sight comes under them or leaves; in between the map only looks, and nothing is placed again, whatever moves
+/// beneath them. Every screen where a notice can show gives it a lane: where none does, the notices stay out of sight, and
+/// that is logged as the fault it is.
 /// </summary>
 internal sealed class ToastStack(int slots)
 {
     private readonly List<ToastLane> lanes = [];
     private readonly List<ToastView> placed = [];
+
+    // The views of notices gone, hidden, for those to come: a notice coming makes no new widgets once there are enough.
+    private readonly List<ToastView> putAway = [];
     private readonly Rect[] places = new Rect[slots], looked = new Rect[slots];
     private readonly int[] lines = new int[slots];
     private ToastLane? placedFor;
@@ -19,13 +25,27 @@ internal sealed class ToastStack(int slots)
     /// <summary>Holds the notices, over the whole screen.</summary>
     public Widget Layer { get; } = Kit.Stack().Named("Slots").Covering();
 
-    public int Count => Layer.Children.Count;
+    public int Count => Layer.Children.Count - putAway.Count;
 
     /// <summary>The lane that the notices stand in, if a screen shown gives one.</summary>
     public ToastLane? Lane => lanes.Count == 0 ? null : lanes[^1];
 
-    /// <summary>A new notice takes the first free slot, after those already shown.</summary>
-    public ToastView Add(ToastView toast) => Layer.Add(toast);
+    /// <summary>A view for a new notice, which takes the first free slot, after those already shown.</summary>
+    public ToastView Take()
+    {
+        if (putAway.Count == 0) return Layer.Add(new ToastView());
+        var (toast, shown) = (putAway[^1], Count);
+        putAway.RemoveAt(putAway.Count - 1);
+        (toast.SiblingIndex, toast.Active) = (shown, true);
+        return toast;
+    }
+
+    /// <summary>Takes a notice's view off the screen, after those still shown, to be shown again for another.</summary>
+    public void PutAway(ToastView toast)
+    {
+        (toast.Active, toast.SiblingIndex) = (false, Layer.Children.Count - 1);
+        putAway.Add(toast);
+    }
 
     /// <summary>The screen shown last decides where the notices stand.</summary>
     public void UseLane(ToastLane lane, bool inUse)
@@ -34,17 +54,22 @@ internal sealed class ToastStack(int slots)
         if (inUse) lanes.Add(lane);
     }
 
+    /// <summary>How long placing the notices took in the last update, in milliseconds; none where they stood as they were.</summary>
+    public double PlacementMilliseconds { get; private set; }
+
     public void Update()
     {
+        PlacementMilliseconds = 0.0;
         Layer.Active = Lane is not null;
         if (Lane is null) TellOfNoLane();
         else if (!IsPlaced()) Place();
-        else if (Count > 0 && placedFor!.Shows == ToastLane.Screen.Map) StandAsideOnTheMap();
+        else if (Count > 0 && placedFor!.LooksEveryFrame) FollowWhatItKeepsOff();
     }
 
+    // Those shown stand first in the layer, in order, and those put away after them.
     private bool IsPlaced()
     {
-        if (Lane != placedFor || Canvas.FullSize != placedOn || Layer.Children.Count != placed.Count) return false;
+        if (Lane != placedFor || Canvas.FullSize != placedOn || Count != placed.Count) return false;
         for (int i = 0; i < placed.Count; i++)
             if (Layer.Children[i] != placed[i]) return false;
         return true;
@@ -58,8 +83,9 @@ internal sealed class ToastStack(int slots)
         Log.Error($"No screen shown gives the notices a lane, so \"{(Layer.Children[0] as ToastView)?.Text.Text}\" goes by unseen");
     }
 
-    // The map's lane moves to its other place, and back, as what must stay in sight comes under it and goes.
-    private void StandAsideOnTheMap()
+    // The map's lane moves to its other place, and back, as what must stay in sight comes under it and goes; a fight's moves
+    // with its controls as they show, hide or are laid out anew.
+    private void FollowWhatItKeepsOff()
     {
         placedFor!.Slots(placedOn, looked, lines);
         if (looked[0] != places[0]) Place();
@@ -67,10 +93,11 @@ internal sealed class ToastStack(int slots)
 
     private void Place()
     {
+        long start = Stopwatch.GetTimestamp();
         (placedFor, placedOn, toldOfNoLane) = (Lane!, Canvas.FullSize, false);
         placedFor.Slots(placedOn, places);
         placed.Clear();
-        placed.AddRange(Layer.Children.OfType<ToastView>().Take(slots));
+        for (int i = 0; i < Math.Min(Count, slots); i++) placed.Add((ToastView)Layer.Children[i]);
         // A notice that one line of its slot would shrink too far takes more, and its slot grows to hold them.
         bool taller = false;
         for (int i = 0; i < slots; i++)
@@ -85,5 +112,6 @@ internal sealed class ToastStack(int slots)
             placed[i].StandIn(places[i], placedFor.Shows != ToastLane.Screen.Map ? Align.Center : places[i].Left < 0f ? Align.Start : Align.End);
             placed[i].AnchoredPosition = places[i].Center;
         }
+        PlacementMilliseconds += Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 }

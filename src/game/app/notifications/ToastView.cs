@@ -30,6 +30,9 @@ internal sealed class ToastView : View
         set => plate.Alpha = value;
     }
 
+    /// <summary>Where the plate is drawn, on the screen: the notice as it is seen.</summary>
+    internal Rect PlateOnScreen => plate.ScreenRect;
+
     /// <summary>One line, or more in a slot that holds more, which shrinks to fit its slot.</summary>
     public Label Text { get; } = Kit.Label("Text").OneLine();
 

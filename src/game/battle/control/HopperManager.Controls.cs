@@ -45,6 +45,14 @@ public sealed partial class HopperManager
         ShowMoveControls(set);
     }
 
+    /// <summary>Where the controls now shown are drawn, with their keys, on the canvas, added to the list given.</summary>
+    public void ControlsDrawn(List<Rect> into)
+    {
+        buttonControls.DrawnAreas(into);
+        moveJoystick.DrawnAreas(into);
+        actionJoystick.DrawnAreas(into);
+    }
+
     public void CloseExtrasButtons() => buttonControls.CloseExtrasButtons();
 
     public void UpdateExtrasEnabled()

@@ -11,8 +11,6 @@ internal sealed class ActionworldEditorMenuView : View
         // The menus lie over the bar, so that of two buttons on Esc, the one in a menu is pressed first.
         Add(TopBar);
         Add(Sections.With(PlayMode.At(Anchors.Top, 0f, -EditorKit.TopBarHeight)));
-        // A test fight's notices stand where a fight's do, clear of the same controls.
-        PlayMode.Attach(new ToastLane(ToastLane.Screen.Fight));
     }
 
     public Widget TopBar { get; }

@@ -274,50 +274,119 @@ public class MapManagerTests : CampaignTest
         return controls;
     }
 
-    // The opening quest's sign bobs over Barleywick; with the village under the toasts' usual place at the top left, the news of
-    // a bout won stands at the top right, under the quest's panel, and goes back once the village is out of the way.
+    // The opening quest's sign bobs over Barleywick. With the party up and to the left of Bastilon, far from Barleywick and from
+    // any name that could come under the notices with it, or with the sign in the middle of the map, the notices stand at the
+    // top left. Brought under the first notice, the party or the sign has them stand aside at the top right, off it, the map
+    // looking every frame without placing them again or allocating; once it has gone, they go back to where they stood.
+    [Theory]
+    [InlineData("the player's party")]
+    [InlineData("the quest's sign")]
+    public void NoticesStandAsideFromWhatTheMapKeepsInSight(string what)
+    {
+        if (what == "the player's party")
+        {
+            Player.Position = Utilities.GetClosestWalkablePointOnMap(Settlement("Bastilon").Tr.Position + new Vector2(-2f, 1f));
+            Map.mapCamera.InstantCenterOnFollowTarget();
+            Map.UpdateVisibility();
+        }
+        RunFrames();
+        Map.mapCamera.SetCameraFollow(false);
+        var home = Vector2.Zero;
+        Bring(what, home);
+        Notify("Received: 21 and 142 XP", "Quest Completed: The First Bout");
+        var usual = Plates();
+        Assert.Equal(2, usual.Count);
+        Assert.All(usual, plate => Assert.True(plate.Right < 0f, $"{plate} does not stand at the left"));
+
+        Bring(what, usual[0].Center);
+        var kept = Drawn(what);
+        Assert.True(kept.Area.Contains(usual[0].Center), $"{what} {kept.Area} is not where it was put");
+        var names = Map.labels.PlaceNames.Select(name => UnderToasts.InWorld("a name", Map.mapCamera.cam, name)).OfType<UnderToasts.Seen>();
+        Assert.DoesNotContain(names, name => usual.Any(plate => plate.Overlaps(name.Area)));
+        Assert.Empty(UnderToasts.Covered([kept]));
+        Assert.Equal(2, UnderToasts.Toasts().Count);
+        Assert.All(Plates(), plate => Assert.True(plate.Left > 0f, $"{plate} is not at the right"));
+        Assert.Equal((0, 0L), PlacedAgainAndAllocated(frames: 10));
+
+        Bring(what, home);
+        Assert.Equal(usual, Plates());
+    }
+
+    // With the party on its way east of Bastilon and the camera following it, the world moves under the notices while nothing
+    // about them changes: the map looks at what it keeps in sight, the party, the quest's sign and where it leads, but places
+    // nothing again, and its frames allocate nothing.
     [Fact]
-    public void ToastsLieOffTheQuestsSign()
+    public void NoticesOverThePartyOnItsWayCostTheMapsFramesNothing()
+    {
+        Calm();
+        Assert.NotNull(Map.questMarker.Target);
+        PlacePlayerNear(Settlement("Bastilon"));
+        Player.MoveToPosition(Utilities.GetClosestWalkablePointOnMap(Player.Position + new Vector2(8f, 0f)));
+        Map.SetMapPlaying(true);
+        Notify("Received: 21 and 142 XP", "Quest Completed: The First Bout");
+        var (plates, from) = (Plates(), Player.Position);
+        Assert.Equal(2, plates.Count);
+
+        Assert.Equal((0, 0L), PlacedAgainAndAllocated(frames: 60));
+        Assert.True(Vector2.Distance(from, Player.Position) > 0.5f, "The party has not moved");
+        Assert.Equal(plates, Plates());
+    }
+
+    // Over so many frames, how many placed the notices again, and the bytes that the frames allocated.
+    private static (int Frames, long Bytes) PlacedAgainAndAllocated(int frames)
+    {
+        var (placing, allocated, manager) = (0, 0L, NotificationManager.Instance);
+        for (int frame = 0; frame < frames; frame++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            RunFrames();
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            if (manager.PlacementMilliseconds > 0.0) placing++;
+        }
+        return (placing, allocated);
+    }
+
+    // At every shape of window, the longest notices stand off the map's controls and panels, as they are drawn, off the party in
+    // the middle, and off the opening quest's sign and the names nearby. (At the top left the sign over Barleywick would lie
+    // under them, and at the top right a second line would reach the party: there they keep to one, shrunk further.)
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(800, 600)]
+    [InlineData(2560, 1080)]
+    public void TheLongestNoticesStandOffTheMapsControlsAndWhatItKeepsInSight(int width, int height)
+    {
+        Screen.Resize(width, height);
+        RunFrames();
+        Notify(ToastPlacementTests.LongTexts[0], ToastPlacementTests.LongTexts[1]);
+        Assert.Equal(2, UnderToasts.Toasts().Count);
+        var camera = Map.mapCamera.cam;
+        var world = Map.labels.PlaceNames.Select(name => UnderToasts.InWorld("a settlement's or lair's name", camera, name))
+            .Append(Drawn("the player's party")).Append(UnderToasts.InWorld("the quest's sign", camera, Map.questMarker.Node));
+        Assert.Empty(UnderToasts.Covered(UnderToasts.Widgets().Concat(world.OfType<UnderToasts.Seen>())));
+    }
+
+    private static void Notify(params string[] texts)
+    {
+        foreach (var text in texts) NotificationManager.Instance.SimpleText(text, 8f);
+        RunSeconds(1.5f);
+    }
+
+    // The party or the quest's sign as the map draws it, on the canvas.
+    private static UnderToasts.Seen Drawn(string what)
+    {
+        var drawing = what == "the player's party" ? Player.Node : Map.questMarker.Node;
+        return UnderToasts.InWorld(what, Map.mapCamera.cam, drawing) ?? throw new InvalidOperationException($"{what} is not in view");
+    }
+
+    // Moves the camera so that the middle of what it names is drawn at that point of the canvas.
+    private static void Bring(string what, Vector2 to)
     {
         var camera = Map.mapCamera;
-        camera.SetCameraFollow(false);
-        RunFrames();
-        Assert.True(Map.questMarker.TryGetArea(out var sign), "the opening quest marks Barleywick");
-        // Screen points run from the lower left.
-        var under = new Vector2(Screen.Size.X * 0.2f, Screen.Size.Y * 0.8f);
-        camera.SetPosition(camera.Tr.Position + sign.Center - camera.cam.ScreenToWorld(under));
-        foreach (var text in new[] { "Received: 21 and 142 XP", "Quest Completed: The First Bout" })
-            NotificationManager.Instance.SimpleText(text, 5f);
-        RunSeconds(1.5f);
-
-        Assert.True(Map.questMarker.TryGetArea(out sign));
-        var shown = Rect.FromCorners(camera.cam.WorldToScreen(sign.Min), camera.cam.WorldToScreen(sign.Max));
-        Assert.True(shown.Contains(under), $"the sign {shown} is not where it was put");
-        var plates = Plates();
-        Assert.Equal(2, plates.Count);
-        Assert.DoesNotContain(plates, plate => plate.Overlaps(shown));
-        Assert.All(plates, plate => Assert.True(plate.Left > Screen.Size.X / 2f, $"{plate} is not at the right"));
-
-        camera.SetPosition(camera.Tr.Position + sign.Center - camera.cam.ScreenToWorld(new Vector2(Screen.Size.X * 0.7f, Screen.Size.Y * 0.3f)));
+        Vector2 World(Vector2 onCanvas) => camera.cam.ScreenToWorld(Vector2.Transform(onCanvas, Canvas.ToScreen));
+        camera.SetPosition(camera.Tr.Position + World(Drawn(what).Area.Center) - World(to));
         RunSeconds(0.5f);
-        Assert.All(Plates(), plate => Assert.True(plate.Right < Screen.Size.X / 2f, $"{plate} has not gone back to the left"));
     }
 
-    // The map's lane looks every frame at what it must keep in sight, the party, the quest's sign and where it leads, and
-    // allocates nothing doing so.
-    [Fact]
-    public void TheToastsLookAtTheMapWithoutAllocating()
-    {
-        RunFrames();
-        var lane = Stage.FindAll<ToastLane>().First(lane => lane.Shows == ToastLane.Screen.Map);
-        Assert.NotNull(Map.questMarker.Target);
-        var slots = new Rect[2];
-        lane.Slots(Canvas.FullSize, slots);
-
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int look = 0; look < 10; look++) lane.Slots(Canvas.FullSize, slots);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-    }
-
-    private static List<Rect> Plates() => [.. Canvas.AllShown().OfType<ToastView>().Select(toast => ((Widget)toast.Children[0]).ScreenRect)];
+    private static List<Rect> Plates() => UnderToasts.Toasts().ConvertAll(toast => toast.Area);
 }
