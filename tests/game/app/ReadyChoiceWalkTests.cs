@@ -47,6 +47,7 @@ public sealed partial class ReadyChoiceWalkTests : ScriptedTest
             " | tap \"Show me your wares.\" | given gold 5000", "" },
         { "map", "given campaign | given calm | given near Hollin | given gold 5000 | given volunteer Hollin br-levy | tap Hollin" +
             " | until \"Location Overview\" 20 | tap (Recruit)", "" },
+        { "map", "given campaign | given calm | given near Barleywick | tap Barleywick | until \"Location Overview\" 10 | tap ViewGarrisonBtn", "BackBtn" },
         { "map", Party, "" },
         { "map", $"{Party} | tap InventoryBtn", "" },
         { "map", $"{Party} | tap CharacterBtn", "" },

@@ -42,11 +42,11 @@ public static partial class Focus
         recent.Add(control);
     }
 
-    // Each frame the keys are the interface's, the keyboard is kept on a choice the player can see. What had it may be gone,
-    // as when a panel closes: the newest of the controls that had it and are in view again takes it back, which is the one
-    // that opened the panel. What had it may be covered, as when a panel opens over it: the panel's own first choice takes
-    // it. A screen may open beside it: that screen takes it too, unless it is a page of the same screen, as a tab opens. A
-    // control the pointer pressed, still in view, stays without it, so that it does not stay highlighted.
+    // Each frame the keys are the interface's, the keyboard is kept on a choice the player can see. A screen that opens over
+    // what had it, in its place or beside it takes it with its first choice, unless it is a page of the same screen, as a
+    // tab opens one. Where what had it is gone and nothing opened, as when a panel closes, the newest of the controls that
+    // had it and are in view again takes it back, which is the one that opened the panel. A control the pointer pressed,
+    // still in view, stays without it, so that it does not stay highlighted.
     private static void KeepAChoiceReady()
     {
         var anchor = Current ?? EventSystemSelectionMemory.lastSelectedGO;
@@ -61,8 +61,7 @@ public static partial class Focus
         }
         if (needSince < 0) needSince = Time.Frame;
         if (Time.Frame == needSince || Time.Frame < lookAgainFrame) return;
-        bool covered = anchor is { ActiveInHierarchy: true };
-        Take(covered ? OpenedChoice() ?? NewestInView(anchor) ?? FirstChoice() : NewestInView(anchor) ?? OpenedChoice() ?? FirstChoice());
+        Take(OpenedChoice() ?? NewestInView(anchor) ?? FirstChoice());
     }
 
     private static void Take(Control? choice)
@@ -92,13 +91,17 @@ public static partial class Focus
         !screen.View.ActiveInHierarchy || Time.Frame > screen.Frame + OpeningFrames
         || Current is { } current && (current.IsWithin(screen.View) || current.Enclosing<View>() is { } holder && screen.View.IsWithin(holder));
 
-    // Of the screens just opened, the control in one of them that had the keyboard last, or else the newest one's first choice.
+    // Of the screens just opened, the control in one of them that had the keyboard last; else the newest one's button bound
+    // to Enter or Esc, so that a page's way back comes before the little button of a portrait that opened beside it; else
+    // the newest one's first button.
     private static Control? OpenedChoice()
     {
         for (int i = recent.Count - 1; i >= 0; i--)
             if (IsReadyable(recent[i]) && IsInOpened(recent[i])) return recent[i];
         for (int i = opened.Count - 1; i >= 0; i--)
-            if (opened[i].Frame < Time.Frame && FirstChoice(opened[i].View) is { } first) return first;
+            if (opened[i].Frame < Time.Frame && BoundChoice(opened[i].View) is { } bound) return bound;
+        for (int i = opened.Count - 1; i >= 0; i--)
+            if (opened[i].Frame < Time.Frame && FirstButton(opened[i].View) is { } first) return first;
         return null;
     }
 
@@ -118,14 +121,29 @@ public static partial class Focus
 
     /// <summary>
     /// A screen's first choice: its button bound to Enter, else the one bound to Esc, which loses nothing, else its first button.
-    /// A page with no button, such as one of sliders, gives it to the screen it is part of.
     /// </summary>
-    private static Control? FirstChoice(View? within = null)
+    private static Control? FirstChoice(View? within = null) => BoundChoice(within) ?? FirstButton(within);
+
+    private static Control? BoundChoice(View? within)
     {
         foreach (var key in (ReadOnlySpan<Key>)[Key.Enter, Key.Escape])
-            if (Shortcuts.Find(key) is { } bound && IsReadyable(bound) && (within is null || bound.IsWithin(within))) return bound;
+        {
+            var bound = within is null ? Shortcuts.Find(key)
+                : Candidates().OfType<Button>().LastOrDefault(button => button.Shortcut == key && button.IsWithin(within));
+            if (bound is not null && IsReadyable(bound)) return bound;
+        }
+        return null;
+    }
+
+    // A page whose controls are all of other kinds, such as sliders, gives it to the screen it is part of; one whose buttons
+    // are still covered, as the panel over it goes, waits for them; one with no control at all, such as a summary, has none.
+    private static Control? FirstButton(View? within)
+    {
         var first = Candidates().OfType<Button>().FirstOrDefault(button => within is null || button.IsWithin(within));
-        return first is null && (within?.Parent as Widget)?.Enclosing<View>() is { } whole ? FirstChoice(whole) : first;
+        if (first is not null || within is null) return first;
+        var controls = Canvas.AllShown().OfType<Control>().Where(control => control.Navigable && control.IsWithin(within)).ToList();
+        if (controls.Count == 0 || controls.Exists(control => control is Button)) return null;
+        return (within.Parent as Widget)?.Enclosing<View>() is { } whole ? FirstChoice(whole) : null;
     }
 
     // A text field takes the keys the game is steered with, so only the player's click or the screen itself gives it the keyboard.
