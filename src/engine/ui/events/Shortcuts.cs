@@ -6,6 +6,9 @@ internal static class Shortcuts
     private static readonly Key[] Keys = Enum.GetValues<Key>();
     private static readonly List<(Control Control, Key Key)> held = [];
 
+    // Looked through whenever a key is pressed, and as the keyboard looks for a choice to ready.
+    private static readonly List<Button> shownButtons = [];
+
     public static void Update()
     {
         for (int i = held.Count - 1; i >= 0; i--)
@@ -25,9 +28,17 @@ internal static class Shortcuts
     }
 
     /// <summary>The topmost uncovered button of a key. It may be disabled, and then keeps the key from the others.</summary>
-    public static Button? Find(Key key) => Canvas.AllShown().OfType<Button>()
-        .Where(button => button.Shortcut == key && button.ExposedPoint() is not null)
-        .OrderBy(button => !button.IsLastResort).LastOrDefault();
+    public static Button? Find(Key key)
+    {
+        Canvas.AllShown(shownButtons);
+        Button? found = null;
+        foreach (var button in shownButtons)
+        {
+            if (button.Shortcut != key || found is { IsLastResort: false } && button.IsLastResort) continue;
+            if (button.ExposedPoint() is not null) found = button;
+        }
+        return found;
+    }
 
     public static void Press(Control control, Key key)
     {
