@@ -80,7 +80,7 @@ public class ButtonTests : EngineTest
         var button = Show(Kit.Button("LootAllBtn", "Loot All").OnKey(Key.L));
         button.Interactable = interactable;
         RunFrames();
-        var cap = button.Children.OfType<KeyCap>().Single();
+        var cap = button.Children.OfType<KeyCap>().Single(cap => cap.Caption == "L");
         var handedDown = new DrawState(1f, Dimmed: !interactable, Rect.FromCenter(Vector2.Zero, new Vector2(1e4f)));
         var inner = cap.ContentState(handedDown);
         var letter = cap.Children.OfType<Label>().Single().InkColor(inner.Dimmed).WithAlpha(inner.Alpha);

@@ -4,8 +4,9 @@ public class KeyboardTests : EngineTest
 {
     public KeyboardTests() => SceneLoader.Register("Next", root => root.Add(new Canvas()).Add(Kit.Button("Go", "Go")).Centered());
 
+    // The new scene readies its own choice, which no key carried over from the old one moves or presses.
     [Fact]
-    public void ASceneStartsWithNoKeyDownAndNothingFocused()
+    public void ASceneStartsWithNoKeyDownAndItsOwnChoiceReady()
     {
         var menu = Stage.Scene.Add(new Canvas()).Add(Kit.Button("Old", "Old")).Centered();
         menu.OnClick(() => { });
@@ -20,7 +21,8 @@ public class KeyboardTests : EngineTest
         InputFeed.SetKey(Key.Left, true);
         InputFeed.RepeatKey(Key.D);
         RunFrames();
-        Assert.Equal((false, false, false, false), (Keyboard.IsHeld(Key.D), Keyboard.IsHeld(Key.Left), Keyboard.WasStruck(Key.D), Focus.Current is not null));
+        RunFrames();
+        Assert.Equal((false, false, false, "Next/RootCanvas/Go"), (Keyboard.IsHeld(Key.D), Keyboard.IsHeld(Key.Left), Keyboard.WasStruck(Key.D), Focus.Current?.Path));
 
         // Still down, a key stays unheard until it comes up and goes down again.
         InputFeed.RepeatKey(Key.D);
@@ -35,22 +37,23 @@ public class KeyboardTests : EngineTest
     [Fact]
     public void AnArrowHeldForTheGameMovesNoFocusWhenTheGameLetsGo()
     {
-        var button = Stage.Scene.Add(new Canvas()).Add(Kit.Button("Continue", "Continue")).Centered();
-        button.OnClick(() => { });
+        var (above, button) = (Kit.Button("Above", "Above"), Kit.Button("Continue", "Continue"));
+        Stage.Scene.Add(new Canvas()).Add(Kit.Column(above.OnClick(() => { }), button.OnClick(() => { }))).Centered();
+        Focus.Ready(button);
         InputFeed.SetKey(Key.Up, true);
         Focus.ClaimArrows();
         RunFrames(2);
 
         // The game no longer claims the arrows, but the held one repeats.
         InputFeed.RepeatKey(Key.Up);
-        RunFrames();
-        Assert.Null(Focus.Current);
+        RunFrames(2);
+        Assert.Same(button, Focus.Current);
 
         InputFeed.SetKey(Key.Up, false);
         RunFrames();
         InputFeed.SetKey(Key.Up, true);
         RunFrames();
-        Assert.Same(button, Focus.Current);
+        Assert.Same(above, Focus.Current);
     }
 
     // A question opens with one of its answers ready: Enter takes it before any button bound to Enter, and it bears the

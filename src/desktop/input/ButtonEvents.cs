@@ -14,20 +14,15 @@ internal static unsafe class ButtonEvents
     private const int LeftButton = 0, Release = 0;
     private const string Library = "raylib", Anchor = "GetWindowHandle", Witness = "IsWindowReady", SetHandler = "glfwSetMouseButtonCallback";
 
-    /// <summary>Looks in a row at which the window's library holds the button otherwise than was heard, before it is believed.</summary>
-    private const int DisagreeingLooks = 2;
-
     private const string StateOnly = "only the state of the mouse button is read, and a click quicker than a look at it may be lost.";
 
     private static readonly Queue<(bool Down, Vector2 At)> Heard = [];
-    private static delegate* unmanaged[Cdecl]<nint, delegate* unmanaged[Cdecl]<nint, int, int, int, void>, nint> setHandler;
-    private static delegate* unmanaged[Cdecl]<nint, int, int, int, void> passOn;
+    private static delegate* unmanaged[Cdecl]<nint, nint, nint> setHandler;
     private static nint window;
-    private static bool isDown, isFollowed;
-    private static int disagreements;
+    private static ButtonHearing? hearing;
 
     /// <summary>Whether the presses are heard one by one; where not, only the button's state at each look is known.</summary>
-    public static bool AreHeard { get; private set; }
+    public static bool AreHeard => hearing?.IsListening == true;
 
     /// <summary>Starts hearing the presses made in the open window, or says why it cannot.</summary>
     public static void Listen()
@@ -37,23 +32,22 @@ internal static unsafe class ButtonEvents
     }
 
     /// <summary>
-    /// Given whether the window's library holds the button down, makes sure it still hears what is passed on to it. Its own
-    /// handler keeps its state, so a press held while it thinks the button is up has not reached it: its handler is then put
-    /// back as it was, and only the state is read from there on.
+    /// Given whether the window's library holds the button down, makes sure it still hears what is passed on to it. Where it
+    /// no longer does, its own handler is back in place, and only the state is read from there on.
     /// </summary>
     public static void Watch(bool libraryHoldsDown)
     {
-        if (!AreHeard) return;
-        if (libraryHoldsDown != isDown)
+        if (hearing is not { IsListening: true }) return;
+        switch (hearing.Look(libraryHoldsDown))
         {
-            if (++disagreements >= DisagreeingLooks) StopListening();
-            return;
+            case HearingLook.Follows:
+                Log.Info("The window's library follows the presses that are heard and passed on.");
+                break;
+            case HearingLook.NoLongerHears:
+                if (hearing.IsDown) Record(false, Raylib.GetMousePosition());
+                Log.Warning($"The window's library no longer hears the presses passed on to it, so its own handler is put back and {StateOnly}");
+                break;
         }
-
-        disagreements = 0;
-        if (!isDown || isFollowed) return;
-        isFollowed = true;
-        Log.Info("The window's library follows the presses that are heard and passed on.");
     }
 
     /// <summary>In window pixels, y down, as the window gives them.</summary>
@@ -66,36 +60,24 @@ internal static unsafe class ButtonEvents
     private static string? TryListen()
     {
         if (!NativeLibrary.TryLoad(Library, typeof(Raylib).Assembly, null, out var library)) return "The window's library could not be opened";
-        setHandler = (delegate* unmanaged[Cdecl]<nint, delegate* unmanaged[Cdecl]<nint, int, int, int, void>, nint>)
-            LibrarySymbols.Find(library, Anchor, Witness, SetHandler);
+        setHandler = (delegate* unmanaged[Cdecl]<nint, nint, nint>)LibrarySymbols.Find(library, Anchor, Witness, SetHandler);
         if (setHandler == null) return "No table of its own functions that can be trusted was found in the window's library";
 
         window = (nint)Raylib.GetWindowHandle();
-        passOn = (delegate* unmanaged[Cdecl]<nint, int, int, int, void>)setHandler(window, &OnButton);
-        if (passOn != null)
-        {
-            AreHeard = true;
-            return null;
-        }
-
-        // The library always hears the button itself, so no handler before ours means that the call did not reach its window.
-        setHandler(window, null);
-        return "The button handler found in the window's library did not reach the window";
-    }
-
-    private static void StopListening()
-    {
-        setHandler(window, passOn);
-        AreHeard = false;
-        if (isDown) Record(false, Raylib.GetMousePosition());
-        Log.Warning($"The window's library no longer hears the presses passed on to it, so its own handler is put back and {StateOnly}");
+        hearing = new ButtonHearing(handler => setHandler(window, handler));
+        return hearing.Listen((nint)(delegate* unmanaged[Cdecl]<nint, int, int, int, void>)&OnButton, Raylib.IsMouseButtonDown(MouseButton.Left));
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnButton(nint window, int button, int action, int modifiers)
     {
-        // The events come in the order they happened, so the pointer is where the last move before this one left it.
-        if (button == LeftButton) Record(isDown = action != Release, Raylib.GetMousePosition());
-        if (passOn != null) passOn(window, button, action, modifiers);
+        if (hearing is null) return;
+        if (button == LeftButton)
+        {
+            hearing.Hear(action != Release);
+            // The events come in the order they happened, so the pointer is where the last move before this one left it.
+            Record(hearing.IsDown, Raylib.GetMousePosition());
+        }
+        if (hearing.PassOn != 0) ((delegate* unmanaged[Cdecl]<nint, int, int, int, void>)hearing.PassOn)(window, button, action, modifiers);
     }
 }

@@ -4,4 +4,10 @@ namespace Vantrel.Engine.UI;
 public abstract class View : Widget
 {
     protected View(string? name = null) => Name = name ?? (GetType().Name.EndsWith(nameof(View), StringComparison.Ordinal) ? GetType().Name[..^4] : GetType().Name);
+
+    protected override void OnActiveChanged()
+    {
+        base.OnActiveChanged();
+        if (ActiveInHierarchy) Focus.Opened(this);
+    }
 }

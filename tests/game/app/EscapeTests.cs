@@ -66,7 +66,7 @@ public sealed class EscapeTests : ScriptedTest
             expect "Kingdom of Braryria"
             key Escape
             absent "Kingdom of Braryria"
-            key Enter
+            tap "Continue"
             expect "To Battle"
             key Escape
             expect "Continue"

@@ -100,12 +100,12 @@ public sealed class ToastCoverTests : EncounterTest
                 return OnTheMap;
             case "the map with Millbrook under the notices":
                 // After a field battle far from where the quest leads, a settlement's name lies where the notices stand.
-                ShowAt(LabelOf("Millbrook"), TheLane);
+                ShowAt(LabelOf("Millbrook"), WhereTheFirstNoticeStands());
                 Notify((NotificationType.QuestCompleted, "Quest Completed: The Price of Ale"), (NotificationType.Generic, "Received: 200 XP"));
                 return OnTheMap;
             case "the map with the party under the notices":
-                // The player has dragged the map until the party stands at the top left.
-                Pan(Player.Position, TheLane);
+                // The player has dragged the map until the party stands where the notices stand.
+                Pan(Player.Position, WhereTheFirstNoticeStands());
                 Notify((NotificationType.QuestCompleted, "Quest Completed: The Price of Ale"), (NotificationType.Generic, "Received: 200 XP"));
                 return OnTheMap;
             case "the tracker over Bastilon":
@@ -275,9 +275,22 @@ public sealed class ToastCoverTests : EncounterTest
         return UnderToasts.SettlementLabels(Map).Concat(shown.OfType<UnderToasts.Seen>());
     }
 
-    // Where the notices stand on the map at first, and the tracked quest's panel.
-    private static Rect TheLane => ToastLane.Slots(ToastLane.Screen.Map, Canvas.FullSize, 1)[0];
+    // Where the map draws its first notice while nothing lies under it, the party and the settlement beside it dragged down to
+    // the foot: the plate of one shown there, and taken off again. Then the camera follows the party again.
+    private static Rect WhereTheFirstNoticeStands()
+    {
+        Pan(Player.Position, Rect.FromCenter(new Vector2(0f, 150f - Canvas.FullSize.Y / 2f), new Vector2(100f)));
+        Notify((NotificationType.QuestCompleted, "Quest Completed: The Price of Ale"));
+        RunSeconds(1f);
+        var plate = Assert.Single(UnderToasts.Toasts()).Area;
+        NotificationManager.Instance.RemoveNotification(0);
+        RunFrames();
+        Assert.Empty(UnderToasts.Toasts(evenFaint: true));
+        Map.mapCamera.SetCameraFollow(true);
+        return plate;
+    }
 
+    // The tracked quest's panel.
     private static Rect TheTracker => Map.ui.hud.QuestPanel.CanvasRect;
 
     private static Vector2 LabelOf(string settlement) =>

@@ -1,6 +1,6 @@
 namespace Vantrel.Tests.Game;
 
-public class ToastPlacementTests : GameTest
+public class ToastPlacementTests : BattleTest
 {
     private static readonly (int Width, int Height)[] Sizes = [(1280, 720), (1024, 768), (800, 600), (2560, 1080)];
 
@@ -26,47 +26,85 @@ public class ToastPlacementTests : GameTest
         Assert.True(second.Top <= first.Bottom || second.Left >= first.Right, "The second notice comes before the first");
     }
 
-    // A fight's lane, looked at every frame as the controls are laid out anew, keeps off them wherever they are drawn: at the
-    // foot while they leave a stretch there, else under the feed at the top, and allocates nothing either way.
+    // A fight's lane keeps off the controls wherever the player has laid them out, as they are drawn, and follows them while
+    // the notices stay as the controls hide or are laid out anew: at the foot while they leave a stretch there wide enough to
+    // read the longest notices, else under the feed at the top. Once placed, the frames look but place nothing again, and
+    // allocate nothing.
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(800, 600)]
     public void AFightsLaneKeepsOffTheControlsAsDrawnWithoutAllocating(int width, int height)
     {
         Screen.Resize(width, height);
-        var size = Canvas.FullSize;
-        var (foot, feed) = (-size.Y / 2f, new Rect(-200f, 400f, 400f, 0f));
-        Rect Box(float x) => Rect.FromCenter(new Vector2(x, foot + 60f), new Vector2(100f));
-        Rect[][] layouts =
-        [
-            [],
-            [Box(0f)],
-            [Box(-size.X / 2f + 80f), Box(-size.X / 2f + 200f), Box(size.X / 2f - 80f)],
-            [.. Enumerable.Range(0, 9).Select(i => Box(-size.X / 2f + 60f + i * (size.X - 120f) / 8f))],
-        ];
-        var drawn = layouts[0];
-        var lane = ToastLane.InTheFight(into => { for (int i = 0; i < drawn.Length; i++) into.Add(drawn[i]); }, () => feed);
-        var slots = new Rect[2];
-        var whole = Rect.FromCenter(default, size);
-
-        long allocated = 0;
-        for (int look = 0; look < 40; look++)
+        Fight(Own(), Foes());
+        foreach (var ai in Hoppers.p1HopperAIs.Concat(Hoppers.p2HopperAIs)) ai.Toggle(false);
+        foreach (var text in LongTexts[..2]) NotificationManager.Instance.SimpleText(text, 60f);
+        RunSeconds(1.5f);
+        var half = Canvas.FullSize / 2f;
+        foreach (var layout in Layouts.Concat(Layouts))
         {
-            drawn = layouts[look % layouts.Length];
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            lane.Slots(size, slots);
-            if (look >= layouts.Length) allocated += GC.GetAllocatedBytesForCurrentThread() - before;
-            foreach (var slot in slots)
-            {
-                Assert.True(whole.Contains(slot.Min) && whole.Contains(slot.Max), $"{slot} is off the screen");
-                Assert.DoesNotContain(drawn, control => control.Overlaps(slot));
-                Assert.True(slot.Width >= 400f, $"{slot} is too narrow to read");
-            }
-            bool filled = drawn.Length == 9;
-            Assert.True(filled ? slots.All(slot => slot.Top <= feed.Bottom && slot.Bottom > 0f) : slots.All(slot => slot.Top < 0f),
-                $"With {drawn.Length} controls the lane stands at {slots[0]}");
+            int atTheFoot = LayOut(layout);
+            RunSeconds(0.5f);
+            var drawn = UnderToasts.Widgets();
+            var buttons = drawn.Where(thing => thing.What.StartsWith("the button ", StringComparison.Ordinal) && thing.Area.Top < -half.Y / 2f);
+            Assert.True(buttons.Count() == atTheFoot, $"With {layout}, the foot shows {string.Join(", ", buttons)}");
+            var plates = UnderToasts.Toasts().ConvertAll(toast => toast.Area);
+            Assert.Equal(2, plates.Count);
+            Assert.Empty(UnderToasts.Covered(drawn));
+            AssertReadable(2);
+            var feed = Canvas.AllShown().Single(widget => widget.Name == "Events").CanvasRect;
+            bool filled = atTheFoot == 9;
+            Assert.True(filled ? plates.All(plate => plate.Top <= feed.Bottom && plate.Bottom > 0f) : plates.All(plate => plate.Top < -half.Y / 2f),
+                $"With {layout} the notices stand at {string.Join(", ", plates)}, the feed at {feed}");
+            Assert.Equal((0, 0L), PlacedAgainAndAllocated(frames: 10));
+            Assert.Equal(plates, UnderToasts.Toasts().ConvertAll(toast => toast.Area));
         }
-        Assert.Equal(0, allocated);
+    }
+
+    private static readonly string[] Layouts = ["no controls", "Space in the middle of the foot", "three at the ends of the foot", "nine along the foot"];
+
+    // Lays the buttons out as Edit Buttons lets the player, or hides them all; returns how many stand at the foot. Those not at
+    // the foot stand up the sides, out of its way, and the toggle of the extras in the middle of the screen, its ring clear of
+    // the foot.
+    private static int LayOut(string layout)
+    {
+        if (layout == "no controls")
+        {
+            Hoppers.HideControls();
+            return 0;
+        }
+        var buttons = Settings.buttonsLayout;
+        var (all, side) = (buttons.All(), ControlSpace.HalfWidth);
+        buttons.aspect = Screen.Aspect;
+        float step = (2f * side - 1.2f) / 8f;
+        (VantrelButton Button, Vector2 Place)[] atTheFoot = layout switch
+        {
+            "Space in the middle of the foot" => [(buttons.stillActionButton, new(0f, -4.3f))],
+            "three at the ends of the foot" => [(buttons.leftMoveButton, new(-side + 0.8f, -4.3f)), (buttons.rightMoveButton, new(-side + 2f, -4.3f)),
+                (buttons.stillActionButton, new(side - 0.8f, -4.3f))],
+            _ => [.. all[..9].Select((button, i) => (button, new Vector2(-side + 0.6f + i * step, -4.3f)))],
+        };
+        var upTheSides = all[..9].Except(atTheFoot.Select(button => button.Button)).ToList();
+        for (int i = 0; i < upTheSides.Count; i++) upTheSides[i].position = new(i % 2 == 0 ? -side + 0.8f : side - 0.8f, -2f + i / 2 * 1.2f);
+        foreach (var (button, place) in atTheFoot) button.position = place;
+        foreach (var button in all) button.size = new(1f);
+        buttons.openExtrasButton.position = default;
+        Hoppers.ToggleInput(true);
+        return atTheFoot.Length;
+    }
+
+    // Over so many frames, how many placed the notices again, and the bytes that the frames allocated.
+    private static (int Frames, long Bytes) PlacedAgainAndAllocated(int frames)
+    {
+        var (placing, allocated, manager) = (0, 0L, NotificationManager.Instance);
+        for (int frame = 0; frame < frames; frame++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            RunFrames();
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            if (manager.PlacementMilliseconds > 0.0) placing++;
+        }
+        return (placing, allocated);
     }
 
     // The oldest notice stands in the first slot; when it goes, the next moves up into it. A menu that opens takes the notices to

@@ -46,6 +46,65 @@ public sealed class PlayerControlTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A press and its release that reach the game between two frames, as a touchpad's tap sends them, hop about as far as
+    /// the shortest press that hops does, clicked on a walk button or struck on its key in either scheme; one more while the
+    /// fighter lands from the first is one more hop.
+    /// </summary>
+    [Theory]
+    [InlineData("Movement_0", Key.A, -1)]
+    [InlineData("Movement_1", Key.D, 1)]
+    public void EveryQuickestTapOfAWalkButtonOrItsKeyIsAHop(string button, Key key, int way)
+    {
+        Begin(side: 0);
+        var shortest = Walked(way, () => driver.Hold(0.05f, key));
+        Assert.True(shortest > 0.1f, $"A press of 50 ms went {shortest}.");
+        var tap = Walked(way, () => driver.Tap(button));
+        Assert.InRange(tap / shortest, 0.6f, 1.6f);
+        Assert.InRange(Walked(way, () => driver.Hold(0f, key)) / shortest, 0.6f, 1.6f);
+        // A second tap while the fighter still lands from the first hops once more, as soon as it can.
+        var twice = Walked(way, () =>
+        {
+            driver.Tap(button);
+            driver.Wait(0.15f);
+            driver.Hold(0f, key);
+        });
+        Assert.InRange(twice / tap, 1.5f, 3f);
+
+        HopperManager.Instance.ToggleInput(false);
+        SettingsManager.Instance.settingsData.buttonControls = false;
+        HopperManager.Instance.ToggleInput(true);
+        Assert.InRange(Walked(way, () => driver.Hold(0f, key)) / shortest, 0.6f, 1.6f);
+    }
+
+    [Theory]
+    [InlineData("Movement_2", "leaps")]
+    [InlineData("Movement_3", "leaps")]
+    [InlineData("Action_0", "turns")]
+    [InlineData("Action_1", "Up")]
+    [InlineData("Action_2", "Backward")]
+    [InlineData("Action_3", "Down")]
+    [InlineData("Action_4", "Forward")]
+    public void TheQuickestClickOnAnyOtherFightButtonActsOnce(string button, string effect)
+    {
+        Begin(side: 0);
+        var (from, stance) = (Hero.Position.X, Hero.highStance);
+        driver.Tap(button);
+        if (effect == "turns") driver.Wait(0.5f);
+        var done = effect switch
+        {
+            "leaps" => Hero.jumped.ToString(),
+            "turns" => (Hero.highStance != stance).ToString(),
+            _ => Hero.activeAction.type.ToString(),
+        };
+        Assert.Equal(effect is "leaps" or "turns" ? "True" : effect, done);
+        if (effect == "leaps")
+        {
+            driver.Wait(1.5f);
+            Assert.True(MathF.Abs(Hero.Position.X - from) > 0.5f, $"The leap went from {from} to {Hero.Position.X}.");
+        }
+    }
+
     [Fact]
     public void KeysLetGoDuringAPauseAreNotLeftHeld()
     {
@@ -83,6 +142,16 @@ public sealed class PlayerControlTests : IDisposable
         driver.Hold(0.6f, [Key.D]);
         driver.Wait(1f);
         Assert.True(Hero.Position.X - from > 0.5f, $"D took it from {from} to {Hero.Position.X}");
+    }
+
+    /// <summary>How far the player's fighter went the given way, once it has come to rest; it must not walk on.</summary>
+    private float Walked(int way, Action press)
+    {
+        var from = Hero.Position.X;
+        press();
+        driver.Wait(1.5f);
+        Assert.False(Hero.IsHopping, "The fighter walks on after the press.");
+        return (Hero.Position.X - from) * way;
     }
 
     private void Begin(int side, bool buttons = true)

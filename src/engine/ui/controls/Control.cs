@@ -18,6 +18,9 @@ public abstract class Control : Image
     /// <summary>Whether the player could click it, if need be after scrolling to it.</summary>
     public bool IsReachable => IsUsable && (ExposedPoint() is not null || IsScrolledAway);
 
+    /// <summary>Whether it is shown uncovered, if need be after scrolling to it, greyed out or not.</summary>
+    public bool IsInView => ActiveInHierarchy && (ExposedPoint() is not null || IsScrolledAway);
+
     /// <summary>A drag that starts on it stays with it instead of scrolling the list around it.</summary>
     protected internal virtual bool KeepsDrags => false;
 

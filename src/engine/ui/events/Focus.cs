@@ -1,7 +1,7 @@
 namespace Vantrel.Engine.UI;
 
 /// <summary>The control that has the keyboard, and the arrow keys' way from one control to the next.</summary>
-public static class Focus
+public static partial class Focus
 {
     /// <summary>How much worse a step aside is than a step ahead.</summary>
     private const float SidewaysCost = 4f;
@@ -26,7 +26,7 @@ public static class Focus
         set
         {
             (field, readied, pressable) = (value, null, (-1, null));
-            if (value is not null) EventSystemSelectionMemory.Remember(value);
+            if (value is not null) Remember(value);
         }
     }
 
@@ -48,7 +48,8 @@ public static class Focus
     {
         if (choice is null) return;
         Current = choice;
-        readied = choice;
+        (readied, readiedFrame) = (choice, Time.Frame);
+        opened.Clear();
     }
 
     /// <summary>A text field has the keyboard, so keys must not steer the game.</summary>
@@ -65,6 +66,7 @@ public static class Focus
         if (IsTyping) ((TextField)Current!).ReadKeys();
         else if (claimed) PutAside();
         else if (Current is null && readied is { } waiting) Current = waiting;
+        else KeepAChoiceReady();
         foreach (var (key, _) in Arrows)
         {
             if (!Keyboard.IsHeld(key)) claimedHeld.Remove(key);
@@ -74,7 +76,7 @@ public static class Focus
 
         // A fighter's block, held as he falls, must not repeat its way through the buttons that are left.
         foreach (var (key, direction) in Arrows)
-            if (Keyboard.WasStruck(key) && !claimedHeld.Contains(key) && !(IsTyping && direction.Y == 0f)) Move(direction);
+            if (Keyboard.WasStruck(key) && !claimedHeld.Contains(key) && !(IsTyping && direction.Y == 0f) && !StepsAValue(key)) Move(direction);
         if (Keyboard.WasPressed(Key.Enter) && !IsTyping) Confirm();
     }
 
@@ -88,10 +90,15 @@ public static class Focus
 
     internal static void Reset()
     {
-        (Current, claimedUntilFrame) = (null, -1);
+        (Current, claimedUntilFrame, seen, needSince, lookAgainFrame, readiedFrame) = (null, -1, null, -1, 0, -1);
+        opened.Clear();
         claimedHeld.Clear();
+        recent.Clear();
         EventSystemSelectionMemory.Remember(null);
     }
+
+    // An arrow bound to a button, such as one that steps a value, is that button's: the keyboard stays where it is.
+    private static bool StepsAValue(Key key) => Shortcuts.Find(key) is { IsUsable: true };
 
     private static void Confirm()
     {
@@ -103,7 +110,16 @@ public static class Focus
     {
         // A tab that has just been chosen is no longer usable, but the way on still starts from it.
         if (Current is not { } from || !from.IsReachable && from.ExposedPoint() is null) Resume();
-        else if (!(from.IsUsable && from.OnArrow(direction)) && Nearest(from, direction) is { } next) GoTo(next);
+        else if (!(from.IsUsable && from.OnArrow(direction)) && Nearest(from, direction) is { } next) GoTo(RowStart(next, from));
+    }
+
+    // Coming into a list from outside it, the arrows land on the row's own first choice, not on a button at its far end.
+    private static Control RowStart(Control next, Control from)
+    {
+        if (next.Enclosing<ScrollView>() is not { } list || from.Enclosing<ScrollView>() == list) return next;
+        var row = next.CanvasRect;
+        return Candidates().Where(to => to.Enclosing<ScrollView>() == list && Math.Abs(to.CanvasRect.Center.Y - row.Center.Y) < row.Extents.Y)
+            .MinBy(to => to.CanvasRect.X) ?? next;
     }
 
     private static void Resume() => GoTo(EventSystemSelectionMemory.lastSelectedGO is { IsReachable: true, Navigable: true } last

@@ -32,11 +32,13 @@ internal static class Pointer
 
     private static void Press(Widget? hit)
     {
-        (pressPosition, Focus.Current) = (Mouse.Position, null);
+        pressPosition = Mouse.Position;
         scroll = Hovered is { KeepsDrags: true, IsUsable: true } ? null : ScrollerOf(hit);
         isScrolling = scroll?.Grab() == true;
         if (isScrolling || Hovered is not { IsUsable: true }) return;
-        EventSystemSelectionMemory.Remember(pressed = Hovered);
+        // A control the pointer works does not stay highlighted after; a press on nothing leaves the keyboard where it was.
+        Focus.Current = null;
+        Focus.Touched(pressed = Hovered);
         pressed.OnPointerDown();
     }
 

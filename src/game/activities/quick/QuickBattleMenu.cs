@@ -97,7 +97,11 @@ public sealed partial class QuickBattleMenu : Component
 
     private void SaveQuickFight() => quickBattleData.Save();
 
-    private void OpenActionworldSelectionMenu() => view.ShowScenerySelection();
+    private void OpenActionworldSelectionMenu()
+    {
+        view.ShowScenerySelection();
+        Focus.Ready(view.Continue);
+    }
 
     private void Back()
     {

@@ -69,10 +69,11 @@ public sealed class CampaignModeMenu : Component
         loadGameMenu.Open();
     }
 
+    // The keyboard goes back to Load Game, which opened the list; a save deleted there may have taken Continue away.
     private void LoadGameMenuClosed()
     {
         ShowPage(view.Root);
-        UpdateContinueButton();
+        view.ShowCanContinue(Store.GetLatestSaveFileName() is not null);
     }
 
     // Enter continues the newest campaign, or where there is none, starts one.

@@ -8,11 +8,12 @@ public sealed class CampaignModeNewGameMenu : Component
 
     private readonly NewHero hero = new();
     private readonly CustomizeCharacterMenu characterMenu;
+    private readonly CampaignModeNewGameMenuView view;
     private readonly Hopper hopper;
 
     private CampaignModeNewGameMenu(CampaignModeNewGameMenuView view, CustomizeCharacterMenu characterMenu, MenuStage stage)
     {
-        this.characterMenu = characterMenu;
+        (this.characterMenu, this.view) = (characterMenu, view);
         hopper = Hopper.CreatePreview(stage.Node, FightSide.P1, HeroPosition);
         hopper.Node.Active = false;
 
@@ -39,6 +40,8 @@ public sealed class CampaignModeNewGameMenu : Component
         hopper.Node.Active = true;
         characterMenu.Open(hero.Character, hero.Scenario.allowedRaces);
         DressPreview();
+        // The hero can be set out as shaped so far, or as the story first made him.
+        Focus.Ready(view.Continue);
     }
 
     private void OnCharacterCategoryUpdate(LookRow row, int index)

@@ -141,18 +141,6 @@ public sealed partial class ToastLane(ToastLane.Screen screen) : Component
     internal static float SlotHeightFor(int lines) =>
         lines <= 1 ? SlotHeight : MathF.Ceiling(lines * TextStyle.Body.LineHeight * ToastView.LeastScale) + 2f * TallPlateMargin;
 
-    /// <summary>
-    /// Each slot of a lane on a screen so large, the first slot first: in canvas units, from the middle, y up. A slot is as high
-    /// as its count of <paramref name="lines"/> needs: in a column the slots after it move along, and in a menu's row it stands
-    /// in the middle of the band at the foot.
-    /// </summary>
-    internal static Rect[] Slots(Screen screen, Vector2 size, int count, SidePanels? editor = null, int[]? lines = null)
-    {
-        var slots = new Rect[count];
-        Fill(screen, size, slots, editor ?? SidePanels.OfTheFighterEditor, lines);
-        return slots;
-    }
-
     // In a fight, the lane stands in a room: at the foot a column as near the middle as the room lets it, at the top about its
     // middle.
     private static void Fill(Screen screen, Vector2 size, Rect[] slots, SidePanels panels, int[]? lines, Rect? room = null)

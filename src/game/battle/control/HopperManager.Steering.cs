@@ -14,13 +14,13 @@ public sealed partial class HopperManager
     {
         moveJoystick.began += () => Steered?.StartMove();
         moveJoystick.moved += direction => Steered?.UpdateMove(direction);
-        moveJoystick.ended += isTap => Steered?.StopMove(isTap);
+        moveJoystick.ended += _ => Steered?.StopMoveAfterAHop();
         actionJoystick.began += () => Steered?.StartActionDirection();
         actionJoystick.moved += direction => Steered?.UpdateActionDirection(direction);
         actionJoystick.ended += isTap => Steered?.StopActionDirection(isTap);
 
         buttonControls.movementBegan += OnMovementBegan;
-        buttonControls.movementEnded += () => Steered?.StopMove();
+        buttonControls.movementEnded += () => Steered?.StopMoveAfterAHop();
         buttonControls.actionBegan += OnActionBegan;
         buttonControls.actionEnded += () => Steered?.StopActionDirection(noAction: false);
         buttonControls.extraActionBegan += OnExtraActionBegan;

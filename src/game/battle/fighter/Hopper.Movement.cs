@@ -11,6 +11,9 @@ public sealed partial class Hopper
     private const float SoleBelowKnee = 0.49f, GroundProbe = 0.1f, JumpProbe = 0.15f;
     private const float KickLegSeconds = 0.3f;
 
+    /// <summary>A walk let go before its first hop waits for that hop as long as a queued jump waits for its leap.</summary>
+    private const float StopAfterHopSeconds = JumpQueueSeconds;
+
     public bool grounded = true;
     public bool jumped;
     public Vector2 desiredHopDirection;
@@ -21,6 +24,8 @@ public sealed partial class Hopper
     private float jumpQueuedTimer;
     private Vector2 jumpQueuedDirection;
     private SurfaceMaterial surface = SurfaceMaterial.Grass;
+    private bool hoppedThisWalk, stopsAfterHop;
+    private float stopAfterHopTimer;
 
     public bool IsHopping { get; set; }
 
@@ -33,6 +38,8 @@ public sealed partial class Hopper
         direction.X = Calc.Clamp(direction.X, -1f, 1f);
         if (MathF.Abs(direction.X) * 1.25f > MathF.Abs(direction.Y))
         {
+            if (!IsHopping) hoppedThisWalk = false;
+            stopsAfterHop = false;
             desiredHopDirection = new Vector2(direction.X, HopLift);
             hopDirection.Y = HopLift;
             (IsHopping, jumped) = (true, false);
@@ -45,7 +52,18 @@ public sealed partial class Hopper
     public void StopMove(bool noMovement = false)
     {
         desiredHopDirection = hopDirection = Vector2.Zero;
-        IsHopping = false;
+        (IsHopping, stopsAfterHop) = (false, false);
+    }
+
+    /// <summary>
+    /// As <see cref="StopMove"/>, for a player letting go. The push of a walk builds up over a few frames before it is enough
+    /// for a hop, and the quickest tap lasts only one; so a walk let go before its push was enough makes one hop of the least
+    /// push first, as soon as it can.
+    /// </summary>
+    public void StopMoveAfterAHop()
+    {
+        if (!IsHopping || hoppedThisWalk || MathF.Abs(hopDirection.X) >= LeastHopInput) StopMove();
+        else (stopsAfterHop, stopAfterHopTimer) = (true, StopAfterHopSeconds);
     }
 
     public bool IsMovingForward() => hopDirection.X * FaceDirection > 0.1f;
@@ -64,7 +82,7 @@ public sealed partial class Hopper
         if (WeaponsSheathed) direction.X *= 1.05f;
 
         rb.AddForce(Vigour(exhausted: 0.9f) * HopForce * HopMultiplier * direction);
-        hopTimer = HopCoolDown;
+        (hopTimer, hoppedThisWalk) = (HopCoolDown, true);
         RotateUpright(direction.X);
         bool forwards = direction.X * FaceDirection > 0f;
         AnimateStride(forwards ? HopForward : HopBackward, forwards);
@@ -118,7 +136,8 @@ public sealed partial class Hopper
         if (jumpQueued) TryQueuedJump();
         hopDirection = Calc.Lerp(hopDirection, desiredHopDirection, Time.Delta * 5f);
         if (hopTimer >= 0f) hopTimer -= Time.Delta;
-        else if (IsHopping) Hop(hopDirection);
+        else if (IsHopping) Hop(stopsAfterHop ? new Vector2(MathF.CopySign(LeastHopInput, desiredHopDirection.X), hopDirection.Y) : hopDirection);
+        if (stopsAfterHop && (hoppedThisWalk || (stopAfterHopTimer -= Time.Delta) < 0f)) StopMove();
     }
 
     private void TryQueuedJump()

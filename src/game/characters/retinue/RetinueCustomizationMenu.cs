@@ -35,6 +35,8 @@ public sealed class RetinueCustomizationMenu : Component
         view.List.Init(
             fighter.character.name, "Retinue", fighter.retinue, Utilities.maxRetinueUnitSize, shouldDisplayPartySize: true, shouldPlayClickSounds: false);
         UpdateTitleText();
+        // A click on a row takes the unit out, so the list readies the way back rather than its commander.
+        Focus.Ready(view.Close);
     }
 
     /// <summary>The fighter's own list, or a new one if it had none.</summary>

@@ -50,6 +50,8 @@ public sealed partial class MapUIInteractionMenuPreBattle : InteractionPage
 
         TakeSide(attackerIsP1 ? 0 : 1);
         SelectParty(1 - playerSide, 0);
+        // The battle was asked for already: the page is there to look over the sides, then go.
+        Focus.Ready(view.Confirm);
     }
 
     public void OpenAsJoinBattle(OWBattleData battle, Wanderer? wanderer, Location? location)

@@ -49,5 +49,7 @@ public sealed class ConversationView : View
             else row.Label.ClearColor();
         });
         answers.ScrollToTop();
+        // The first answer is ready for Enter: a talk's opening words, or in a settlement, talking to someone.
+        Focus.Ready(rows.FirstOrDefault(row => row.Interactable));
     }
 }

@@ -1,0 +1,146 @@
+namespace Vantrel.Tests.Engine;
+
+/// <summary>
+/// Whatever opens or comes back into view shows the choice that Enter takes, so that the first press acts: a panel that closes
+/// gives the keyboard back to the control that opened it, and arrows that step a value leave it where it was.
+/// </summary>
+public sealed class ReadyFocusTests : EngineTest
+{
+    private readonly List<string> pressed = [];
+
+    // Opened by the keys or by the pointer, and closed by Esc, the panel hands the keyboard back to Options, on which the
+    // first Enter opens it again.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APanelThatClosesGivesTheKeyboardBackToTheControlThatOpenedIt(bool byPointer)
+    {
+        var canvas = Stage.Scene.Add(new Canvas());
+        var (resume, restart, options) = (Named("Resume"), Named("Restart"), Named("Options"));
+        canvas.Add(Kit.Column(resume, restart, options)).Centered();
+        var back = Named("Back").OnKey(Key.Escape);
+        var panel = Stage.Scene.Add(new Canvas(order: 1)).Add(Kit.Backdrop(Kit.Column(Named("Sound"), back)));
+        panel.Active = false;
+        options.OnClick(() => panel.Active = true);
+        back.OnClick(() => panel.Active = false);
+        Focus.Ready(resume);
+        RunFrames();
+        if (byPointer) Click(options);
+        else Strike(Key.Down, Key.Down, Key.Enter);
+        var inPanel = Focus.Pressable?.Name;
+        Strike(Key.Escape);
+        var returned = Focus.Pressable?.Name;
+        Strike(Key.Enter);
+
+        Assert.Equal(("Back", "Options", true), (inPanel, returned, panel.Active));
+    }
+
+    // The party's page opens beside the bar whose button opened it, which stays in view: the page takes the keyboard all the
+    // same, with its way back. A tab that opens a page of the same panel by the keys keeps it, since the way on starts there.
+    [Fact]
+    public void AScreenOpenedBesideTakesTheKeyboardAndATabsPageLeavesItOnTheTab()
+    {
+        var canvas = Stage.Scene.Add(new Canvas());
+        var party = Named("Party");
+        var (first, second) = (Named("FirstTab"), Named("SecondTab"));
+        var page = new Screen("SecondPage").With(Named("Item"));
+        var side = new Screen("Party").With(Kit.Column(Kit.Row(first, second), page, Named("Close").OnKey(Key.Escape)));
+        canvas.Add(Kit.Row(Kit.Column(party).Wide(300f), side.Wide(900f)).Centered());
+        (side.Active, page.Active) = (false, false);
+        party.OnClick(() => side.Active = true);
+        second.OnClick(() => page.Active = true);
+        Focus.Ready(party);
+        RunFrames();
+        Strike(Key.Enter);
+        var opened = Focus.Pressable?.Name;
+        Focus.Ready(first);
+        Strike(Key.Right, Key.Enter);
+
+        Assert.Equal(("Close", "SecondTab", true), (opened, Focus.Current?.Name, page.Active));
+    }
+
+    // A screen that readies nothing itself readies its button bound to Enter, else its way back, else its first control.
+    [Theory]
+    [InlineData("Go:Enter Back:Escape Other", "Go")]
+    [InlineData("Other Back:Escape", "Back")]
+    [InlineData("First Second", "First")]
+    public void AScreenThatReadiesNothingReadiesItsFirstChoice(string buttons, string ready)
+    {
+        var row = Stage.Scene.Add(new Canvas()).Add(Kit.Row()).Centered();
+        foreach (var spec in buttons.Split(' '))
+        {
+            var parts = spec.Split(':');
+            var button = row.Add(Named(parts[0]));
+            if (parts.Length > 1) button.OnKey(Enum.Parse<Key>(parts[1]));
+        }
+        RunFrames(2);
+        Assert.Equal(ready, Focus.Pressable?.Name);
+    }
+
+    // The pointer's press does not leave its button highlighted while it stays in view.
+    [Fact]
+    public void AButtonPressedByThePointerDoesNotKeepTheKeyboard()
+    {
+        var (go, stay) = (Named("Go"), Named("Stay"));
+        Stage.Scene.Add(new Canvas()).Add(Kit.Row(go, stay)).Centered();
+        RunFrames(2);
+        Click(stay);
+        RunFrames(10);
+        Assert.Null(Focus.Current);
+        Assert.Equal(["Stay"], pressed);
+    }
+
+    [Fact]
+    public void AnArrowBoundToAButtonStepsItAndLeavesTheKeyboardWhereItWas()
+    {
+        var (previous, next, go) = (Named("Previous").OnKey(Key.Left), Named("Next").OnKey(Key.Right), Named("Go"));
+        Stage.Scene.Add(new Canvas()).Add(Kit.Row(previous, go, next)).Centered();
+        Focus.Ready(go);
+        RunFrames();
+        Strike(Key.Right, Key.Right);
+        Assert.Equal("Go", Focus.Pressable?.Name);
+        Assert.Equal(["Next", "Next"], pressed);
+    }
+
+    // From a button above a list, Down comes to the first row's own choice rather than to a button at its far end.
+    [Fact]
+    public void DownIntoAListComesToTheStartOfTheRow()
+    {
+        var list = Kit.ScrollList("Saves");
+        for (int i = 0; i < 3; i++) list.Content.Add(Kit.Row(Named($"Choose_{i}").Grow(), Named($"Delete_{i}")));
+        var close = Named("Close");
+        Stage.Scene.Add(new Canvas()).Add(Kit.Column(Kit.Row(Kit.Label("Title").Grow(), close), list).High(600f).Wide(800f)).Centered();
+        Focus.Ready(close);
+        RunFrames();
+        Strike(Key.Down);
+        Assert.Equal("Choose_0", Focus.Pressable?.Name);
+    }
+
+    private sealed class Screen(string name) : View(name);
+
+    private Button Named(string name)
+    {
+        var button = Kit.Button(name, name);
+        return button.OnClick(() => pressed.Add(name));
+    }
+
+    private static void Click(Control control)
+    {
+        InputFeed.MoveMouse(control.ScreenRect.Center);
+        InputFeed.SetMouseButton(true);
+        RunFrames();
+        InputFeed.SetMouseButton(false);
+        RunFrames(3);
+    }
+
+    private static void Strike(params Key[] keys)
+    {
+        foreach (var key in keys)
+        {
+            InputFeed.SetKey(key, true);
+            RunFrames();
+            InputFeed.SetKey(key, false);
+            RunFrames(2);
+        }
+    }
+}
