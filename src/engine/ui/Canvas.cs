@@ -52,6 +52,7 @@ public sealed class Canvas : Widget
 
     internal static void LayoutAll()
     {
+        Shortcuts.BeginLayout();
         for (int i = 0; i < live.Count; i++)
         {
             try
