@@ -9,4 +9,18 @@ public abstract class GameTest() : EngineTest(VantrelGame.Install)
     /// </summary>
     protected static void ShowAScreenWithALane(Node? scene = null) =>
         (scene ?? Stage.Scene).Add(new Canvas("Screen", 10)).Attach(new ToastLane(ToastLane.Screen.Menu));
+
+    /// <summary>Over so many frames, how many placed the notices again, and the bytes that the frames allocated.</summary>
+    protected static (int Frames, long Bytes) PlacedAgainAndAllocated(int frames)
+    {
+        var (placing, allocated, manager) = (0, 0L, NotificationManager.Instance);
+        for (int frame = 0; frame < frames; frame++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            RunFrames();
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            if (manager.PlacementMilliseconds > 0.0) placing++;
+        }
+        return (placing, allocated);
+    }
 }

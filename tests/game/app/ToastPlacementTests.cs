@@ -93,20 +93,6 @@ public class ToastPlacementTests : BattleTest
         return atTheFoot.Length;
     }
 
-    // Over so many frames, how many placed the notices again, and the bytes that the frames allocated.
-    private static (int Frames, long Bytes) PlacedAgainAndAllocated(int frames)
-    {
-        var (placing, allocated, manager) = (0, 0L, NotificationManager.Instance);
-        for (int frame = 0; frame < frames; frame++)
-        {
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            RunFrames();
-            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
-            if (manager.PlacementMilliseconds > 0.0) placing++;
-        }
-        return (placing, allocated);
-    }
-
     // The oldest notice stands in the first slot; when it goes, the next moves up into it. A menu that opens takes the notices to
     // its lane, a row along the foot, and they come back when it closes. Where no screen gives them a lane they are not drawn at
     // all, and the fault is logged, so that a screen that forgot its lane fails whatever test or playthrough shows a notice on it.

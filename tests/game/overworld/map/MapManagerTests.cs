@@ -332,20 +332,6 @@ public class MapManagerTests : CampaignTest
         Assert.Equal(plates, Plates());
     }
 
-    // Over so many frames, how many placed the notices again, and the bytes that the frames allocated.
-    private static (int Frames, long Bytes) PlacedAgainAndAllocated(int frames)
-    {
-        var (placing, allocated, manager) = (0, 0L, NotificationManager.Instance);
-        for (int frame = 0; frame < frames; frame++)
-        {
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            RunFrames();
-            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
-            if (manager.PlacementMilliseconds > 0.0) placing++;
-        }
-        return (placing, allocated);
-    }
-
     // At every shape of window, the longest notices stand off the map's controls and panels, as they are drawn, off the party in
     // the middle, and off the opening quest's sign and the names nearby. (At the top left the sign over Barleywick would lie
     // under them, and at the top right a second line would reach the party: there they keep to one, shrunk further.)
