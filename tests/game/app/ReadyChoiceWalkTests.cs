@@ -16,6 +16,8 @@ public sealed partial class ReadyChoiceWalkTests : ScriptedTest
     public static TheoryData<string, string, string> Panels() => new()
     {
         { "main", "", "CampaignBtn" },
+        { "main", "key Escape", "CampaignBtn" },
+        { "main", "tap OptionsBtn | key Escape | key Escape", "OptionsBtn" },
         { "main", "tap OptionsBtn", "" },
         { "main", "tap OptionsBtn | key Escape", "OptionsBtn" },
         { "main", "tap OptionsBtn | tap Display", "" },
