@@ -89,6 +89,31 @@ public class ButtonTests : EngineTest
         Assert.InRange(Contrast(Over(letter, face), face), leastContrast, 21f);
     }
 
+    // A menu button that takes Esc only when nothing else does shows its key only then, from the frame after: while a panel's
+    // close button or an open list takes Esc, the cap would promise what the key no longer does.
+    [Fact]
+    public void AKeyTakenOnlyAsALastResortShowsOnItsCapOnlyWhileNothingElseTakesIt()
+    {
+        var menu = canvas.Add(Kit.Button("MenuBtn", "Menu").OnKey(Key.Escape, lastResort: true).At(Anchors.TopRight, -60f, -60f));
+        var cap = menu.Children.OfType<KeyCap>().Single();
+        var panel = canvas.Add(Kit.Panel(Kit.CloseButton().OnClick(() => clicks++)).Centered());
+        var list = canvas.Add(Kit.DropDown("Sort", "Name", "Price").At(Anchors.BottomLeft, 200f, 100f));
+        RunFrames(2);
+        Assert.False(cap.ActiveInHierarchy, "The menu's cap shows while the panel's close button takes Esc");
+
+        panel.Active = false;
+        RunFrames(2);
+        Assert.True(cap.ActiveInHierarchy, "The menu's cap is gone while it takes Esc");
+
+        Click(list.ScreenRect.Center);
+        Assert.False(cap.ActiveInHierarchy, "The menu's cap shows while the open list takes Esc");
+        InputFeed.SetKey(Key.Escape, true);
+        RunFrames();
+        InputFeed.SetKey(Key.Escape, false);
+        RunFrames(2);
+        Assert.True(cap.ActiveInHierarchy, "The menu's cap is gone once the list has closed");
+    }
+
     // The face of the key-cap sprite.
     private static readonly Color CapFace = Color.Hex("#ece0c4");
 

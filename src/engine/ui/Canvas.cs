@@ -42,8 +42,17 @@ public sealed class Canvas : Widget
     /// <summary>Every shown widget of every visible canvas, in drawing order.</summary>
     public static IEnumerable<Widget> AllShown() => live.Where(canvas => canvas.Visible).SelectMany(canvas => canvas.ShownTree());
 
+    /// <summary>As <see cref="AllShown()"/>, those of a kind, into a list the caller keeps: a look made every frame allocates nothing.</summary>
+    public static void AllShown<T>(List<T> into) where T : Widget
+    {
+        into.Clear();
+        for (int i = 0; i < live.Count; i++)
+            if (live[i].Visible) live[i].AddShownTree(into);
+    }
+
     internal static void LayoutAll()
     {
+        Shortcuts.BeginLayout();
         for (int i = 0; i < live.Count; i++)
         {
             try

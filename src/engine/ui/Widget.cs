@@ -64,6 +64,13 @@ public partial class Widget(string name = "") : Node(name)
     /// <summary>This widget and the shown ones below it, in drawing order.</summary>
     public IEnumerable<Widget> ShownTree() => Shown.SelectMany(child => child.ShownTree()).Prepend(this);
 
+    internal void AddShownTree<T>(List<T> into) where T : Widget
+    {
+        if (this is T self) into.Add(self);
+        var children = Shown;
+        for (int i = 0; i < children.Count; i++) children[i].AddShownTree(into);
+    }
+
     protected override void OnChildrenChanged() => shownIsStale = true;
 
     /// <summary>Once a frame while shown, before layout. It must not raise events.</summary>

@@ -26,7 +26,7 @@ public sealed class ToastCoverTests : EncounterTest
         "the store's bag", "the party's inventory", "the party's character", "the party's retinue", "the bracket", "the loot",
         "the fight's opening", "the fight's start",
         "a fight with Space at the foot", "a fight with large buttons", "a fight with the foot filled",
-        "the campaign menu", "a new hero",
+        "the campaign menu", "a new hero", "Edit Buttons", "Edit Buttons with the foot filled",
         "the scenery editor's test fight", "the scenery editor's file panel", "the scenery editor's rows", "the scenery editor's properties",
         "the quick battle's sides", "the quick battle's sceneries", "the quick battle's presets",
     ];
@@ -198,6 +198,13 @@ public sealed class ToastCoverTests : EncounterTest
                 LayOutButtons(screen);
                 ToBattle();
                 return () => InTheFight().OfType<UnderToasts.Seen>();
+            case "Edit Buttons" or "Edit Buttons with the foot filled":
+                // The news from the map goes on showing while the player lays out the fight's buttons from its pause menu.
+                if (screen != "Edit Buttons") LayOutButtons("a fight with the foot filled");
+                Notify((NotificationType.QuestCompleted, "Quest Completed: The First Bout"), (NotificationType.Generic, "Received: 60 XP"),
+                    (NotificationType.LevelUp, "You have leveled up!"));
+                ClickThrough("MenuBtn", "OptionsBtn", "Controls", "Edit Buttons");
+                break;
             case "the loot":
                 ToBattle();
                 StagedFight.Rout(1 - Game.actionData.PlayerSide);

@@ -73,6 +73,7 @@ public class Button : Control
     public Button OnKey(Key key, bool showCap = true, bool lastResort = false)
     {
         (Shortcut, IsLastResort) = (key, lastResort);
+        if (lastResort) Shortcuts.IsALastResortFor(key);
         return Hint(showCap && key != Key.None ? Keyboard.Caption(key) : "");
     }
 
@@ -102,6 +103,16 @@ public class Button : Control
         Sprite = Look.SpriteFor(State);
         if (Detail.Text.Length > 0 && Label.Flex == 0f) (Label.Flex, Label.Alignment) = (1f, TextAlign.Left);
         ShowWhatEnterPresses();
+        ShowWhetherItTakesItsKey();
+    }
+
+    // A button that gets its key only when no other does shows that key only then, so that its cap never promises what the
+    // key does not do while a panel, list or question over it takes the key.
+    private void ShowWhetherItTakesItsKey()
+    {
+        if (Shortcut == Key.None) return;
+        if (!IsLastResort) Shortcuts.MayTake(this);
+        else if (keyCap is { Caption.Length: > 0 } cap) cap.Active = !Shortcuts.IsTakenByAnother(Shortcut);
     }
 
     // Enter presses the control that has the keyboard before any button bound to it, so that control shows the key, beside

@@ -20,6 +20,9 @@ public static partial class Focus
 
     private static readonly Predicate<(View View, long Frame)> Settled = IsSettled;
 
+    /// <summary>The controls shown, gathered afresh for each look.</summary>
+    private static readonly List<Control> shownControls = [];
+
     /// <summary>The control the keyboard stands on, once it has been in view there: covered after that, it is lost.</summary>
     private static Control? seen;
 
@@ -128,21 +131,36 @@ public static partial class Focus
     {
         foreach (var key in (ReadOnlySpan<Key>)[Key.Enter, Key.Escape])
         {
-            var bound = within is null ? Shortcuts.Find(key)
-                : Candidates().OfType<Button>().LastOrDefault(button => button.Shortcut == key && button.IsWithin(within));
+            var bound = within is null ? Shortcuts.Find(key) : LastBound(key, within);
             if (bound is not null && IsReadyable(bound)) return bound;
         }
         return null;
     }
 
+    private static Button? LastBound(Key key, View within)
+    {
+        Canvas.AllShown(shownControls);
+        for (int i = shownControls.Count - 1; i >= 0; i--)
+            if (shownControls[i] is Button { Navigable: true } button && button.Shortcut == key && button.IsWithin(within) && button.IsReachable)
+                return button;
+        return null;
+    }
+
     // A page whose controls are all of other kinds, such as sliders, gives it to the screen it is part of; one whose buttons
     // are still covered, as the panel over it goes, waits for them; one with no control at all, such as a summary, has none.
+    // The keyboard looks for one every few frames while it has none, so the look allocates nothing.
     private static Control? FirstButton(View? within)
     {
-        var first = Candidates().OfType<Button>().FirstOrDefault(button => within is null || button.IsWithin(within));
-        if (first is not null || within is null) return first;
-        var controls = Canvas.AllShown().OfType<Control>().Where(control => control.Navigable && control.IsWithin(within)).ToList();
-        if (controls.Count == 0 || controls.Exists(control => control is Button)) return null;
+        Canvas.AllShown(shownControls);
+        bool anyControl = false, anyButton = false;
+        foreach (var control in shownControls)
+        {
+            if (!control.Navigable || within is not null && !control.IsWithin(within)) continue;
+            if (control is Button && control.IsReachable) return control;
+            anyControl = true;
+            anyButton |= control is Button;
+        }
+        if (within is null || !anyControl || anyButton) return null;
         return (within.Parent as Widget)?.Enclosing<View>() is { } whole ? FirstChoice(whole) : null;
     }
 

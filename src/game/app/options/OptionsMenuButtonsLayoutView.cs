@@ -8,10 +8,17 @@ internal sealed class OptionsMenuButtonsLayoutView : View
     private readonly Image[] borders = [.. new[] { Anchors.Left, Anchors.Right, Anchors.Top, Anchors.Bottom }
         .Select(side => Kit.Fill("ScreenBorder", Theme.Bad.WithAlpha(BorderAlpha)).At(side))];
 
-    public OptionsMenuButtonsLayoutView() => this.With(Backdrop).With(borders).With(Kit.Plate(
-        Kit.Row(Kit.Text("Drag a button to move it.", TextStyle.H3).Grow(), Reset, Done),
-        Kit.Row(XSize.Grow(), Kit.Stack(YSize, SafeBorder).Grow()).Spaced(Theme.WideGap),
-        Kit.Row(Transparency.Grow(), Kit.Spacer()).Spaced(Theme.WideGap)).Padded(24f, 18f).Wide(1240f).At(Anchors.Top, y: -Theme.Gap));
+    public OptionsMenuButtonsLayoutView()
+    {
+        Plate = Kit.Plate(
+            Kit.Row(Kit.Text("Drag a button to move it.", TextStyle.H3).Grow(), Reset, Done),
+            Kit.Row(XSize.Grow(), Kit.Stack(YSize, SafeBorder).Grow()).Spaced(Theme.WideGap),
+            Kit.Row(Transparency.Grow(), Kit.Spacer()).Spaced(Theme.WideGap)).Padded(24f, 18f).Wide(1240f).At(Anchors.Top, y: -Theme.Gap);
+        this.With(Backdrop).With(borders).With(Plate);
+    }
+
+    /// <summary>The rows at the top, under which the notices may stand.</summary>
+    public Widget Plate { get; }
 
     public Image Backdrop { get; } = Kit.Backdrop();
     public Stepper XSize { get; } = Kit.Stepper("ButtonXSize", "Button Width");

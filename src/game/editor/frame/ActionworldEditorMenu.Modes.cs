@@ -63,7 +63,6 @@ public sealed partial class ActionworldEditorMenu
         node.Active = on;
         if (section == Mode.PlayMode) return;
         view.CloseMenu.Active = on;
-        view.Pause.OnKey(Key.Escape, showCap: !on, lastResort: true);
     }
 
     private void TakeControlOfCamera()
