@@ -28,7 +28,8 @@ internal static class Shortcuts
         foreach (var key in Keys)
         {
             if (!Keyboard.WasPressed(key) || Focus.IsTyping && key is not (Key.Escape or Key.Enter)) continue;
-            if (key == Key.Escape) Focus.Current = null;
+            // Esc stops typing; elsewhere the keyboard stays where it is, so that an Esc with nothing to close leaves the choice ready.
+            if (key == Key.Escape && Focus.IsTyping) Focus.Current = null;
             if (Find(key) is { IsUsable: true } button) Press(button, key);
         }
     }

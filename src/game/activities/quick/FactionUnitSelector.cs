@@ -7,6 +7,7 @@ public sealed class FactionUnitSelector : Component
     private readonly RowList<Button> factionBtns, personBtns, warriorBtns, civilianBtns;
     private List<PersonData> persons = [];
     private List<UnitData> warriors = [], civilians = [];
+    private int openedFaction = -1;
 
     private FactionUnitSelector(FactionUnitSelectorView view)
     {
@@ -50,6 +51,7 @@ public sealed class FactionUnitSelector : Component
 
     private void SelectFaction(int index)
     {
+        openedFaction = index;
         OpenUnits(Factions.factions[index]);
         factionSelected?.Invoke(index);
         SoundManager.Instance.UI(UISound.Click);
@@ -65,11 +67,15 @@ public sealed class FactionUnitSelector : Component
         civilianBtns.Show(civilians, ShowUnit);
         (view.Persons.Active, view.Warriors.Active, view.Civilians.Active) = (persons.Count > 0, warriors.Count > 0, civilians.Count > 0);
         view.ShowUnits(faction.data.name);
+        // The faction's first person or unit is ready, so that the keys go on choosing where the click or Enter went.
+        Focus.Ready(personBtns.Count > 0 ? personBtns[0] : warriorBtns.Count > 0 ? warriorBtns[0] : civilianBtns.Count > 0 ? civilianBtns[0] : null);
     }
 
+    // Back at all the factions, the one that was opened has the keyboard again.
     private void BackFromUnitSelection()
     {
         Open();
+        if (openedFaction >= 0 && openedFaction < factionBtns.Count) Focus.Ready(factionBtns[openedFaction]);
         SoundManager.Instance.UI(UISound.Decline);
     }
 }

@@ -22,8 +22,12 @@ public sealed partial class GameManager
         LoadScene(SceneNames.Tutorial, Paused);
     }
 
+    /// <summary>The scene that the player last left for the main menu, which readies the way back into it.</summary>
+    public string MainMenuFrom { get; private set; } = "";
+
     public void ToMainMenu()
     {
+        MainMenuFrom = SceneLoader.CurrentName;
         (gameMode, inAW) = (GameMode.None, false);
         LoadScene(SceneNames.MainMenu, Running);
     }

@@ -40,8 +40,16 @@ public sealed class MainMenu : Component
         ShowOptions(false);
         view.Logo.TweenScale(LogoPulseScale, LogoPulseSeconds).Eased(Ease.InOutSine).Looped(Tween.Forever, yoyo: true);
         view.Version.Text = $"{Game.currentUpdateName}\n(version {VantrelGame.Version})";
-        Focus.Ready(view.Campaign);
+        Focus.Ready(CameBackFrom(Game.MainMenuFrom));
     }
+
+    // Back from a quick fight or the scenery editor, the way back in; else, and after the tutorial, the campaign.
+    private Button CameBackFrom(string scene) => scene switch
+    {
+        SceneNames.QuickBattleMenu or SceneNames.QuickBattle => view.QuickFight,
+        SceneNames.Editor => view.Editor,
+        _ => view.Campaign,
+    };
 
     private static void CampaignMode() => Enter(Game.ToCampaignModeMenu);
     private static void QuickFight() => Enter(Game.ToQuickBattleMenu);
