@@ -67,9 +67,9 @@ public sealed class ReadyFocusTests : EngineTest
     public void AScreenThatReadiesNothingReadiesItsFirstChoice(string buttons, string ready)
     {
         var row = Stage.Scene.Add(new Canvas()).Add(Kit.Row()).Centered();
-        foreach (var spec in buttons.Split(' '))
+        foreach (var entry in buttons.Split(' '))
         {
-            var parts = spec.Split(':');
+            var parts = entry.Split(':');
             var button = row.Add(Named(parts[0]));
             if (parts.Length > 1) button.OnKey(Enum.Parse<Key>(parts[1]));
         }
