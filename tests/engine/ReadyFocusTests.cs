@@ -116,6 +116,32 @@ public sealed class ReadyFocusTests : EngineTest
         Assert.Equal("Choose_0", Focus.Pressable?.Name);
     }
 
+    // A row picked by Enter can no longer be pressed, but it keeps the keyboard and the Enter cap: the next Enter does what a
+    // second click on it would, and never lands on the portrait's button above the list or on Recruit below it, which spends.
+    // A list whose rows let go on a second click lets go. Picked by the pointer, the row shows no cap, and the first Enter
+    // shows it there.
+    [Theory]
+    [InlineData(false, false, "Unit_1", "Unit_1")]
+    [InlineData(false, true, "Unit_1", "Unit_1 Unit_1")]
+    [InlineData(true, false, null, "Unit_1")]
+    public void APickedRowKeepsTheKeyboard(bool byPointer, bool letsGo, string? ready, string presses)
+    {
+        var list = Kit.ScrollList("Units");
+        var rows = Enumerable.Range(0, 3).Select(i => list.Content.Add(Named($"Unit_{i}"))).ToList();
+        foreach (var row in rows)
+            row.Set(picked => picked.ClicksWhenSelected = letsGo).OnClick(() => rows.ForEach(each => each.Selected = each == row && !(letsGo && row.Selected)));
+        var (portrait, recruit) = (Named("Portrait"), Named("Recruit"));
+        Stage.Scene.Add(new Canvas()).Add(Kit.Column(portrait, list, recruit).High(600f).Wide(800f)).Centered();
+        Focus.Ready(rows[0]);
+        RunFrames();
+        if (byPointer) Click(rows[1]);
+        else Strike(Key.Down, Key.Enter);
+        var picked = Focus.Pressable?.Name;
+        Strike(Key.Enter);
+
+        Assert.Equal((ready, "Unit_1", presses), (picked, Focus.Pressable?.Name, string.Join(' ', pressed)));
+    }
+
     private sealed class Screen(string name) : View(name);
 
     private Button Named(string name)

@@ -39,6 +39,16 @@ public sealed class TutorialTests : ScriptedTest
         Assert.Equal((false, scheme == "ButtonControlsBtn"), (Settings.firstTimePlaying, Settings.buttonControls));
     }
 
+    // A scheme picked by Enter readies Confirm, which loses nothing, so that the next Enter takes it.
+    [Fact]
+    public void ASchemePickedByEnterIsConfirmedByTheNextEnter()
+    {
+        Play("tap \"Yes, play tutorial\"", "spar \"Choose Your Controls\" 30 Enter", "wait 0.5");
+        foreach (var key in new[] { "Up", "Right", "Enter", "Enter" }) Play($"key {key}", "wait 0.2");
+        Play($"until \"{PickUpObjective}\" 5");
+        Assert.False(Settings.buttonControls);
+    }
+
     [Fact]
     public void LeavingEndsTheFirstPlayWithoutTheAchievement()
     {

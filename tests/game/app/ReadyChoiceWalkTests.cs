@@ -10,6 +10,8 @@ namespace Vantrel.Tests.Game;
 public sealed partial class ReadyChoiceWalkTests : ScriptedTest
 {
     private const string Fight = "tap Continue | tap \"To Battle\" | scene Quick-Battle-AW-Battle | tap Skip | wait 1.5";
+    private const string Recruit = "given campaign | given calm | given near Hollin | given gold 5000 | given volunteer Hollin br-levy" +
+        " | tap Hollin | until \"Location Overview\" 20 | tap (Recruit)";
     private const string Party = "given campaign | given calm | given followers br-levy 3 | tap PartyBtn";
 
     /// <summary>Where a panel opens, the steps there, and the end of the ready choice's path, or "" where any safe one will do.</summary>
@@ -51,13 +53,16 @@ public sealed partial class ReadyChoiceWalkTests : ScriptedTest
         { "map", "given campaign | given calm | given near Barleywick | tap Barleywick | until \"Location Overview\" 10", "ActionBtn_0" },
         { "map", "given campaign | given calm | given near Hollin | given party pedlar 0 | tap Merchant | until \"Show me your wares.\" 20" +
             " | tap \"Show me your wares.\" | given gold 5000", "" },
-        { "map", "given campaign | given calm | given near Hollin | given gold 5000 | given volunteer Hollin br-levy | tap Hollin" +
-            " | until \"Location Overview\" 20 | tap (Recruit)", "" },
+        { "map", Recruit, "" },
+        // A row picked by Enter keeps the keyboard: recruiting it spends, so the keyboard does not go on to Recruit.
+        { "map", $"{Recruit} | key Up | key Enter", "Unit_3" },
+        { "map", $"{Recruit} | key Up | key Enter | key Enter", "Unit_3" },
         { "map", "given campaign | given calm | given near Barleywick | tap Barleywick | until \"Location Overview\" 10 | tap ViewGarrisonBtn", "BackBtn" },
         { "map", Party, "" },
         { "map", $"{Party} | tap InventoryBtn", "" },
         { "map", $"{Party} | tap CharacterBtn", "" },
         { "map", $"{Party} | tap RetinueBtn", "" },
+        { "map", $"{Party} | tap RetinueBtn | key Down | key Enter", "Unit_1" },
         { "map", "given campaign | given calm | tap FactionBtn", "" },
         { "map", "given campaign | given calm | tap WorldBtn", "" },
         { "map", "given campaign | given calm | given near Bastilon | given party sigrun-valthir 4 | tap \"Queen Sigrun\"" +

@@ -30,15 +30,22 @@ public static partial class Focus
         }
     }
 
-    /// <summary>What Enter presses now: the control that has the keyboard, if the player could press it.</summary>
+    /// <summary>
+    /// What Enter presses now: the control that has the keyboard, if the player could press it or it is the row picked in
+    /// its list. A picked row keeps the keyboard and the Enter cap, and Enter on it does what a second click would.
+    /// </summary>
     public static Control? Pressable
     {
         get
         {
-            if (pressable.Frame != Time.Frame) pressable = (Time.Frame, Current is { IsReachable: true } current ? current : null);
+            if (pressable.Frame != Time.Frame) pressable = (Time.Frame, Current is { } current && TakesEnter(current) ? current : null);
             return pressable.Control;
         }
     }
+
+    // A picked row can no longer be pressed, unless its list lets go of it on a second click, but it is still the player's
+    // place in the list: moving the keyboard on from it would put the next Enter on some other control.
+    private static bool TakesEnter(Control control) => control.IsReachable || control is Button { Selected: true, Interactable: true, IsInView: true };
 
     /// <summary>
     /// Gives the keyboard to the choice that a question or a list has ready as it opens, so that Enter takes it at once
@@ -122,7 +129,7 @@ public static partial class Focus
             .MinBy(to => to.CanvasRect.X) ?? next;
     }
 
-    private static void Resume() => GoTo(EventSystemSelectionMemory.lastSelectedGO is { IsReachable: true, Navigable: true } last
+    private static void Resume() => GoTo(EventSystemSelectionMemory.lastSelectedGO is { Navigable: true } last && TakesEnter(last)
         ? last
         : Candidates().OrderBy(control => control is Button { Shortcut: Key.Escape }).FirstOrDefault());
 

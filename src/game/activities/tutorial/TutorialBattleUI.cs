@@ -51,9 +51,11 @@ internal sealed class TutorialBattleUI : Component
         view.Choice.Select(buttons: true);
     }
 
+    // Confirming loses nothing, so it is the choice made ready once a scheme is picked.
     private void ControlsButtonClicked(bool buttons)
     {
         view.Choice.Select(buttons);
+        Focus.Ready(view.Choice.Confirm);
         SoundManager.Instance.UI(UISound.Click);
     }
 
