@@ -155,6 +155,26 @@ public class ButtonTests : EngineTest
         RunFrames(2);
     }
 
+    // In a scrolling list the Enter cap stands inside the row's right end, and a row's text makes way for it rather than
+    // run under it; it has its room back once the keyboard moves on.
+    [Fact]
+    public void AListRowsTextMakesWayForItsEnterCap()
+    {
+        var list = Kit.ScrollList("Units");
+        var rows = Enumerable.Range(0, 2).Select(i => list.Content.Add(Kit.ListButton($"Unit_{i}", "Braryrian Levy of the Crown's Muster (Tier I)").OnClick(() => clicks++))).ToList();
+        canvas.Add(list.Wide(420f).High(300f)).Centered();
+        Focus.Ready(rows[0]);
+        RunFrames(2);
+        var cap = rows[0].Children.OfType<KeyCap>().Single(shown => shown.ActiveInHierarchy);
+        Assert.DoesNotContain(rows[0].Label.DrawnLines(), line => line.Overlaps(cap.CanvasRect));
+
+        var usual = rows[1].Padding;
+        Focus.Ready(rows[1]);
+        RunFrames(2);
+        Assert.Equal(usual, rows[0].Padding);
+        Assert.True(rows[1].Padding.Right > usual.Right, "The row that has the keyboard keeps no room for the cap");
+    }
+
     private Button Show(Button button)
     {
         canvas.Add(button.Centered().OnClick(() => clicks++));

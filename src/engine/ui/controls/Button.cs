@@ -14,6 +14,9 @@ public class Button : Control
     private float pressShownUntil;
     private KeyCap? keyCap, enterCap;
 
+    // A row of a scrolling list while it shows the Enter cap inside its right end: its padding as it was without it.
+    private Edges? paddingWithoutCap;
+
     public Button(string name) : base(name)
     {
         (Flow, Gap, Padding, SharesRow) = (Flow.Row, Theme.Gap, new Edges(22f, 8f), true);
@@ -127,6 +130,7 @@ public class Button : Control
         enterCap ??= Add(new KeyCap { Caption = Keyboard.Caption(Key.Enter) });
         enterCap.Active = ready;
         if (ready) PlaceEnterCap(enterCap);
+        else GiveBackRoomForTheCap();
     }
 
     // On the corner, left of a key of its own; in a scrolling list, whose edges would cut a corner, inside the row's right
@@ -139,8 +143,23 @@ public class Button : Control
             (cap.Anchor, cap.Pivot, cap.AnchoredPosition) = (Anchors.BottomRight, Anchors.BottomRight, CapOffset - new Vector2(besideOwn, 0f));
             return;
         }
-        float inset = Detail.Text.Length > 0 ? Padding.Right + Detail.Size.X + Gap : Padding.Right / 2f;
-        (cap.Anchor, cap.Pivot, cap.AnchoredPosition) = (Anchors.Right, Anchors.Right, new Vector2(-inset, 0f));
+        if (Detail.Text.Length > 0)
+        {
+            (cap.Anchor, cap.Pivot, cap.AnchoredPosition) = (Anchors.Right, Anchors.Right, new Vector2(-(Padding.Right + Detail.Size.X + Gap), 0f));
+            return;
+        }
+        var usual = paddingWithoutCap ??= Padding;
+        // The cap has just come, and is measured only with the layout that follows.
+        if (cap.Size.X == 0f) cap.LayoutNow();
+        (cap.Anchor, cap.Pivot, cap.AnchoredPosition) = (Anchors.Right, Anchors.Right, new Vector2(-usual.Right / 2f, 0f));
+        // The row's text makes way for the cap rather than run under it, shrinking as text does where it must.
+        Padding = usual with { Right = usual.Right / 2f + cap.Size.X + Gap };
+    }
+
+    private void GiveBackRoomForTheCap()
+    {
+        if (paddingWithoutCap is not { } usual) return;
+        (Padding, paddingWithoutCap) = (usual, null);
     }
 
     protected override void OnActiveChanged()
