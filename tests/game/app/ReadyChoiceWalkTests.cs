@@ -108,26 +108,19 @@ public sealed partial class ReadyChoiceWalkTests : ScriptedTest
     private static bool ShowsEnter(Button button) =>
         button.Children.OfType<KeyCap>().Any(cap => cap.ActiveInHierarchy && cap.Caption.Split(' ').Contains("Enter"));
 
+    // Each front screen a walk starts from: how the game opens it, the scene it loads and how long it takes to settle.
+    private static readonly Dictionary<string, (Action Go, string Scene, string Settle)> Starts = new()
+    {
+        ["main"] = (() => GameManager.Instance.ToMainMenu(), "Main-Menu", "wait 1"),
+        ["campaign"] = (() => GameManager.Instance.ToCampaignModeMenu(), "Campaign-Menu", "wait 1"),
+        ["quick"] = (() => GameManager.Instance.ToQuickBattleMenu(), "Quick-Battle-Menu", "wait 1"),
+        ["editor"] = (() => GameManager.Instance.ToActionworldEditor(), "Editor-AW", "wait 1.5"),
+    };
+
     private void Open(string start)
     {
-        switch (start)
-        {
-            case "main":
-                GameManager.Instance.ToMainMenu();
-                Play("scene Main-Menu", "wait 1");
-                break;
-            case "campaign":
-                GameManager.Instance.ToCampaignModeMenu();
-                Play("scene Campaign-Menu", "wait 1");
-                break;
-            case "quick":
-                GameManager.Instance.ToQuickBattleMenu();
-                Play("scene Quick-Battle-Menu", "wait 1");
-                break;
-            case "editor":
-                GameManager.Instance.ToActionworldEditor();
-                Play("scene Editor-AW", "wait 1.5");
-                break;
-        }
+        if (!Starts.TryGetValue(start, out var screen)) return;
+        screen.Go();
+        Play($"scene {screen.Scene}", screen.Settle);
     }
 }
