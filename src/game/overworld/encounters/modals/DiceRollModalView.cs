@@ -22,8 +22,7 @@ internal sealed class DiceRollModalView : View
             BonusCaption.At(Anchors.Center, 0f, CaptionY), Bonus.At(Anchors.Center), Die);
         var difficulty = Kit.Row(Kit.Text("Difficulty", TextStyle.Muted), Difficulty).Justified(Align.Center);
         var buttons = Kit.Row(Close.Wide(ButtonWidth), RewardedAd.AtLeast(ButtonWidth)).Justified(Align.Center);
-        Add(Kit.Dialog(TrayWidth + 72f, Kit.Column(Title, difficulty).Spaced(0f), tray, buttons).Padded(ToastLane.MenuPadding));
-        Attach(new ToastLane(ToastLane.Screen.Menu));
+        Add(Kit.Dialog(TrayWidth + 72f, Kit.Column(Title, difficulty).Spaced(0f), tray, buttons).FreesNoticeBand());
     }
 
     public Label Title { get; } = Kit.Title();
@@ -31,7 +30,8 @@ internal sealed class DiceRollModalView : View
     public Widget Die { get; }
     public Animator Animator { get; }
     public Label Number { get; } = OnFelt("Number", 52f);
-    public Label Hint { get; } = Kit.Text("Click the table to throw", TextStyle.Muted).OneLine();
+    /// <summary>Over the felt, the throw that the arrows reach and Enter presses, as a click on the table does.</summary>
+    public Button Hint { get; } = Kit.Button("RollBtn", "Click the table to throw").Looking(Theme.Invisible).Set(hint => hint.Label.Style = TextStyle.Muted);
     public Label Verdict { get; } = OnFelt("Success", 60f);
     public Label BonusCaption { get; } = OnFelt("SkillBonusTitle", 28f);
     public Label Bonus { get; } = OnFelt("SkillBonus", 44f);
