@@ -49,7 +49,12 @@ public sealed partial class MapUIHUD
     {
         keptClearOfTracker.Clear();
         var camera = map.mapCamera.cam;
-        if (map.ActivePlayerWanderer is { isOnMap: true } player) KeepClear(player.icon.FigureArea, camera);
+        if (map.ActivePlayerWanderer is { isOnMap: true } player)
+        {
+            KeepClear(player.icon.FigureArea, camera);
+            // Where its tags stand when nothing pushes them.
+            if (player.icon.TryGetTagArea(out var tags)) KeepClear(tags, camera);
+        }
         if (map.questMarker.TryGetArea(out var sign)) KeepClear(sign, camera);
         if (map.questMarker.Target is Wanderer { isOnMap: true } party) KeepClear(party.icon.FigureArea, camera);
         foreach (var location in map.locations)
