@@ -8,7 +8,7 @@ public abstract class GameTest() : EngineTest(VantrelGame.Install)
     /// its own; without it a notice in the empty scene is logged as shown on no lane.
     /// </summary>
     protected static void ShowAScreenWithALane(Node? scene = null) =>
-        (scene ?? Stage.Scene).Add(new Canvas("Screen", 10)).Attach(new ToastLane(ToastLane.Screen.Menu));
+        (scene ?? Stage.Scene).Add(new Canvas("Screen", 10)).FreesNoticeBand();
 
     /// <summary>Over so many frames, how many placed the notices again, and the bytes that the frames allocated.</summary>
     protected static (int Frames, long Bytes) PlacedAgainAndAllocated(int frames)

@@ -112,8 +112,7 @@ public class ToastPlacementTests : BattleTest
         Assert.Equal(["The first", "The second"], map.Select(toast => toast.What));
         Assert.True(map[1].Area.Top <= map[0].Area.Bottom, "The map's notices do not stand in a column, the first on top");
 
-        var menu = Stage.Scene.Add(new Canvas("Menu", 10));
-        menu.Attach(new ToastLane(ToastLane.Screen.Menu));
+        var menu = Stage.Scene.Add(new Canvas("Menu", 10)).FreesNoticeBand();
         RunSeconds(0.2f);
         var foot = UnderToasts.Toasts(evenFaint: true);
         Assert.Equal(["The first", "The second"], foot.Select(toast => toast.What));

@@ -11,8 +11,7 @@ public sealed class BlockFrame : Widget
         Top = Kit.Stack(Title).Named("Top");
         var footer = Kit.Row(Back.Wide(ButtonWidth), Middle, Continue.Wide(ButtonWidth)).Margined(new Edges(0f, 8f, 0f, 0f));
         Panel = Kit.Panel(Top, Kit.Divider(), Body, footer).AtMost(width);
-        Add(Kit.Backdrop(Panel).Padded(ToastLane.MenuPadding));
-        Attach(new ToastLane(ToastLane.Screen.Menu));
+        Add(Kit.Backdrop(Panel).FreesNoticeBand());
     }
 
     public Image Panel { get; }

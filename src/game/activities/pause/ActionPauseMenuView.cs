@@ -14,7 +14,6 @@ internal sealed class ActionPauseMenuView : View
     public ActionPauseMenuView() : base("PauseMenu")
     {
         Root = Add(Kit.Dialog(520f, Kit.Column(Kit.Title("Paused"), Kit.Divider()), Kit.Column(Resume, Restart, Load, Options, PhotoMode, Quit))
-            .Padded(ToastLane.MenuPadding));
-        Attach(new ToastLane(ToastLane.Screen.Menu));
+            .FreesNoticeBand());
     }
 }

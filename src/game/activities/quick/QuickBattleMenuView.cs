@@ -15,15 +15,16 @@ internal sealed class QuickBattleMenuView : View
     {
         var versus = Kit.Stack(Kit.Image("Versus", "ui/fight/versus").Sized(VersusSize).Aligned(Align.Center, Align.Start)).Wide(NavigationWidth);
         CharacterSelection = Kit.Stack(Kit.Row(Sides[1].Grow(), versus, Sides[0].Grow()).AtMost(SidesWidth))
-            .Named("CharacterSelection").Padded(ToastLane.MenuPadding);
+            .Named("CharacterSelection");
         navigation = Kit.Plate(Continue, Back).Named("Navigation").Padded(QuickBattleSideView.PlatePadding).Wide(NavigationWidth)
-            .At(Anchors.Bottom, y: ToastLane.MenuFootBand);
+            .Aligned(Align.Center, Align.End);
         scenerySelection = Kit.Panel(Scenery.View).Padded(28f, 20f).Wide(SceneryWidth).At(Anchors.Top, y: -Theme.Gap);
         Customization.Footer.Add(CopyJson);
 
+        Add(Kit.Stack(CharacterSelection, scenerySelection, navigation).Named("SetUp").Covering().FreesNoticeBand());
+        foreach (var editor in (Node[])[Customization.Node, Presets.Node, Retinue.Node, Selector.Node]) Add(editor);
         screens = [CharacterSelection, scenerySelection, navigation, Customization.Node, Presets.Node, Retinue.Node, Selector.Node];
-        foreach (var screen in screens) Add(screen).Active = false;
-        Attach(new ToastLane(ToastLane.Screen.Menu));
+        foreach (var screen in screens) screen.Active = false;
     }
 
     /// <summary>By side: P1, who stands on the right, comes first.</summary>

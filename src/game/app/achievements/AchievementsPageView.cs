@@ -11,8 +11,7 @@ internal sealed class AchievementsPageView : View
     public AchievementsPageView()
     {
         Add(Frame.Holding(Summary, list));
-        Frame.Backdrop.Padded(ToastLane.MenuPadding);
-        Attach(new ToastLane(ToastLane.Screen.Menu));
+        Frame.Backdrop.FreesNoticeBand();
     }
 
     public MenuFrame Frame { get; } = Kit.Menu("Achievements", 1060f);

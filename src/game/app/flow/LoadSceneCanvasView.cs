@@ -3,13 +3,15 @@ namespace Vantrel.Game.App;
 /// <summary>The black loading screen, with the logo and a spinner above the band where the notices stand.</summary>
 internal sealed class LoadSceneCanvasView : View
 {
+    // From the right of the screen's margin to the spinner.
+    private const float SpinnerInset = 36f;
+
     public LoadSceneCanvasView()
     {
         Cover = Kit.Backdrop(
             Kit.Image("Logo", "ui/logo-game").Sized(620f, 300f).Centered(),
-            Kit.Row(Text, Spinner).At(Anchors.BottomRight, -60f, ToastLane.MenuFootBand)).Tinted(Color.Black);
+            Kit.Stack(Kit.Row(Text, Spinner).Aligned(Align.End, Align.End).Margined(new Edges(0f, 0f, SpinnerInset, 0f))).Covering().FreesNoticeBand()).Tinted(Color.Black);
         Add(Cover);
-        Attach(new ToastLane(ToastLane.Screen.Menu));
     }
 
     public Label Text { get; } = Kit.Label("Text", TextStyle.H2);

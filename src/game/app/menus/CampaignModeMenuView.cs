@@ -9,13 +9,13 @@ internal sealed class CampaignModeMenuView : View
 
     public CampaignModeMenuView()
     {
-        Root = Add(Kit.Panel(
+        var panel = Kit.Panel(
             Kit.Column(Kit.Title("Campaign"), Kit.Divider()),
             Kit.Portrait(Kit.Row(Rulers.Select(Figure)).Spaced(0f).Padded(12f, 8f)).Named("Rulers").High(GalleryHeight),
             Kit.Column(Continue, NewGame, LoadGame),
-            Back).Named("RootMenu").Spaced(Theme.WideGap).Wide(PanelWidth).Centered());
-        // The panel in the middle leaves the band at the foot free, as the news of a campaign just left may still be showing.
-        Attach(new ToastLane(ToastLane.Screen.Menu));
+            Back).Named("RootMenu").Spaced(Theme.WideGap).Wide(PanelWidth).Centered();
+        // The news of a campaign just left may still be showing.
+        Root = Add(Kit.Stack(panel).Named("Root").Covering().FreesNoticeBand());
     }
 
     public Widget Root { get; }

@@ -5,7 +5,6 @@ internal sealed class MainMenuView : View
 {
     private const float PanelWidth = 480f;
     private const float CornerButtonSize = 80f;
-    private const float Edge = Theme.ScreenMargin;
 
     public MainMenuView()
     {
@@ -13,9 +12,9 @@ internal sealed class MainMenuView : View
         Root = Add(Kit.Stack(
             Logo.At(Anchors.Center, y: 262f),
             modes.At(Anchors.Center, y: -170f),
-            Kit.Row(Achievements, Options).At(Anchors.BottomRight, -Edge, ToastLane.MenuFootBand),
-            Version.At(Anchors.BottomLeft, Edge, ToastLane.MenuFootBand)).Named("RootMenu"));
-        Attach(new ToastLane(ToastLane.Screen.Menu));
+            Kit.Stack(Kit.Row(Achievements, Options).Aligned(Align.End, Align.End), Version.Aligned(Align.Start, Align.End))
+                .Named("Corners").Covering().FreesNoticeBand())
+            .Named("RootMenu"));
     }
 
     public Widget Root { get; }

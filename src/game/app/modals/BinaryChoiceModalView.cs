@@ -5,8 +5,7 @@ internal sealed class BinaryChoiceModalView : View
 {
     public BinaryChoiceModalView()
     {
-        Add(Kit.Dialog(width: 820f, Question.Padded(0f, Theme.Gap), Kit.Row(LeftChoice, RightChoice)).Padded(ToastLane.MenuPadding));
-        Attach(new ToastLane(ToastLane.Screen.Menu));
+        Add(Kit.Dialog(width: 820f, Question.Padded(0f, Theme.Gap), Kit.Row(LeftChoice, RightChoice)).FreesNoticeBand());
     }
 
     public Label Question { get; } = Kit.Label("Text", TextStyle.H3, TextAlign.Center);

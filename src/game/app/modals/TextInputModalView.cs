@@ -5,8 +5,7 @@ internal sealed class TextInputModalView : View
 {
     public TextInputModalView()
     {
-        Add(Kit.Dialog(width: 820f, Title, Field, Kit.Row(Confirm, Back)).Padded(ToastLane.MenuPadding));
-        Attach(new ToastLane(ToastLane.Screen.Menu));
+        Add(Kit.Dialog(width: 820f, Title, Field, Kit.Row(Confirm, Back)).FreesNoticeBand());
     }
 
     public Label Title { get; } = Kit.Title();

@@ -61,9 +61,6 @@ public sealed partial class ToastLane(ToastLane.Screen screen) : Component
     /// <summary>The band along the foot of the screen that a menu leaves free for the notices.</summary>
     public const float MenuFootBand = Edge + SlotHeight + Theme.Gap;
 
-    /// <summary>The padding of a menu over the whole screen: the screen's margins, and the foot band that it leaves free.</summary>
-    public static Edges MenuPadding => new(Edge, Edge, Edge, MenuFootBand);
-
     private const float Edge = Theme.ScreenMargin, Spacing = 6f, MostWidth = 760f;
 
     // The map's top bar, and the middle of the map, half as wide, where the party and the settlement it stands at show.

@@ -6,8 +6,7 @@ internal sealed class OptionsMenuView : View
     public OptionsMenuView()
     {
         this.With(Frame.Holding(Tabs, Kit.Stack(Gameplay, Controls, Display, Audio).Grow()), ButtonsLayout.Hidden());
-        Frame.Backdrop.Padded(ToastLane.MenuPadding);
-        Attach(new ToastLane(ToastLane.Screen.Menu));
+        Frame.Backdrop.FreesNoticeBand();
     }
 
     public MenuFrame Frame { get; } = Kit.Menu("Options", 1060f);

@@ -7,8 +7,7 @@ internal sealed class SaveListView : View
     {
         Frame = Kit.Menu(title, width: 1160f);
         Add(Frame.Holding(List, NoSavedGames));
-        Frame.Backdrop.Padded(ToastLane.MenuPadding);
-        Attach(new ToastLane(ToastLane.Screen.Menu));
+        Frame.Backdrop.FreesNoticeBand();
     }
 
     public MenuFrame Frame { get; }

@@ -5,7 +5,6 @@ internal sealed class MapUIDevMenuView : View
 {
     public MapUIDevMenuView()
     {
-        Attach(new ToastLane(ToastLane.Screen.Menu));
         Add(Frame.Holding(Categories).BelowTopBar());
     }
 

@@ -12,10 +12,8 @@ public static class MapPanelLayout
     /// <summary>The world map and a menu beside it.</summary>
     public const float PairWidth = WorldMapWidth + Theme.Gap + SideMenuWidth;
 
-    /// <summary>Below the top bar, and above the band at the foot where the notices stand.</summary>
-    public static Edges ScreenPadding => new(Theme.ScreenMargin, TopBarHeight, Theme.ScreenMargin, ToastLane.MenuFootBand);
-
-    public static MenuFrame BelowTopBar(this MenuFrame frame) => frame.Set(menu => menu.Backdrop.Padding = ScreenPadding);
+    /// <summary>A menu's frame below the top bar, above the band at the foot where its notices stand.</summary>
+    public static MenuFrame BelowTopBar(this MenuFrame frame) => frame.Set(menu => menu.Backdrop.FreesNoticeBand(TopBarHeight));
 
     /// <summary>Docks a menu at the right of the world map, whose backdrop it shares.</summary>
     public static MenuFrame BesideWorldMap(this MenuFrame frame)

@@ -113,6 +113,46 @@ public class MapManagerTests : CampaignTest
     private static Rect OnScreen(Rect world) =>
         Rect.FromCorners(Map.mapCamera.cam.WorldToScreen(world.Min), Map.mapCamera.cam.WorldToScreen(world.Max));
 
+    /// <summary>
+    /// Esc on the whole-valley chart goes back to the map as it was, the camera where it stood, and shows its cap on the button
+    /// that does that; only the next Esc pauses.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void EscOnTheChartGoesBackToTheMapAsItWas(int width, int height)
+    {
+        Screen.Resize(width, height);
+        var camera = Map.mapCamera;
+        camera.SetCameraFollow(false);
+        camera.SetPosition(Settlement("Barleywick").Tr.Position + new Vector2(6f, -3f));
+        RunFrames();
+        var before = camera.Tr.Position;
+
+        Click("ZoomOutBtn");
+        RunSeconds(0.2f);
+        Assert.True(camera.zoomedOut);
+        Assert.Equal(("Esc", false), (Caps("ZoomInBtn"), Caps("MenuBtn").Contains("Esc", StringComparison.Ordinal)));
+        StrikeEscape();
+        Assert.False(camera.zoomedOut, "Esc left the chart up");
+        Assert.False(Map.ui.pauseMenu.Node.Active, "Esc paused on the chart");
+        Assert.True(Vector2.Distance(before, camera.Tr.Position) < 0.01f, $"the camera came back at {camera.Tr.Position}, not {before}");
+
+        StrikeEscape();
+        Assert.True(Map.ui.pauseMenu.Node.Active);
+
+        static string Caps(string name) => string.Join(' ', ((Button)Tool.TapTargets.Find(name)!.Control!).Children.OfType<KeyCap>()
+            .Where(cap => cap.ActiveInHierarchy && cap.Caption.Length > 0).Select(cap => cap.Caption));
+
+        static void StrikeEscape()
+        {
+            InputFeed.SetKey(Key.Escape, true);
+            RunFrames();
+            InputFeed.SetKey(Key.Escape, false);
+            RunSeconds(0.3f);
+        }
+    }
+
     // The buttons at the foot of the screen would hide the strength of a party that passes under them.
     [Fact]
     public void APartysTagsComeOutFromUnderTheControls()

@@ -12,7 +12,6 @@ internal sealed class MapUIEndOfBattleMenuView : View
         Enemies.Title.Text = "Defeated Parties";
 
         var details = Kit.Column(Kit.Stack(Kit.ScrollInset("Info", Info), Hint).Grow(), Kit.Row(Capture, Continue));
-        Attach(new ToastLane(ToastLane.Screen.Menu));
         Add(frame.Holding(Kit.Row(Kit.Column(Enemies, Prisoners).Grow(), details.Grow(1.15f)).Spaced(Theme.WideGap).Grow()));
     }
 

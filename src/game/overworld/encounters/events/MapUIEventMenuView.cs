@@ -10,8 +10,7 @@ internal sealed class MapUIEventMenuView : View
         Sheet = Kit.ScrollInset("Event", Story);
         var middle = Kit.Column(Sheet, Options).Named("Middle").Spaced(Theme.WideGap).High(MiddleHeight);
         var panel = Kit.Panel(Title, Kit.Divider(), middle, Confirm.Wide(ConfirmWidth).Aligned(Align.Center));
-        Add(Kit.Backdrop(panel.AtMost(PanelWidth).Aligned(Align.Stretch, Align.Center)).Padded(MapPanelLayout.ScreenPadding));
-        Attach(new ToastLane(ToastLane.Screen.Menu));
+        Add(Kit.Backdrop(panel.AtMost(PanelWidth).Aligned(Align.Stretch, Align.Center)).FreesNoticeBand(MapPanelLayout.TopBarHeight));
     }
 
     public Label Title { get; } = Kit.Title();

@@ -8,7 +8,6 @@ internal sealed class MapUIInteractionMenuView : View
     public MapUIInteractionMenuView(Widget character) : base("InteractionMenu")
     {
         Character = Kit.Column(character.Grow(), ViewRetinue).Wide(MapUICharacterInfoCanvas.Width);
-        Attach(new ToastLane(ToastLane.Screen.Menu));
         Add(Frame.Holding(Kit.Row(Character, Pages).Spaced(Theme.WideGap).Grow()));
     }
 

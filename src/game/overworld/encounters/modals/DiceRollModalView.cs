@@ -22,8 +22,7 @@ internal sealed class DiceRollModalView : View
             BonusCaption.At(Anchors.Center, 0f, CaptionY), Bonus.At(Anchors.Center), Die);
         var difficulty = Kit.Row(Kit.Text("Difficulty", TextStyle.Muted), Difficulty).Justified(Align.Center);
         var buttons = Kit.Row(Close.Wide(ButtonWidth), RewardedAd.AtLeast(ButtonWidth)).Justified(Align.Center);
-        Add(Kit.Dialog(TrayWidth + 72f, Kit.Column(Title, difficulty).Spaced(0f), tray, buttons).Padded(ToastLane.MenuPadding));
-        Attach(new ToastLane(ToastLane.Screen.Menu));
+        Add(Kit.Dialog(TrayWidth + 72f, Kit.Column(Title, difficulty).Spaced(0f), tray, buttons).FreesNoticeBand());
     }
 
     public Label Title { get; } = Kit.Title();

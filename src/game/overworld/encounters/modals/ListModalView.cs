@@ -13,8 +13,7 @@ internal sealed class ListModalView : View
     {
         rows = list.Rows(i => Kit.ListButton($"{rowName}_{i}").Looking(TargetRows.Look).OnClick(() => RowClicked?.Invoke(i)));
         listBox = Kit.Stack(list, NothingToSelect).High(ListHeight);
-        Add(Kit.Dialog(DialogWidth, Title, listBox, Kit.Row(Confirm, Back)).Padded(ToastLane.MenuPadding));
-        Attach(new ToastLane(ToastLane.Screen.Menu));
+        Add(Kit.Dialog(DialogWidth, Title, listBox, Kit.Row(Confirm, Back)).FreesNoticeBand());
     }
 
     public event Action<int>? RowClicked;

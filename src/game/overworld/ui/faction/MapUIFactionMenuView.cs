@@ -8,7 +8,6 @@ internal sealed class MapUIFactionMenuView : View
     public MapUIFactionMenuView() : base("FactionMenu")
     {
         Frame.Top.Add(Emblem.Sized(EmblemSize).At(Anchors.Left));
-        Attach(new ToastLane(ToastLane.Screen.Menu));
         Add(Frame.Holding(Categories, Pages));
     }
 

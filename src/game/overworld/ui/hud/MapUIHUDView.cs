@@ -25,7 +25,8 @@ internal sealed class MapUIHUDView : View
     public Button Play { get; } = Kit.IconButton("PlayBtn", "play", PlaySize).OnKey(Key.Space);
     public Button FastForward { get; } = Kit.Button("FastForwardBtn", "1x").Sized(ButtonSize).Padded(0f).Aligned(Align.End, Align.End);
     public Button WorldMap { get; } = Control("MapBtn", "map");
-    public Button ZoomIn { get; } = Control("ZoomInBtn", "zoom-in").Hidden();
+    // Shown only on the whole-valley chart, which Esc leaves before it pauses.
+    public Button ZoomIn { get; } = Control("ZoomInBtn", "zoom-in").OnKey(Key.Escape).Hidden();
     public Button ZoomOut { get; } = Control("ZoomOutBtn", "zoom-out");
     public Button CenterCamera { get; } = Control("CenterCameraBtn", "target").Hidden();
     public Button DevMenu { get; } = Control("DevMenuBtn", "debug").Hidden();

@@ -8,7 +8,6 @@ internal sealed class MapUIWorldMenuView : View
     public MapUIWorldMenuView(Widget page) : base("WorldMenu")
     {
         Frame.Top.Add(Categories.Wide(TabsWidth).At(Anchors.Left));
-        Attach(new ToastLane(ToastLane.Screen.Menu));
         Add(Frame.Holding(page.Grow()));
     }
 

@@ -16,7 +16,6 @@ internal sealed class MapUIWandererMenuView : View
 
         Frame.Title.Padded(0f).Wide(MapUICharacterInfoCanvas.Width).Aligned(Align.Start);
         Frame.Top.Add(Categories.At(Anchors.Right, -Frame.Close.Width!.Value - Theme.WideGap));
-        Attach(new ToastLane(ToastLane.Screen.Menu));
         var side = Kit.Column(character.Grow(), Rename).Wide(MapUICharacterInfoCanvas.Width);
         Add(Frame.Holding(Kit.Row(side, Pages).Spaced(Theme.WideGap).Grow()));
     }

@@ -13,9 +13,6 @@ internal sealed class MapUIPauseMenuView : View
     public MapUIPauseMenuView() : base("PauseMenu")
     {
         Root = Add(Kit.Dialog(520f, Kit.Column(Kit.Title("Paused"), Kit.Divider()), Kit.Column(Resume, Save, Load, Options, Quit))
-            .Padded(ToastLane.MenuPadding));
-
-        // The short dialog leaves the foot of the screen free, and the pages it opens list their rows from the top.
-        Attach(new ToastLane(ToastLane.Screen.Menu));
+            .FreesNoticeBand());
     }
 }

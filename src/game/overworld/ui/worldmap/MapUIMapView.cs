@@ -11,8 +11,7 @@ internal sealed class MapUIMapView : View
     {
         var top = Kit.Stack(Kit.Title("World Map"), Close.At(Anchors.Right)).High(Close.Height!.Value);
         panel = Kit.Panel(top, display).Padded(FramePadding).AtMost(MapPanelLayout.WorldMapWidth);
-        Attach(new ToastLane(ToastLane.Screen.Menu));
-        Add(Kit.Backdrop(Kit.Stack(panel).AtMost(MapPanelLayout.PairWidth)).Padded(MapPanelLayout.ScreenPadding));
+        Add(Kit.Backdrop(Kit.Stack(panel).AtMost(MapPanelLayout.PairWidth)).FreesNoticeBand(MapPanelLayout.TopBarHeight));
     }
 
     public Button Close { get; } = Kit.CloseButton();

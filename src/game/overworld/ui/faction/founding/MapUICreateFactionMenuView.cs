@@ -20,9 +20,8 @@ internal sealed class MapUICreateFactionMenuView : View
             Field("Name", "as the heralds cry it", NameField), Field("Short Name", "as it stands on the map", ShortNameField),
             Field("Demonym", "what its people are called", DemonymField), Kit.Spacer(), Confirm).Grow();
 
-        Attach(new ToastLane(ToastLane.Screen.Menu));
         var panel = Kit.Panel(Title, Kit.Divider(), Kit.Row(arms, names).Spaced(Theme.WideGap * 1.5f)).AtMost(MenuWidth);
-        Add(Kit.Backdrop(panel.Aligned(Align.Stretch, Align.Start)).Padded(MapPanelLayout.ScreenPadding));
+        Add(Kit.Backdrop(panel.Aligned(Align.Stretch, Align.Start)).FreesNoticeBand(MapPanelLayout.TopBarHeight));
     }
 
     public Label Title { get; } = Kit.Title();
