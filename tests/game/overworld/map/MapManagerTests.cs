@@ -41,7 +41,7 @@ public class MapManagerTests : CampaignTest
             Map.GetPlayerRelationsWorsenAmountWithFactionFromASiege(factionId), Map.GetPlayerRelationsWorsenAmountWithFactionFromARaid(factionId));
     }
 
-    // The tracked quest sits over the map's top right corner, where a settlement's name may come to lie: the name makes way.
+    // The tracked quest sits over the map's top right corner, where a settlement's name may come to lie: they keep apart.
     [Fact]
     public void TheTrackedQuestStaysReadableOverANameAndLeavesTheChartClear()
     {
@@ -56,6 +56,7 @@ public class MapManagerTests : CampaignTest
         camera.SetPosition(camera.Tr.Position + label.Center - camera.cam.ScreenToWorld(box.Center));
         RunSeconds(0.5f);
         Assert.Equal(1f, Tracker().Alpha);
+        box = Tracker().ScreenRect;
         Assert.True(Settlement("Barleywick").icon.TryGetLabelArea(out label));
         Assert.False(Rect.FromCorners(camera.cam.WorldToScreen(label.Min), camera.cam.WorldToScreen(label.Max)).Overlaps(box), "The name lies under the tracked quest");
 
@@ -66,6 +67,51 @@ public class MapManagerTests : CampaignTest
         RunFrames();
         Assert.Contains(Canvas.AllShown(), widget => widget.Name == "ActiveQuest");
     }
+
+    // A settlement, or the quest's sign over it, brought where the tracked quest stands at the top right: the panel steps aside
+    // and stays there at full strength while it would hide them, and a click where it stood reaches the settlement. Taken
+    // away again, the panel goes back.
+    [Theory]
+    [InlineData(1280, 720, "Millbrook", false)]
+    [InlineData(1024, 768, "Millbrook", false)]
+    [InlineData(1280, 720, "Barleywick", true)]
+    [InlineData(1024, 768, "Barleywick", true)]
+    public void TheTrackedQuestStepsAsideFromASettlementAndTheQuestsSign(int width, int height, string settlement, bool sign)
+    {
+        Screen.Resize(width, height);
+        var place = Settlement(settlement);
+        var camera = Map.mapCamera;
+        camera.SetCameraFollow(false);
+        RunSeconds(0.5f);
+        var home = Map.ui.hud.QuestPanel.ScreenRect;
+        Assert.True(Map.questMarker.TryGetArea(out var marker), "the opening quest marks Barleywick");
+        var world = sign ? marker.Center : place.PictureArea.Center;
+        camera.SetPosition(camera.Tr.Position + world - camera.cam.ScreenToWorld(home.Center));
+        RunSeconds(1f);
+
+        var tracker = Map.ui.hud.QuestPanel;
+        Assert.True(tracker.ActiveInHierarchy && tracker.Alpha == 1f, "the tracked quest is hidden or faint");
+        Assert.True(new Rect(default, Screen.Size).Contains(tracker.ScreenRect.Min) && new Rect(default, Screen.Size).Contains(tracker.ScreenRect.Max));
+        Assert.True(place.icon.TryGetLabelArea(out var label) && Map.questMarker.TryGetArea(out marker));
+        foreach (var (what, area) in new[] { ("the picture", place.PictureArea), ("the name", label), ("the sign", marker) })
+            Assert.False(OnScreen(area).Overlaps(tracker.ScreenRect), $"{what} of {settlement} {OnScreen(area)} lies under the tracked quest {tracker.ScreenRect}");
+
+        var point = OnScreen(place.PictureArea).Intersection(home).Center;
+        InputFeed.MoveMouse(point);
+        RunFrames(2);
+        InputFeed.SetMouseButton(true);
+        RunFrames();
+        InputFeed.SetMouseButton(false);
+        RunFrames(3);
+        Assert.Same(place, Map.mapInput.interactableTarget);
+
+        camera.SetPosition(camera.Tr.Position + new Vector2(0f, 12f));
+        RunSeconds(1f);
+        Assert.Equal(home, Map.ui.hud.QuestPanel.ScreenRect);
+    }
+
+    private static Rect OnScreen(Rect world) =>
+        Rect.FromCorners(Map.mapCamera.cam.WorldToScreen(world.Min), Map.mapCamera.cam.WorldToScreen(world.Max));
 
     /// <summary>
     /// Esc on the whole-valley chart goes back to the map as it was, the camera where it stood, and shows its cap on the button
@@ -235,18 +281,59 @@ public class MapManagerTests : CampaignTest
     }
 
     [Fact]
-    public void ATapOnTheSeaIsRefusedAndOneOnLandSetsTimeGoingUntilThePartyArrives()
+    public void ATapOnTheSeaIsRefusedAndOneNearLandGoesAshoreWithTimeRunningUntilArrival()
     {
         Calm();
         SettingsManager.Instance.settingsData.autoPauseMap = true;
         Map.mapInput.MapClick(Valley.Min);
         Assert.True(Map.IsPaused);
 
+        // Water beside the bridge east of Barleywick, within a step of its deck: the party walks to the deck's edge.
+        var bridge = Map.valley.Bridges.MinBy(bridge => Vector2.Distance(bridge.Center, Settlement("Barleywick").Tr.Position));
+        var side = new Vector2(-bridge.Direction.Y, bridge.Direction.X);
+        var wet = Enumerable.Range(1, 20).Select(step => bridge.Center + side * (0.05f * step)).First(point => !Map.valley.IsWalkable(point));
+        var deck = Utilities.GetClosestWalkablePointOnMap(wet);
+        Assert.True(Vector2.Distance(wet, deck) < 1f);
+        Map.mapInput.MapClick(wet);
+        Assert.False(Map.IsPaused);
+        RunSeconds(4f);
+        Assert.True(Map.IsPaused && Vector2.Distance(deck, Player.Position) < 0.1f, $"the party stopped at {Player.Position}, not at {deck}");
+
         var goal = Utilities.GetClosestWalkablePointOnMap(Player.Position + new Vector2(3f, 0f));
         Map.mapInput.MapClick(goal);
         Assert.False(Map.IsPaused);
         RunSeconds(4f);
         Assert.True(Map.IsPaused && Vector2.Distance(goal, Player.Position) < 0.5f);
+    }
+
+    // A mouse has no screen edge to keep clear, so a click counts right up to the window's edge: the party sets off over the
+    // bridge east of Barleywick, lying there, as it would for the grass beside it.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void AClickOnABridgeAtTheWindowsEdgeSendsThePartyOverIt(int width, int height)
+    {
+        Screen.Resize(width, height);
+        Calm();
+        var village = Settlement("Barleywick").Tr.Position;
+        var bridge = Map.valley.Bridges.MinBy(bridge => Vector2.Distance(bridge.Center, village)).Center;
+        var camera = Map.mapCamera;
+        camera.SetCameraFollow(false);
+        RunFrames();
+        camera.SetPosition(camera.Tr.Position + bridge - camera.cam.ScreenToWorld(new Vector2(Screen.Width - 12f, Screen.Height / 2f)));
+        RunFrames();
+
+        var pixel = camera.cam.WorldToScreen(bridge);
+        Assert.True(pixel.X > Screen.Width - 20f, $"the bridge is drawn at {pixel}");
+        InputFeed.MoveMouse(pixel);
+        RunFrames();
+        InputFeed.SetMouseButton(true);
+        RunFrames();
+        InputFeed.SetMouseButton(false);
+        RunFrames(2);
+        Assert.False(Map.IsPaused, "the click did nothing");
+        RunSeconds(8f);
+        Assert.True(Vector2.Distance(bridge, Player.Position) < 0.5f, $"the party stopped at {Player.Position}, short of the bridge at {bridge}");
     }
 
     [Theory]
