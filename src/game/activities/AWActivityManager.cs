@@ -15,6 +15,8 @@ public sealed class AWActivityManager : Component
     public readonly PhotoMode photoMode;
     public readonly ActionPauseMenu pauseMenu;
 
+    // The blocks' buttons that stand among the fight's controls, over the field, as the one to go on after a fight.
+    private readonly List<Button> amongTheControls = [];
     private float timeScaleWhenPaused = 1f;
 
     private AWActivityManager(Node root, int poolSize)
@@ -45,6 +47,22 @@ public sealed class AWActivityManager : Component
 
     /// <summary>Holds the activity's blocks, above the HUD and below the pause menu.</summary>
     public Canvas BlockCanvas { get; }
+
+    /// <summary>A block's button shown over the field, which the fight's notices keep off as they keep off its controls.</summary>
+    public void StandsAmongTheControls(Button button) => amongTheControls.Add(button);
+
+    /// <summary>Where the controls now shown are drawn, with their keys, and any block's button among them, on the canvas.</summary>
+    public void ControlsDrawn(List<Rect> into)
+    {
+        hopperManager.ControlsDrawn(into);
+        foreach (var button in amongTheControls)
+        {
+            if (!button.ActiveInHierarchy) continue;
+            into.Add(button.CanvasRect);
+            for (int i = 0; i < button.Children.Count; i++)
+                if (button.Children[i] is KeyCap { ActiveInHierarchy: true } cap) into.Add(cap.CanvasRect);
+        }
+    }
 
     /// <param name="poolSize">Fighters a side, standing and fallen.</param>
     public static AWActivityManager Create(Node root, int poolSize = HopperManager.FullPoolSize) =>

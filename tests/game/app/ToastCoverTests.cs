@@ -24,7 +24,7 @@ public sealed class ToastCoverTests : EncounterTest
         "the tracker over a party",
         "Orsa", "Maud", "Maud after a battle", "the oath", "Hob", "Bess", "the trade after a sale",
         "the store's bag", "the party's inventory", "the party's character", "the party's retinue", "the bracket", "the loot",
-        "the fight's opening", "the fight's start",
+        "the field after the fight", "the fight's opening", "the fight's start",
         "a fight with Space at the foot", "a fight with large buttons", "a fight with the foot filled",
         "the campaign menu", "a new hero", "Edit Buttons", "Edit Buttons with the foot filled",
         "the scenery editor's test fight", "the scenery editor's file panel", "the scenery editor's rows", "the scenery editor's properties",
@@ -205,6 +205,14 @@ public sealed class ToastCoverTests : EncounterTest
                     (NotificationType.LevelUp, "You have leveled up!"));
                 ClickThrough("MenuBtn", "OptionsBtn", "Controls", "Edit Buttons");
                 break;
+            case "the field after the fight":
+                // The fight is won and only its button to go on stands at the foot, among the controls.
+                ToBattle();
+                StagedFight.Rout(1 - Game.actionData.PlayerSide);
+                RunSeconds(8f);
+                Assert.Contains(Canvas.AllShown(), shown => shown is Button { Name: "EndBtn", IsUsable: true });
+                Notify((NotificationType.SkillIncreased, "Your Roguery increased to 8 (+2)"), (NotificationType.Generic, "Received: 60 XP"));
+                return () => InTheFight().OfType<UnderToasts.Seen>();
             case "the loot":
                 ToBattle();
                 StagedFight.Rout(1 - Game.actionData.PlayerSide);
