@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Raylib_cs;
@@ -37,6 +38,20 @@ public sealed class LibrarySymbolsTests(LibrarySymbolsTests.Fixture fixture) : I
         var library = fixture.Library;
         Assert.Equal(fixture.Call("WhereIsHidden"), LibrarySymbols.FindIn(File.ReadAllBytes(fixture.Path), library, "Anchor", "Witness", "Hidden"));
         Assert.Equal(0, LibrarySymbols.FindIn(File.ReadAllBytes(fixture.OtherBuildPath), library, "Anchor", "Witness", "Hidden"));
+    }
+
+    /// <summary>
+    /// A table may give a function that the library only takes from another a value, as an executable gives one whose address
+    /// it needs the place of its call stub; such an entry is still no function of this file's. Here both taken functions are
+    /// given the value of Hidden, the taken Shared coming after the library's own: neither is found there.
+    /// </summary>
+    [LinuxFact]
+    public void AFunctionTakenFromAnotherIsNotFoundThoughItsEntryHasAValue()
+    {
+        var file = fixture.WithTakenFunctionsAt("Hidden");
+        var library = fixture.Library;
+        Assert.Equal(0, LibrarySymbols.FindIn(file, library, "Anchor", "Witness", "Outside"));
+        Assert.Equal(fixture.Call("WhereIsShared"), LibrarySymbols.FindIn(file, library, "Anchor", "Witness", "Shared"));
     }
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
@@ -80,6 +95,33 @@ public sealed class LibrarySymbolsTests(LibrarySymbolsTests.Fixture fixture) : I
 
         /// <summary>What one of the library's functions that take nothing and give an address gives.</summary>
         public nint Call(string function) => Marshal.GetDelegateForFunctionPointer<AddressOf>(NativeLibrary.GetExport(Library, function))();
+
+        /// <summary>The library's file with each function that it takes from another given the value of one that it holds.</summary>
+        public byte[] WithTakenFunctionsAt(string held)
+        {
+            var file = File.ReadAllBytes(Path);
+            var entries = SymbolEntries(file).ToList();
+            var value = entries.Single(entry => entry.Name == held).Value;
+            foreach (var entry in entries.Where(entry => entry.Taken)) BinaryPrimitives.WriteUInt64LittleEndian(file.AsSpan(entry.At + 8), value);
+            return file;
+        }
+
+        /// <summary>The function entries of a 64-bit ELF file's symbol table: where each lies, its name, value, and whether it is taken.</summary>
+        private static IEnumerable<(int At, string Name, ulong Value, bool Taken)> SymbolEntries(byte[] file)
+        {
+            int Int(int at, int size) => (int)(size == 2 ? BinaryPrimitives.ReadUInt16LittleEndian(file.AsSpan(at))
+                : size == 4 ? BinaryPrimitives.ReadUInt32LittleEndian(file.AsSpan(at)) : BinaryPrimitives.ReadUInt64LittleEndian(file.AsSpan(at)));
+            var (headers, headerSize, count) = (Int(0x28, 8), Int(0x3A, 2), Int(0x3C, 2));
+            var table = Enumerable.Range(0, count).Select(i => headers + i * headerSize).Single(header => Int(header + 4, 4) == 2);
+            var names = Int(headers + Int(table + 40, 4) * headerSize + 24, 8);
+            for (int at = Int(table + 24, 8), end = at + Int(table + 32, 8); at < end; at += 24)
+            {
+                if ((file[at + 4] & 0xF) != 2) continue;
+                var name = names + Int(at, 4);
+                var text = System.Text.Encoding.ASCII.GetString(file, name, Array.IndexOf(file, (byte)0, name) - name);
+                yield return (at, text, BinaryPrimitives.ReadUInt64LittleEndian(file.AsSpan(at + 8)), Int(at + 6, 2) == 0);
+            }
+        }
 
         public void Dispose()
         {

@@ -90,7 +90,8 @@ public class ButtonTests : EngineTest
     }
 
     // A menu button that takes Esc only when nothing else does shows its key only then, from the frame after: while a panel's
-    // close button or an open list takes Esc, the cap would promise what the key no longer does.
+    // close button or an open list takes Esc, or while it is greyed out, as under a page that must be answered first, the
+    // cap would promise what the key does not do.
     [Fact]
     public void AKeyTakenOnlyAsALastResortShowsOnItsCapOnlyWhileNothingElseTakesIt()
     {
@@ -112,6 +113,10 @@ public class ButtonTests : EngineTest
         InputFeed.SetKey(Key.Escape, false);
         RunFrames(2);
         Assert.True(cap.ActiveInHierarchy, "The menu's cap is gone once the list has closed");
+
+        menu.Interactable = false;
+        RunFrames(2);
+        Assert.False(cap.ActiveInHierarchy, "The greyed-out menu's cap shows, though Esc does nothing");
     }
 
     // The face of the key-cap sprite.
@@ -173,6 +178,48 @@ public class ButtonTests : EngineTest
         RunFrames(2);
         Assert.Equal(usual, rows[0].Padding);
         Assert.True(rows[1].Padding.Right > usual.Right, "The row that has the keyboard keeps no room for the cap");
+    }
+
+    // A cap laid over a small control hides what it labels: an arrow, a stepper's pair, an icon alone in a list's row. It
+    // stands on the control's corner, clear of its picture and text, and hangs outside it where the control is too small.
+    public static TheoryData<string> SmallControls => ["Arrow", "Stepper", "ListIcon", "ListFoot", "Wide"];
+
+    [Theory]
+    [MemberData(nameof(SmallControls))]
+    public void AnEnterCapNeverHidesWhatItLabels(string kind)
+    {
+        var list = Kit.ScrollList("Saves");
+        Button button;
+        switch (kind)
+        {
+            case "Arrow":
+                button = canvas.Add(Kit.ArrowButton("LeftBtn", pointsRight: false).Centered());
+                break;
+            case "Stepper":
+                var stepper = canvas.Add(Kit.Stepper("Race", "Race").Wide(420f).Centered());
+                stepper.Text = "Hornoof";
+                button = stepper.Next;
+                break;
+            case "ListIcon" or "ListFoot":
+                var row = list.Content.Add(Kit.Row(Kit.ListButton("SavedGameBtn", "After brigands").Grow(), Kit.IconButton("DeleteBtn", "trash", 92f)));
+                canvas.Add(list.Wide(700f).High(kind == "ListFoot" ? 130f : 300f)).Centered();
+                button = (Button)row.Children[1];
+                button.Icon.Sized(Theme.IconSize);
+                break;
+            default:
+                button = canvas.Add(Kit.Button("Continue", "Continue").Wide(300f).Centered());
+                break;
+        }
+        button.OnClick(() => clicks++);
+        Focus.Ready(button);
+        RunFrames(3);
+
+        var cap = button.Children.OfType<KeyCap>().Single(shown => shown.ActiveInHierarchy).CanvasRect;
+        Assert.True(cap.Inflated(1f).Overlaps(button.CanvasRect), $"The cap at {cap} stands away from its control at {button.CanvasRect}");
+        if (button.Icon.Sprite is not null) Assert.False(cap.Overlaps(button.Icon.CanvasRect), $"The cap at {cap} hides the icon at {button.Icon.CanvasRect}");
+        Assert.DoesNotContain(button.Label.DrawnLines(), line => line.Overlaps(cap));
+        if (kind.StartsWith("List", StringComparison.Ordinal)) Assert.Equal(Theme.IconSize, button.Icon.CanvasRect.Width, 0.5f);
+        if (kind == "ListFoot") Assert.True(cap.Bottom >= list.ViewportRect.Bottom, $"The list's foot cuts the cap at {cap}");
     }
 
     private Button Show(Button button)

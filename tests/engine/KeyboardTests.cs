@@ -118,6 +118,29 @@ public class KeyboardTests : EngineTest
         Assert.Equal((("Option_1", "Enter"), "Option_2", 2), (ready, moved, list.Index));
     }
 
+    // A column of rows beside a panel whose button stands level with no row: Up goes to the nearest row above its middle,
+    // not past the two rows that share its height, and Down and the sideways arrows still keep to the usual ways.
+    [Fact]
+    public void TheArrowsGoToTheNearestControlAheadThoughItOverlapsAlongside()
+    {
+        var canvas = Stage.Scene.Add(new Canvas());
+        var rows = new[] { "Hair Color", "Facial Hair", "Beard Color" }.Select((name, i) =>
+            canvas.Add(Kit.ArrowButton(name, pointsRight: true).OnClick(() => { }).At(Anchors.Center, -400f, 114f - 57f * i))).ToArray();
+        var setOut = canvas.Add(Kit.Button("Set Out", "Set Out").OnClick(() => { }).Sized(300f, 61f).At(Anchors.Center, 400f, 25f));
+        canvas.Add(Kit.Button("Back", "Back").OnClick(() => { }).Sized(300f, 61f).At(Anchors.Center, 400f, -50f));
+        RunFrames();
+
+        var path = new List<string>();
+        foreach (var (from, key) in new[] { (setOut, Key.Up), (rows[1], Key.Down), (rows[2], Key.Right), (setOut, Key.Down), (rows[0], Key.Up) })
+        {
+            Focus.Ready(from);
+            RunFrames();
+            Strike(key);
+            path.Add(Focus.Current?.Name ?? "nothing");
+        }
+        Assert.Equal(["Facial Hair", "Beard Color", "Set Out", "Back", "Hair Color"], path);
+    }
+
     private static string Caps(Button button) =>
         string.Join(' ', button.Children.OfType<KeyCap>().Where(cap => cap.Active).OrderBy(cap => cap.CanvasRect.X).Select(cap => cap.Caption));
 

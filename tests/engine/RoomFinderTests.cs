@@ -54,4 +54,18 @@ public sealed class RoomFinderTests
         Assert.Equal(new Vector2(0f, -2.1f), room.NearestMove(Box, new Rect(-100f, -100f, 200f, 102f), gap: 0.1f));
         Assert.Null(room.NearestMove(Box, new Rect(-1f, -1f, 4f, 3f), gap: 0.1f));
     }
+
+    // A box far from the origin, next to an edge that rounding leaves a hair's breadth short: each least step moves it by
+    // nothing, and it would take some four million of them to clear. The search gives up instead, and the nearest way out
+    // is then another one.
+    [Fact]
+    public void ASearchThatRoundingKeepsFromClearingGivesUpRatherThanCrawl()
+    {
+        var (box, edge) = (new Rect(0f, 1000f, 2f, 0.5001526f), new Rect(-1f, 1000.50006f, 4f, 10f));
+        var room = new RoomFinder();
+        room.Add(edge);
+        Assert.True(edge.Overlaps(box));
+        Assert.Equal(float.PositiveInfinity, room.Distance(box, -Vector2.UnitY, gap: 0f));
+        Assert.Equal(-Vector2.UnitX * 3f, room.NearestMove(box, new Rect(-1e4f, -1e4f, 2e4f, 2e4f), gap: 0f));
+    }
 }

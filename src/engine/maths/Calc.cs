@@ -30,6 +30,14 @@ public static class Calc
     public static float MoveTowards(float from, float to, float step) =>
         MathF.Abs(to - from) <= step ? to : from + MathF.CopySign(step, to - from);
 
+    /// <summary>A point moved straight towards another, by no more than <paramref name="step"/>.</summary>
+    public static Vector2 MoveTowards(Vector2 from, Vector2 to, float step)
+    {
+        var way = to - from;
+        var length = way.Length();
+        return length <= step ? to : from + way * (step / length);
+    }
+
     /// <summary>The index brought into 0..count-1, wrapping at both ends.</summary>
     public static int Wrap(int index, int count) => count <= 0 ? 0 : (index % count + count) % count;
 

@@ -5,6 +5,9 @@ internal sealed partial class Driver
 {
     private const int DragFrames = 24, MostWheelTurns = 8;
 
+    /// <summary>Seconds from the first click of a quick double click to the second.</summary>
+    private const float DoubleClickGap = 0.15f;
+
     /// <summary>Frames after a gesture in which virtual fingers play out and the layout follows.</summary>
     private const int SettleFrames = 3;
 
@@ -13,9 +16,19 @@ internal sealed partial class Driver
 
     public void Tap(Vector2 point)
     {
-        InputFeed.MoveMouse(point);
-        InputFeed.SetMouseButton(true);
-        InputFeed.SetMouseButton(false);
+        WaitForRest(point);
+        Click(point);
+        Settle();
+    }
+
+    /// <summary>Two quick clicks on one spot, as a player's double click: the second does not wait for what the first brought.</summary>
+    public void DoubleTap(string name, float? gap = null)
+    {
+        var point = PointOf(name);
+        WaitForRest(point);
+        Click(point);
+        Wait(gap ?? DoubleClickGap);
+        Click(point);
         Settle();
     }
 
@@ -34,6 +47,7 @@ internal sealed partial class Driver
 
     public void Drag(Vector2 from, Vector2 to)
     {
+        WaitForRest(from);
         InputFeed.MoveMouse(from);
         InputFeed.SetMouseButton(true);
         for (var i = 1; i <= DragFrames; i++)
@@ -70,6 +84,19 @@ internal sealed partial class Driver
         if (!Focus.IsTyping) throw new DriveException("No text field has the keyboard.");
         InputFeed.Type(text);
         Settle();
+    }
+
+    // A player whose pointer has not moved waits, as anyone would, until what has just come under it takes a press.
+    private void WaitForRest(Vector2 point)
+    {
+        if (Vector2.Distance(point, Mouse.Position) <= Mouse.DragThreshold) TryAwait(() => !Pointer.IsSettling, Patience);
+    }
+
+    private static void Click(Vector2 point)
+    {
+        InputFeed.MoveMouse(point);
+        InputFeed.SetMouseButton(true);
+        InputFeed.SetMouseButton(false);
     }
 
     private void Settle()

@@ -7,23 +7,35 @@ public sealed class PracticeAndExecutionTests : EncounterTest
     // Enough of a fighter on each side of its middle that less than this shows it cut in two.
     private const float FighterHalfWidth = 0.6f;
 
+    // The score is all a practice writes to the record: the news is how the run ended for the hero. One who walks out has
+    // won nothing, and one who walks out before the first opponent falls leaves the news of the fight before.
     [Theory]
-    [InlineData(0, 1, 5)]
-    [InlineData(5, 5, 53)]
-    [InlineData(12, 21, 142)]
-    public void PracticePaysForEachOpponentAndLeavesNoWounds(int beaten, int gold, int xp)
+    [InlineData(0, false, 1, 5, FightOutcome.KnockedOut)]
+    [InlineData(5, false, 5, 53, FightOutcome.KnockedOut)]
+    [InlineData(12, false, 21, 142, FightOutcome.Won)]
+    [InlineData(2, true, 2, 20, FightOutcome.None)]
+    [InlineData(0, true, 1, 5, FightOutcome.Lost)]
+    public void PracticePaysForEachOpponentAndLeavesNoWounds(int beaten, bool walksOut, int gold, int xp, FightOutcome news)
     {
         var (health, xpBefore) = (Player.Leader.health -= 7, Player.Leader.xp);
+        PlayerDataManager.Instance.RecordFight(FightOutcome.Lost);
         Map.SetupArenaPractice(Player, StagedCampaign.Settlement("Barleywick"), "village-practice");
         AwaitScene();
         RunSeconds(4f);
         for (var i = 0; i < beaten; i++) StagedFight.Fell(StagedFight.Battle.Sides[1].Standing.Single());
-        if (StagedFight.Battle.Sides[1].HoppersAlive > 0) StagedFight.Rout(0);
-        AssertAppears($"Final Score: {beaten}");
-        RunSeconds(4f);
+        if (walksOut) ClickThrough("MenuBtn", "Quit", "Yes, quit");
+        else EndRun(beaten);
         AwaitScene();
 
         Assert.Equal((StartGold + gold, xpBefore + xp, health), (Purse.gold, Player.Leader.xp, Player.Leader.health));
+        Assert.Equal((news, ActionData.OutcomeNone), (PlayerDataManager.Instance.LastFightOutcome, Game.actionData.outcome));
+    }
+
+    private void EndRun(int beaten)
+    {
+        if (StagedFight.Battle.Sides[1].HoppersAlive > 0) StagedFight.Rout(0);
+        AssertAppears($"Final Score: {beaten}");
+        RunSeconds(4f);
     }
 
     [Fact]

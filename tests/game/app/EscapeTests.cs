@@ -4,7 +4,7 @@ namespace Vantrel.Tests.Game;
 public sealed class EscapeTests : ScriptedTest
 {
     /// <summary>Scenes that a test opens through the game, before its steps.</summary>
-    private const string Editor = "Editor-AW", QuickFight = "Quick-Battle-Menu", Script = "";
+    private const string Editor = "Editor-AW", QuickFight = "Quick-Battle-Menu", CampaignMenu = "Campaign-Menu", Script = "";
 
     /// <summary>Each opens panels inside one another, then presses Esc and looks at what is left after each press.</summary>
     private static readonly Dictionary<string, (string Scene, string Steps)> Screens = new()
@@ -112,6 +112,18 @@ public sealed class EscapeTests : ScriptedTest
             key Escape
             expect "Paused"
             """),
+        // The tale that opens a campaign is a panel like any other: Esc closes it, and only the next one pauses.
+        ["the opening tale"] = (CampaignMenu, """
+            tap "New Game"
+            tap "Set Out"
+            scene "Campaign-OW-Valley"
+            expect "The Road to Bastilon"
+            key Escape
+            absent "The Road to Bastilon"
+            absent "Resume"
+            key Escape
+            expect "Resume"
+            """),
         ["the map's pause menu and its options"] = (Script, """
             given returning
             given campaign
@@ -155,6 +167,7 @@ public sealed class EscapeTests : ScriptedTest
         var (scene, steps) = Screens[screen];
         if (scene == Editor) GameManager.Instance.ToActionworldEditor();
         if (scene == QuickFight) GameManager.Instance.ToQuickBattleMenu();
+        if (scene == CampaignMenu) GameManager.Instance.ToCampaignModeMenu();
         if (scene != Script) Play($"scene {scene}", "wait 1");
         Play(steps.Split('\n'));
     }

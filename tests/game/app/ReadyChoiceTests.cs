@@ -71,6 +71,30 @@ public sealed class ReadyChoiceTests : EncounterTest
         Assert.Equal([false], answers);
     }
 
+    // A prisoner's roll is thrown by the keys: the throw is ready, not a Back that would leave him in chains unthrown, and the
+    // arrows reach it from Back. Once the die has settled, thrown by the pointer too, the first Enter takes Continue.
+    [Fact]
+    public void AnEscapeRollIsThrownByTheKeysAndGoesOnWithTheFirstEnter()
+    {
+        Place("robber-knight", 8).AddPrisoner(Player);
+        Map.PlayerEscapeCaptorDiceRoll(1f);
+        RunFrames();
+        Assert.Equal(("RollBtn", "Enter"), ReadyChoice());
+        Focus.Ready(TapTargets.Find("DiceRollModal/CloseBtn")!.Control);
+        Strike(Key.Up);
+        Assert.Equal(("RollBtn", "Enter"), ReadyChoice());
+
+        StagedCampaign.LoadDie(DiceRollModal.Sides);
+        InputFeed.MoveMouse(TapTargets.Find("ThrowBtn_0")!.Control!.ScreenRect.Center);
+        InputFeed.SetMouseButton(true);
+        RunFrames(3);
+        InputFeed.SetMouseButton(false);
+        RunSeconds(3.5f);
+        Assert.Equal(("CloseBtn", "Enter Esc"), ReadyChoice());
+        Strike(Key.Enter);
+        Assert.False(Player.IsPrisoner(), "The first Enter after the roll did not go on");
+    }
+
     [Fact]
     public void ThePauseMenuOpensWithResumeReady()
     {

@@ -10,12 +10,18 @@ public class Button : Control
     private static readonly Vector2 CapOffset = new(7f, -9f);
     private const float CapGap = 4f;
 
+    /// <summary>How far inside its corner a cap stands where the edges of a scrolling list would cut it.</summary>
+    private const float CapInset = 4f;
+
     private bool isHeld, isHeldByKey;
     private float pressShownUntil;
     private KeyCap? keyCap, enterCap;
 
     // A row of a scrolling list while it shows the Enter cap inside its right end: its padding as it was without it.
     private Edges? paddingWithoutCap;
+
+    // What the Enter cap on the corner was placed for; it is placed again only once one of them changes.
+    private (Vector2 Size, string Text, Sprite? Icon, Rect IconAt, Rect TextAt, Vector2 Corner, bool AtFoot)? capPlacedFor;
 
     public Button(string name) : base(name)
     {
@@ -109,13 +115,13 @@ public class Button : Control
         ShowWhetherItTakesItsKey();
     }
 
-    // A button that gets its key only when no other does shows that key only then, so that its cap never promises what the
-    // key does not do while a panel, list or question over it takes the key.
+    // A button that gets its key only when no other does shows that key only then, and not while it is greyed out, so that
+    // its cap never promises what the key does not do while a panel, list or question over it takes the key.
     private void ShowWhetherItTakesItsKey()
     {
         if (Shortcut == Key.None) return;
         if (!IsLastResort) Shortcuts.MayTake(this);
-        else if (keyCap is { Caption.Length: > 0 } cap) cap.Active = !Shortcuts.IsTakenByAnother(Shortcut);
+        else if (keyCap is { Caption.Length: > 0 } cap) cap.Active = Interactable && !Shortcuts.IsTakenByAnother(Shortcut);
     }
 
     // Enter presses the control that has the keyboard before any button bound to it, so that control shows the key, beside
@@ -129,28 +135,77 @@ public class Button : Control
 
         enterCap ??= Add(new KeyCap { Caption = Keyboard.Caption(Key.Enter) });
         enterCap.Active = ready;
-        if (ready) PlaceEnterCap(enterCap);
-        else GiveBackRoomForTheCap();
-    }
-
-    // On the corner, left of a key of its own; in a scrolling list, whose edges would cut a corner, inside the row's right
-    // end, before any detail there.
-    private void PlaceEnterCap(KeyCap cap)
-    {
-        if (Enclosing<ScrollView>() is null)
+        if (ready)
         {
-            float besideOwn = keyCap is { Active: true } own && own.Caption.Length > 0 ? own.Size.X + CapGap : 0f;
-            (cap.Anchor, cap.Pivot, cap.AnchoredPosition) = (Anchors.BottomRight, Anchors.BottomRight, CapOffset - new Vector2(besideOwn, 0f));
+            PlaceEnterCap(enterCap);
             return;
         }
+        if (capPlacedFor is not null && keyCap is not null) keyCap.AnchoredPosition = CapOffset;
+        capPlacedFor = null;
+        GiveBackRoomForTheCap();
+    }
+
+    // On the corner, left of a key of its own, as low as it must hang to leave the picture and text it labels in sight. In a
+    // scrolling list, whose edges would cut what stands out of a row, a row's text makes way for it inside the row's right
+    // end, before any detail there; a row's small button that bears only a picture has it inside its own corner, below its
+    // picture, or above it at the list's foot.
+    private void PlaceEnterCap(KeyCap cap)
+    {
+        // The cap has just come, and is measured only with the layout that follows.
+        if (cap.Size.X == 0f) cap.LayoutNow();
+        var list = Enclosing<ScrollView>();
+        bool inList = list is not null;
+        if (inList && Label.Text.Length > 0)
+        {
+            PlaceEnterCapInRow(cap);
+            return;
+        }
+        float besideOwn = keyCap is { Active: true } own && own.Caption.Length > 0 ? own.Size.X + CapGap : 0f;
+        var corner = inList ? new Vector2(-CapInset, CapInset) : CapOffset - new Vector2(besideOwn, 0f);
+        // At the foot of a list, which would cut what hangs below a row, it stands above the corner instead.
+        bool atFoot = list is not null && CanvasRect.Bottom - cap.Size.Y < list.ViewportRect.Bottom;
+        var placedFor = (Size, Label.Text, Icon.Sprite, Within(Icon.CanvasRect), Within(Label.CanvasRect), corner, atFoot);
+        if (capPlacedFor == placedFor) return;
+        capPlacedFor = placedFor;
+        var (below, above) = Covered(corner.X - cap.Size.X, corner.X);
+        float hanging = atFoot ? Math.Max(corner.Y, above + CapInset) : Math.Min(corner.Y, below - CapInset - cap.Size.Y);
+        (cap.Anchor, cap.Pivot, cap.AnchoredPosition) = (Anchors.BottomRight, Anchors.BottomRight, corner with { Y = hanging });
+        // A key of its own hangs as low, so that the two stay level.
+        if (besideOwn > 0f) keyCap!.AnchoredPosition = CapOffset with { Y = hanging };
+    }
+
+    private Rect Within(Rect shown) => shown with { X = shown.X - CanvasRect.X, Y = shown.Y - CanvasRect.Y };
+
+    // Of the pictures and lines of text that a cap whose span runs from left to right (measured from the right edge) would
+    // cover by more than a sliver, the lowest bottom and the highest top, above the bottom edge: a cap clears them below
+    // the one or above the other.
+    private (float Below, float Above) Covered(float left, float right)
+    {
+        var rect = CanvasRect;
+        var (below, above) = (float.PositiveInfinity, float.NegativeInfinity);
+        void Keep(Rect shown)
+        {
+            if (shown.X - rect.Right >= right - CapInset || shown.Right - rect.Right <= left + CapInset) return;
+            (below, above) = (Math.Min(below, shown.Bottom - rect.Bottom), Math.Max(above, shown.Top - rect.Bottom));
+        }
+        void KeepText(Label text)
+        {
+            if (text.ActiveInHierarchy && text.Text.Length > 0) text.DrawnLines().ForEach(Keep);
+        }
+        if (Icon is { ActiveInHierarchy: true, Sprite: not null }) Keep(Icon.CanvasRect);
+        KeepText(Label);
+        KeepText(Detail);
+        return (below, above);
+    }
+
+    private void PlaceEnterCapInRow(KeyCap cap)
+    {
         if (Detail.Text.Length > 0)
         {
             (cap.Anchor, cap.Pivot, cap.AnchoredPosition) = (Anchors.Right, Anchors.Right, new Vector2(-(Padding.Right + Detail.Size.X + Gap), 0f));
             return;
         }
         var usual = paddingWithoutCap ??= Padding;
-        // The cap has just come, and is measured only with the layout that follows.
-        if (cap.Size.X == 0f) cap.LayoutNow();
         (cap.Anchor, cap.Pivot, cap.AnchoredPosition) = (Anchors.Right, Anchors.Right, new Vector2(-usual.Right / 2f, 0f));
         // The row's text makes way for the cap rather than run under it, shrinking as text does where it must.
         Padding = usual with { Right = usual.Right / 2f + cap.Size.X + Gap };

@@ -28,6 +28,9 @@ public sealed partial class ScrollView : Image
     /// <summary>How far it is scrolled down.</summary>
     public float ScrollY { get => Offset.Y; set => Offset = Offset with { Y = value }; }
 
+    /// <summary>What of the content shows, in canvas units.</summary>
+    public Rect ViewportRect => viewport.CanvasRect;
+
     public Vector2 MaxOffset => Vector2.Max(Content.Size - viewport.Size, default) * Axes;
 
     private Vector2 Axes { get; }

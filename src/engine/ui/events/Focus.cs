@@ -6,6 +6,9 @@ public static partial class Focus
     /// <summary>How much worse a step aside is than a step ahead.</summary>
     private const float SidewaysCost = 4f;
 
+    /// <summary>How far beyond the middle of the control left, in halves of its depth, the middle of one off to its side must lie.</summary>
+    private const float AheadOfTheMiddle = 0.5f;
+
     private static readonly (Key Key, Vector2 Direction)[] Arrows =
         [(Key.Left, -Vector2.UnitX), (Key.Right, Vector2.UnitX), (Key.Up, Vector2.UnitY), (Key.Down, -Vector2.UnitY)];
 
@@ -149,12 +152,16 @@ public static partial class Focus
         .ThenBy(step => step.Cost)
         .Select(step => step.Control).FirstOrDefault();
 
+    // A control lies ahead when it overlaps the one left by no more than the gap between controls, or, standing off to one
+    // side, when its middle lies a good part of that one's depth beyond its middle: so Up from a button level with no row of
+    // the column beside it goes to the row just above its middle, not past the rows that share its height.
     private static float Cost(Rect from, Rect to, Vector2 direction)
     {
         var (along, across) = direction.X != 0f ? (0, 1) : (1, 0);
         var apart = to.Center - from.Center;
         var gap = Vector2.Abs(apart) - from.Extents - to.Extents;
-        if (Vector2.Dot(apart, direction) <= 0f || gap[along] < -Theme.Gap) return float.PositiveInfinity;
-        return gap[along] + SidewaysCost * Math.Max(gap[across], 0f) + Math.Abs(apart[across]) / Canvas.ReferenceHeight;
+        bool offToOneSide = gap[across] >= 0f && Math.Abs(apart[along]) >= from.Extents[along] * AheadOfTheMiddle;
+        if (Vector2.Dot(apart, direction) <= 0f || gap[along] < -Theme.Gap && !offToOneSide) return float.PositiveInfinity;
+        return Math.Max(gap[along], -Theme.Gap) + SidewaysCost * Math.Max(gap[across], 0f) + Math.Abs(apart[across]) / Canvas.ReferenceHeight;
     }
 }

@@ -1,19 +1,36 @@
 namespace Vantrel.Engine.UI;
 
-/// <summary>Brings the mouse to the widgets: hovering, clicks, drags and the wheel.</summary>
-internal static class Pointer
+/// <summary>
+/// Brings the mouse to the widgets: hovering, clicks, drags and the wheel. A press works what was under the pointer as it
+/// began. A control that comes under a pointer at rest, because it opened, moved or turned usable there and not because the
+/// player moved the pointer or a list onto it, takes no press for an <see cref="Instant"/>, and is not lit meanwhile: so a
+/// double click, or a second click that the player meant for what was there before, never works what the first brought in
+/// its place.
+/// </summary>
+public static class Pointer
 {
-    private static Control? pressed;
+    /// <summary>Seconds that a control which came under the resting pointer waits before it takes a press: a slow double click.</summary>
+    public const float Instant = 0.5f;
+
+    private static Control? pressed, resting;
     private static ScrollView? scroll;
-    private static Vector2 pressPosition;
+    private static Vector2 pressPosition, restingAt;
     private static bool isScrolling;
+
+    // When the usable control under the pointer came there by itself, and where the pointer was then; never, if the player
+    // brought the pointer to it.
+    private static float restingSince = float.NegativeInfinity;
 
     public static Control? Hovered { get; private set; }
 
-    public static void Update()
+    /// <summary>The control under the pointer has just come there by itself, and takes no press yet.</summary>
+    public static bool IsSettling => resting is not null && Time.UnscaledNow < restingSince + Instant;
+
+    internal static void Update()
     {
         var hit = Canvas.WidgetAt(Mouse.Position);
-        Hovered = isScrolling ? null : hit?.Enclosing<Control>();
+        ComeToRestOn(hit?.Enclosing<Control>());
+        Hovered = isScrolling || IsSettling ? null : hit?.Enclosing<Control>();
         if (hit is not null && Mouse.Wheel != 0f)
         {
             ScrollerOf(hit)?.Wheel(Mouse.Wheel);
@@ -25,7 +42,19 @@ internal static class Pointer
         else if (Mouse.WasReleased) Release();
     }
 
-    public static void Reset() => (pressed, scroll, Hovered, isScrolling) = (null, null, null, false);
+    internal static void Reset() => (pressed, scroll, Hovered, isScrolling, resting, restingSince) = (null, null, null, false, null, float.NegativeInfinity);
+
+    private static void ComeToRestOn(Control? under)
+    {
+        var usable = under is { IsUsable: true } ? under : null;
+        if (usable != resting)
+        {
+            bool broughtThere = Mouse.Delta != default || Mouse.Wheel != 0f || usable?.Enclosing<ScrollView>() is { IsMoving: true };
+            (resting, restingSince, restingAt) = (usable, broughtThere ? float.NegativeInfinity : Time.UnscaledNow, Mouse.Position);
+        }
+        // A pointer moved on over it, further than a hand trembles in a double click, has found it.
+        else if (Vector2.Distance(Mouse.Position, restingAt) > Mouse.DragThreshold) restingSince = float.NegativeInfinity;
+    }
 
     private static ScrollView? ScrollerOf(Widget? widget) =>
         widget?.Enclosing<ScrollView>() is not { } view ? null : view.CanScroll ? view : ScrollerOf(view.Parent as Widget);

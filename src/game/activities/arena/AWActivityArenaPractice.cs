@@ -40,6 +40,7 @@ public sealed class AWActivityArenaPractice : AWActivity
             ?? throw new InvalidOperationException($"There is no practice '{ActionData.referenceIdA}'.");
         ActionData.referenceIntA = ActionData.referenceIntB = ActionData.referenceIntC = 0;
         (ActionData.p1.retinue, ActionData.p2, ActionData.canRestart) = ([], PracticeLineup.Build(practice), false);
+        (ActionData.outcome, ActionData.practiceEnd) = (ActionData.OutcomeNone, FightOutcome.None);
         opponentsAlive = practice.fighterCount;
 
         activityManager.actionCamera.CustomZoom(1f, 0f, speed: 0.5f);
@@ -70,7 +71,7 @@ public sealed class AWActivityArenaPractice : AWActivity
     // The map hears of the fall, so that nobody there greets the hero as though they had walked out of the ring unbeaten.
     private static void PlayerHopperDied()
     {
-        ActionData.outcome = ActionData.OutcomeP2Won;
+        ActionData.practiceEnd = FightOutcome.KnockedOut;
         SoundManager.Instance.MusicSFX(FallenJingle);
     }
 
@@ -96,7 +97,7 @@ public sealed class AWActivityArenaPractice : AWActivity
             battleManager.ui.ActionText($"Score: {opponentsDefeated}", 2f);
             return;
         }
-        ActionData.outcome = ActionData.OutcomeP1Won;
+        ActionData.practiceEnd = FightOutcome.Won;
         activityManager.hopperManager.ToggleInput(false);
         Player.StopMove();
         Player.Celebrate();

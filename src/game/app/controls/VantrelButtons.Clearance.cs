@@ -6,10 +6,14 @@ public sealed partial class VantrelButtons
     /// <summary>Far enough off every side to be clamped to the room's corners.</summary>
     private const float Beyond = 1000f;
 
+    /// <summary>How far a place on the grid may lie past a bound through rounding, in control units.</summary>
+    private const float Rounding = ControlSpace.GridStep / 4f;
+
     /// <summary>
     /// Gives a button in edit mode a new size. It lies where it was put if it fits there, else at the free place nearest to
-    /// that, as a dropped one does, so that sizing it up and down again brings it back. Where no place is free, it keeps its
-    /// size and place, and this is false.
+    /// that from which it still covers the spot it was put on: its middle moves no further than half its new width across and
+    /// half its new height up or down. So it never leaps across the screen, and sizing it up and down again brings it back.
+    /// Where no such place is free, it keeps its size and place, and this is false.
     /// </summary>
     /// <param name="index">The button's index in <see cref="VantrelButtonsLayout.All"/>.</param>
     public bool Resize(int index, Vector2 size)
@@ -19,7 +23,8 @@ public sealed partial class VantrelButtons
         button.Dimensions = size;
         view.LayoutNow();
         var put = button == selected ? pickedUp : button.Place;
-        if (FreePlaceNear(button, Clamped(button, put)) is { } place)
+        var coveringPut = Rect.FromCenter(put, size).Inflated(Rounding);
+        if (FreePlaceNear(button, Clamped(button, put), coveringPut) is { } place)
         {
             PutDown(button, place);
             SaveButtonsLayout(buttonsLayout!);
@@ -32,13 +37,13 @@ public sealed partial class VantrelButtons
 
     /// <summary>
     /// Where a button lies on no other: where it was put if that is free, else the free place on the grid nearest to it
-    /// within the room that dragging allows, or none.
+    /// within the room that dragging allows, and within the given bounds of its middle if any, or none.
     /// </summary>
-    private Vector2? FreePlaceNear(TouchButton button, Vector2 wanted)
+    private Vector2? FreePlaceNear(TouchButton button, Vector2 wanted, Rect? within = null)
     {
         var others = view.Movable.Where(other => other != button && other.ActiveInHierarchy).Select(other => Drawn(other).Moved(other.Place)).ToArray();
         var drawn = Drawn(button);
-        bool IsFree(Vector2 place) => !others.Any(drawn.Moved(place).Overlaps);
+        bool IsFree(Vector2 place) => within?.Contains(place) != false && !others.Any(drawn.Moved(place).Overlaps);
         if (IsFree(wanted)) return wanted;
 
         var (low, high) = (Clamped(button, new Vector2(-Beyond)), Clamped(button, new Vector2(Beyond)));

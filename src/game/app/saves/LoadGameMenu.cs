@@ -19,6 +19,12 @@ public sealed class LoadGameMenu : SaveListMenu
     /// <summary>The game manager now names the chosen save; it is for the opener to open the map.</summary>
     public event Action? gameLoaded;
 
+    /// <summary>
+    /// Given the load of the chosen save, goes ahead with it or drops it; an opener whose game in play is not saved asks the
+    /// player here, before anything is changed.
+    /// </summary>
+    public Action<Action> confirmLeaving = load => load();
+
     /// <param name="leavesPlay">The list is opened from a game in play, which loading would leave.</param>
     public static LoadGameMenu Create(bool leavesPlay)
     {
@@ -51,7 +57,7 @@ public sealed class LoadGameMenu : SaveListMenu
         var save = SaveAt(row);
         if (Store.IsCompatible(save))
         {
-            ConfirmIfNewer(save, () => Load(save));
+            ConfirmIfNewer(save, () => confirmLeaving(() => Load(save)));
             return;
         }
 

@@ -56,4 +56,7 @@ public sealed class ActionData
 
     /// <summary>Siege: the attacking faction. Practice: opponents defeated. Tournament: the amount of the bet.</summary>
     public int referenceIntC;
+
+    /// <summary>Practice: how the run ended for the hero, knocked out or with none left to beat; none if walked out of.</summary>
+    public FightOutcome practiceEnd;
 }

@@ -23,6 +23,9 @@ public sealed class MapCamera(Camera cam, CameraPostProcess postProcess) : Compo
     private Vector2 panDirection;
     private Vector2 panTargetDirection;
 
+    /// <summary>Where the close view stood as the chart opened, to go back to.</summary>
+    private Vector2 closeCenter;
+
     /// <summary>Following was switched on or off.</summary>
     public event Action<bool>? becameCentered;
 
@@ -61,10 +64,17 @@ public sealed class MapCamera(Camera cam, CameraPostProcess postProcess) : Compo
         if (follow && wandererToFollow is not null) SetPosition(wandererToFollow.Position);
     }
 
-    public void ZoomIn() => (cam.Size, zoomedOut) = (CloseSize, false);
+    /// <summary>The close view; coming back from the chart, it stands where it was left.</summary>
+    public void ZoomIn()
+    {
+        var fromChart = zoomedOut;
+        (cam.Size, zoomedOut) = (CloseSize, false);
+        if (fromChart) SetPosition(closeCenter);
+    }
 
     public void ZoomOut()
     {
+        if (!zoomedOut) closeCenter = Node.Position;
         (cam.Size, zoomedOut) = (FarSize, true);
         SetPosition(FarCenter);
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vantrel.Tool;
 
 namespace Vantrel.Tests.Game;
@@ -6,6 +7,9 @@ namespace Vantrel.Tests.Game;
 public sealed class ButtonLayoutEditorTests
 {
     private const int DragFrames = 24;
+
+    /// <summary>The largest width or height that the steppers show for a button.</summary>
+    private const int LargestShown = 20;
 
     /// <summary>
     /// A target is "onto NAME" (that button's middle), "edge NAME" (its left edge), "corner" (the screen's lower left) or
@@ -46,11 +50,12 @@ public sealed class ButtonLayoutEditorTests
 
     /// <summary>
     /// A button made larger through its steppers takes the size and lies on no other, its tags with it, and stays on the
-    /// screen: where it was, if it now fits there, else at the nearest free place. Made smaller again, it goes back.
+    /// screen: where it was, if it now fits there, else at the nearest free place that still covers that spot. Made smaller
+    /// again, it goes back.
     /// </summary>
     [Theory]
-    [InlineData(1024, 768, "Movement_0", 6, 6, "9 9")]
-    [InlineData(800, 600, "Action_1", 6, 6, "9 9")]
+    [InlineData(1024, 768, "Movement_0", 2, 1, "5 4")]
+    [InlineData(800, 600, "Action_1", 6, 3, "9 6")]
     [InlineData(1280, 720, "Action_1", 1, 0, "4 3")]
     [InlineData(800, 600, "Movement_3", 0, 17, "3 20")]
     [InlineData(1024, 768, "ToggleExtrasBtn", 1, 0, "7")]
@@ -72,8 +77,43 @@ public sealed class ButtonLayoutEditorTests
 
         var room = Room(driver, button);
         var moved = Vector2.Distance(after, before);
-        var nearest = NearestFree(button, before, room);
+        var nearest = NearestFree(button, before, room, covering: true);
         Assert.True(moved <= nearest + GridStep, $"{resized} lies {moved:0} pixels from where it was, where {nearest:0} would do");
+    }
+
+    /// <summary>
+    /// Sized up one step at a time to the largest, a button takes each new size only where it still covers the spot it was
+    /// put on; a size that has no free place so near is refused with the decline sound, and the button keeps its size and place.
+    /// In the default layout Space's button at the foot of a narrow window runs out of room so, as the others do.
+    /// </summary>
+    [Theory]
+    [InlineData(800, 600, "Action_0")]
+    [InlineData(1024, 768, "Action_0")]
+    [InlineData(1280, 720, "Movement_1")]
+    public void ASizeWithNoRoomNearTheButtonIsRefused(int width, int height, string resized)
+    {
+        using var driver = OpenEditButtons(width, height, crowded: false);
+        var button = Shown().Single(shown => shown.Name == resized);
+        driver.Tap(button.ScreenRect.Center);
+        var put = button.ScreenRect.Center;
+        var refused = 0;
+        for (int press = 0; press < 2 * LargestShown; press++)
+        {
+            var (sizes, before) = (Sizes(), button.ScreenRect);
+            var axis = press % 2;
+            if (int.Parse(sizes.Split(' ')[axis], CultureInfo.InvariantCulture) == LargestShown) continue;
+            Step(driver, 1 - axis, axis);
+            if (Sizes() == sizes)
+            {
+                refused++;
+                Assert.Equal(before, button.ScreenRect);
+                Assert.Contains(AudioSource.Playing, source => source.Clip?.Name.Contains("decline", StringComparison.Ordinal) == true);
+                continue;
+            }
+            Assert.True(button.ScreenRect.Inflated(0.5f).Contains(put), $"at {Sizes()} {resized} went to {button.ScreenRect.Center} from {put}");
+            AssertClear(width, height);
+        }
+        Assert.True(refused > 0, $"{resized} grew to {Sizes()} with room for every size");
     }
 
     /// <summary>Presses the arrows of the width and the height, the right one for a positive count and the left for a negative.</summary>
@@ -152,9 +192,10 @@ public sealed class ButtonLayoutEditorTests
 
     /// <summary>
     /// How far from a point a button would lie at the nearest place on the grid where what is drawn of it covers nothing
-    /// else, trying each place in the room that dragging keeps it in.
+    /// else, trying each place in the room that dragging keeps it in, or with <paramref name="covering"/> only those where
+    /// the button still covers the point.
     /// </summary>
-    private static float NearestFree(TouchButton button, Vector2 from, Rect room)
+    private static float NearestFree(TouchButton button, Vector2 from, Rect room, bool covering = false)
     {
         var others = Shown().Where(other => other != button).Select(Drawn).ToArray();
         var drawn = Drawn(button).Moved(-button.ScreenRect.Center);
@@ -164,6 +205,7 @@ public sealed class ButtonLayoutEditorTests
             for (var y = room.Bottom; y <= room.Top + 0.5f; y += GridStep)
             {
                 var place = new Vector2(x, y);
+                if (covering && !Rect.FromCenter(place, button.ScreenRect.Size).Inflated(0.5f).Contains(from)) continue;
                 if (!others.Any(Touching(drawn.Moved(place)))) nearest = Math.Min(nearest, Vector2.Distance(place, from));
             }
         }

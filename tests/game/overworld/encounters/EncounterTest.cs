@@ -70,6 +70,14 @@ public abstract class EncounterTest : CampaignTest
         return (name, ScreenReader.Texts().Any(text => text.StartsWith(name + " ", StringComparison.Ordinal) && text.Contains(" Stats ")));
     }
 
+    /// <summary>Whether an item row of the list shown looks chosen.</summary>
+    protected static bool LooksChosen()
+    {
+        RunFrames();
+        return Canvas.AllShown().OfType<Button>().Any(row => row.State == ButtonState.Selected
+            && (row.Name.StartsWith("Item_", StringComparison.Ordinal) || row.Name.StartsWith("Worn_", StringComparison.Ordinal)));
+    }
+
     protected static int PriceOn(string button) => int.Parse(string.Concat(TextOn(button).Where(char.IsDigit)), CultureInfo.InvariantCulture);
 
     protected static string TextOn(string button)

@@ -63,23 +63,27 @@ public sealed class SettlementVisitTests : EncounterTest
         Assert.False(Map.ui.PlayerIsInAMenu() || Map.IsPaused);
     }
 
-    // Standing on a settlement, the hero's tags would lie over its name and figures.
+    // The hero stays in sight at the settlement it visits, in front of its picture and with its name, which keeps off the
+    // settlement's, and so it is found again after a load.
     [Fact]
-    public void TheHeroStepsIntoTheSettlementItVisitsAndOutAgainOnTheRoad()
+    public void TheHeroStandsInSightAtTheSettlementItVisits()
     {
         var village = StagedCampaign.Settlement("Hollin");
         StagedCampaign.PlacePlayerNear(village);
         Map.mapInput.SelectMapInteractable(village);
         AssertAppears("Location Overview");
         Click("CloseBtn");
-        Assert.False(ScreenReader.Shows(Player.Leader.name));
-        SaveAndReload();
-        Assert.False(ScreenReader.Shows(Player.Leader.name));
-        Assert.True(ScreenReader.Shows("Hollin"));
-
-        Player.MoveToPosition(Player.Position + new Vector2(3f, 0f));
-        RunFrames();
-        Assert.True(ScreenReader.Shows(Player.Leader.name));
+        for (var load = 0; load < 2; load++)
+        {
+            RunSeconds(1f);
+            Assert.True(InFrontOf(village) && ScreenReader.Shows(Player.Leader.name), $"hidden in the village after {load} loads");
+            Assert.True(ScreenReader.Shows("Hollin"));
+            Assert.True(Player.icon.TryGetTagArea(out var tags));
+            var moved = new Rect(tags.X, tags.Y - Player.icon.TagDrop, tags.Width, tags.Height);
+            Assert.DoesNotContain(Map.labels.PlaceNames, name => name.Overlaps(moved));
+            if (load == 0) SaveAndReload();
+            village = StagedCampaign.Settlement("Hollin");
+        }
     }
 
     // A raid is made from outside the village, where its bar can be seen, and the hero is found there again after a load,

@@ -121,11 +121,12 @@ public class ActivityResultTests : CampaignTest
         Assert.Equal(survives, Map.wanderers[HandOff.p2.id].isOnMap);
     }
 
-    // Coming back from a fight in the settlement it was visiting, the hero must not stand with its tags over the name.
+    // Coming back from a fight in the settlement it was visiting, the hero stands there in sight, drawn over another party
+    // that stands there too, with its name, which keeps off the settlement's.
     [Theory]
     [InlineData(SceneNames.ArenaPractice)]
     [InlineData(SceneNames.CampaignBattle)]
-    public void TheHeroComesBackFromAFightStillInsideTheSettlement(string fight)
+    public void TheHeroComesBackFromAFightInSightAtTheSettlement(string fight)
     {
         var village = Settlement("Barleywick");
         PlacePlayerNear(village);
@@ -141,10 +142,19 @@ public class ActivityResultTests : CampaignTest
         }
         Return(ActionData.OutcomeP1Won);
         if (fight == SceneNames.CampaignBattle) Click("ContinueBtn");
+        var other = PlaceParty("br-footman", Kingdom);
+        other.Position = Player.Position;
+        other.SetSelected(true);
+        RunSeconds(1f);
 
         Assert.Equal(MapCharacterState.Idling, Player.state);
-        Assert.Contains(village.data.name, ScreenReader.VisibleWorldTexts());
-        Assert.DoesNotContain(ScreenReader.VisibleWorldTexts(), text => text.Contains(Player.Leader.name));
+        var texts = ScreenReader.VisibleWorldTexts();
+        Assert.Contains(village.data.name, texts);
+        Assert.Contains(texts, text => text.Contains(Player.Leader.name));
+        Assert.True(Player.icon.SortingOrder > other.icon.SortingOrder, "the hero is drawn under the other party");
+        Assert.True(Player.icon.TryGetTagArea(out var tags), "the hero shows no name");
+        var moved = new Rect(tags.X, tags.Y - Player.icon.TagDrop, tags.Width, tags.Height);
+        Assert.DoesNotContain(Map.labels.PlaceNames, name => name.Overlaps(moved));
     }
 
     private static void Return(int outcome)

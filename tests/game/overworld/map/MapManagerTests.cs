@@ -41,7 +41,7 @@ public class MapManagerTests : CampaignTest
             Map.GetPlayerRelationsWorsenAmountWithFactionFromASiege(factionId), Map.GetPlayerRelationsWorsenAmountWithFactionFromARaid(factionId));
     }
 
-    // The tracked quest sits over the map's top right corner, where a settlement's name may come to lie: the name makes way.
+    // The tracked quest sits over the map's top right corner, where a settlement's name may come to lie: they keep apart.
     [Fact]
     public void TheTrackedQuestStaysReadableOverANameAndLeavesTheChartClear()
     {
@@ -56,6 +56,7 @@ public class MapManagerTests : CampaignTest
         camera.SetPosition(camera.Tr.Position + label.Center - camera.cam.ScreenToWorld(box.Center));
         RunSeconds(0.5f);
         Assert.Equal(1f, Tracker().Alpha);
+        box = Tracker().ScreenRect;
         Assert.True(Settlement("Barleywick").icon.TryGetLabelArea(out label));
         Assert.False(Rect.FromCorners(camera.cam.WorldToScreen(label.Min), camera.cam.WorldToScreen(label.Max)).Overlaps(box), "The name lies under the tracked quest");
 
@@ -65,6 +66,91 @@ public class MapManagerTests : CampaignTest
         Map.ZoomInCamera();
         RunFrames();
         Assert.Contains(Canvas.AllShown(), widget => widget.Name == "ActiveQuest");
+    }
+
+    // A settlement, or the quest's sign over it, brought where the tracked quest stands at the top right: the panel steps aside
+    // and stays there at full strength while it would hide them, and a click where it stood reaches the settlement. Taken
+    // away again, the panel goes back.
+    [Theory]
+    [InlineData(1280, 720, "Millbrook", false)]
+    [InlineData(1024, 768, "Millbrook", false)]
+    [InlineData(1280, 720, "Barleywick", true)]
+    [InlineData(1024, 768, "Barleywick", true)]
+    public void TheTrackedQuestStepsAsideFromASettlementAndTheQuestsSign(int width, int height, string settlement, bool sign)
+    {
+        Screen.Resize(width, height);
+        var place = Settlement(settlement);
+        var camera = Map.mapCamera;
+        camera.SetCameraFollow(false);
+        RunSeconds(0.5f);
+        var home = Map.ui.hud.QuestPanel.ScreenRect;
+        Assert.True(Map.questMarker.TryGetArea(out var marker), "the opening quest marks Barleywick");
+        var world = sign ? marker.Center : place.PictureArea.Center;
+        camera.SetPosition(camera.Tr.Position + world - camera.cam.ScreenToWorld(home.Center));
+        RunSeconds(1f);
+
+        var tracker = Map.ui.hud.QuestPanel;
+        Assert.True(tracker.ActiveInHierarchy && tracker.Alpha == 1f, "the tracked quest is hidden or faint");
+        Assert.True(new Rect(default, Screen.Size).Contains(tracker.ScreenRect.Min) && new Rect(default, Screen.Size).Contains(tracker.ScreenRect.Max));
+        Assert.True(place.icon.TryGetLabelArea(out var label) && Map.questMarker.TryGetArea(out marker));
+        foreach (var (what, area) in new[] { ("the picture", place.PictureArea), ("the name", label), ("the sign", marker) })
+            Assert.False(OnScreen(area).Overlaps(tracker.ScreenRect), $"{what} of {settlement} {OnScreen(area)} lies under the tracked quest {tracker.ScreenRect}");
+
+        var point = OnScreen(place.PictureArea).Intersection(home).Center;
+        InputFeed.MoveMouse(point);
+        RunFrames(2);
+        InputFeed.SetMouseButton(true);
+        RunFrames();
+        InputFeed.SetMouseButton(false);
+        RunFrames(3);
+        Assert.Same(place, Map.mapInput.interactableTarget);
+
+        camera.SetPosition(camera.Tr.Position + new Vector2(0f, 12f));
+        RunSeconds(1f);
+        Assert.Equal(home, Map.ui.hud.QuestPanel.ScreenRect);
+    }
+
+    private static Rect OnScreen(Rect world) =>
+        Rect.FromCorners(Map.mapCamera.cam.WorldToScreen(world.Min), Map.mapCamera.cam.WorldToScreen(world.Max));
+
+    /// <summary>
+    /// Esc on the whole-valley chart goes back to the map as it was, the camera where it stood, and shows its cap on the button
+    /// that does that; only the next Esc pauses.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void EscOnTheChartGoesBackToTheMapAsItWas(int width, int height)
+    {
+        Screen.Resize(width, height);
+        var camera = Map.mapCamera;
+        camera.SetCameraFollow(false);
+        camera.SetPosition(Settlement("Barleywick").Tr.Position + new Vector2(6f, -3f));
+        RunFrames();
+        var before = camera.Tr.Position;
+
+        Click("ZoomOutBtn");
+        RunSeconds(0.2f);
+        Assert.True(camera.zoomedOut);
+        Assert.Equal(("Esc", false), (Caps("ZoomInBtn"), Caps("MenuBtn").Contains("Esc", StringComparison.Ordinal)));
+        StrikeEscape();
+        Assert.False(camera.zoomedOut, "Esc left the chart up");
+        Assert.False(Map.ui.pauseMenu.Node.Active, "Esc paused on the chart");
+        Assert.True(Vector2.Distance(before, camera.Tr.Position) < 0.01f, $"the camera came back at {camera.Tr.Position}, not {before}");
+
+        StrikeEscape();
+        Assert.True(Map.ui.pauseMenu.Node.Active);
+
+        static string Caps(string name) => string.Join(' ', ((Button)Tool.TapTargets.Find(name)!.Control!).Children.OfType<KeyCap>()
+            .Where(cap => cap.ActiveInHierarchy && cap.Caption.Length > 0).Select(cap => cap.Caption));
+
+        static void StrikeEscape()
+        {
+            InputFeed.SetKey(Key.Escape, true);
+            RunFrames();
+            InputFeed.SetKey(Key.Escape, false);
+            RunSeconds(0.3f);
+        }
     }
 
     // The buttons at the foot of the screen would hide the strength of a party that passes under them.

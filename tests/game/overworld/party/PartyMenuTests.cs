@@ -84,12 +84,13 @@ public sealed class PartyMenuTests : EncounterTest
         Assert.Equal((summary, false), (ScreenReader.Shows("Bag Capacity"), CanClick("DiscardBtn")));
     }
 
-    // As on the trade page: the row that takes the place of the one gone is chosen, and the card shows it.
+    // As on the trade page: once the last of an item is eaten, drunk or dropped, no other row is picked in its place, and
+    // the summary shows again.
     [Theory]
-    [InlineData("Bread", new[] { "UseBtn" }, "Healing Herbs")]
-    [InlineData("Bread", new[] { "DiscardBtn", "Yes, discard" }, "Healing Herbs")]
-    [InlineData("Healing Herbs", new[] { "UseBtn", "SelectionUnitBtn_0", "ConfirmBtn" }, "Ale")]
-    public void TheCardFollowsTheSelectionToTheNextRow(string used, string[] clicks, string next)
+    [InlineData("Bread", new[] { "UseBtn" })]
+    [InlineData("Bread", new[] { "DiscardBtn", "Yes, discard" })]
+    [InlineData("Healing Herbs", new[] { "UseBtn", "SelectionUnitBtn_0", "ConfirmBtn" })]
+    public void NothingIsPickedInPlaceOfWhatWasUsedUp(string used, string[] clicks)
     {
         Player.Leader.health = 1;
         Player.Inventory.bag = [new(ItemType.Consumable, "bread"), new(ItemType.Consumable, "healing-herbs"), new(ItemType.Consumable, "ale")];
@@ -97,7 +98,7 @@ public sealed class PartyMenuTests : EncounterTest
         Click(used);
         ClickThrough(clicks);
 
-        Assert.Equal(((next, true), false), (ChosenItem(), ScreenReader.Shows("Bag Capacity")));
+        Assert.Equal((false, true, 2), (LooksChosen(), ScreenReader.Shows("Bag Capacity"), Player.Inventory.bag.Count));
     }
 
     [Fact]

@@ -164,23 +164,24 @@ public sealed class TradeTests : EncounterTest
 
     private static string CardText() => Assert.Single(ScreenReader.Texts(), text => text.Contains(" Stats ", StringComparison.Ordinal));
 
-    // After a sale or a purchase the row that takes the place of the one gone is chosen, and the card shows it.
+    // After a sale or a purchase of the last piece, nothing is picked in its place, so that a second click where the button
+    // was does nothing the player did not choose: the summary shows again.
     [Theory]
-    [InlineData("BagBtn", "Leather Cap", "Rags")]
-    [InlineData("BagBtn", "Plank Shield", "Rags")]
-    [InlineData("StoreBtn", "Leather Cap", "Ale")]
-    public void TheCardFollowsTheSelectionToTheNextRow(string tab, string sold, string next)
+    [InlineData("BagBtn", "Leather Cap")]
+    [InlineData("BagBtn", "Plank Shield")]
+    [InlineData("StoreBtn", "Leather Cap")]
+    public void NothingIsPickedInPlaceOfWhatWasSoldOrBought(string tab, string sold)
     {
         (Player.Inventory.shieldId, Player.Inventory.helmetId) = ("plank-shield", "");
         Player.Inventory.bag = [new(ItemType.Helmet, "leather-cap"), new(ItemType.Armor, "rags")];
         OpenStore(new InventoryItem(ItemType.Helmet, "leather-cap")).Inventory.AddItemToBag(ItemType.Consumable, "ale");
         ClickThrough("BagBtn", tab, sold, "ActionBtn");
 
-        Assert.Equal(((next, true), false), (ChosenItem(), ScreenReader.Shows("Daily Change")));
+        Assert.Equal((false, true, false), (LooksChosen(), ScreenReader.Shows("Daily Change"), CanClick("ActionBtn")));
     }
 
-    // The price summary stands beside the list only while no row looks chosen: after the tabs are switched, and after a
-    // second tap has let go of the row chosen in place of one sold.
+    // The price summary stands beside the list only while no row looks chosen: after the tabs are switched, and after the
+    // last piece of the row chosen was sold.
     [Fact]
     public void NoRowLooksChosenWhileTheSummaryShows()
     {
@@ -192,14 +193,7 @@ public sealed class TradeTests : EncounterTest
         var sold = (LooksChosen(), ScreenReader.Shows("Daily Change"));
         Click("Item_0");
 
-        Assert.Equal(((false, true), (true, false), (false, true)), (switched, sold, (LooksChosen(), ScreenReader.Shows("Daily Change"))));
-    }
-
-    private static bool LooksChosen()
-    {
-        RunFrames();
-        return Canvas.AllShown().OfType<Button>().Any(row => row.State == ButtonState.Selected
-            && (row.Name.StartsWith("Item_", StringComparison.Ordinal) || row.Name.StartsWith("Worn_", StringComparison.Ordinal)));
+        Assert.Equal(((false, true), (false, true), (true, false)), (switched, sold, (LooksChosen(), ScreenReader.Shows("Daily Change"))));
     }
 
     private const string CannotWear = "Your kind cannot wear this.";

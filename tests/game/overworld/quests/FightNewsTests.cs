@@ -12,12 +12,12 @@ public class FightNewsTests : QuestTest
 
     public static TheoryData<string, string, string, string, string> Visits => new()
     {
-        { "won the bout", Hob, "There's the one who stayed upright!", "Still on your feet, I see.", "I saw. Ugly, but he fell over and you didn't" },
+        { "cleared the ring", Hob, "There's the one who stayed upright!", "Still on your feet, I see.", "I saw. Ugly, but he fell over and you didn't" },
         { "knocked out in round two", Hob, "Awake again?", "Up again already?", "I saw. He fell over, and the next one" },
         { "beaten, captured and stripped", Hob, "They let you go, then", "Out of somebody's ropes, I see.", "I saw the bout. I've heard about the chains since" },
         { "beaten and put to flight", Hob, "You look like a cart went over you.", "You've been in the wars, I see.", "I saw the bout, and I've heard about the road since." },
         { "ordinary visit", Hob, "Ring's round the back.", "Back again? Go on, then: tell me.", "I saw. Ugly, but he fell over and you didn't" },
-        { "won the bout", Bess, "Here's the hero of the hour!", "Back again! Sit yourself down", "So I hear! The carter has told it four times" },
+        { "cleared the ring", Bess, "Here's the hero of the hour!", "Back again! Sit yourself down", "So I hear! The carter has told it four times" },
         { "knocked out in round two", Bess, "Sit down before you fall down.", "Back again! Sit yourself down", "So I hear! And then somebody knocked you flat" },
         { "beaten, captured and stripped", Bess, "You're loose again, thank goodness!", "Back again! Sit yourself down", "So I hear, and I hear the rest as well" },
         { "beaten and put to flight", Bess, "Oh, look at you.", "Back again! Sit yourself down", "So I hear. I also hear you came off worse" },
@@ -84,32 +84,28 @@ public class FightNewsTests : QuestTest
     {
         switch (situation)
         {
-            case "won the bout": Practise(knockedOut: false); break;
+            case "cleared the ring": Practise(knockedOut: false); break;
             case "knocked out in round two": Practise(knockedOut: true); break;
             case "beaten, captured and stripped": BeBeaten("brigand", Brigands, captured: true); break;
             case "beaten and put to flight": BeBeaten("mire-ghoul", Ghouls, captured: false); break;
         }
     }
 
-    /// <summary>Beats the first opponent of Hob's ring, and then falls to the second or walks out.</summary>
+    /// <summary>Beats every opponent of Hob's ring, or only the first and falls to the second.</summary>
     private static void Practise(bool knockedOut)
     {
         Map.SetupArenaPractice(Player, StagedCampaign.Settlement("Barleywick"), "village-practice");
         AwaitScene();
         RunSeconds(4f);
-        StagedFight.Fell(StagedFight.Battle.Sides[1].Standing.Single());
-        RunSeconds(3f);
+        var beaten = knockedOut ? 1 : StagedFight.Battle.Sides[1].HoppersAlive;
+        for (var i = 0; i < beaten; i++) StagedFight.Fell(StagedFight.Battle.Sides[1].Standing.Single());
         if (knockedOut)
         {
+            RunSeconds(3f);
             StagedFight.Rout(0);
-            AssertAppears("Final Score: 1");
-            RunSeconds(4f);
         }
-        else
-        {
-            Click("MenuBtn");
-            ClickThrough("Quit", "Yes, quit");
-        }
+        AssertAppears($"Final Score: {beaten}");
+        RunSeconds(4f);
         AwaitScene();
     }
 

@@ -17,7 +17,6 @@ public sealed partial class Wanderer
         if (HasEffect(MapCharacterEffectType.Raided)) return;
 
         var days = Calc.Round(ShortestRaidDays + ExtraRaidDaysAtTopRoguery * Calc.Clamp01(Leader.skills.roguery * 0.01f));
-        StepInside(false);
         location.BeingRaidedByWanderer(this);
         StartEffect(new MapCharacterEffect(MapCharacterEffectType.Raided, location.index, days, RaidCooldownDays));
     }

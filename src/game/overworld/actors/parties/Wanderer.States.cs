@@ -10,7 +10,6 @@ public sealed partial class Wanderer
         if (state == this.state && !forceChange) return;
 
         var leavesBattle = IsInBattle() && state != MapCharacterState.InBattle;
-        StepOutUnlessStaying(state);
         if (this.state == MapCharacterState.Moving) ToggleMovement(false);
         else if (this.state == MapCharacterState.Resting) ExitResting();
 

@@ -39,7 +39,6 @@ public sealed partial class Wanderer
 
     public void SetAsActivePlayerWanderer(bool set)
     {
-        StepInside(set && StandsAtASettlement());
         ShowWhereItStands();
         if (set) SetVisibleToPlayer(VisibilityState.Identified);
         else if (mapManager.ActivePlayerWanderer != null) UpdateVisibilityToPlayer();

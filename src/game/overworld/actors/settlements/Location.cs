@@ -41,6 +41,9 @@ public sealed partial class Location : Component, IMapInteractable
     public MapInteractableType Type => MapInteractableType.Location;
     public Node Tr => view;
 
+    /// <summary>Where the settlement's picture lies in the world.</summary>
+    public Rect PictureArea => view.Picture.Bounds;
+
     /// <summary>The point a quest marker hovers over.</summary>
     public Node centerTr => view.Center;
 
@@ -90,11 +93,7 @@ public sealed partial class Location : Component, IMapInteractable
 
     public void InteractedWithByWanderer(Wanderer wanderer)
     {
-        if (wanderer.IsPlayer())
-        {
-            SetSelected(false);
-            wanderer.StepInside(true);
-        }
+        if (wanderer.IsPlayer()) SetSelected(false);
         wanderer.RemoveInteractableTarget();
         interactedWith?.Invoke(this, wanderer);
     }

@@ -16,7 +16,9 @@ internal sealed class MapUIEventMenuView : View
     public Label Title { get; } = Kit.Title();
     public Label Story { get; } = Kit.Paragraph("Text");
     public Widget Options { get; } = Kit.Column().Named("Options");
-    public Button Confirm { get; } = Kit.PrimaryButton("ConfirmBtn", "Continue");
+    // Esc closes the tale as it closes any panel, and opens the pause menu only after; while an answer is wanted, the greyed
+    // button keeps Esc, so that the pause menu cannot put the tale away unanswered.
+    public Button Confirm { get; } = Kit.PrimaryButton("ConfirmBtn", "Continue").OnKey(Key.Escape, showCap: false);
     public ScrollView Sheet { get; }
 
     public static Button Option(string name) => Kit.Option(name).High(OptionHeight);

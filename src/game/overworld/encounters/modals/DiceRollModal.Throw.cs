@@ -65,6 +65,8 @@ public sealed partial class DiceRollModal
 
         var verdict = ShowVerdict(isCritical);
         (view.Close.Text, view.Close.Interactable) = ("Continue", true);
+        // The throw is settled, and nothing is lost by going on: the first Enter goes on, however the die was thrown.
+        Focus.Ready(view.Close);
         view.RewardedAd.Active = !rollSuccessful && canWatchRewardedAd;
         if (view.RewardedAd.Active) verdict.Call(PunchRewardedAdButton);
         SoundManager.Instance.MusicSFX(rollSuccessful ? SuccessJingle : FailureJingle);

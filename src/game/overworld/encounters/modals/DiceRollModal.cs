@@ -16,6 +16,7 @@ public sealed partial class DiceRollModal : AnswerModal<bool>
     private DiceRollModal()
     {
         foreach (var (angle, quarter) in view.Throws.Index()) quarter.OnClick(() => DiceRoll(angle));
+        view.Hint.OnClick(() => DiceRoll(0));
         view.Close.OnClick(Close);
         view.RewardedAd.OnClick(RewardedAdButtonClicked);
     }
@@ -51,6 +52,9 @@ public sealed partial class DiceRollModal : AnswerModal<bool>
         return this;
     }
 
+    /// <summary>For a check that the player would not leave unthrown, as a prisoner's chance to slip away: Enter throws.</summary>
+    public void ReadyTheThrow() => Focus.Ready(view.Hint);
+
     public void Close() => Answer(hasRolled, rollSuccessful, UISound.Decline);
 
     public void RewardedAdButtonClicked()
@@ -65,6 +69,7 @@ public sealed partial class DiceRollModal : AnswerModal<bool>
         if (!Node.ActiveInHierarchy) return;
         Open(view.Title.Text, skillCheckInfo, 0);
         (hasWatchedRewardedAd, view.Close.Interactable) = (true, false);
+        ReadyTheThrow();
     }
 
     private void ResetDie()

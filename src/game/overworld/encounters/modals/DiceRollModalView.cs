@@ -30,7 +30,8 @@ internal sealed class DiceRollModalView : View
     public Widget Die { get; }
     public Animator Animator { get; }
     public Label Number { get; } = OnFelt("Number", 52f);
-    public Label Hint { get; } = Kit.Text("Click the table to throw", TextStyle.Muted).OneLine();
+    /// <summary>Over the felt, the throw that the arrows reach and Enter presses, as a click on the table does.</summary>
+    public Button Hint { get; } = Kit.Button("RollBtn", "Click the table to throw").Looking(Theme.Invisible).Set(hint => hint.Label.Style = TextStyle.Muted);
     public Label Verdict { get; } = OnFelt("Success", 60f);
     public Label BonusCaption { get; } = OnFelt("SkillBonusTitle", 28f);
     public Label Bonus { get; } = OnFelt("SkillBonus", 44f);

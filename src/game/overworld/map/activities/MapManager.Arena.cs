@@ -55,11 +55,12 @@ public sealed partial class MapManager
         RefreshPlayer();
     }
 
-    // A hero who walks out before the first opponent falls has no fight to speak of.
+    // A hero who walks out has neither won nor fallen, and one who walks out before the first opponent falls has no
+    // fight to speak of: the news of the fight before stands.
     private static void RecordPractice(ActionData result)
     {
-        if (result.outcome == ActionData.OutcomeP2Won) PlayerDataManager.Instance.RecordFight(FightOutcome.KnockedOut);
-        else if (result.referenceIntC > 0) PlayerDataManager.Instance.RecordFight(FightOutcome.Won);
+        if (result.practiceEnd == FightOutcome.None && result.referenceIntC == 0) return;
+        PlayerDataManager.Instance.RecordFight(result.practiceEnd);
     }
 
     // The arena dressed the hero in its own team colours.

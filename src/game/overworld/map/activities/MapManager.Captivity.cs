@@ -39,6 +39,8 @@ public sealed partial class MapManager
         modal.Node.Active = true;
         modal.Open("Attempt to escape", check, Utilities.GetRandomSeed());
         modal.closed += PlayerEscapeCaptorDiceRollConfirmed;
+        // Going back unthrown only leaves the player in chains until the next chance, so Enter throws.
+        modal.ReadyTheThrow();
     }
 
     public void PlayerEscapeCaptorDiceRollConfirmed(bool hasRolled, bool rollSuccessful)

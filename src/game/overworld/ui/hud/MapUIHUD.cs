@@ -1,7 +1,7 @@
 namespace Vantrel.Game.Overworld.UI;
 
 /// <summary>The overlay of the campaign map. It only displays: <see cref="MapUIManager"/> pushes every value into it.</summary>
-public sealed class MapUIHUD : Component
+public sealed partial class MapUIHUD : Component
 {
     public const int PartyButton = 0, FactionButton = 1, WorldButton = 2;
 
@@ -18,6 +18,7 @@ public sealed class MapUIHUD : Component
     private MapUIHUD(MapUIHUDView view, MapManager map, MapUIManager ui)
     {
         (this.view, this.map) = (view, map);
+        trackerHome = view.Quest.AnchoredPosition;
         view.PlayerMenus[PartyButton].Clicked += ui.OpenActiveWandererMenu;
         view.PlayerMenus[FactionButton].Clicked += ui.OpenFactionMenu;
         view.PlayerMenus[WorldButton].Clicked += ui.OpenWorldMenu;
@@ -118,6 +119,7 @@ public sealed class MapUIHUD : Component
         view.ZoomOut.Active = !view.ZoomIn.Active;
         // The chart shows every name at once, and the tracked quest would hide a strip of it.
         view.Quest.Active = isQuestTracked && !map.mapCamera.zoomedOut;
+        PlaceTracker();
         if (Mouse.Wheel != 0f && !Canvas.IsPointerOverUI(Mouse.Position)) (Mouse.Wheel > 0f ? view.ZoomIn : view.ZoomOut).Click();
     }
 

@@ -25,7 +25,8 @@ internal sealed class MapUIHUDView : View
     public Button Play { get; } = Kit.IconButton("PlayBtn", "play", PlaySize).OnKey(Key.Space);
     public Button FastForward { get; } = Kit.Button("FastForwardBtn", "1x").Sized(ButtonSize).Padded(0f).Aligned(Align.End, Align.End);
     public Button WorldMap { get; } = Control("MapBtn", "map");
-    public Button ZoomIn { get; } = Control("ZoomInBtn", "zoom-in").Hidden();
+    // Shown only on the whole-valley chart, which Esc leaves before it pauses.
+    public Button ZoomIn { get; } = Control("ZoomInBtn", "zoom-in").OnKey(Key.Escape).Hidden();
     public Button ZoomOut { get; } = Control("ZoomOutBtn", "zoom-out");
     public Button CenterCamera { get; } = Control("CenterCameraBtn", "target").Hidden();
     public Button DevMenu { get; } = Control("DevMenuBtn", "debug").Hidden();
@@ -33,6 +34,9 @@ internal sealed class MapUIHUDView : View
 
     public MapLogView Log { get; }
     public Widget Quest { get; }
+
+    /// <summary>The column of buttons at the right, over the time controls.</summary>
+    public Widget MapControls { get; }
     public Widget Stats { get; }
     public Widget Game { get; }
 
@@ -41,18 +45,18 @@ internal sealed class MapUIHUDView : View
         Log = log;
         PlayerMenus[MapUIHUD.PartyButton].Add(Notice);
         Quest = Kit.Plate(QuestTitle, QuestObjective).Named("ActiveQuest").Spaced(2f).Padded(20f, 14f).Wide(QuestWidth);
-        var mapControls = Kit.Column(DevMenu, CenterCamera, ZoomIn, ZoomOut, WorldMap);
+        MapControls = Kit.Column(DevMenu, CenterCamera, ZoomIn, ZoomOut, WorldMap);
         var timeControls = Kit.Row(PauseNotice.Aligned(Align.End, Align.End).High(ButtonSize).Justified(Align.Center), FastForward, Play);
         Game = Add(Kit.Stack(
             log.At(Anchors.BottomLeft, Edge, Edge),
             Quest.At(Anchors.TopRight, -Edge, -MapPanelLayout.TopBarHeight),
-            mapControls.At(Anchors.BottomRight, -Edge, Edge + PlaySize + Theme.WideGap),
+            MapControls.At(Anchors.BottomRight, -Edge, Edge + PlaySize + Theme.WideGap),
             timeControls.At(Anchors.BottomRight, -Edge, Edge)).Named("GameHUD"));
 
         var bar = Kit.Plate(Date, Gold, Power, Morale).Flowing(Flow.Row).Spaced(18f).Padded(26f, 0f).High(ButtonSize);
         var menus = Kit.Row([.. PlayerMenus, Menu]);
         Stats = Add(Kit.Stack(bar.At(Anchors.TopLeft, Edge, -Edge), menus.At(Anchors.TopRight, -Edge, -Edge)).Named("StatsHUD"));
-        Clusters = [bar, menus, Quest, mapControls, timeControls];
+        Clusters = [bar, menus, Quest, MapControls, timeControls];
     }
 
     /// <summary>The panels and groups of controls that stand on the map, each as one block.</summary>

@@ -10,6 +10,9 @@ public sealed class WandererAIStateAttack(WandererAI ai) : WandererAIState(ai, "
 
     private float startDistanceSqr;
 
+    /// <summary>The party chased, while it can be caught: on the map, and neither routed, resting nor held prisoner.</summary>
+    public Wanderer? Quarry => PartyAt(stateTarget) is { } party && party.IsApproachable() ? party : null;
+
     public void AttackWanderer(Wanderer? targetWanderer)
     {
         if (targetWanderer is not { isOnMap: true })

@@ -6,6 +6,9 @@ internal sealed partial class InventoryBrowser
     private readonly ItemDisplay itemDisplay = ItemDisplay.Create();
     private Wanderer party = null!;
 
+    // The item picked as pieces of it were taken away, which is all that a redraw may pick again.
+    private (InventoryItem Item, bool Worn)? picked;
+
     /// <param name="action">The page's own button, which stands beside that for using the item.</param>
     public InventoryBrowser(Widget summary, Button action)
     {
@@ -69,35 +72,42 @@ internal sealed partial class InventoryBrowser
     /// <summary>Takes pieces of the selected entry out of the inventory shown.</summary>
     public void RemoveSelected(int count)
     {
+        picked = PickedNow();
         if (inventoryDisplay.ItemSelectedIsInBag()) Listed.RemoveItemFromBagAtIndex(inventoryDisplay.GetItemSelectedInventoryIndex(), count);
         else Listed.DisposeOfItem(SelectedSlot, 0);
     }
 
     /// <summary>
-    /// Redraws the list after pieces have gone, and selects whatever now stands where the selection was.
-    /// Once the list is empty, neither the card nor the summary is shown.
+    /// Redraws the list after pieces have gone. The item picked stays picked while any of it is left, and nothing else is
+    /// picked in its place, so that a second click on the button that sold, bought, used or dropped it does nothing the
+    /// player did not choose. Once the list is empty, neither the card nor the summary is shown.
     /// </summary>
     public void Refresh() => Refresh(moved: null, summaryWhenEmpty: false);
 
     /// <param name="moved">Gear just put on or taken off: the selection goes with it, not to whatever took its place.</param>
     private void Refresh((InventoryItem Item, bool Worn)? moved, bool summaryWhenEmpty)
     {
-        var (wasInBag, index) = (inventoryDisplay.ItemSelectedIsInBag(), inventoryDisplay.GetItemSelectedInventoryIndex());
+        var kept = moved ?? picked ?? PickedNow();
+        picked = null;
         inventoryDisplay.UpdateInventoryEquipment();
         Listed.SortBag();
         inventoryDisplay.UpdateInventory(resetScroll: false);
-        int worn = inventoryDisplay.GetInventoryEquipmentItemsLength();
         if (inventoryDisplay.GetInventoryTotalItemsLength() == 0)
         {
             if (summaryWhenEmpty) OnItemDeselected();
             else View.PreviewBox.Active = false;
         }
-        else inventoryDisplay.SelectClosestInventoryItemToIndex(RowOf(moved) ?? index + (wasInBag ? worn : 0));
+        else if (RowOf(kept) is { } row) inventoryDisplay.SelectClosestInventoryItemToIndex(row);
+        else OnItemDeselected();
 
         if (ShowsOwnItems) PartyChanged?.Invoke();
     }
 
-    // The bag keeps its order and the worn list its slots, so of two alike the later is the one just moved.
+    private (InventoryItem Item, bool Worn)? PickedNow() =>
+        inventoryDisplay.AnyItemIsSelected() ? (Selected, !inventoryDisplay.ItemSelectedIsInBag()) : null;
+
+    // The bag keeps its order and the worn list its slots, so of two alike the later is the one just moved. None is left of
+    // an item sold, bought or used up whole.
     private int? RowOf((InventoryItem Item, bool Worn)? moved)
     {
         if (moved is not var (item, worn)) return null;
