@@ -58,11 +58,13 @@ public sealed class MapLabels(MapManager map) : Component
         LetTheLogGiveWay(camera);
     }
 
-    // The texts that rise over the map, as the damage of a battle, keep off every name and tag where it now stands.
-    protected override void OnStart() => PopupManager.Instance.KeepOffNames(areas =>
+    // The texts that rise over the map, as the damage of a battle, keep off every party, its tags where they now stand, and
+    // every place's name.
+    protected override void OnStart() => PopupManager.Instance.KeepOffTheMap(areas =>
     {
         areas.AddRange(names);
         areas.AddRange(tagsPlaced);
+        foreach (var (party, _, _) in waiting) areas.Add(party.icon.FigureArea);
     });
 
     // The event log's lines make way for the parties, their tags where they now stand, and the places' names.

@@ -85,7 +85,8 @@ public class MapManagerTests : CampaignTest
         RunSeconds(0.5f);
         var home = Map.ui.hud.QuestPanel.ScreenRect;
         Assert.True(Map.questMarker.TryGetArea(out var marker), "the opening quest marks Barleywick");
-        var world = sign ? marker.Center : place.PictureArea.Center;
+        Assert.True(place.TryGetPictureArea(out var picture), $"{settlement} is not drawn");
+        var world = sign ? marker.Center : picture.Center;
         camera.SetPosition(camera.Tr.Position + world - camera.cam.ScreenToWorld(home.Center));
         RunSeconds(1f);
 
@@ -93,10 +94,10 @@ public class MapManagerTests : CampaignTest
         Assert.True(tracker.ActiveInHierarchy && tracker.Alpha == 1f, "the tracked quest is hidden or faint");
         Assert.True(new Rect(default, Screen.Size).Contains(tracker.ScreenRect.Min) && new Rect(default, Screen.Size).Contains(tracker.ScreenRect.Max));
         Assert.True(place.icon.TryGetLabelArea(out var label) && Map.questMarker.TryGetArea(out marker));
-        foreach (var (what, area) in new[] { ("the picture", place.PictureArea), ("the name", label), ("the sign", marker) })
+        foreach (var (what, area) in new[] { ("the picture", picture), ("the name", label), ("the sign", marker) })
             Assert.False(OnScreen(area).Overlaps(tracker.ScreenRect), $"{what} of {settlement} {OnScreen(area)} lies under the tracked quest {tracker.ScreenRect}");
 
-        var point = OnScreen(place.PictureArea).Intersection(home).Center;
+        var point = OnScreen(picture).Intersection(home).Center;
         InputFeed.MoveMouse(point);
         RunFrames(2);
         InputFeed.SetMouseButton(true);
@@ -107,6 +108,22 @@ public class MapManagerTests : CampaignTest
 
         camera.SetPosition(camera.Tr.Position + new Vector2(0f, 12f));
         RunSeconds(1f);
+        Assert.Equal(home, Map.ui.hud.QuestPanel.ScreenRect);
+    }
+
+    // A settlement not yet found is not drawn, and the panel stays where it is over it.
+    [Fact]
+    public void TheTrackedQuestStaysOverASettlementNotYetFound()
+    {
+        var camera = Map.mapCamera;
+        camera.SetCameraFollow(false);
+        RunSeconds(0.5f);
+        var home = Map.ui.hud.QuestPanel.ScreenRect;
+        var hidden = Map.locations.First(place => !place.data.discovered);
+        Assert.False(hidden.TryGetPictureArea(out var picture));
+        camera.SetPosition(camera.Tr.Position + picture.Center - camera.cam.ScreenToWorld(home.Center));
+        RunSeconds(1f);
+        Assert.False(hidden.data.discovered);
         Assert.Equal(home, Map.ui.hud.QuestPanel.ScreenRect);
     }
 
@@ -153,12 +170,13 @@ public class MapManagerTests : CampaignTest
         }
     }
 
-    // Where parties fight beside a settlement, the damage that rises from them lies on no party's tags, on no place's name
-    // and on no other number: each takes the nearest free place.
+    // Where parties fight beside a settlement, the damage that rises from them lies on no party nor its tags, on no place's
+    // name and on no other number: each takes the nearest free place, at the latest in the frame after a tag has glided
+    // under it.
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
-    public void ABattlesDamageKeepsOffTheTagsAndNamesAroundIt(int width, int height)
+    public void ABattlesDamageKeepsOffThePartiesAndNamesAroundIt(int width, int height)
     {
         Screen.Resize(width, height);
         PlacePlayerNear(Settlement("Hollin"));
@@ -168,26 +186,38 @@ public class MapManagerTests : CampaignTest
         foreach (var (id, offset) in new[] { ("br-levy", new Vector2(0.3f, 0.7f)), ("vagrant", new Vector2(-0.3f, 0.9f)) })
             PlaceParty(id, Kingdom).Position = attacker.Position + offset;
         Map.SetMapPlaying(true);
-        var (shown, heaped) = (0, new List<string>());
-        for (var frame = 0; frame < 8f / FrameSeconds && heaped.Count == 0; frame++)
+        var (shown, before, heaped) = (0, new HashSet<string>(), new HashSet<string>());
+        for (var frame = 0; frame < 8f / FrameSeconds; frame++)
         {
             RunFrames();
-            var tags = Map.wanderers.Where(party => party.isOnMap && party.icon.TryGetTagArea(out _)).Select(party =>
-            {
-                party.icon.TryGetTagArea(out var area);
-                return (What: $"the tags of {party.Leader.name}", Area: new Rect(area.X, area.Y - party.icon.TagDrop, area.Width, area.Height));
-            }).Concat(Map.labels.PlaceNames.Select(name => (What: "a place's name", Area: name))).ToList();
-            var numbers = Stage.FindAll<WorldText>().Where(text => text.Node.Name.StartsWith("Popup_", StringComparison.Ordinal)
-                && text is { IsRunning: true, Enabled: true, Color.A: > 0.5f }).ToList();
-            shown += numbers.Count;
-            foreach (var number in numbers)
-            {
-                heaped.AddRange(tags.Where(tag => tag.Area.Overlaps(number.Bounds)).Select(tag => $"\"{number.PlainText}\" lies on {tag.What}"));
-                heaped.AddRange(numbers.Where(other => other != number && other.Bounds.Overlaps(number.Bounds)).Select(other => $"\"{number.PlainText}\" lies on \"{other.PlainText}\""));
-            }
+            var now = Heaped(ref shown);
+            heaped.UnionWith(now.Intersect(before));
+            before = now;
         }
         Assert.True(shown > 0, "no damage rose");
         Assert.Empty(heaped);
+
+        static HashSet<string> Heaped(ref int shown)
+        {
+            var parties = Map.wanderers.Where(party => party is { isOnMap: true, IsIdentified: true }).ToList();
+            var beneath = parties.Select(party => (What: $"the figure of {party.Leader.name}", Area: party.icon.FigureArea))
+                .Concat(parties.Where(party => party.icon.TryGetTagArea(out _)).Select(party =>
+                {
+                    party.icon.TryGetTagArea(out var area);
+                    return (What: $"the tags of {party.Leader.name}", Area: new Rect(area.X, area.Y - party.icon.TagDrop, area.Width, area.Height));
+                }))
+                .Concat(Map.labels.PlaceNames.Select(name => (What: "a place's name", Area: name))).ToList();
+            var numbers = Stage.FindAll<WorldText>().Where(text => text.Node.Name.StartsWith("Popup_", StringComparison.Ordinal)
+                && text is { IsRunning: true, Enabled: true, Color.A: > 0.5f }).ToList();
+            shown += numbers.Count;
+            var heaped = new HashSet<string>();
+            foreach (var number in numbers)
+            {
+                heaped.UnionWith(beneath.Where(thing => thing.Area.Overlaps(number.Bounds)).Select(thing => $"\"{number.PlainText}\" lies on {thing.What}"));
+                heaped.UnionWith(numbers.Where(other => other != number && other.Bounds.Overlaps(number.Bounds)).Select(other => $"\"{number.PlainText}\" lies on \"{other.PlainText}\""));
+            }
+            return heaped;
+        }
     }
 
     // The buttons at the foot of the screen would hide the strength of a party that passes under them.
