@@ -211,7 +211,8 @@ public class ButtonTests : EngineTest
                 break;
         }
         button.OnClick(() => clicks++);
-        Focus.Ready(button);
+        // Put there as the arrows would: an arrow is deliberate, and never readied.
+        Focus.Current = button;
         RunFrames(3);
 
         var cap = button.Children.OfType<KeyCap>().Single(shown => shown.ActiveInHierarchy).CanvasRect;

@@ -133,7 +133,8 @@ public class KeyboardTests : EngineTest
         var path = new List<string>();
         foreach (var (from, key) in new[] { (setOut, Key.Up), (rows[1], Key.Down), (rows[2], Key.Right), (setOut, Key.Down), (rows[0], Key.Up) })
         {
-            Focus.Ready(from);
+            // Put there as the arrows would: the rows' arrows are deliberate, and never readied.
+            Focus.Current = from;
             RunFrames();
             Strike(key);
             path.Add(Focus.Current?.Name ?? "nothing");

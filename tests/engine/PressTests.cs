@@ -102,6 +102,20 @@ public class PressTests : EngineTest
         Assert.Equal((0, 0), (firstClicks, secondClicks));
     }
 
+    // A key is a finger on the button bound to it: it acts as it goes down, once, however long it is held, and not again on
+    // the button that the first one brought in its place with the same key.
+    [Fact]
+    public void OneKeyPressWorksOnlyTheButtonItWentDownOn()
+    {
+        first.OnKey(Key.Escape).OnClick(() => (first.Active, second.Active) = (false, true));
+        second.OnKey(Key.Escape);
+        InputFeed.SetKey(Key.Escape, true);
+        RunSeconds(1f);
+        InputFeed.SetKey(Key.Escape, false);
+        RunFrames(2);
+        Assert.Equal((1, 0), (firstClicks, secondClicks));
+    }
+
     private static void Click(Vector2 point)
     {
         InputFeed.MoveMouse(point);

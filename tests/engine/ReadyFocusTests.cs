@@ -142,7 +142,82 @@ public sealed class ReadyFocusTests : EngineTest
         Assert.Equal((ready, "Unit_1", presses), (picked, Focus.Pressable?.Name, string.Join(' ', pressed)));
     }
 
+    // A deliberate control is never the one made ready, whether the screen opens with it first, names it itself, or gets
+    // the keyboard back from the panel it opened.
+    [Theory]
+    [InlineData("opens")]
+    [InlineData("names it")]
+    [InlineData("panel closes")]
+    public void ADeliberateControlIsNeverMadeReady(string how)
+    {
+        var (spend, keep) = (Named("Spend").Deliberate(), Named("Keep"));
+        var panel = Panel(spend);
+        OpenShop(spend, keep);
+        if (how == "names it") Focus.Ready(spend);
+        RunFrames(3);
+        if (how == "panel closes")
+        {
+            Click(spend);
+            Strike(Key.Escape);
+            RunFrames(3);
+        }
+        Assert.Equal(("Keep", false), (Focus.Pressable?.Name, panel.Active));
+    }
+
+    // Where every choice is deliberate none is ready, and the first Enter shows the cap where the arrows start without
+    // pressing anything; the next presses it.
+    [Fact]
+    public void WhereEveryChoiceIsDeliberateTheFirstEnterOnlyShowsWhereTheArrowsStart()
+    {
+        var (spend, fight) = (Named("Spend").Deliberate(), Named("Fight").Deliberate());
+        OpenShop(spend, fight);
+        RunFrames(3);
+        var ready = Focus.Pressable;
+        Strike(Key.Enter);
+        var shown = (Focus.Pressable?.Name, pressed.Count);
+        Strike(Key.Enter);
+
+        Assert.Equal((null, ("Spend", 0)), (ready, shown));
+        Assert.Equal(["Spend"], pressed);
+    }
+
+    // The pointer, the control's own key, and Enter once the arrows have come to it all press a deliberate control.
+    [Theory]
+    [InlineData("pointer")]
+    [InlineData("key")]
+    [InlineData("arrows")]
+    public void ADeliberateControlIsPressedByThePlayersOwnChoice(string how)
+    {
+        var (keep, spend) = (Named("Keep"), Named("Spend").Deliberate().OnKey(Key.B));
+        Stage.Scene.Add(new Canvas()).Add(Kit.Row(keep, spend)).Centered();
+        RunFrames(3);
+        if (how == "pointer") Click(spend);
+        else if (how == "key") Strike(Key.B);
+        else Strike(Key.Right, Key.Enter);
+        Assert.Equal(["Spend"], pressed);
+    }
+
     private sealed class Screen(string name) : View(name);
+
+    private Widget Panel(Button opener)
+    {
+        var back = Named("Back").OnKey(Key.Escape);
+        var panel = Stage.Scene.Add(new Canvas(order: 1)).Add(Kit.Backdrop(back));
+        panel.Active = false;
+        back.OnClick(() => panel.Active = false);
+        opener.OnClick(() => panel.Active = true);
+        return panel;
+    }
+
+    // Laid out once, so that it opens again as a screen does, with its buttons in their places.
+    private static void OpenShop(params Button[] buttons)
+    {
+        var screen = Stage.Scene.Add(new Canvas()).Add(new Screen("Shop").With(Kit.Row(buttons).Centered()));
+        RunFrames(2);
+        screen.Active = false;
+        RunFrames();
+        screen.Active = true;
+    }
 
     private Button Named(string name)
     {

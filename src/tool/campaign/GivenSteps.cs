@@ -53,6 +53,12 @@ internal static class GivenSteps
         // A settlement, and the unit that is to head its list of recruits.
         ["volunteer"] = (_, step) => Settlement(step.Text(1)).data.recruits.Insert(0, new GenUnitData(step.Text(2))),
 
+        // A settlement whose recruits have all been hired by others.
+        ["nobody"] = (_, step) => Settlement(step.Text(1)).data.recruits.Clear(),
+
+        // The id of an authored quest, which the hero takes on and tracks.
+        ["quest"] = (_, step) => TakeOn(step.Text(1)),
+
         // A unit id and a count.
         ["followers"] = (_, step) => AddFollowers(Player, step.Text(1), (int)step.Number(2)),
 
@@ -115,6 +121,13 @@ internal static class GivenSteps
     private static void PostToasts(int count)
     {
         for (int i = 0; i < count; i++) NotificationManager.Instance.SimpleText(ToastTexts[i % ToastTexts.Length], 8f);
+    }
+
+    private static void TakeOn(string id)
+    {
+        var quest = QuestDataManager.Instance.GetQuest(id) ?? throw new DriveException($"There is no quest \"{id}\".");
+        QuestDataManager.Instance.AddQuest(quest.GenerateQuestSerializedData());
+        Map.ui.RefreshHUD();
     }
 
     private static void ReleaseTheBeaten()

@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using Vantrel.Tool;
 
 namespace Vantrel.Tests.Game;
@@ -7,12 +6,19 @@ namespace Vantrel.Tests.Game;
 /// Every screen and panel, opened as a player opens it and come back to from the one over it, shows a ready choice with
 /// the Enter cap, and it is never one that loses or spends something without asking first.
 /// </summary>
-public sealed partial class ReadyChoiceWalkTests : ScriptedTest
+public sealed class ReadyChoiceWalkTests : ScriptedTest
 {
     private const string Fight = "tap Continue | tap \"To Battle\" | scene Quick-Battle-AW-Battle | tap Skip | wait 1.5";
     private const string Recruit = "given campaign | given calm | given near Hollin | given gold 5000 | given volunteer Hollin br-levy" +
         " | tap Hollin | until \"Location Overview\" 20 | tap (Recruit)";
     private const string Party = "given campaign | given calm | given followers br-levy 3 | tap PartyBtn";
+    private const string ArenaMaster = "given campaign | given calm | given gold 200 | given level 5 | given near Barleywick | tap Barleywick" +
+        " | until \"Location Overview\" 30 | tap \"(Talk to Someone)\" | tap \"Arena Master\"";
+    // At war, and with no power to slip away: her answers all fight or spend.
+    private const string Follower = "given campaign | given calm | given power 0 | given war 2 | given party camp-follower 2 0" +
+        " | tap \"Camp Follower\" | until \"only turnips\" 20";
+    private const string Outlaw = "given campaign | given calm | given gold 1000 | given party robber-knight 8 3 | tap \"Robber Knight\"" +
+        " | until \"Everything round here is ours\" 20";
 
     /// <summary>Where a panel opens, the steps there, and the end of the ready choice's path, or "" where any safe one will do.</summary>
     public static TheoryData<string, string, string> Panels() => new()
@@ -23,6 +29,7 @@ public sealed partial class ReadyChoiceWalkTests : ScriptedTest
         { "main", "tap OptionsBtn", "" },
         { "main", "tap OptionsBtn | key Escape", "OptionsBtn" },
         { "main", "tap OptionsBtn | tap Display", "" },
+        { "main", "tap OptionsBtn | tap Controls", "" },
         { "main", "tap OptionsBtn | tap Audio", "CloseBtn" },
         { "main", "tap OptionsBtn | tap Controls | tap \"Edit Buttons\"", "" },
         { "main", "tap AchievementsBtn", "" },
@@ -35,6 +42,9 @@ public sealed partial class ReadyChoiceWalkTests : ScriptedTest
         { "quick", "key Escape | scene Main-Menu | wait 1", "QuickFightBtn" },
         { "quick", "tap P1/PresetsBtn", "" },
         { "quick", "tap P1/CustomizeBtn", "" },
+        { "quick", "tap P1/CustomizeBtn | key Escape", "P1/Plate/Grid/CustomizeBtn" },
+        // However many of the editor's controls the keys went through.
+        { "quick", $"tap P1/CustomizeBtn{string.Concat(Enumerable.Repeat(" | key Down", 20))} | key Escape", "P1/Plate/Grid/CustomizeBtn" },
         { "quick", "tap P1/RetinueBtn", "CloseBtn" },
         { "quick", "tap P1/RetinueBtn | key Escape", "RetinueBtn" },
         { "quick", "tap P2/PresetsBtn | tap Faction_2", "Person_0" },
@@ -57,6 +67,7 @@ public sealed partial class ReadyChoiceWalkTests : ScriptedTest
         // A row picked by Enter keeps the keyboard: recruiting it spends, so the keyboard does not go on to Recruit.
         { "map", $"{Recruit} | key Up | key Enter", "Unit_3" },
         { "map", $"{Recruit} | key Up | key Enter | key Enter", "Unit_3" },
+        { "map", $"{Recruit} | tap Unit_0 | tap ActionOneBtn", "" },
         { "map", "given campaign | given calm | given near Barleywick | tap Barleywick | until \"Location Overview\" 10 | tap ViewGarrisonBtn", "BackBtn" },
         { "map", Party, "" },
         { "map", $"{Party} | tap InventoryBtn", "" },
@@ -68,6 +79,13 @@ public sealed partial class ReadyChoiceWalkTests : ScriptedTest
         { "map", "given campaign | given calm | given near Bastilon | given party sigrun-valthir 4 | tap \"Queen Sigrun\"" +
             " | until \"You stand before a throne\" 20 | tap \"I am Wayfarer.\" | tap \"My deeds will speak for me.\" | tap \"Draw your weapon!\"",
             "ConfirmBtn" },
+        // A talk's answers that pay or fight are never ready, however they come first.
+        { "map", ArenaMaster, "" },
+        { "map", $"{ArenaMaster} | tap \"I want to practise.\"", "PlayerReplyBtn_1" },
+        { "map", $"{ArenaMaster} | tap \"Enter me in the brawl.\"", "PlayerReplyBtn_1" },
+        { "map", $"{Outlaw} | tap \"What will it cost to pass?\"", "PlayerReplyBtn_1" },
+        { "map", $"{Outlaw} | given power 0 | tap \"What will it cost to pass?\" | tap \"Not one coin.\"", "" },
+        { "map", Follower, "" },
         { "editor", "tap ModeDropdown", "" },
         { "editor", "key Escape | tap Quit | tap \"Yes, quit\" | scene Main-Menu | wait 1", "EditorBtn" },
         { "editor", "tap ModeDropdown | tap File", "" },
@@ -87,8 +105,56 @@ public sealed partial class ReadyChoiceWalkTests : ScriptedTest
         var choice = Focus.Pressable as Button;
         Assert.True(choice is not null, $"Nothing is ready after {steps}. {ScreenReader.Describe()}");
         Assert.True(ShowsEnter(choice), $"{choice.Path} is ready but shows no Enter cap");
-        Assert.False(Loses().IsMatch(choice.Text), $"{choice.Path} ({choice.Text}) is ready, and loses or spends something");
+        Assert.False(choice.IsDeliberate, $"{choice.Path} ({choice.Text}) is ready, and spends, fights or loses something");
         Assert.EndsWith(ready, choice.Path, StringComparison.Ordinal);
+    }
+
+    /// <summary>Screens where a control that spends, fights, loses or steps a setting stands among the first choices.</summary>
+    public static TheoryData<string, string> NearStakes() => new()
+    {
+        { "main", "tap OptionsBtn | tap Controls" },
+        { "main", "tap OptionsBtn | tap Display" },
+        { "quick", "" },
+        { "quick", "tap P1/CustomizeBtn" },
+        { "map", ArenaMaster },
+        { "map", $"{ArenaMaster} | tap \"I want to practise.\"" },
+        { "map", $"{ArenaMaster} | tap \"Enter me in the brawl.\"" },
+        { "map", $"{Outlaw} | tap \"What will it cost to pass?\"" },
+        { "map", $"{Outlaw} | given power 0 | tap \"What will it cost to pass?\" | tap \"Not one coin.\"" },
+        { "map", Follower },
+        { "map", Recruit },
+        { "map", $"{Recruit} | tap Unit_0 | tap ActionOneBtn" },
+        { "map", $"{Party} | tap RetinueBtn" },
+        { "map", $"{Party} | tap InventoryBtn" },
+    };
+
+    // Enter on whatever is ready there spends, fights and changes nothing: a control that does, left unmarked, fails here.
+    [Theory]
+    [MemberData(nameof(NearStakes))]
+    public void TheFirstEnterSpendsNothing(string start, string steps)
+    {
+        Open(start);
+        foreach (var step in steps.Split(" | ", StringSplitOptions.RemoveEmptyEntries)) Play(step, "wait 0.2");
+        Play("wait 0.3");
+        var (before, ready) = (Stakes(), Focus.Pressable?.Path);
+        Play("key Enter", "wait 0.5");
+        Assert.True(before == Stakes(), $"Enter on {ready} changed {before} to {Stakes()}");
+    }
+
+    // What a press must not change unasked: the settings, the fighters on show, and in a campaign the purse, the party, the
+    // bag, the prisoners and whether a fight is on its way.
+    private static string Stakes()
+    {
+        var stakes = new List<string> { Json.Write(SettingsManager.Instance.settingsData) };
+        if (Stage.Find<MapManager>() is not { } map) stakes.AddRange(Stage.FindAll<Hopper>().Select(hopper => Json.Write(hopper.character)));
+        else
+        {
+            var (player, purse) = (map.ActivePlayerWanderer, PlayerDataManager.Instance.player);
+            stakes.Add($"gold {purse.gold}, power {purse.power}, party {player.Retinue.Count}, bag {player.Inventory.bag.Count}");
+            stakes.Add($"prisoners {map.CountPrisonersOfWanderer(player)}, to battle {Stage.Find<MapUIInteractionMenuPreBattle>()?.Node.ActiveInHierarchy}");
+        }
+        stakes.Add($"scene {SceneLoader.CurrentName}, loading {GameManager.Instance.IsLoading}");
+        return string.Join('\n', stakes);
     }
 
     // From the load list's close button, which a game in play readies, Down comes to the newest save, not to its Delete.
@@ -100,10 +166,6 @@ public sealed partial class ReadyChoiceWalkTests : ScriptedTest
         foreach (var step in new[] { "key Escape", "tap LoadBtn", "key Down" }) Play(step, "wait 0.2");
         Assert.EndsWith("LoadGame_0/SavedGameBtn", Focus.Pressable?.Path, StringComparison.Ordinal);
     }
-
-    // What a press takes without a question: the fight, the game, a save, the peace, the purse or the party.
-    [GeneratedRegex(@"\b(Restart|Quit|Delete|Attack|Raid|Buy|Sell|Discard|Disband|Recruit|Hire|Upgrade|Reset|Surrender)\b", RegexOptions.IgnoreCase)]
-    private static partial Regex Loses();
 
     private static bool ShowsEnter(Button button) =>
         button.Children.OfType<KeyCap>().Any(cap => cap.ActiveInHierarchy && cap.Caption.Split(' ').Contains("Enter"));

@@ -11,6 +11,12 @@ public abstract class Control : Image
     /// <summary>Whether the arrow keys can come to rest on it.</summary>
     public bool Navigable { get; set; } = true;
 
+    /// <summary>
+    /// It spends, fights, attacks, loses or resets something, or steps a setting: the keyboard is never put on it for the
+    /// player, who presses it with the pointer, its own key, or Enter once the arrows have brought the keyboard to it.
+    /// </summary>
+    public bool IsDeliberate { get; set; }
+
     public virtual bool IsUsable => Interactable && ActiveInHierarchy;
     public bool IsFocused => Focus.Current == this;
     public bool IsHighlighted => IsUsable && (IsFocused || Pointer.Hovered == this);

@@ -9,7 +9,8 @@ public sealed class Toggle : Button
 
     public Toggle(string name) : base(name)
     {
-        (Look, Padding, MinSize) = (Theme.FlatButton, new Edges(Theme.Gap, 4f), new Vector2(Theme.RowHeight));
+        // Enter flips a setting: only the player puts the keyboard on it.
+        (Look, Padding, MinSize, IsDeliberate) = (Theme.FlatButton, new Edges(Theme.Gap, 4f), new Vector2(Theme.RowHeight), true);
         (Label.Style, Label.Alignment, Label.Flex) = (TextStyle.Body, TextAlign.Left, 1f);
         Add(new Image("Box", Theme.Sprite("field")).Sized(BoxSize).Padded(4f).With(tick));
     }

@@ -54,10 +54,10 @@ public static partial class Focus
     {
         var anchor = Current ?? EventSystemSelectionMemory.lastSelectedGO;
         if (opened.Count > 0) opened.RemoveAll(Settled);
-        if (anchor is { ActiveInHierarchy: true } && (anchor.IsInView || seen != anchor))
+        if (anchor is { ActiveInHierarchy: true } && (TakesEnter(anchor) || seen != anchor))
         {
             // A choice just made ready may still be sliding into view.
-            if (anchor.IsInView) seen = anchor;
+            if (TakesEnter(anchor)) seen = anchor;
             needSince = -1;
             if (opened.Count > 0 && Time.Frame >= lookAgainFrame) Take(OpenedChoice());
             return;
@@ -146,9 +146,10 @@ public static partial class Focus
         return null;
     }
 
-    // A page whose controls are all of other kinds, such as sliders, gives it to the screen it is part of; one whose buttons
-    // are still covered, as the panel over it goes, waits for them; one with no control at all, such as a summary, has none.
-    // The keyboard looks for one every few frames while it has none, so the look allocates nothing.
+    // A page whose controls are all of other kinds, such as sliders, or deliberate, such as a setting's arrows, gives it to
+    // the screen it is part of; one whose buttons are still covered, as the panel over it goes, waits for them; one with no
+    // control at all, such as a summary, has none. The keyboard looks for one every few frames while it has none, so the
+    // look allocates nothing.
     private static Control? FirstButton(View? within)
     {
         Canvas.AllShown(shownControls);
@@ -156,14 +157,16 @@ public static partial class Focus
         foreach (var control in shownControls)
         {
             if (!control.Navigable || within is not null && !control.IsWithin(within)) continue;
-            if (control is Button && control.IsReachable) return control;
+            bool isChoice = control is Button && !control.IsDeliberate;
+            if (isChoice && control.IsReachable) return control;
             anyControl = true;
-            anyButton |= control is Button;
+            anyButton |= isChoice;
         }
         if (within is null || !anyControl || anyButton) return null;
         return (within.Parent as Widget)?.Enclosing<View>() is { } whole ? FirstChoice(whole) : null;
     }
 
     // A text field takes the keys the game is steered with, so only the player's click or the screen itself gives it the keyboard.
-    private static bool IsReadyable(Control control) => control is { Navigable: true, IsReachable: true } and not TextField;
+    // A deliberate control is pressed only where the player has put the keyboard on it.
+    private static bool IsReadyable(Control control) => control is { Navigable: true, IsReachable: true, IsDeliberate: false } and not TextField;
 }

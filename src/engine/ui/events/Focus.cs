@@ -52,14 +52,35 @@ public static partial class Focus
 
     /// <summary>
     /// Gives the keyboard to the choice that a question or a list has ready as it opens, so that Enter takes it at once
-    /// and the arrows set out from it. Null leaves the keyboard where it is.
+    /// and the arrows set out from it. Null leaves the keyboard where it is. A deliberate choice is never made ready: the
+    /// screen that holds it is then given its first choice that is not, as if it had just opened.
     /// </summary>
     public static void Ready(Control? choice)
     {
         if (choice is null) return;
+        if (choice.IsDeliberate)
+        {
+            LookAgain(choice);
+            return;
+        }
         Current = choice;
         (readied, readiedFrame) = (choice, Time.Frame);
         opened.Clear();
+    }
+
+    /// <summary>
+    /// Nothing that <paramref name="within"/> offers is to be ready, as when a talk's new answers all spend or fight: the
+    /// keyboard leaves what it was on, and the screen that holds it is given its first choice that is not deliberate, if it
+    /// has one. Where it has none, the first Enter shows its cap where the arrows start.
+    /// </summary>
+    public static void LookAgain(Widget within)
+    {
+        Current = null;
+        EventSystemSelectionMemory.Remember(null);
+        (seen, needSince) = (null, -1);
+        if ((within as View ?? within.Enclosing<View>()) is not { } screen) return;
+        opened.RemoveAll(earlier => earlier.View == screen);
+        opened.Add((screen, Time.Frame));
     }
 
     /// <summary>A text field has the keyboard, so keys must not steer the game.</summary>
@@ -132,9 +153,11 @@ public static partial class Focus
             .MinBy(to => to.CanvasRect.X) ?? next;
     }
 
+    // Where nothing has the keyboard, the arrows and Enter set out from the control last used, else from the first that is
+    // not deliberate, the way back last.
     private static void Resume() => GoTo(EventSystemSelectionMemory.lastSelectedGO is { Navigable: true } last && TakesEnter(last)
         ? last
-        : Candidates().OrderBy(control => control is Button { Shortcut: Key.Escape }).FirstOrDefault());
+        : Candidates().OrderBy(control => control.IsDeliberate).ThenBy(control => control is Button { Shortcut: Key.Escape }).FirstOrDefault());
 
     private static void GoTo(Control? control)
     {

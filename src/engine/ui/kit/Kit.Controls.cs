@@ -43,7 +43,8 @@ public static partial class Kit
     /// <summary>A cross that Esc presses too.</summary>
     public static Button CloseButton(string name = "CloseBtn") => GlyphButton(name, "cross").OnKey(Key.Escape, showCap: false);
 
-    public static Button ArrowButton(string name, bool pointsRight) => GlyphButton(name, pointsRight ? "right" : "left");
+    /// <summary>One of the two arrows that step a value, which the keyboard is never put on unasked.</summary>
+    public static Button ArrowButton(string name, bool pointsRight) => GlyphButton(name, pointsRight ? "right" : "left").Deliberate();
 
     /// <summary>A caption, if any, and a value between two arrows.</summary>
     public static Stepper Stepper(string name, string caption = "") => new(name, caption);

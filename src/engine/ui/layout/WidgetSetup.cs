@@ -56,6 +56,12 @@ public static class WidgetSetup
         }
     }
 
+    extension<T>(T control) where T : Control
+    {
+        /// <summary>Marks it as one that spends, fights, loses or steps a setting, which the keyboard is never put on unasked.</summary>
+        public T Deliberate(bool deliberate = true) => control.Set(c => c.IsDeliberate = deliberate);
+    }
+
     /// <summary>A list whose rows are made in this widget, or in a scroll view's content, as they are needed.</summary>
     public static RowList<TRow> Rows<TRow>(this Widget container, Func<int, TRow> make) where TRow : Widget =>
         new(container is ScrollView scroll ? scroll.Content : container, make);

@@ -5,7 +5,7 @@ internal sealed class ExecutionChoiceView : View
 {
     private readonly Label question = Kit.Label("Question", TextStyle.H3, TextAlign.Center).OneLine();
 
-    public Button Confirm { get; } = Kit.PrimaryButton("ConfirmBtn", "Confirm", "axe");
+    public Button Confirm { get; } = Kit.PrimaryButton("ConfirmBtn", "Confirm", "axe").Deliberate();
     public Button Cancel { get; } = Kit.Button("CancelBtn", "Cancel", "dove").OnKey(Key.Escape);
 
     public ExecutionChoiceView() =>

@@ -4,11 +4,11 @@ namespace Vantrel.Game.Activities;
 internal sealed class ActionPauseMenuView : View
 {
     public Button Resume { get; } = Kit.PrimaryButton("ResumeBtn", "Resume").OnKey(Key.Escape, showCap: false);
-    public Button Restart { get; } = Kit.Button("RestartBtn", "Restart");
+    public Button Restart { get; } = Kit.Button("RestartBtn", "Restart").Deliberate();
     public Button Load { get; } = Kit.Button("LoadBtn", "Load");
     public Button Options { get; } = Kit.Button("OptionsBtn", "Options");
     public Button PhotoMode { get; } = Kit.Button("PhotoModeBtn", "Photo Mode");
-    public Button Quit { get; } = Kit.Button("QuitBtn", "Quit");
+    public Button Quit { get; } = Kit.Button("QuitBtn", "Quit").Deliberate();
     public Widget Root { get; }
 
     public ActionPauseMenuView() : base("PauseMenu")

@@ -30,6 +30,7 @@ internal sealed class QuickBattleMenuView : View
     /// <summary>By side: P1, who stands on the right, comes first.</summary>
     public QuickBattleSideView[] Sides { get; } = [new("P1"), new("P2")];
     public Widget CharacterSelection { get; }
+    // Not deliberate, though it reads To Battle at the sceneries: a quick fight is what the player came here for.
     public Button Continue { get; } = Kit.PrimaryButton("ContinueBtn").High(Theme.RowHeight).OnKey(Key.Enter);
     public Button Back { get; } = Kit.Button("BackBtn", "Back", "back").High(Theme.RowHeight).OnKey(Key.Escape, showCap: false);
     public Button CopyJson { get; } = Kit.Button("CopyJsonBtn", "JSON", "copy").Padded(16f, 4f);

@@ -20,7 +20,7 @@ internal sealed class QuickBattleSideView : Widget
             Kit.Plate(Kit.Grid(2, IsPlayer, Customize, Retinue, Presets).Spaced(Theme.Gap)).Padded(PlatePadding));
     }
 
-    public Button IsPlayer { get; } = Choice("IsPlayerBtn", "", "swap");
+    public Button IsPlayer { get; } = Choice("IsPlayerBtn", "", "swap").Deliberate();
     public Button Customize { get; } = Choice("CustomizeBtn", "Customize", "edit");
     public Button Presets { get; } = Choice("PresetsBtn", "Presets", "character");
     public Button Retinue { get; } = Choice("RetinueBtn", "Retinue", "retinue");

@@ -23,6 +23,9 @@ internal sealed class ToastView : View
 
     public Image Icon { get; } = Kit.Icon().Tinted(Theme.Accent);
 
+    // A notice comes and goes over whatever screen is shown, and holds nothing for the keys.
+    protected override bool IsScreen => false;
+
     /// <summary>How opaque the plate behind the icon and the text is, within the notice's own fade.</summary>
     public float PlateOpacity
     {

@@ -25,7 +25,7 @@ internal sealed class OptionsMenuButtonsLayoutView : View
     public Stepper YSize { get; } = Kit.Stepper("ButtonYSize", "Button Height");
     public Stepper Transparency { get; } = Kit.Stepper("ButtonTransparency", "Opacity");
     public Stepper SafeBorder { get; } = Kit.Stepper("SafeBorderSize", "Safe Border");
-    public Button Reset { get; } = Kit.Button("ResetBtn", "Reset");
+    public Button Reset { get; } = Kit.Button("ResetBtn", "Reset").Deliberate();
     public Button Done { get; } = Kit.PrimaryButton("DoneBtn", "Done").OnKey(Key.Escape, showCap: false);
 
     /// <summary>Marks the margin that is kept free of controls.</summary>

@@ -28,5 +28,5 @@ internal sealed class OptionsMenuGameplayView : View
     public Toggle CloudSave { get; } = Kit.Toggle("CloudSave", "Cloud save");
     public Label CloudAccount { get; } = Kit.Label("CloudAccount", TextStyle.Muted).Padded(Theme.Gap, 0f);
     public Button CloudSignIn { get; } = Kit.Button("CloudSignInBtn", "Sign In");
-    public Button DeleteCloudData { get; } = Kit.Button("DeleteCloudDataBtn", "Delete Cloud Data");
+    public Button DeleteCloudData { get; } = Kit.Button("DeleteCloudDataBtn", "Delete Cloud Data").Deliberate();
 }

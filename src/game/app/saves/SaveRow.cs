@@ -15,7 +15,7 @@ internal sealed class SaveRow : Widget
     }
 
     public Button Choose { get; } = Kit.ListButton("SavedGameBtn").Grow();
-    public Button Delete { get; } = Kit.IconButton("DeleteBtn", "trash", RowHeight);
+    public Button Delete { get; } = Kit.IconButton("DeleteBtn", "trash", RowHeight).Deliberate();
 
     public void Show(SaveFileMetaData save)
     {

@@ -6,11 +6,13 @@ public sealed partial class RetinueDisplay
     private int maxRetinueCount, maxTierExchangeable;
     private bool shouldDisplayPartySize, shouldDisplayExchangeability;
 
+    /// <param name="emptyText">What the list says while it holds nobody, if not "No units".</param>
     public void Init(
         string commanderName, string retinueName, List<GenUnitData>? retinue, int maxRetinueCount,
-        bool shouldDisplayPartySize, bool shouldPlayClickSounds)
+        bool shouldDisplayPartySize, bool shouldPlayClickSounds, string? emptyText = null)
     {
         (view.Commander.Text, this.retinueName, this.retinue, this.maxRetinueCount) = (commanderName, retinueName, retinue ?? [], maxRetinueCount);
+        view.Retinue.Empty.Text = emptyText ?? RetinueDisplayView.NoUnits;
         (this.shouldDisplayPartySize, this.shouldPlayClickSounds) = (shouldDisplayPartySize, shouldPlayClickSounds);
         DeselectSelectedButton();
         Refresh();

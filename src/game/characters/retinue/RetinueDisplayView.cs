@@ -4,7 +4,9 @@ namespace Vantrel.Game.Characters;
 internal sealed class RetinueDisplayView : View
 {
     public Button Commander { get; } = Row("CommanderBtn").Set(row => row.Icon.Sprite = Theme.IconSprite("commander"));
-    public ListSection Retinue { get; } = new("Retinue", "", "No units");
+    public const string NoUnits = "No units";
+
+    public ListSection Retinue { get; } = new("Retinue", "", NoUnits);
     public ScrollView Scroll { get; }
 
     public RetinueDisplayView() =>

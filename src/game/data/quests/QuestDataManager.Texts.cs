@@ -12,7 +12,7 @@ public sealed partial class QuestDataManager
         quests.ElementAtOrDefault(index) is { } record
         && GetQuest(record.id) is { } quest
         && quest.GetQuestDescriptionDataForState(record.state) is { } description
-            ? "• " + FormatText(description.ObjectiveLeft(IsStepDone), quest, record)
+            ? "• " + FormatText(description.ObjectiveLeft(IsStepDone, SayInstead), quest, record)
             : MissingObjective;
 
     /// <summary>Whether the hero has done a step of an objective. Off the map nothing is done, so every step shows.</summary>

@@ -17,10 +17,14 @@ public sealed partial class QuestDescriptionData
     /// <summary>The objective cut into its steps, each as it is written.</summary>
     public string[] ObjectiveSteps() => StepStart().Split(objective);
 
-    /// <summary>The objective without the steps done; a step that is left first reads without its "Then".</summary>
-    public string ObjectiveLeft(Func<QuestStepData, bool> isDone)
+    /// <summary>
+    /// The objective without the steps done, each step left as <paramref name="sayInstead"/> puts it when it gives a text; a step
+    /// that is left first reads without its "Then".
+    /// </summary>
+    public string ObjectiveLeft(Func<QuestStepData, bool> isDone, Func<QuestStepData, string?> sayInstead)
     {
-        var left = ObjectiveSteps().Where((_, i) => i >= steps.Length || !isDone(steps[i])).ToList();
+        var left = ObjectiveSteps().Select((text, i) => i < steps.Length ? (isDone(steps[i]) ? null : sayInstead(steps[i]) ?? text) : text)
+            .OfType<string>().ToList();
         if (left.Count > 0 && left[0].StartsWith(Then, StringComparison.Ordinal))
             left[0] = char.ToUpperInvariant(left[0][Then.Length]) + left[0][(Then.Length + 1)..];
         return string.Join(" ", left);

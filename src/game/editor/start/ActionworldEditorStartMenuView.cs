@@ -19,6 +19,6 @@ internal sealed class ActionworldEditorStartMenuView : View
     public Button Duplicate { get; } = Kit.ListButton("DuplicateWorldBtn", "Make a Copy", "copy");
     public Button Copy { get; } = Kit.ListButton("CopyCodeBtn", "Copy Share Code", "share");
     public Button Paste { get; } = Kit.ListButton("PasteCodeBtn", "Paste Share Code", "paste");
-    public Button ClearAll { get; } = Kit.ListButton("ClearAllBtn", "Clear All", "fire");
-    public Button RestoreOrDelete { get; } = Kit.ListButton("RestoreOrDeleteBtn", "", "trash");
+    public Button ClearAll { get; } = Kit.ListButton("ClearAllBtn", "Clear All", "fire").Deliberate();
+    public Button RestoreOrDelete { get; } = Kit.ListButton("RestoreOrDeleteBtn", "", "trash").Deliberate();
 }

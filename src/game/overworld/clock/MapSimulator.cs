@@ -46,6 +46,9 @@ public sealed partial class MapSimulator(MapManager mapManager) : Component
         if (newSeason && season > Utilities.seasonsInAYear) (season, year) = (1, year + 1);
         mapManager.UpdateDate(day, cycle, season, year);
 
+        // Whether the tracked step can be done where it belongs changes with the world, so the tracker reads it again each day.
+        mapManager.ui.UpdateActiveQuest();
+
         var frequency = SettingsManager.Instance.settingsData.autoSaveFrequency;
         if ((newCycle && frequency == AutoSaveEveryCycle) || (newSeason && frequency == AutoSaveEverySeason))
             mapManager.AutoSaveMapData(logAutosave: true);

@@ -3,7 +3,9 @@ namespace Vantrel.Game.Overworld;
 /// <summary>Turns drags on the map into panning and taps into orders, unless a panel or the party's AI is in charge.</summary>
 public sealed partial class MapInput(MapManager mapManager, VantrelJoystick mapJoystick, Node moveArrow) : Component
 {
-    private const float SafeBorder = 0.1f;
+    // A touch screen keeps its edges for the system's own swipes. A mouse has no such swipes, and a click that the edge swallowed
+    // would do nothing and say nothing, so the map takes clicks right up to the window's edge.
+    private const float SafeBorder = 0f;
 
     // So many taps on the own party, each soon after the last, switch developer mode on.
     private const int DeveloperTaps = 10;

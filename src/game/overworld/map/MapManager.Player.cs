@@ -69,8 +69,10 @@ public sealed partial class MapManager
     {
         if (Quests.TrackedQuest() is not { } quest) return null;
 
+        // A step that belongs to a settlement leads there first, whatever the quest's own target.
         var record = Quests.GetTrackedQuestSerialized();
-        var target = GetIMapInteractableFromCharacterGUID(Quests.GetTrackedQuestCharacterGUID());
+        var target = GetIMapInteractableFromLocationIndex(Quests.GetTrackedStepLocationId())
+            ?? GetIMapInteractableFromCharacterGUID(Quests.GetTrackedQuestCharacterGUID());
         if (record.state == QuestState.InProgress && quest.type == QuestType.DeliverItem)
             target ??= GetIMapInteractableFromLocationIndex(record.targetIdInt);
         return target is null ? null : [target];

@@ -20,6 +20,7 @@ internal sealed class QuestCheck : ICheck
         var quests = ContentFiles.Audit<QuestData>("quests", report.Problem);
         foreach (var (file, quest) in quests)
             foreach (var fault in MissingNames(quest).Append(FaultOfStart(quest)).Append(FaultOfGoal(quest)).Append(FaultOfNews(quest))
+                .Concat(FaultsOfPlaces(quest))
                 .Concat(FaultsOfTexts(quest)).Concat(fit.FaultsOf(quest)).OfType<string>())
                 report.Problem($"{file}: {quest.id} {fault}.");
 
@@ -125,6 +126,17 @@ internal sealed class QuestCheck : ICheck
         return description.steps.Any(step => step is { doneWhen: QuestStepGoal.ItemWorn } && !IsWearable(step.item))
             ? $"asks the hero to wear what cannot be worn in \"{description.objective}\""
             : null;
+    }
+
+    /// <summary>A step that belongs to a settlement names one, and says what to do while it cannot be done there.</summary>
+    private IEnumerable<string> FaultsOfPlaces(QuestData quest)
+    {
+        foreach (var step in quest.descriptions.SelectMany(description => description.steps))
+        {
+            if (step.locationId >= settlementCount) yield return $"sends a step to no settlement ({step.locationId})";
+            if (step.unavailable.Length > 0 && step.locationId < 0) yield return $"says when a step cannot be done, but not where: \"{step.unavailable}\"";
+            foreach (var line in TextStops.Faults([step.unavailable])) yield return line;
+        }
     }
 
     private static bool IsWearable(InventoryItem? item) => item?.GetRecord() is not null && InventoryData.IsWorn(item.type);

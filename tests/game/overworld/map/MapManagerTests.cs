@@ -362,18 +362,59 @@ public class MapManagerTests : CampaignTest
     }
 
     [Fact]
-    public void ATapOnTheSeaIsRefusedAndOneOnLandSetsTimeGoingUntilThePartyArrives()
+    public void ATapOnTheSeaIsRefusedAndOneNearLandGoesAshoreWithTimeRunningUntilArrival()
     {
         Calm();
         SettingsManager.Instance.settingsData.autoPauseMap = true;
         Map.mapInput.MapClick(Valley.Min);
         Assert.True(Map.IsPaused);
 
+        // Water beside the bridge east of Barleywick, within a step of its deck: the party walks to the deck's edge.
+        var bridge = Map.valley.Bridges.MinBy(bridge => Vector2.Distance(bridge.Center, Settlement("Barleywick").Tr.Position));
+        var side = new Vector2(-bridge.Direction.Y, bridge.Direction.X);
+        var wet = Enumerable.Range(1, 20).Select(step => bridge.Center + side * (0.05f * step)).First(point => !Map.valley.IsWalkable(point));
+        var deck = Utilities.GetClosestWalkablePointOnMap(wet);
+        Assert.True(Vector2.Distance(wet, deck) < 1f);
+        Map.mapInput.MapClick(wet);
+        Assert.False(Map.IsPaused);
+        RunSeconds(4f);
+        Assert.True(Map.IsPaused && Vector2.Distance(deck, Player.Position) < 0.1f, $"the party stopped at {Player.Position}, not at {deck}");
+
         var goal = Utilities.GetClosestWalkablePointOnMap(Player.Position + new Vector2(3f, 0f));
         Map.mapInput.MapClick(goal);
         Assert.False(Map.IsPaused);
         RunSeconds(4f);
         Assert.True(Map.IsPaused && Vector2.Distance(goal, Player.Position) < 0.5f);
+    }
+
+    // A mouse has no screen edge to keep clear, so a click counts right up to the window's edge: the party sets off over the
+    // bridge east of Barleywick, lying there, as it would for the grass beside it.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void AClickOnABridgeAtTheWindowsEdgeSendsThePartyOverIt(int width, int height)
+    {
+        Screen.Resize(width, height);
+        Calm();
+        var village = Settlement("Barleywick").Tr.Position;
+        var bridge = Map.valley.Bridges.MinBy(bridge => Vector2.Distance(bridge.Center, village)).Center;
+        var camera = Map.mapCamera;
+        camera.SetCameraFollow(false);
+        RunFrames();
+        camera.SetPosition(camera.Tr.Position + bridge - camera.cam.ScreenToWorld(new Vector2(Screen.Width - 12f, Screen.Height / 2f)));
+        RunFrames();
+
+        var pixel = camera.cam.WorldToScreen(bridge);
+        Assert.True(pixel.X > Screen.Width - 20f, $"the bridge is drawn at {pixel}");
+        InputFeed.MoveMouse(pixel);
+        RunFrames();
+        InputFeed.SetMouseButton(true);
+        RunFrames();
+        InputFeed.SetMouseButton(false);
+        RunFrames(2);
+        Assert.False(Map.IsPaused, "the click did nothing");
+        RunSeconds(8f);
+        Assert.True(Vector2.Distance(bridge, Player.Position) < 0.5f, $"the party stopped at {Player.Position}, short of the bridge at {bridge}");
     }
 
     [Theory]

@@ -43,6 +43,63 @@ public class QuestTrackerTests : QuestTest
         Assert.Equal(shown, Objective());
     }
 
+    // The opening sends the hero to Barleywick to hire a band before the hunt: the quest's sign hangs over the village until
+    // someone has been hired, and then over nothing, since the hunt itself leads nowhere in particular.
+    [Fact]
+    public void TheSignHangsOverTheSettlementOfTheNextStepUntilItIsDone()
+    {
+        var hunt = TrackTheHunt();
+        Assert.Same(StagedCampaign.Settlement("Barleywick"), Sign());
+
+        Do(hunt);
+        Assert.Null(Sign());
+    }
+
+    // With nobody left to hire in Barleywick, the tracker says so, and where else to go, and so does the village's list of
+    // recruits; when a new hand turns up, the day after tells the hero to hire there again.
+    [Fact]
+    public void WhereNobodyIsLeftToHireTheTrackerSaysWhyAndWhereElse()
+    {
+        TrackTheHunt();
+        var village = StagedCampaign.Settlement("Barleywick");
+        village.data.recruits.Clear();
+
+        var said = Objective();
+        Assert.StartsWith("• Barleywick has nobody left to hire", said);
+        Assert.Contains("Then click a small party of Greenwood Brigands", said);
+        var elsewhere = Map.locations.Single(place => said.Contains($"(Recruit) in {place.data.name}.", StringComparison.Ordinal));
+        Assert.NotSame(village, elsewhere);
+        Assert.NotEmpty(elsewhere.data.recruits);
+        Assert.Same(village, Sign());
+        Enter("Barleywick");
+        Click("(Recruit)");
+        AssertAppears("Nobody left to hire. More come in a few days.");
+        Menu.Close();
+
+        village.GenerateNewRecruits(1);
+        Map.mapSimulator.DebugToggleSimulation(true);
+        Map.SetMapPlaying(true);
+        RunSeconds(Utilities.dayDurationInSeconds);
+        Assert.StartsWith("• Hire followers with (Recruit) in Barleywick.", Shown());
+    }
+
+    private static QuestStepData TrackTheHunt()
+    {
+        var quest = Quests.GetQuest("ale-carts")!;
+        Quests.AddQuest(quest.GenerateQuestSerializedData());
+        var step = quest.descriptions.Single(entry => entry.state == QuestState.InProgress).steps.Single();
+        Undo(step);
+        Objective();
+        return step;
+    }
+
+    private static IMapInteractable? Sign()
+    {
+        Map.ui.RefreshHUD();
+        RunFrames();
+        return Map.questMarker.Target;
+    }
+
     private static void Undo(QuestStepData step)
     {
         switch (step.doneWhen)
@@ -71,7 +128,9 @@ public class QuestTrackerTests : QuestTest
     {
         Map.ui.RefreshHUD();
         RunFrames();
-        return ScreenReader.Labels().Single(label => label.Name == "QuestObjective").PlainText;
+        return Shown();
     }
+
+    private static string Shown() => ScreenReader.Labels().Single(label => label.Name == "QuestObjective").PlainText;
 
 }

@@ -21,7 +21,7 @@ public sealed partial class AWActivityBlockLoot
         (isLoot ? view.Bag : view.Loot).DeselectInventoryItem();
         view.Item.SetEquipmentColor(ContentDataManager.Instance.GetItemColor((isLoot ? enemy : player).character.itemColorId));
         view.Item.SetItemToDisplay(type, id);
-        view.LootOrDiscard.Text = isLoot ? "Loot" : "Discard";
+        (view.LootOrDiscard.Text, view.LootOrDiscard.IsDeliberate) = (isLoot ? "Loot" : "Discard", !isLoot);
         view.LootOrDiscard.Interactable = isLoot || ContentDataManager.Instance.GetItem(id, type) is not GoodsData { questItem: true };
         view.Refusal.ExplainFor(player.character.race, type);
         UpdateButtons();

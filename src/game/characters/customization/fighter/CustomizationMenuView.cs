@@ -7,10 +7,10 @@ internal sealed class CustomizationMenuView : View
     public CustomizeCharacterMenu Character { get; } = CustomizeCharacterMenu.Create();
     public CustomizeInventoryMenu Inventory { get; } = CustomizeInventoryMenu.Create();
     public CharacterInfo Info { get; } = CharacterInfo.Create();
-    public Button Randomize { get; } = Action("Randomize", "dice");
-    public Button Reset { get; } = Action("Reset", "reset");
+    public Button Randomize { get; } = Action("Randomize", "dice").Deliberate();
+    public Button Reset { get; } = Action("Reset", "reset").Deliberate();
     public Button Copy { get; } = Action("Copy", "copy");
-    public Button Paste { get; } = Action("Paste", "paste");
+    public Button Paste { get; } = Action("Paste", "paste").Deliberate();
     public Button Close { get; } = SidePanel.DoneButton();
     public Widget Footer { get; }
 

@@ -13,8 +13,9 @@ internal sealed class PreBattleView : View
     }
 
     public PartyListView[] Sides { get; } = [new("P1Party"), new("P2Party")];
-    public Button[] Join { get; } = [Kit.Button("P1JoinBtn"), Kit.Button("P2JoinBtn")];
+    public Button[] Join { get; } = [Kit.Button("P1JoinBtn").Deliberate(), Kit.Button("P2JoinBtn").Deliberate()];
     public Label Info { get; } = Kit.Paragraph("Text");
     public Button Back { get; } = Kit.Button("BackBtn", "Back").OnKey(Key.Escape, showCap: false);
+    // Not deliberate: the player comes here by choosing to fight, and this page only shows the sides before it.
     public Button Confirm { get; } = Kit.PrimaryButton("ConfirmBtn", "To Battle <sprite name=battle>");
 }

@@ -45,11 +45,23 @@ public sealed class ConversationView : View
         rows.Show(replies, (row, reply) =>
         {
             (row.Text, row.Icon.Sprite, row.Interactable) = (reply.Text, UIManager.Instance.GetIcon(reply.Icon), reply.Enabled);
+            row.IsDeliberate = reply.IsDeliberate;
             if (reply.Color is { } color) row.Label.Color = color;
             else row.Label.ClearColor();
         });
         answers.ScrollToTop();
-        // The first answer is ready for Enter: a talk's opening words, or in a settlement, talking to someone.
-        Focus.Ready(rows.FirstOrDefault(row => row.Interactable));
+        ReadyAnswer(replies);
+    }
+
+    // Enter takes the golden line, else the first answer that neither pays nor fights: a talk's opening words, or in a
+    // settlement, talking to someone. Where every answer does, none is ready, and the keyboard leaves the old ones.
+    private void ReadyAnswer(IReadOnlyList<Reply> replies)
+    {
+        Button? choice = null;
+        for (int i = 0; i < replies.Count && choice is null; i++)
+            if (replies[i] is { IsGolden: true, Enabled: true, IsDeliberate: false }) choice = rows[i];
+        choice ??= rows.FirstOrDefault(row => row is { Interactable: true, IsDeliberate: false });
+        if (choice is null) Focus.LookAgain(this);
+        else Focus.Ready(choice);
     }
 }

@@ -23,7 +23,7 @@ public sealed partial class MapUIInteractionMenuDialogue
 
     private bool IsProposition() => topicSelected.propositionType != PropositionType.None;
 
-    private bool TopicIsInstantAction() => topicSelected is { npcReplies: [] } or { npcReplies: [_], playerClosers: [], npcClosers: [] };
+    private bool TopicIsInstantAction() => TopicStakes.IsCarriedOutAtOnce(topicSelected);
 
     private void RunInstantTopic()
     {
@@ -46,7 +46,8 @@ public sealed partial class MapUIInteractionMenuDialogue
     }
 
     private void LoadPlayerReplyOptions(bool canAccept) => view.Offer(topicSelected.playerClosers.ConvertAll(closer =>
-        new Reply(FormatText(closer.text), TopicIcons.GetTopicCloserIcon(topicSelected, closer), canAccept || closer.type != PlayerReplyType.Accept)));
+        new Reply(FormatText(closer.text), TopicIcons.GetTopicCloserIcon(topicSelected, closer), canAccept || closer.type != PlayerReplyType.Accept,
+            IsDeliberate: TopicStakes.CloserIsDeliberate(topicSelected, closer))));
 
     private bool CanTakeOffer() => topicSelected.propositionType == PropositionType.SellPrisoner ? Map.CountPrisonersOfWanderer(Player) > 0 : CanPay();
 

@@ -54,7 +54,7 @@ public sealed partial class MapUIInteractionMenuDialogue
             : topic.propositionType == PropositionType.Battle ? Utilities.hostileColor
             : canRaise ? Utilities.primaryColor
             : Utilities.tertiaryColor;
-        return new Reply(FormatText(topic.playerOpener), TopicIcons.GetTopicOpenerIcon(topic), canRaise, color);
+        return new Reply(FormatText(topic.playerOpener), TopicIcons.GetTopicOpenerIcon(topic), canRaise, color, TopicStakes.OpenerIsDeliberate(topic));
     }
 
     private bool CanRaise(TopicData topic) => topic.propositionType switch

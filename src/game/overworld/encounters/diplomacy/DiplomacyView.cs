@@ -37,7 +37,7 @@ internal sealed class DiplomacyView : View
     public Label DealText { get; } = Kit.Paragraph("DealText");
     public Label ModifiersText { get; } = Kit.Paragraph("ModifiersText").Set(label => label.CollapsesWhenEmpty = true);
     public Label DifficultyText { get; } = Kit.Label("DifficultyText");
-    public Button Confirm { get; } = Kit.PrimaryButton("ConfirmDealBtn", "Confirm", "dice");
+    public Button Confirm { get; } = Kit.PrimaryButton("ConfirmDealBtn", "Confirm", "dice").Deliberate();
 
     public Label TermsTitle { get; } = Kit.Label("TermsTitle", TextStyle.H2, TextAlign.Center);
     public RowList<Button> TermRows { get; }

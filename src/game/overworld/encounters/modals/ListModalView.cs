@@ -38,7 +38,8 @@ internal sealed class ListModalView : View
     {
         Confirm.Interactable = index >= 0;
         rows.MarkSelected(index);
-        if (index >= 0 && Confirm.Active) Focus.Ready(Confirm);
+        // Where confirming spends, the picked row keeps the keyboard.
+        if (index >= 0 && Confirm is { Active: true, IsDeliberate: false }) Focus.Ready(Confirm);
     }
 
     /// <summary>Once the rows are filled: Enter takes the first that can be picked, or else goes back.</summary>

@@ -50,6 +50,8 @@ public sealed partial class SelectionModal : AnswerModal<int>
         bool isPreview = state == SelectionModalState.PreviewRetinue;
         entries = [.. listed];
         view.Open(title, entries.Length, needsConfirming: !isPreview);
+        // A surgeon's fee is paid, and a prisoner sold, on the press of Confirm.
+        view.Confirm.IsDeliberate = state is SelectionModalState.HealAtSurgeon or SelectionModalState.SellPrisoner;
         foreach (var (row, entry) in view.Rows.Zip(entries))
             (row.Interactable, row.Look, row.Navigable) = (entry.CanBePicked && !isPreview, isPreview ? PreviewLook : TargetRows.Look, !isPreview);
         SelectButton(-1);

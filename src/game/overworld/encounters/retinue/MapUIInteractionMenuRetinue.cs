@@ -3,6 +3,9 @@ namespace Vantrel.Game.Overworld.Encounters;
 /// <summary>The page on which units are looked over, or change hands between the player and a party or a settlement.</summary>
 public sealed partial class MapUIInteractionMenuRetinue : InteractionPage
 {
+    // Others may hire a settlement out; new hands come in one at a time, days apart.
+    private const string NobodyToHire = "Nobody left to hire. More come in a few days.";
+
     private readonly RetinueDisplay npcRetinueDisplay = RetinueDisplay.Create(), playerRetinueDisplay = RetinueDisplay.Create();
     private readonly RetinueSummary retinueSummary = RetinueSummary.Create();
     private readonly RetinueControls controls;
@@ -68,10 +71,10 @@ public sealed partial class MapUIInteractionMenuRetinue : InteractionPage
             return;
         }
 
-        var (title, units, max) = mode == RetinueMenuMode.Recruit
-            ? ("Recruits", settlement.data.recruits, settlement.GetMaxRecruits())
-            : ("Garrison", settlement.data.garrison, settlement.GetMaxGarrison());
-        npcRetinueDisplay.Init(npc.character.name, title, units, max, shouldDisplayPartySize: true, shouldPlayClickSounds: true);
+        var (title, units, max, empty) = mode == RetinueMenuMode.Recruit
+            ? ("Recruits", settlement.data.recruits, settlement.GetMaxRecruits(), NobodyToHire)
+            : ("Garrison", settlement.data.garrison, settlement.GetMaxGarrison(), null);
+        npcRetinueDisplay.Init(npc.character.name, title, units, max, shouldDisplayPartySize: true, shouldPlayClickSounds: true, empty);
     }
 
     private void OnSelected(bool playerSide)

@@ -14,8 +14,8 @@ internal sealed class RetinueExchangeView : View
         Add(Kit.Row(npcSide.Grow(), Kit.Stack(playerSide, summary).Grow()).Spaced(Theme.WideGap));
     }
 
-    public Button ActionOne { get; } = Kit.PrimaryButton("ActionOneBtn").Padded(10f, 4f).High(Theme.ControlHeight);
-    public Button ActionTwo { get; } = Kit.Button("ActionTwoBtn").Padded(10f, 4f).High(Theme.ControlHeight);
+    public Button ActionOne { get; } = Kit.PrimaryButton("ActionOneBtn").Deliberate().Padded(10f, 4f).High(Theme.ControlHeight);
+    public Button ActionTwo { get; } = Kit.Button("ActionTwoBtn").Deliberate().Padded(10f, 4f).High(Theme.ControlHeight);
     public RefusalNote Refusal { get; } = new();
     public Button Back { get; } = Kit.Button("BackBtn", "Back", "back").OnKey(Key.Escape, showCap: false);
 

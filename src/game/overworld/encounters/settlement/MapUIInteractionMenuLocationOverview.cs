@@ -69,8 +69,8 @@ public sealed class MapUIInteractionMenuLocationOverview : InteractionPage
         }
 
         bool canRaid = !Player.HasEffect(MapCharacterEffectType.Raided) && location.CanBeRaided();
-        if (location.IsRaidable()) yield return (new("(Raid)", "raid", canRaid, canRaid ? Utilities.hostileColor : null), RaidButtonClicked);
-        yield return (new("(Attack)", "sword-blood", Color: Utilities.hostileColor), AttackButtonClicked);
+        if (location.IsRaidable()) yield return (new("(Raid)", "raid", canRaid, canRaid ? Utilities.hostileColor : null, IsDeliberate: true), RaidButtonClicked);
+        yield return (new("(Attack)", "sword-blood", Color: Utilities.hostileColor, IsDeliberate: true), AttackButtonClicked);
     }
 
     private void BackToOverviewButtonClicked() => interactionMenu.BackToLocationOverviewMenu(false);

@@ -16,7 +16,7 @@ public sealed class MapUIInteractionMenuTrade : InteractionPage
 
     private MapUIInteractionMenuTrade(MapUIInteractionMenu menu) : base(menu)
     {
-        browser = new InventoryBrowser(tradeSummary.View, Kit.PrimaryButton("ActionBtn").OnClick(BuyOrSellButtonClicked));
+        browser = new InventoryBrowser(tradeSummary.View, Kit.PrimaryButton("ActionBtn").Deliberate().OnClick(BuyOrSellButtonClicked));
         view = new TradeView(browser.View);
         browser.ItemSelected += UpdateActionButtons;
         browser.SummaryShown += () => tradeSummary.Init(tradeDetails, isOnBuyPage);

@@ -15,7 +15,7 @@ internal sealed class QuestJournalView : View
     public ScrollView List { get; } = Kit.ScrollList("QuestList");
     public Label Details { get; } = Kit.Label("Details", TextStyle.Body with { Size = TextSize }, TextAlign.TopLeft);
     public Button Track { get; } = Kit.Button("TrackQuestBtn", "Track", "target");
-    public Button Cancel { get; } = Kit.Button("CancelQuestBtn", "Give Up", "white-flag");
+    public Button Cancel { get; } = Kit.Button("CancelQuestBtn", "Give Up", "white-flag").Deliberate();
     public ScrollView Sheet { get; }
     public Widget Manage { get; }
 

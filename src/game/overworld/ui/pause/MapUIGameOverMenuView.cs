@@ -6,7 +6,7 @@ internal sealed class MapUIGameOverMenuView : View
     public Image Background { get; } = Kit.Backdrop();
     public Label Title { get; } = Kit.Text("Your tale has ended", TextStyle.H1 with { Size = 96f }, TextAlign.Center).WithOutline();
     public Button Reload { get; } = Kit.PrimaryButton("ReloadBtn", "Load game");
-    public Button Quit { get; } = Kit.Button("QuitBtn", "Quit to menu");
+    public Button Quit { get; } = Kit.Button("QuitBtn", "Quit to menu").Deliberate();
     public Widget Bottom { get; }
     public Widget StartMenu { get; }
 

@@ -7,7 +7,7 @@ internal sealed class MapUIPauseMenuView : View
     public Button Save { get; } = Kit.Button("SaveBtn", "Save");
     public Button Load { get; } = Kit.Button("LoadBtn", "Load");
     public Button Options { get; } = Kit.Button("OptionsBtn", "Options");
-    public Button Quit { get; } = Kit.Button("QuitBtn", "Quit");
+    public Button Quit { get; } = Kit.Button("QuitBtn", "Quit").Deliberate();
     public Widget Root { get; }
 
     public MapUIPauseMenuView() : base("PauseMenu")

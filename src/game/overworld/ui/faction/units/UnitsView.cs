@@ -19,13 +19,13 @@ internal sealed class UnitsView : FactionPageView
 
     public Widget SummaryTab { get; }
     public Button ViewRetinue { get; } = Kit.Button("ViewRetinueBtn", "View Retinue");
-    public Button Disband { get; } = Kit.Button("DisbandBtn", "Disband");
+    public Button Disband { get; } = Kit.Button("DisbandBtn", "Disband").Deliberate();
 
     public Widget OrdersTab { get; }
     public Label OrdersText { get; } = Kit.Paragraph("OrdersText");
     public Widget OrderGrid { get; }
     public Button[] Orders { get; }
-    public Button CancelOrder { get; } = Kit.Button("CancelOrderBtn", "Cancel Order");
+    public Button CancelOrder { get; } = Kit.Button("CancelOrderBtn", "Cancel Order").Deliberate();
 
     public static Button Row(int index) => ListRow($"PartyBtn_{index}");
 

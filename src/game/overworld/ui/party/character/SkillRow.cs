@@ -28,8 +28,8 @@ internal sealed class SkillRow : View
 
     public Skill Skill { get; }
     public Button Pick { get; }
-    public Button Decrease { get; } = Compact(Kit.IconButton("DecreaseBtn", "minus", RowHeight));
-    public Button Increase { get; } = Compact(Kit.IconButton("IncreaseBtn", "plus", RowHeight)).Looking(Theme.PrimaryButton);
+    public Button Decrease { get; } = Compact(Kit.IconButton("DecreaseBtn", "minus", RowHeight)).Deliberate();
+    public Button Increase { get; } = Compact(Kit.IconButton("IncreaseBtn", "plus", RowHeight)).Deliberate().Looking(Theme.PrimaryButton);
 
     public void ShowLevel(int level)
     {

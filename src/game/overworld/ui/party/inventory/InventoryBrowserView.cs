@@ -18,7 +18,7 @@ internal sealed class InventoryBrowserView : View
     public Widget Summary { get; }
     public Widget PreviewBox { get; }
     public RefusalNote Refusal { get; } = new();
-    public Button Use { get; } = Kit.Button("UseBtn").Padded(10f, 4f);
+    public Button Use { get; } = Kit.Button("UseBtn").Deliberate().Padded(10f, 4f);
     public Button Action { get; }
 
     public void FrameList(Widget above, Widget below) => header.With(above).Active = footer.With(below).Active = true;

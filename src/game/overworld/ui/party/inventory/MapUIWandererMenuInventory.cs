@@ -8,7 +8,7 @@ public sealed class MapUIWandererMenuInventory : PartyPage
 
     private MapUIWandererMenuInventory(MapUIWandererMenu menu) : base(menu)
     {
-        browser = new InventoryBrowser(inventorySummary.View, Kit.Button("DiscardBtn").OnClick(Discard));
+        browser = new InventoryBrowser(inventorySummary.View, Kit.Button("DiscardBtn").Deliberate().OnClick(Discard));
         browser.ItemSelected += () => browser.Offer(browser.PartingOffer("Discard"));
         browser.SummaryShown += () => inventorySummary.Init(Party);
         browser.PartyChanged += ShowLeader;

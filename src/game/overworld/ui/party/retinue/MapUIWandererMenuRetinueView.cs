@@ -15,13 +15,13 @@ internal sealed class MapUIWandererMenuRetinueView : View
             Kit.Row(Kit.Stack(list, upgrades).Grow(), summary).Spaced(Theme.WideGap).Grow(), Refusal, listButtons, upgradeButtons));
     }
 
-    public Button Promote { get; } = Kit.Button("PromoteBtn").Padded(10f, 0f);
-    public Button Upgrade { get; } = Kit.PrimaryButton("UpgradeBtn").Padded(10f, 2f);
+    public Button Promote { get; } = Kit.Button("PromoteBtn").Deliberate().Padded(10f, 0f);
+    public Button Upgrade { get; } = Kit.PrimaryButton("UpgradeBtn").Deliberate().Padded(10f, 2f);
     public RefusalNote Refusal { get; } = new();
     public Button CurrentTier { get; } = Kit.ListButton("CurrentTierBtn", icon: "character");
     public ListSection NextTiers { get; } = new("NextTiers", "Upgrades To");
     public Button Back { get; } = Kit.Button("BackBtn", "Back", "back").OnKey(Key.Escape, showCap: false);
-    public Button ConfirmUpgrade { get; } = Kit.PrimaryButton("ConfirmUpgradeBtn");
+    public Button ConfirmUpgrade { get; } = Kit.PrimaryButton("ConfirmUpgradeBtn").Deliberate();
 
     public bool ShowsUpgrades
     {

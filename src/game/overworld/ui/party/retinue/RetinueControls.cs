@@ -18,7 +18,7 @@ internal sealed class RetinueControls
 
     public event Action? Disbanded;
 
-    public Button Disband { get; } = Kit.Button("DisbandBtn", "Disband").Padded(10f, 4f);
+    public Button Disband { get; } = Kit.Button("DisbandBtn", "Disband").Deliberate().Padded(10f, 4f);
     public Button MoveUp { get; } = Kit.IconButton("MoveUpBtn", "up");
     public Button MoveDown { get; } = Kit.IconButton("MoveDownBtn", "down");
 
