@@ -71,8 +71,8 @@ public sealed class PopupManager(float fontSize = 0.28f, bool stacks = false) : 
     public void KeepOffFighters(Action<List<Rect>, List<Rect>> facesAndBodies) => fighters = facesAndBodies;
 
     /// <summary>
-    /// Where what the map shows of its parties and places lies in the world, each party's figure and tags and each place's
-    /// name: it fills the list it is given. No popup lies on one.
+    /// Where the map's names lie in the world, each party's tags and each place's name: it fills the list it is given. No
+    /// popup lies on one.
     /// </summary>
     public void KeepOffTheMap(Action<List<Rect>> inTheWorld) => onTheMap = inTheWorld;
 
@@ -176,7 +176,7 @@ public sealed class PopupManager(float fontSize = 0.28f, bool stacks = false) : 
     /// <summary>
     /// Moves a popup into view, and where it lies on something it must keep off, to the nearest place that is free of all of
     /// it and in view: just above, below or beside what is in the way, above when two are as near. It keeps off the covers that
-    /// show, the fighters' faces and what the map shows of its parties and places, a remark also off the controls and the bodies, and, where popups stack, each keeps off
+    /// show, the fighters' faces and the map's names and tags, a remark also off the controls and the bodies, and, where popups stack, each keeps off
     /// those seen before it, which never make way. A remark with no such place waits unseen for one, as when a close camera,
     /// a title and a speech leave only the fighters; when it has waited long, it lies on a body rather than on a face.
     /// </summary>

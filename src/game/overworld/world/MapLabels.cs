@@ -58,13 +58,12 @@ public sealed class MapLabels(MapManager map) : Component
         LetTheLogGiveWay(camera);
     }
 
-    // The texts that rise over the map, as the damage of a battle, keep off every party, its tags where they now stand, and
-    // every place's name.
+    // The texts that rise over the map, as the damage of a battle, keep off every party's tags where they now stand and
+    // every place's name. They may lie on a party's figure, as a battle's cry does over the fight that a click there opens.
     protected override void OnStart() => PopupManager.Instance.KeepOffTheMap(areas =>
     {
         areas.AddRange(names);
         areas.AddRange(tagsPlaced);
-        foreach (var (party, _, _) in waiting) areas.Add(party.icon.FigureArea);
     });
 
     // The event log's lines make way for the parties, their tags where they now stand, and the places' names.

@@ -170,13 +170,12 @@ public class MapManagerTests : CampaignTest
         }
     }
 
-    // Where parties fight beside a settlement, the damage that rises from them lies on no party nor its tags, on no place's
-    // name and on no other number: each takes the nearest free place, at the latest in the frame after a tag has glided
-    // under it.
+    // Where parties fight beside a settlement, the damage that rises from them lies on no party's tags, on no place's name
+    // and on no other number: each takes the nearest free place, at the latest in the frame after a tag has glided under it.
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
-    public void ABattlesDamageKeepsOffThePartiesAndNamesAroundIt(int width, int height)
+    public void ABattlesDamageKeepsOffTheTagsAndNamesAroundIt(int width, int height)
     {
         Screen.Resize(width, height);
         PlacePlayerNear(Settlement("Hollin"));
@@ -200,12 +199,11 @@ public class MapManagerTests : CampaignTest
         static HashSet<string> Heaped(ref int shown)
         {
             var parties = Map.wanderers.Where(party => party is { isOnMap: true, IsIdentified: true }).ToList();
-            var beneath = parties.Select(party => (What: $"the figure of {party.Leader.name}", Area: party.icon.FigureArea))
-                .Concat(parties.Where(party => party.icon.TryGetTagArea(out _)).Select(party =>
+            var beneath = parties.Where(party => party.icon.TryGetTagArea(out _)).Select(party =>
                 {
                     party.icon.TryGetTagArea(out var area);
                     return (What: $"the tags of {party.Leader.name}", Area: new Rect(area.X, area.Y - party.icon.TagDrop, area.Width, area.Height));
-                }))
+                })
                 .Concat(Map.labels.PlaceNames.Select(name => (What: "a place's name", Area: name))).ToList();
             var numbers = Stage.FindAll<WorldText>().Where(text => text.Node.Name.StartsWith("Popup_", StringComparison.Ordinal)
                 && text is { IsRunning: true, Enabled: true, Color.A: > 0.5f }).ToList();
