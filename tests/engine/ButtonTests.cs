@@ -181,8 +181,9 @@ public class ButtonTests : EngineTest
     }
 
     // A cap laid over a small control hides what it labels: an arrow, a stepper's pair, an icon alone in a list's row. It
-    // stands on the control's corner, clear of its picture and text, and hangs outside it where the control is too small.
-    public static TheoryData<string> SmallControls => ["Arrow", "Stepper", "ListIcon", "ListFoot", "Wide"];
+    // stands on the control's corner, clear of its picture and text, hanging below them where the control is too small, and
+    // is drawn on top, so that the next control in a column does not cover it.
+    public static TheoryData<string> SmallControls => ["Column", "AtTheTop", "Stepper", "ListIcon", "ListFoot", "Wide"];
 
     [Theory]
     [MemberData(nameof(SmallControls))]
@@ -192,8 +193,12 @@ public class ButtonTests : EngineTest
         Button button;
         switch (kind)
         {
-            case "Arrow":
-                button = canvas.Add(Kit.ArrowButton("LeftBtn", pointsRight: false).Centered());
+            case "Column":
+                var column = canvas.Add(Kit.Column(Kit.ArrowButton("Hair", pointsRight: false), Kit.ArrowButton("Beard", pointsRight: false)).Centered());
+                button = (Button)column.Children[0];
+                break;
+            case "AtTheTop":
+                button = canvas.Add(Kit.ArrowButton("MenuBtn", pointsRight: false).At(Anchors.TopRight, -24f, -24f));
                 break;
             case "Stepper":
                 var stepper = canvas.Add(Kit.Stepper("Race", "Race").Wide(420f).Centered());
@@ -220,6 +225,7 @@ public class ButtonTests : EngineTest
         if (button.Icon.Sprite is not null) Assert.False(cap.Overlaps(button.Icon.CanvasRect), $"The cap at {cap} hides the icon at {button.Icon.CanvasRect}");
         Assert.DoesNotContain(button.Label.DrawnLines(), line => line.Overlaps(cap));
         if (kind.StartsWith("List", StringComparison.Ordinal)) Assert.Equal(Theme.IconSize, button.Icon.CanvasRect.Width, 0.5f);
+        if (kind == "AtTheTop") Assert.True(cap.Top <= canvas.CanvasRect.Top, $"The cap at {cap} stands off the screen");
         if (kind == "ListFoot") Assert.True(cap.Bottom >= list.ViewportRect.Bottom, $"The list's foot cuts the cap at {cap}");
     }
 

@@ -29,4 +29,22 @@ public sealed class DrawOrderTests : EngineTest
             Assert.Equal(expected, string.Concat(order.Renderers.Select(each => each.Renderer.Node.Name)));
         }
     }
+
+    // A widget drawn on top comes after everything else on its canvas, over the control that follows the one it belongs to.
+    [Fact]
+    public void AWidgetDrawnOnTopComesAfterTheRestOfItsCanvas()
+    {
+        var drawn = new List<string>();
+        var canvas = Stage.Scene.Add(new Canvas());
+        var first = new Recorder("first", drawn).Sized(100f, 50f).With(new Recorder("cap", drawn) { DrawsOnTop = true }.Sized(40f, 20f));
+        canvas.Add(Kit.Column(first, new Recorder("second", drawn).Sized(100f, 50f)).Centered());
+        RunFrames();
+        new Frame(new Atlas(256, 256)).Build();
+        Assert.Equal(["first", "second", "cap"], drawn);
+    }
+
+    private sealed class Recorder(string name, List<string> drawn) : Widget(name)
+    {
+        protected override void Draw(DrawList list, DrawState state) => drawn.Add(Name);
+    }
 }

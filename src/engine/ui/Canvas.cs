@@ -9,6 +9,10 @@ public sealed class Canvas : Widget
     private static readonly List<Canvas> live = [];
     private readonly Painter painter;
 
+    // What is drawn on top of the rest, with the state it would have been drawn with in its place.
+    private readonly List<(Widget Widget, DrawState State)> drawnOnTop = [];
+    private bool isDrawingOnTop;
+
     /// <param name="order">A higher canvas is drawn over a lower one and gets the pointer first.</param>
     public Canvas(string name = "RootCanvas", int order = 0) : base(name) => painter = Attach(new Painter(this) { Order = order });
 
@@ -80,11 +84,35 @@ public sealed class Canvas : Widget
         else live.Remove(this);
     }
 
+    /// <summary>Keeps a widget that draws on top for the end of the canvas's drawing, unless that has come.</summary>
+    internal bool DrawsLater(Widget widget, DrawState state)
+    {
+        if (isDrawingOnTop) return false;
+        drawnOnTop.Add((widget, state));
+        return true;
+    }
+
+    private void DrawOnTop(DrawList list)
+    {
+        isDrawingOnTop = true;
+        foreach (var (widget, state) in drawnOnTop)
+        {
+            list.Transform = ToScreen;
+            list.PushClip(state.Clip);
+            widget.DrawTree(list, state);
+            list.PopClip();
+        }
+        isDrawingOnTop = false;
+        drawnOnTop.Clear();
+    }
+
     private sealed class Painter(Canvas canvas) : Overlay
     {
         public override void Draw(DrawList list)
         {
-            if (canvas.Visible) canvas.DrawTree(list, new DrawState(1f, false, Rect.FromCenter(default, FullSize)));
+            if (!canvas.Visible) return;
+            canvas.DrawTree(list, new DrawState(1f, false, Rect.FromCenter(default, FullSize)));
+            canvas.DrawOnTop(list);
         }
     }
 }

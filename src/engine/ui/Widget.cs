@@ -24,6 +24,12 @@ public partial class Widget(string name = "") : Node(name)
     /// <summary>Lets the pointer through the widget and all its children.</summary>
     public bool IgnoresPointer { get; set; }
 
+    /// <summary>
+    /// Drawn after the rest of its canvas, clipped as it would be in its place, so that what comes after it does not cover
+    /// it: for a key's cap that stands out of its control.
+    /// </summary>
+    public bool DrawsOnTop { get; set; }
+
     /// <summary>The widget's rectangle about its pivot.</summary>
     public Rect LocalRect => new(-Pivot * Size, Size);
 
@@ -97,6 +103,7 @@ public partial class Widget(string name = "") : Node(name)
 
     internal void DrawTree(DrawList list, DrawState state)
     {
+        if (DrawsOnTop && Enclosing<Canvas>() is { } canvas && canvas.DrawsLater(this, state)) return;
         state = state with { Alpha = state.Alpha * Alpha };
         bool isScrolledAway = Parent is Widget { Flow: not Flow.Overlay } && !CanvasRect.Inflated(Theme.Gap).Overlaps(state.Clip);
         if (state.Alpha <= 0f || isScrolledAway || IsEmpty) return;

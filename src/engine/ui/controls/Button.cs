@@ -133,7 +133,8 @@ public class Button : Control
         if (keyCap is not null && Shortcut == Key.Enter) keyCap.Active = pressable is null || pressable == this;
         if (!ready && enterCap is null) return;
 
-        enterCap ??= Add(new KeyCap { Caption = Keyboard.Caption(Key.Enter) });
+        // Only an uncovered control has the keyboard, so its cap, drawn on top, lies over nothing that covers the control.
+        enterCap ??= Add(new KeyCap { Caption = Keyboard.Caption(Key.Enter), DrawsOnTop = true });
         enterCap.Active = ready;
         if (ready)
         {
@@ -145,10 +146,10 @@ public class Button : Control
         GiveBackRoomForTheCap();
     }
 
-    // On the corner, left of a key of its own, as low as it must hang to leave the picture and text it labels in sight. In a
-    // scrolling list, whose edges would cut what stands out of a row, a row's text makes way for it inside the row's right
-    // end, before any detail there; a row's small button that bears only a picture has it inside its own corner, below its
-    // picture, or above it at the list's foot.
+    // On the corner, left of a key of its own, as low as it must hang to leave the picture and text it labels in sight, and
+    // drawn on top, over the next control that it reaches. In a scrolling list, whose edges would cut what stands out of a
+    // row, a row's text makes way for it inside the row's right end, before any detail there; a row's small button that
+    // bears only a picture has it inside its own corner, below its picture, or above it at the list's foot.
     private void PlaceEnterCap(KeyCap cap)
     {
         // The cap has just come, and is measured only with the layout that follows.
@@ -168,9 +169,10 @@ public class Button : Control
         if (capPlacedFor == placedFor) return;
         capPlacedFor = placedFor;
         var (below, above) = Covered(corner.X - cap.Size.X, corner.X);
-        float hanging = atFoot ? Math.Max(corner.Y, above + CapInset) : Math.Min(corner.Y, below - CapInset - cap.Size.Y);
+        float low = below - CapInset - cap.Size.Y;
+        float hanging = low >= corner.Y ? corner.Y : atFoot ? Math.Max(corner.Y, above + CapInset) : low;
         (cap.Anchor, cap.Pivot, cap.AnchoredPosition) = (Anchors.BottomRight, Anchors.BottomRight, corner with { Y = hanging });
-        // A key of its own hangs as low, so that the two stay level.
+        // A key of its own moves with it, so that the two stay level.
         if (besideOwn > 0f) keyCap!.AnchoredPosition = CapOffset with { Y = hanging };
     }
 
