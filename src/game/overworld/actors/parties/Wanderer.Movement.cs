@@ -10,6 +10,8 @@ public sealed partial class Wanderer
     // Parties halt this far from whoever they came to meet, so that both icons stay readable.
     private const float MeetingDistance = 0.6f;
 
+    private const float NoticeSeconds = 3f;
+
     public readonly Node moveTarget = new("MoveTarget");
     public float maxSpeed;
 
@@ -90,6 +92,7 @@ public sealed partial class Wanderer
         {
             CancelState();
             target?.SetSelected(false);
+            if (target is not null) NotificationManager.Instance.SimpleText(WhyTheWayEnded(target), NoticeSeconds);
         }
         else if (ai.Enabled)
         {
@@ -112,7 +115,6 @@ public sealed partial class Wanderer
 
     private void ArriveAsPlayer()
     {
-        const float NoticeSeconds = 3f;
         if (InteractableTarget is not { } target)
         {
             if (ai.Enabled) ai.OnTargetReached();
@@ -129,6 +131,15 @@ public sealed partial class Wanderer
             RemoveInteractableTarget();
         }
     }
+
+    // The player's party halts where the target it was making for is lost; without a word the order would seem forgotten.
+    private static string WhyTheWayEnded(IMapInteractable target) => target switch
+    {
+        Location { inRaid: true } => $"{target.GetName()} is being raided. Your party halts.",
+        Location { inBattle: true } => $"{target.GetName()} is under siege. Your party halts.",
+        Location => $"{target.GetName()} has changed hands. Your party halts.",
+        _ => $"You have lost track of {target.GetName()}. Your party halts.",
+    };
 
     // A prisoner keeps following its captor whatever becomes of him.
     private void OnTargetLost()
