@@ -197,6 +197,30 @@ public sealed class ReadyFocusTests : EngineTest
         Assert.Equal(["Spend"], pressed);
     }
 
+    // A notice that shows holds nothing for the keys: it neither starts the keyboard's look for a choice nor holds back the
+    // look of the screen that opens after it.
+    [Fact]
+    public void ANoticeIsNoScreenThatOpens()
+    {
+        var keep = Named("Keep");
+        Stage.Scene.Add(new Canvas()).Add(Kit.Row(keep)).Centered();
+        var notice = Stage.Scene.Add(new Canvas(order: 2)).Add(new Notice()).At(Anchors.Top);
+        var screen = Stage.Scene.Add(new Canvas(order: 1)).Add(Kit.Backdrop(new Screen("Pause").With(Named("Go").Centered())));
+        (notice.Active, screen.Active) = (false, false);
+        Focus.Ready(keep);
+        RunFrames(3);
+        notice.Active = true;
+        RunFrames(2);
+        screen.Active = true;
+        RunFrames(3);
+        Assert.Equal("Go", Focus.Pressable?.Name);
+    }
+
+    private sealed class Notice() : View("Notice")
+    {
+        protected override bool IsScreen => false;
+    }
+
     private sealed class Screen(string name) : View(name);
 
     private Widget Panel(Button opener)

@@ -15,6 +15,8 @@ public sealed class ToastCoverTests : EncounterTest
     // How long a name may take to glide out from under a panel that came over it, and how faint a panel may be drawn.
     private const float GiveWay = 0.5f, Readable = 0.9f;
 
+    private const string FirstTask = "Pick up the glaive or the sword";
+
     private static readonly (int Width, int Height)[] Sizes = [(1280, 720), (1024, 768), (800, 600)];
 
     private static readonly string[] Screens =
@@ -25,10 +27,11 @@ public sealed class ToastCoverTests : EncounterTest
         "Orsa", "Maud", "Maud after a battle", "the oath", "Hob", "Bess", "the trade after a sale",
         "the store's bag", "the party's inventory", "the party's character", "the party's retinue", "the bracket", "the loot",
         "the fight's opening", "the fight's start",
-        "a fight with Space at the foot", "a fight with large buttons", "a fight with the foot filled",
+        "a fight with Space at the foot", "a fight with large buttons", "a fight with the foot filled", "a fight with the ring open at the foot",
         "the campaign menu", "a new hero", "Edit Buttons", "Edit Buttons with the foot filled",
         "the scenery editor's test fight", "the scenery editor's file panel", "the scenery editor's rows", "the scenery editor's properties",
         "the quick battle's sides", "the quick battle's sceneries", "the quick battle's presets",
+        "the tutorial's opening", "the tutorial's yard", "a fight's photo mode", "the scenery editor's photo mode",
     ];
 
     // At 21:9 too, where the lanes are at their widest: one of each kind.
@@ -198,6 +201,12 @@ public sealed class ToastCoverTests : EncounterTest
                 LayOutButtons(screen);
                 ToBattle();
                 return () => InTheFight().OfType<UnderToasts.Seen>();
+            case "a fight with the ring open at the foot":
+                // The ring's toggle in the middle, the others in their corners, so that the ring opens over the middle of the foot.
+                LayOutButtons(screen);
+                ToBattle();
+                HoldTheRingOpen();
+                return () => InTheFight().OfType<UnderToasts.Seen>();
             case "Edit Buttons" or "Edit Buttons with the foot filled":
                 // The news from the map goes on showing while the player lays out the fight's buttons from its pause menu.
                 if (screen != "Edit Buttons") LayOutButtons("a fight with the foot filled");
@@ -248,6 +257,31 @@ public sealed class ToastCoverTests : EncounterTest
                 return TheFighters;
             case "the quick battle's presets":
                 ToTheQuickBattle("P1/PresetsBtn");
+                return TheFighters;
+            case "a fight's photo mode":
+                ToBattle();
+                ClickThrough("MenuBtn", "PhotoModeBtn");
+                Notify((NotificationType.Achievement, "Achievement Unlocked: First Victory"), (NotificationType.Generic, "Received: 60 XP"));
+                return TheFighters;
+            case "the scenery editor's photo mode":
+                ToTheSceneryEditor();
+                ClickThrough("PauseBtn", "PhotoModeBtn");
+                Notify((NotificationType.Generic, "Actionworld cleared"));
+                return TheFighters;
+            case "the tutorial's opening":
+                ToTheTutorial();
+                return TheFighters;
+            case "the tutorial's yard":
+                ToTheTutorial();
+                // Through the lesson's words, and on a first play the choice of controls, to the first task.
+                for (int i = 0; i < 60 && !ScreenReader.Shows(FirstTask); i++)
+                {
+                    if (CanClick("ContinueBtn")) Click("ContinueBtn");
+                    else if (CanClick("Confirm")) Click("Confirm");
+                    else RunSeconds(0.5f);
+                }
+                AssertAppears(FirstTask);
+                Notify((NotificationType.Achievement, "Achievement Unlocked: First Victory"), (NotificationType.Generic, "Received: 60 XP"));
                 return TheFighters;
             default:
                 throw new ArgumentException($"No screen is called {screen}", nameof(screen));
@@ -349,6 +383,9 @@ public sealed class ToastCoverTests : EncounterTest
             case "a fight with Space at the foot":
                 buttons.stillActionButton.position = new(0f, -4.2f);
                 break;
+            case "a fight with the ring open at the foot":
+                buttons.openExtrasButton.position = new(0f, -2.6f);
+                break;
             case "a fight with large buttons":
                 Vector2[] places = [new(-side + 1f, -4f), new(-side + 2.8f, -4f), new(-side + 1f, -2.2f), new(-side + 2.8f, -2.2f),
                     new(side - 2.8f, -2.3f), new(side - 2.8f, -0.5f), new(side - 1f, -2.3f), new(side - 2.8f, -4.1f), new(side - 4.6f, -2.3f)];
@@ -371,6 +408,16 @@ public sealed class ToastCoverTests : EncounterTest
         Assert.True(Map.SetupBattleWithWanderer(Player, Place("robber-knight", Brigands, 2), friends, foes));
         AwaitScene();
         if (skipsTheOpening) Click("Skip");
+    }
+
+    // The player holds a finger on the ring's toggle, and the extras stand open about it.
+    private static void HoldTheRingOpen()
+    {
+        var toggle = Canvas.AllShown().OfType<TouchButton>().Single(button => button.Name == "ToggleExtrasBtn");
+        InputFeed.MoveMouse(toggle.ScreenRect.Center);
+        InputFeed.SetMouseButton(true);
+        RunFrames(2);
+        Assert.Contains(Canvas.AllShown(), shown => shown.Name.StartsWith("Extra_", StringComparison.Ordinal));
     }
 
     // The news that a first meeting brings, the acquaintance, the experience and the realm's regard, comes of itself.
@@ -407,6 +454,16 @@ public sealed class ToastCoverTests : EncounterTest
         Game.ToQuickBattleMenu();
         AwaitScene();
         ClickThrough(page);
+    }
+
+    // What the player met on other screens is carried into the tutorial just as it opens, over its first words.
+    private static void ToTheTutorial()
+    {
+        Notify((NotificationType.Generic, "Invalid data in clipboard"), (NotificationType.Generic, "JSON data copied to clipboard"),
+            (NotificationType.Generic, "Save file not found"));
+        Game.ToTutorialBattle();
+        AwaitScene();
+        if (CanClick("Yes, play tutorial")) Click("Yes, play tutorial");
     }
 
     // The fighters on show, each its figure and its face.

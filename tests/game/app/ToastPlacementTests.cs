@@ -94,8 +94,9 @@ public class ToastPlacementTests : BattleTest
     }
 
     // The oldest notice stands in the first slot; when it goes, the next moves up into it. A menu that opens takes the notices to
-    // its lane, a row along the foot, and they come back when it closes. Where no screen gives them a lane they are not drawn at
-    // all, and the fault is logged, so that a screen that forgot its lane fails whatever test or playthrough shows a notice on it.
+    // its lane, a row along the foot, and they come back when it closes. While no screen is shown at all they stand at the top
+    // middle. Where a screen is shown and gives no lane they are not drawn at all, and the fault is logged, so that a screen that
+    // forgot its lane fails whatever test or playthrough shows a notice on it.
     [Fact]
     public void NoticesStandInTheLaneOfTheScreenShownLastInTheOrderTheyCame()
     {
@@ -103,10 +104,13 @@ public class ToastPlacementTests : BattleTest
         NotificationManager.Instance.SimpleText("The first", 1f);
         NotificationManager.Instance.SimpleText("The second", 4f);
         RunSeconds(0.5f);
-        Assert.Empty(UnderToasts.Toasts(evenFaint: true));
-        Assert.Equal(["No screen shown gives the notices a lane, so \"The first\" goes by unseen"], TakeErrors());
+        var before = Assert.Single(UnderToasts.Toasts(evenFaint: true));
+        Assert.True(Math.Abs(before.Area.Center.X) < 1f && before.Area.Top > Canvas.FullSize.Y / 2f - 2f * Theme.ScreenMargin,
+            $"With no screen shown, the notice {before.Area} does not stand at the top middle");
+        Assert.Empty(TakeErrors());
 
-        Stage.Scene.Add(new Canvas("Map", 5)).Attach(new ToastLane(ToastLane.Screen.Map));
+        var mapScreen = Stage.Scene.Add(new Canvas("Map", 5));
+        mapScreen.Attach(new ToastLane(ToastLane.Screen.Map));
         RunSeconds(0.5f);
         var map = UnderToasts.Toasts();
         Assert.Equal(["The first", "The second"], map.Select(toast => toast.What));
@@ -128,6 +132,28 @@ public class ToastPlacementTests : BattleTest
         RunSeconds(0.5f);
         var back = Assert.Single(UnderToasts.Toasts()).Area;
         Assert.True(back.Left == map[0].Area.Left && back.Top == map[0].Area.Top, $"The notice {back} did not come back to the map's lane");
+
+        // The map's screen goes, and none is shown: the notice goes back to the top middle. Then a screen shows that gives none.
+        mapScreen.Active = false;
+        RunFrames();
+        Assert.Equal(before.Area.Top, Assert.Single(UnderToasts.Toasts()).Area.Top);
+        Stage.Scene.Add(new Canvas("Bare", 10)).Add(Kit.Title("A screen without a lane"));
+        RunFrames();
+        Assert.Empty(UnderToasts.Toasts(evenFaint: true));
+        Assert.Equal(["No screen shown gives the notices a lane, so \"The second\" goes by unseen"], TakeErrors());
+    }
+
+    // A notice that comes as a scene loads stands in the loading screen's row at the foot, drawn over the black screen.
+    [Fact]
+    public void ANoticeIsDrawnOverTheLoadingScreen()
+    {
+        NotificationManager.Instance.SimpleText("Save file not found", 3f);
+        GameManager.Instance.ToMainMenu();
+        RunSeconds(0.5f);
+        Assert.True(GameManager.Instance.IsLoading, "No scene is loading");
+        var drawn = Canvas.Live.Where(canvas => canvas.Visible).Select(canvas => canvas.Name).ToList();
+        Assert.True(drawn.IndexOf("Notifications") > drawn.IndexOf("Loading"), "The loading screen is drawn over the notices: " + string.Join(", ", drawn));
+        Assert.Single(UnderToasts.Toasts());
     }
 
     // The longest notices the game gives, in every lane at every size: drawn no smaller than four fifths of their size and

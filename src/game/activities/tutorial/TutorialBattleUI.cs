@@ -30,6 +30,8 @@ internal sealed class TutorialBattleUI : Component
     public static TutorialBattleUI Create(AWActivityManager scene, TutorialBattle tutorialBattle)
     {
         var view = scene.HudCanvas.Add(new TutorialBattleView());
+        // As in a fight, the notices keep off the controls; nothing the tutorial shows at the top lies in the middle.
+        scene.HudCanvas.Attach(ToastLane.InTheFight(scene.hopperManager.ControlsDrawn, () => null));
         return view.Attach(new TutorialBattleUI(view, scene, tutorialBattle));
     }
 

@@ -10,7 +10,7 @@ internal sealed class BootScreen(IReadOnlyList<Image> logos) : Component
     public static void Build(Node root)
     {
         var logo = Kit.Image("StudioLogo", "ui/logo-studio").Sized(640f, 440f).Centered().Hidden();
-        root.Add(new Canvas()).Add(Kit.Backdrop(logo).Tinted(Color.Black)).Attach(new BootScreen([logo]));
+        root.Add(new Canvas()).Add(Kit.Backdrop(logo).Tinted(Color.Black).FreesNoticeBand()).Attach(new BootScreen([logo]));
     }
 
     protected override void OnStart() => StartRoutine(ShowLogos());

@@ -37,13 +37,19 @@ public sealed partial class ToastLane(ToastLane.Screen screen) : Component
         Fight,
 
         /// <summary>
-        /// A column at the top left of a fight's opening, close under the top edge and above its title, as the fighters' names
-        /// stand at the foot.
+        /// A column at the top left of a fight's opening or a cutscene, close under the top edge and above its title, as the
+        /// fighters' names or the speech stand at the foot.
         /// </summary>
         Opening,
 
         /// <summary>A column at the top of an editor, between its side panels, over the head of the figure there.</summary>
         Editor,
+
+        /// <summary>
+        /// A column at the top middle of the screen, where the notices stand while no screen is shown at all (see
+        /// <see cref="ToastStack"/>): before the first, between two scenes, or while a service speaks with no scene up.
+        /// </summary>
+        None,
     }
 
     /// <summary>The height of a notice, which shows one line.</summary>
@@ -154,6 +160,7 @@ public sealed partial class ToastLane(ToastLane.Screen screen) : Component
                 Screen.Opening => Column(i, Math.Min(MostWidth, half.X - Edge - MapMiddle), top: half.Y - Theme.Gap, left: -half.X + Edge),
                 Screen.Editor => Column(i, Math.Min(MostWidth, size.X - 2f * page - panels.Left - panels.Right),
                     top: half.Y - panels.Top, left: -half.X + page + panels.Left),
+                Screen.None => Column(i, Math.Min(MostWidth, size.X - 2f * Edge), top: half.Y - Edge),
                 _ => Column(i, Math.Clamp(half.X - Edge - MapMiddle, LeastMapWidth, MostWidth), top: half.Y - UnderTopBar, left: -half.X + Edge),
             };
         }

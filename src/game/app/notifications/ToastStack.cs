@@ -6,12 +6,16 @@ namespace Vantrel.Game.App;
 /// The notices on screen, oldest first, each in its slot of the lane that the screen shown last gives them. They are placed
 /// when one comes or goes, when a screen with a lane opens or closes, when the window changes size, and on the map when what
 /// it keeps in sight comes under them or leaves; in between the map only looks, and nothing is placed again, whatever moves
-/// beneath them. Every screen where a notice can show gives it a lane: where none does, the notices stay out of sight, and
-/// that is logged as the fault it is.
+/// beneath them. Every screen where a notice can show gives it a lane: where a screen is shown and none gives one, the notices
+/// stay out of sight, and that is logged as the fault it is. While no screen is shown at all, they stand at the top middle
+/// (<see cref="ToastLane.Screen.None"/>) until one with a lane shows. A screen is shown while any canvas but the notices' own
+/// is live, visible and holds a widget that shows; so no screen is shown before the first scene builds its canvases, between
+/// two scenes, or while a service speaks with no scene up.
 /// </summary>
 internal sealed class ToastStack(int slots)
 {
     private readonly List<ToastLane> lanes = [];
+    private readonly ToastLane whileNoScreenShows = new(ToastLane.Screen.None);
     private readonly List<ToastView> placed = [];
 
     // The views of notices gone, hidden, for those to come: a notice coming makes no new widgets once there are enough.
@@ -29,6 +33,22 @@ internal sealed class ToastStack(int slots)
 
     /// <summary>The lane that the notices stand in, if a screen shown gives one.</summary>
     public ToastLane? Lane => lanes.Count == 0 ? null : lanes[^1];
+
+    /// <summary>Whether any canvas but the notices' own is live, visible and holds a widget that shows.</summary>
+    public bool AScreenIsShown
+    {
+        get
+        {
+            for (int i = 0; i < Canvas.Live.Count; i++)
+            {
+                var canvas = Canvas.Live[i];
+                if (!canvas.Visible || canvas == Layer.Parent) continue;
+                for (int j = 0; j < canvas.Children.Count; j++)
+                    if (canvas.Children[j] is Widget { Active: true, ShowsNothing: false }) return true;
+            }
+            return false;
+        }
+    }
 
     /// <summary>A view for a new notice, which takes the first free slot, after those already shown.</summary>
     public ToastView Take()
@@ -60,16 +80,17 @@ internal sealed class ToastStack(int slots)
     public void Update()
     {
         PlacementMilliseconds = 0.0;
-        Layer.Active = Lane is not null;
-        if (Lane is null) TellOfNoLane();
-        else if (!IsPlaced()) Place();
+        var lane = Lane ?? (Count > 0 && !AScreenIsShown ? whileNoScreenShows : null);
+        Layer.Active = lane is not null;
+        if (lane is null) TellOfNoLane();
+        else if (!IsPlaced(lane)) Place(lane);
         else if (Count > 0 && placedFor!.LooksEveryFrame) FollowWhatItKeepsOff();
     }
 
     // Those shown stand first in the layer, in order, and those put away after them.
-    private bool IsPlaced()
+    private bool IsPlaced(ToastLane lane)
     {
-        if (Lane != placedFor || Canvas.FullSize != placedOn || Count != placed.Count) return false;
+        if (lane != placedFor || Canvas.FullSize != placedOn || Count != placed.Count) return false;
         for (int i = 0; i < placed.Count; i++)
             if (Layer.Children[i] != placed[i]) return false;
         return true;
@@ -88,13 +109,13 @@ internal sealed class ToastStack(int slots)
     private void FollowWhatItKeepsOff()
     {
         placedFor!.Slots(placedOn, looked, lines);
-        if (looked[0] != places[0]) Place();
+        if (looked[0] != places[0]) Place(placedFor);
     }
 
-    private void Place()
+    private void Place(ToastLane lane)
     {
         long start = Stopwatch.GetTimestamp();
-        (placedFor, placedOn, toldOfNoLane) = (Lane!, Canvas.FullSize, false);
+        (placedFor, placedOn, toldOfNoLane) = (lane, Canvas.FullSize, false);
         placedFor.Slots(placedOn, places);
         placed.Clear();
         for (int i = 0; i < Math.Min(Count, slots); i++) placed.Add((ToastView)Layer.Children[i]);

@@ -1,6 +1,9 @@
 namespace Vantrel.Game.Activities;
 
-/// <summary>Two black bars, a title card, and a panel for speech and narration that lies across the lower bar.</summary>
+/// <summary>
+/// Two black bars, a title card, and a panel for speech and narration that lies across the lower bar. The notices stand at the
+/// top left, on the upper bar and above the title, as at a fight's opening.
+/// </summary>
 internal sealed class CutscenesView : View
 {
     public const float BarHeight = 120f;
@@ -20,5 +23,6 @@ internal sealed class CutscenesView : View
     {
         Speech = Kit.Panel(Kit.Row(Kit.Column(Speaker, Line).Spaced(2f).Grow(), Continue).Spaced(Theme.WideGap)).Named("Dialogue");
         this.With(TopBar, BottomBar, Title, Speech.Padded(new Edges(40f, 22f, 36f, 32f)).Wide(1240f).At(Anchors.Bottom, y: 22f));
+        Attach(new ToastLane(ToastLane.Screen.Opening));
     }
 }
