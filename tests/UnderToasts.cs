@@ -98,6 +98,7 @@ internal static class UnderToasts
         if (hud.QuestPanel is { ActiveInHierarchy: true } quest) yield return (new("the tracked quest", quest.CanvasRect), DrawnAlpha(quest));
         var pixels = new List<Rect>();
         hud.CollectControlAreas(pixels);
+        hud.CollectLogLineAreas(pixels);
         foreach (var area in pixels.Where(area => area != hud.QuestPanel.ScreenRect))
             yield return (new("a bar or button of the map", Rect.FromCorners(Canvas.FromScreen(area.Min), Canvas.FromScreen(area.Max))), 1f);
     }

@@ -38,6 +38,7 @@ public sealed class PopupManager(float fontSize = 0.28f, bool stacks = false) : 
     private Camera? viewer;
     private Action<List<Rect>>? controls;
     private Action<List<Rect>, List<Rect>>? fighters;
+    private Action<List<Rect>>? onTheMap;
     private Func<bool>? comingIn;
     private int shownSoFar;
 
@@ -68,6 +69,12 @@ public sealed class PopupManager(float fontSize = 0.28f, bool stacks = false) : 
     /// remark lies on no body either.
     /// </summary>
     public void KeepOffFighters(Action<List<Rect>, List<Rect>> facesAndBodies) => fighters = facesAndBodies;
+
+    /// <summary>
+    /// Where the map's names lie in the world, each party's tags and each place's name: it fills the list it is given. No
+    /// popup lies on one.
+    /// </summary>
+    public void KeepOffTheMap(Action<List<Rect>> inTheWorld) => onTheMap = inTheWorld;
 
     /// <summary>
     /// Whether the scene is still coming in, as while the camera closes in: a remark not yet in sight waits until it has come,
@@ -144,6 +151,7 @@ public sealed class PopupManager(float fontSize = 0.28f, bool stacks = false) : 
             if (cover.ActiveInHierarchy && cover.Alpha > 0f) found.Add(cover.ScreenRect);
         AddFromScreen(viewer, margin);
         fighters?.Invoke(found, bodies);
+        onTheMap?.Invoke(found);
         AddInWorld(found, margin);
         keptOffByAll = keptOff.Count;
         controls?.Invoke(found);
@@ -168,7 +176,7 @@ public sealed class PopupManager(float fontSize = 0.28f, bool stacks = false) : 
     /// <summary>
     /// Moves a popup into view, and where it lies on something it must keep off, to the nearest place that is free of all of
     /// it and in view: just above, below or beside what is in the way, above when two are as near. It keeps off the covers that
-    /// show and the fighters' faces, a remark also off the controls and the bodies, and, where popups stack, each keeps off
+    /// show, the fighters' faces and the map's names and tags, a remark also off the controls and the bodies, and, where popups stack, each keeps off
     /// those seen before it, which never make way. A remark with no such place waits unseen for one, as when a close camera,
     /// a title and a speech leave only the fighters; when it has waited long, it lies on a body rather than on a face.
     /// </summary>

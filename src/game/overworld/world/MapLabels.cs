@@ -1,10 +1,11 @@
 namespace Vantrel.Game.Overworld;
 
 /// <summary>
-/// Keeps the parties' tags readable where parties crowd, and every name out from under the interface (its bars, buttons,
-/// the tracked quest's panel and the event log), which is drawn over the world: a place's name stays where it is unless a
-/// control lies on it, the hero's tags come next, and every other party's tags, from the top of the view down,
-/// move below whatever they would lie on, or above it when that is the shorter way or the only one left.
+/// Keeps the parties' tags readable where parties crowd, and every name out from under the interface (its bars, buttons
+/// and the tracked quest's panel), which is drawn over the world: a place's name stays where it is unless a control lies
+/// on it, the hero's tags come next, and every other party's tags, from the top of the view down, move below whatever
+/// they would lie on, or above it when that is the shorter way or the only one left. The event log's lines make way for
+/// them all, and for the parties, instead.
 /// </summary>
 public sealed class MapLabels(MapManager map) : Component
 {
@@ -15,13 +16,13 @@ public sealed class MapLabels(MapManager map) : Component
     // Labels this far outside the view can still push others into it.
     private const float ViewMargin = 2f;
 
-    private readonly List<Rect> names = [];
+    private readonly List<Rect> names = [], tagsPlaced = [];
     private Rect shown;
 
     // What a settlement's label makes way for (the controls), and what a party's tags make way for (the controls and every
     // label placed before them).
     private readonly RoomFinder underControls = new(), amongLabels = new();
-    private readonly List<Rect> controlPixels = [];
+    private readonly List<Rect> controlPixels = [], worldPixels = [];
     private readonly List<(Wanderer Party, Rect Area, int Slot)> waiting = [];
     private readonly Comparison<(Wanderer Party, Rect Area, int Slot)> topFirst = (a, b) =>
         a.Party.IsPlayer() != b.Party.IsPlayer() ? (a.Party.IsPlayer() ? -1 : 1)
@@ -33,6 +34,7 @@ public sealed class MapLabels(MapManager map) : Component
         shown = camera.View;
         var view = shown.Inflated(ViewMargin);
         names.Clear();
+        tagsPlaced.Clear();
         waiting.Clear();
         GatherControls(camera);
         foreach (var location in map.locations) PlaceName(location.icon, view);
@@ -51,8 +53,30 @@ public sealed class MapLabels(MapManager map) : Component
             var drop = DropFor(natural, party.icon.FigureArea, amongLabels);
             amongLabels.Add(Dropped(natural, drop));
             party.icon.DropTags(Calc.MoveTowards(party.icon.TagDrop, drop, GlidePerSecond * Time.UnscaledDelta));
+            tagsPlaced.Add(Dropped(natural, party.icon.TagDrop));
         }
+        LetTheLogGiveWay(camera);
     }
+
+    // The texts that rise over the map, as the damage of a battle, keep off every party's tags where they now stand and
+    // every place's name. They may lie on a party's figure, as a battle's cry does over the fight that a click there opens.
+    protected override void OnStart() => PopupManager.Instance.KeepOffTheMap(areas =>
+    {
+        areas.AddRange(names);
+        areas.AddRange(tagsPlaced);
+    });
+
+    // The event log's lines make way for the parties, their tags where they now stand, and the places' names.
+    private void LetTheLogGiveWay(Camera camera)
+    {
+        worldPixels.Clear();
+        foreach (var name in names) worldPixels.Add(OnScreen(camera, name));
+        foreach (var (party, _, _) in waiting) worldPixels.Add(OnScreen(camera, party.icon.FigureArea));
+        foreach (var tags in tagsPlaced) worldPixels.Add(OnScreen(camera, tags));
+        map.ui.hud.LogGivesWayTo(worldPixels);
+    }
+
+    private static Rect OnScreen(Camera camera, Rect world) => Rect.FromCorners(camera.WorldToScreen(world.Min), camera.WorldToScreen(world.Max));
 
     /// <summary>
     /// Where the name of each settlement and lair in or near the view stands in the world, as last placed: what the notices

@@ -63,8 +63,8 @@ public sealed class SettlementVisitTests : EncounterTest
         Assert.False(Map.ui.PlayerIsInAMenu() || Map.IsPaused);
     }
 
-    // The hero stays in sight at the settlement it visits, in front of its picture and with its name, which keeps off the
-    // settlement's, and so it is found again after a load.
+    // The hero stays in sight at the settlement it visits, in front of its picture and under its name, which reads whole,
+    // with its own name, which keeps off the settlement's; and so it is found again after a load.
     [Fact]
     public void TheHeroStandsInSightAtTheSettlementItVisits()
     {
@@ -78,6 +78,8 @@ public sealed class SettlementVisitTests : EncounterTest
             RunSeconds(1f);
             Assert.True(InFrontOf(village) && ScreenReader.Shows(Player.Leader.name), $"hidden in the village after {load} loads");
             Assert.True(ScreenReader.Shows("Hollin"));
+            Assert.True(DrawnAt("Hollin") > DrawnAt(renderer => renderer is SpriteRenderer { Sprite.Name: "map/party/bust" } && renderer.Node.IsWithin(Player.Node)),
+                "the hero is drawn over the settlement's name");
             Assert.True(Player.icon.TryGetTagArea(out var tags));
             var moved = new Rect(tags.X, tags.Y - Player.icon.TagDrop, tags.Width, tags.Height);
             Assert.DoesNotContain(Map.labels.PlaceNames, name => name.Overlaps(moved));

@@ -4,7 +4,7 @@ namespace Vantrel.Tests.Game;
 
 public class MapManagerTests : CampaignTest
 {
-    private const int Kingdom = 0, Brigands = 8;
+    private const int Kingdom = 0, Jarldoms = 4, Brigands = 8;
 
     [Theory]
     [InlineData(MapSimulator.AutoSaveEverySeason, 1)]
@@ -85,7 +85,8 @@ public class MapManagerTests : CampaignTest
         RunSeconds(0.5f);
         var home = Map.ui.hud.QuestPanel.ScreenRect;
         Assert.True(Map.questMarker.TryGetArea(out var marker), "the opening quest marks Barleywick");
-        var world = sign ? marker.Center : place.PictureArea.Center;
+        Assert.True(place.TryGetPictureArea(out var picture), $"{settlement} is not drawn");
+        var world = sign ? marker.Center : picture.Center;
         camera.SetPosition(camera.Tr.Position + world - camera.cam.ScreenToWorld(home.Center));
         RunSeconds(1f);
 
@@ -93,10 +94,10 @@ public class MapManagerTests : CampaignTest
         Assert.True(tracker.ActiveInHierarchy && tracker.Alpha == 1f, "the tracked quest is hidden or faint");
         Assert.True(new Rect(default, Screen.Size).Contains(tracker.ScreenRect.Min) && new Rect(default, Screen.Size).Contains(tracker.ScreenRect.Max));
         Assert.True(place.icon.TryGetLabelArea(out var label) && Map.questMarker.TryGetArea(out marker));
-        foreach (var (what, area) in new[] { ("the picture", place.PictureArea), ("the name", label), ("the sign", marker) })
+        foreach (var (what, area) in new[] { ("the picture", picture), ("the name", label), ("the sign", marker) })
             Assert.False(OnScreen(area).Overlaps(tracker.ScreenRect), $"{what} of {settlement} {OnScreen(area)} lies under the tracked quest {tracker.ScreenRect}");
 
-        var point = OnScreen(place.PictureArea).Intersection(home).Center;
+        var point = OnScreen(picture).Intersection(home).Center;
         InputFeed.MoveMouse(point);
         RunFrames(2);
         InputFeed.SetMouseButton(true);
@@ -107,6 +108,22 @@ public class MapManagerTests : CampaignTest
 
         camera.SetPosition(camera.Tr.Position + new Vector2(0f, 12f));
         RunSeconds(1f);
+        Assert.Equal(home, Map.ui.hud.QuestPanel.ScreenRect);
+    }
+
+    // A settlement not yet found is not drawn, and the panel stays where it is over it.
+    [Fact]
+    public void TheTrackedQuestStaysOverASettlementNotYetFound()
+    {
+        var camera = Map.mapCamera;
+        camera.SetCameraFollow(false);
+        RunSeconds(0.5f);
+        var home = Map.ui.hud.QuestPanel.ScreenRect;
+        var hidden = Map.locations.First(place => !place.data.discovered);
+        Assert.False(hidden.TryGetPictureArea(out var picture));
+        camera.SetPosition(camera.Tr.Position + picture.Center - camera.cam.ScreenToWorld(home.Center));
+        RunSeconds(1f);
+        Assert.False(hidden.data.discovered);
         Assert.Equal(home, Map.ui.hud.QuestPanel.ScreenRect);
     }
 
@@ -150,6 +167,54 @@ public class MapManagerTests : CampaignTest
             RunFrames();
             InputFeed.SetKey(Key.Escape, false);
             RunSeconds(0.3f);
+        }
+    }
+
+    // Where parties fight beside a settlement, the damage that rises from them lies on no party's tags, on no place's name
+    // and on no other number: each takes the nearest free place, at the latest in the frame after a tag has glided under it.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void ABattlesDamageKeepsOffTheTagsAndNamesAroundIt(int width, int height)
+    {
+        Screen.Resize(width, height);
+        PlacePlayerNear(Settlement("Hollin"));
+        var (attacker, defender) = (PlaceParty("va-huscarl", Jarldoms, 6), PlaceParty("br-sergeant", Kingdom, 4));
+        Clash(attacker, defender);
+        // Two bystanders wait just above the fight, where the numbers rise.
+        foreach (var (id, offset) in new[] { ("br-levy", new Vector2(0.3f, 0.7f)), ("vagrant", new Vector2(-0.3f, 0.9f)) })
+            PlaceParty(id, Kingdom).Position = attacker.Position + offset;
+        Map.SetMapPlaying(true);
+        var (shown, before, heaped) = (0, new HashSet<string>(), new HashSet<string>());
+        for (var frame = 0; frame < 8f / FrameSeconds; frame++)
+        {
+            RunFrames();
+            var now = Heaped(ref shown);
+            heaped.UnionWith(now.Intersect(before));
+            before = now;
+        }
+        Assert.True(shown > 0, "no damage rose");
+        Assert.Empty(heaped);
+
+        static HashSet<string> Heaped(ref int shown)
+        {
+            var parties = Map.wanderers.Where(party => party is { isOnMap: true, IsIdentified: true }).ToList();
+            var beneath = parties.Where(party => party.icon.TryGetTagArea(out _)).Select(party =>
+                {
+                    party.icon.TryGetTagArea(out var area);
+                    return (What: $"the tags of {party.Leader.name}", Area: new Rect(area.X, area.Y - party.icon.TagDrop, area.Width, area.Height));
+                })
+                .Concat(Map.labels.PlaceNames.Select(name => (What: "a place's name", Area: name))).ToList();
+            var numbers = Stage.FindAll<WorldText>().Where(text => text.Node.Name.StartsWith("Popup_", StringComparison.Ordinal)
+                && text is { IsRunning: true, Enabled: true, Color.A: > 0.5f }).ToList();
+            shown += numbers.Count;
+            var heaped = new HashSet<string>();
+            foreach (var number in numbers)
+            {
+                heaped.UnionWith(beneath.Where(thing => thing.Area.Overlaps(number.Bounds)).Select(thing => $"\"{number.PlainText}\" lies on {thing.What}"));
+                heaped.UnionWith(numbers.Where(other => other != number && other.Bounds.Overlaps(number.Bounds)).Select(other => $"\"{number.PlainText}\" lies on \"{other.PlainText}\""));
+            }
+            return heaped;
         }
     }
 
@@ -197,17 +262,23 @@ public class MapManagerTests : CampaignTest
         Assert.False(label.Overlaps(sign), "the label has gone under the quest's sign");
     }
 
-    // The event log's lines lie over the foot of the map for as long as they last. Beside a line, or once it has gone, the
-    // tags stay where they belong.
+    // The event log's lines lie over the foot of the map for as long as they last. A party brought under one keeps its tags
+    // where they belong, and the line makes way and lets the pointer through to it; beside the party the line shows again,
+    // and a click on it sends no one walking. On the whole-valley chart no line lies on a place's name.
     [Fact]
-    public void APartysTagsMakeWayForTheEventLogsLinesWhileTheyShow()
+    public void TheEventLogsLinesGiveWayToThePartiesAndTheNamesAndTakeTheirOwnClicks()
     {
+        // Out in the fields south-east of Barleywick, where no place's name comes near the lines; the hero stands well above
+        // the party, out of their way.
+        Player.Position = Utilities.GetClosestWalkablePointOnMap(Settlement("Barleywick").Tr.Position + new Vector2(6f, -3f));
         var party = PlaceParty("br-footman", Kingdom);
+        Player.Position = Utilities.GetClosestWalkablePointOnMap(party.Position + new Vector2(0f, 3f));
         var camera = Map.mapCamera;
         camera.SetCameraFollow(false);
         MapLogManager.Instance.AddLogMessage("You received 1 and 5 XP from practicing in the arena");
         RunSeconds(0.5f);
-        var line = Canvas.AllShown().First(widget => widget.Name == "Line").ScreenRect;
+        var line = Canvas.AllShown().First(widget => widget.Name == "Line");
+        var area = line.ScreenRect;
         Assert.True(party.icon.TryGetTagArea(out var tags));
         var tagsWide = camera.cam.WorldToScreen(tags.Max).X - camera.cam.WorldToScreen(tags.Min).X;
         void PutTagsAt(Vector2 pixel)
@@ -217,20 +288,28 @@ public class MapManagerTests : CampaignTest
             RunSeconds(0.5f);
         }
 
-        PutTagsAt(new Vector2(line.Right + tagsWide, line.Center.Y));
-        Assert.Equal(0f, party.icon.TagDrop);
+        var under = new Vector2(area.X + area.Width / 3f, area.Center.Y);
+        PutTagsAt(under);
+        Assert.Equal((0f, 0f), (party.icon.TagDrop, line.Alpha));
+        Assert.False(Canvas.IsPointerOverUI(under), "the line that made way still takes the pointer");
 
-        PutTagsAt(new Vector2(line.X + line.Width / 3f, line.Center.Y));
-        var texts = Stage.FindAll<WorldText>().Where(text => text.IsRunning && text.Node.IsWithin(party.Node)
-            && text.PlainText.Length > 0).Select(text => Rect.FromCorners(camera.cam.WorldToScreen(text.Bounds.Min),
-            camera.cam.WorldToScreen(text.Bounds.Max))).ToList();
-        Assert.Equal(2, texts.Count);
-        Assert.All(texts, shown => Assert.True(new Rect(default, Screen.Size).Contains(shown.Center), "a tag is off the screen"));
-        Assert.DoesNotContain(texts, shown => shown.Overlaps(line));
-
-        MapLogManager.Instance.logMessages[0].lifetime = 0f;
+        PutTagsAt(new Vector2(area.Right + tagsWide, area.Center.Y));
+        Assert.Equal((0f, 1f), (party.icon.TagDrop, line.Alpha));
+        InputFeed.MoveMouse(area.Center);
+        RunFrames(2);
+        InputFeed.SetMouseButton(true);
+        RunFrames();
+        InputFeed.SetMouseButton(false);
         RunSeconds(0.5f);
-        Assert.Equal(0f, party.icon.TagDrop);
+        Assert.NotEqual(MapCharacterState.Moving, Player.state);
+
+        for (var i = 0; i < MapLogManager.Rows; i++) MapLogManager.Instance.AddLogMessage($"You received {i + 1} and 5 XP from practicing in the arena");
+        Map.ZoomOutCamera();
+        RunSeconds(0.5f);
+        var names = Map.labels.PlaceNames.Select(OnScreen).ToList();
+        var lines = Canvas.AllShown().Where(widget => widget.Name == "Line").ToList();
+        Assert.Contains(lines, shown => shown.Alpha == 0f);
+        Assert.DoesNotContain(lines, shown => shown.Alpha > 0f && names.Any(name => name.Overlaps(shown.ScreenRect)));
     }
 
     [Fact]

@@ -41,8 +41,12 @@ public sealed partial class Location : Component, IMapInteractable
     public MapInteractableType Type => MapInteractableType.Location;
     public Node Tr => view;
 
-    /// <summary>Where the settlement's picture lies in the world.</summary>
-    public Rect PictureArea => view.Picture.Bounds;
+    /// <summary>Where the settlement's picture lies in the world; false while it is not drawn, as before it is found.</summary>
+    public bool TryGetPictureArea(out Rect area)
+    {
+        area = view.Picture.Bounds;
+        return view.Picture.Node.ActiveInHierarchy;
+    }
 
     /// <summary>The point a quest marker hovers over.</summary>
     public Node centerTr => view.Center;

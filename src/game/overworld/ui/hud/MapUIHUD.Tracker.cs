@@ -59,8 +59,7 @@ public sealed partial class MapUIHUD
         if (map.questMarker.Target is Wanderer { isOnMap: true } party) KeepClear(party.icon.FigureArea, camera);
         foreach (var location in map.locations)
         {
-            if (!location.Tr.ActiveInHierarchy) continue;
-            KeepClear(location.PictureArea, camera);
+            if (location.TryGetPictureArea(out var picture)) KeepClear(picture, camera);
             KeepNameClear(location.icon, camera);
         }
         foreach (var lair in map.monsterNests) KeepNameClear(lair.View, camera);

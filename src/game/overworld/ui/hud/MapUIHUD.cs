@@ -99,15 +99,20 @@ public sealed partial class MapUIHUD : Component
     public void FastForwardPressed(float playSpeed) => view.FastForward.Text = playSpeed switch { < 1.5f => "1x", < 4f => "3x", _ => "5x" };
 
     /// <summary>
-    /// Adds where the bars, buttons and panels shown (the tracked quest's among them), and the event log's lines shown, stand
-    /// on the screen, in pixels: the map's names make way for them all.
+    /// Adds where the bars, buttons and panels shown (the tracked quest's among them) stand on the screen, in pixels: the
+    /// map's names make way for them all.
     /// </summary>
     public void CollectControlAreas(List<Rect> into)
     {
         foreach (var cluster in view.Clusters)
             if (cluster.ActiveInHierarchy) into.Add(cluster.ScreenRect);
-        view.Log.CollectLineAreas(into);
     }
+
+    /// <summary>Adds where the event log's lines now drawn stand on the screen, in pixels.</summary>
+    public void CollectLogLineAreas(List<Rect> into) => view.Log.CollectLineAreas(into);
+
+    /// <summary>The event log's lines make way for what of the world lies in these areas of the screen, in pixels.</summary>
+    public void LogGivesWayTo(List<Rect> world) => view.Log.GiveWayTo(world);
 
     public void ToggleCenterCameraButton(bool toggle) => view.CenterCamera.Active = toggle;
 

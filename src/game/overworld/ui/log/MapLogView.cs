@@ -1,31 +1,55 @@
 namespace Vantrel.Game.Overworld.UI;
 
-/// <summary>The lines of the event log, the newest on top. Each fades over its last second.</summary>
+/// <summary>
+/// The lines of the event log, the newest on top. Each fades over its last second. A line gives way to the world: while it
+/// would lie on a party or a place's name it fades out and lets the pointer through to the map, and it comes back once
+/// they have gone. A line shown takes the pointer, so that a click on it never sends the party walking.
+/// </summary>
 internal sealed class MapLogView : Widget
 {
     private const float WidestLine = 760f;
 
+    // How fast a line fades out of the way and back, a share of its strength a second.
+    private const float GiveWayPerSecond = 8f;
+
     private readonly MapLogManager log;
     private readonly RowList<Line> lines;
+    private readonly float[] shown = new float[MapLogManager.Rows];
 
     public MapLogView(MapLogManager log) : base("Log")
     {
         this.log = log;
-        (Flow, Gap, Width, IgnoresPointer) = (Flow.Column, 3f, WidestLine, true);
+        (Flow, Gap, Width) = (Flow.Column, 3f, WidestLine);
+        Array.Fill(shown, 1f);
         lines = this.Rows(_ => new Line());
         log.changed += () => lines.Show(log.logMessages, (line, message) => line.Label.Text = "• " + message.text);
     }
 
-    /// <summary>Adds where each line now shown stands on the screen, in pixels, as wide as its own words.</summary>
+    /// <summary>Adds where each line now drawn stands on the screen, in pixels, as wide as its own words.</summary>
     public void CollectLineAreas(List<Rect> into)
     {
         for (var i = 0; i < lines.Count; i++)
             if (lines[i] is { ActiveInHierarchy: true, Alpha: > 0f } line) into.Add(line.ScreenRect);
     }
 
+    /// <summary>Each line makes way while it would lie on any of these areas of the screen, in pixels.</summary>
+    public void GiveWayTo(List<Rect> world)
+    {
+        for (var i = 0; i < lines.Count && i < shown.Length; i++)
+        {
+            var line = lines[i];
+            var area = line.ScreenRect;
+            var inTheWay = false;
+            foreach (var thing in world) inTheWay |= thing.Overlaps(area);
+            shown[i] = Calc.MoveTowards(shown[i], inTheWay ? 0f : 1f, GiveWayPerSecond * Time.UnscaledDelta);
+            (line.BlocksPointer, line.IgnoresPointer) = (!inTheWay, inTheWay);
+        }
+    }
+
     protected override void Tick()
     {
-        for (var i = 0; i < lines.Count; i++) lines[i].Alpha = Calc.Clamp01(log.logMessages[i].lifetime);
+        for (var i = 0; i < lines.Count; i++)
+            lines[i].Alpha = Math.Min(Calc.Clamp01(log.logMessages[i].lifetime), i < shown.Length ? shown[i] : 1f);
     }
 
     private sealed class Line : Image

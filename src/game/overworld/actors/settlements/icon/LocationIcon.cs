@@ -3,7 +3,7 @@ namespace Vantrel.Game.Overworld.Actors;
 /// <summary>The label under a settlement: its owner's emblem, its name, and its prosperity, threat and loyalty.</summary>
 public sealed class LocationIcon : Node, IPlaceName
 {
-    private const int LabelOrder = 2;
+    private const int LabelOrder = 4;
     private const float StatFontSize = 0.18f;
     private const float StatSpacing = 0.52f;
     private const float DropBelowPicture = 0.1f;
@@ -24,7 +24,7 @@ public sealed class LocationIcon : Node, IPlaceName
     internal LocationIcon(Location location) : base("Icon")
     {
         this.location = location;
-        // Over the parties that stand at the settlement or pass by it, which are drawn over the picture.
+        // Over the parties that stand at the settlement or pass by it, the hero too, which are drawn over the picture.
         Attach(new SortingGroup(order: LabelOrder));
         LocalPosition = new Vector2(0f, location.GetLocationSprite().Bounds.Bottom - DropBelowPicture);
         closeUp = Add("CloseUp");
