@@ -58,6 +58,23 @@ public sealed class RetinueWidgetTests : MenuTest
         Expect("Retinue (23/25)", $"Rating: {own + 23 * (levy.attackRating + levy.defenseRating):n0}");
     }
 
+    // What an empty list says in place of its rows wraps in a narrow column at the rows' size, rather than shrink to a
+    // smaller print than everything beside it.
+    [Fact]
+    public void AnEmptyListsLongLineWrapsAtTheRowsSize()
+    {
+        var list = RetinueDisplay.Create();
+        Canvas.Add(list.View.Wide(300f));
+        list.Init("Hero", "Recruits", [], 5, shouldDisplayPartySize: true, shouldPlayClickSounds: false,
+            emptyText: "Nobody left to hire. More come in a few days.");
+        Frames(2);
+
+        var row = Find<Button>("CommanderBtn").Label.DrawnLines().Single().Height;
+        var lines = Find<Label>("Empty").DrawnLines();
+        Assert.True(lines.Count > 1, "The line fits on one line, so the column does not show the fault.");
+        Assert.All(lines, line => Assert.Equal(row, line.Height, 0.5f));
+    }
+
     private RetinueDisplay List(List<GenUnitData> units)
     {
         var list = RetinueDisplay.Create();
