@@ -183,7 +183,8 @@ public class ButtonTests : EngineTest
     // A cap laid over a small control hides what it labels: an arrow, a stepper's pair, an icon alone in a list's row. It
     // stands on the control's corner, clear of its picture and text, hanging below them where the control is too small, and
     // is drawn on top, so that the next control in a column does not cover it.
-    public static TheoryData<string> SmallControls => ["Column", "AtTheTop", "Stepper", "ListIcon", "ListFoot", "Wide"];
+    // Nor does it hide a neighbour's text in a tight grid, where hanging below would reach the next row's label.
+    public static TheoryData<string> SmallControls => ["Column", "AtTheTop", "Stepper", "ListIcon", "ListFoot", "Wide", "Grid"];
 
     [Theory]
     [MemberData(nameof(SmallControls))]
@@ -205,6 +206,11 @@ public class ButtonTests : EngineTest
                 stepper.Text = "Hornoof";
                 button = stepper.Next;
                 break;
+            case "Grid":
+                Button Cell(string text) => Kit.Button($"{text}Btn", text).High(50f).Padded(4f, 2f).Set(cell => cell.Label.FontSize = TextStyle.Small.Size);
+                var grid = canvas.Add(Kit.Column(Cell("M0"), Cell("M20")).Spaced(4f).Centered());
+                button = (Button)grid.Children[0];
+                break;
             case "ListIcon" or "ListFoot":
                 var row = list.Content.Add(Kit.Row(Kit.ListButton("SavedGameBtn", "After brigands").Grow(), Kit.IconButton("DeleteBtn", "trash", 92f)));
                 canvas.Add(list.Wide(700f).High(kind == "ListFoot" ? 130f : 300f)).Centered();
@@ -224,6 +230,11 @@ public class ButtonTests : EngineTest
         Assert.True(cap.Inflated(1f).Overlaps(button.CanvasRect), $"The cap at {cap} stands away from its control at {button.CanvasRect}");
         if (button.Icon.Sprite is not null) Assert.False(cap.Overlaps(button.Icon.CanvasRect), $"The cap at {cap} hides the icon at {button.Icon.CanvasRect}");
         Assert.DoesNotContain(button.Label.DrawnLines(), line => line.Overlaps(cap));
+        foreach (var other in canvas.ShownTree().OfType<Button>().Where(other => other != button))
+        {
+            Assert.DoesNotContain(other.Label.DrawnLines(), line => line.Overlaps(cap));
+            if (other.Icon.Sprite is not null) Assert.False(cap.Overlaps(other.Icon.CanvasRect), $"The cap at {cap} hides {other.Name}'s icon");
+        }
         if (kind.StartsWith("List", StringComparison.Ordinal)) Assert.Equal(Theme.IconSize, button.Icon.CanvasRect.Width, 0.5f);
         if (kind == "AtTheTop") Assert.True(cap.Top <= canvas.CanvasRect.Top, $"The cap at {cap} stands off the screen");
         if (kind == "ListFoot") Assert.True(cap.Bottom >= list.ViewportRect.Bottom, $"The list's foot cuts the cap at {cap}");

@@ -17,6 +17,9 @@ public class Button : Control
     private float pressShownUntil;
     private KeyCap? keyCap, enterCap;
 
+    // The controls beside which an Enter cap is placed, gathered only while it is placed.
+    private static readonly List<Widget> Neighbours = [];
+
     // A row of a scrolling list while it shows the Enter cap inside its right end: its padding as it was without it.
     private Edges? paddingWithoutCap;
 
@@ -147,9 +150,11 @@ public class Button : Control
     }
 
     // On the corner, left of a key of its own, as low as it must hang to leave the picture and text it labels in sight, and
-    // drawn on top, over the next control that it reaches. In a scrolling list, whose edges would cut what stands out of a
-    // row, a row's text makes way for it inside the row's right end, before any detail there; a row's small button that
-    // bears only a picture has it inside its own corner, below its picture, or above it at the list's foot.
+    // drawn on top, over the next control that it reaches; where that lies on another control, above what it labels or at
+    // the control's left instead, whichever covers least of the others. In a scrolling list, whose edges would cut what
+    // stands out of a row, a row's text makes way for it inside the row's right end, before any detail there; a row's
+    // small button that bears only a picture has it inside its own corner, below its picture, or above it at the list's
+    // foot.
     private void PlaceEnterCap(KeyCap cap)
     {
         // The cap has just come, and is measured only with the layout that follows.
@@ -171,10 +176,58 @@ public class Button : Control
         var (below, above) = Covered(corner.X - cap.Size.X, corner.X);
         float low = below - CapInset - cap.Size.Y;
         float hanging = low >= corner.Y ? corner.Y : atFoot ? Math.Max(corner.Y, above + CapInset) : low;
-        (cap.Anchor, cap.Pivot, cap.AnchoredPosition) = (Anchors.BottomRight, Anchors.BottomRight, corner with { Y = hanging });
+        var position = ClearOfOthers(cap, corner.X, hanging, above + CapInset);
+        (cap.Anchor, cap.Pivot, cap.AnchoredPosition) = (Anchors.BottomRight, Anchors.BottomRight, position);
         // A key of its own moves with it, so that the two stay level.
-        if (besideOwn > 0f) keyCap!.AnchoredPosition = CapOffset with { Y = hanging };
+        if (besideOwn > 0f) keyCap!.AnchoredPosition = CapOffset with { Y = position.Y };
     }
+
+    // Of the cap hanging as its own control needs, standing above that control's picture and text, and standing level with
+    // the control against its left edge, the first that lies on no other control, its text or picture, nor off its
+    // canvas; else the first that covers least of what others show, then of the others themselves.
+    private Vector2 ClearOfOthers(KeyCap cap, float right, float hanging, float standing)
+    {
+        var onCorner = new Vector2(right, hanging);
+        if (Enclosing<Canvas>() is not { } canvas) return onCorner;
+        Neighbours.Clear();
+        canvas.AddShownTree(Neighbours);
+        var (best, bestCover) = (onCorner, CoverOf(cap, onCorner));
+        if (float.IsFinite(standing)) Prefer(new Vector2(right, standing));
+        Prefer(new Vector2(-Size.X, (Size.Y - cap.Size.Y) / 2f));
+        Neighbours.Clear();
+        return best;
+
+        void Prefer(Vector2 place)
+        {
+            if (bestCover is (0f, 0f)) return;
+            var cover = CoverOf(cap, place);
+            bool less = cover.Shown < bestCover.Shown || cover.Shown == bestCover.Shown && cover.Controls < bestCover.Controls;
+            if (less) (best, bestCover) = (place, cover);
+        }
+    }
+
+    // How much of other controls' text and pictures (counting what stands off the canvas, or out of the scrolling list that
+    // holds it) and of the controls themselves a cap placed there would lie on.
+    private (float Shown, float Controls) CoverOf(KeyCap cap, Vector2 place)
+    {
+        var rect = CanvasRect;
+        var at = new Rect(rect.Right + place.X - cap.Size.X, rect.Bottom + place.Y, cap.Size.X, cap.Size.Y);
+        var list = Enclosing<ScrollView>();
+        var bounds = list?.ViewportRect ?? Enclosing<Canvas>()!.CanvasRect;
+        float shown = Math.Max(at.Width * at.Height - Area(at.Intersection(bounds)), 0f), controls = 0f;
+        foreach (var other in Neighbours)
+        {
+            if (other == this || other.IsWithin(this) || IsWithin(other) || other.Enclosing<ScrollView>() != list) continue;
+            if (other is Label { Text.Length: > 0 } text) text.DrawnLines().ForEach(line => shown += Area(at.Intersection(line)));
+            else if (other is Image { Sprite: not null, Parent: Button owner } icon && owner.Icon == icon)
+                shown += Area(at.Intersection(icon.CanvasRect));
+            else if (other is Control) controls += Area(at.Intersection(other.CanvasRect));
+        }
+        // Less than a unit is a rounding, not a cover.
+        return (shown < 1f ? 0f : shown, controls < 1f ? 0f : controls);
+    }
+
+    private static float Area(Rect rect) => Math.Max(rect.Width, 0f) * Math.Max(rect.Height, 0f);
 
     private Rect Within(Rect shown) => shown with { X = shown.X - CanvasRect.X, Y = shown.Y - CanvasRect.Y };
 
