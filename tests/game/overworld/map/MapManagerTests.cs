@@ -293,14 +293,30 @@ public class MapManagerTests : CampaignTest
         Assert.Equal((0f, 0f), (party.icon.TagDrop, line.Alpha));
         Assert.False(Canvas.IsPointerOverUI(under), "the line that made way still takes the pointer");
 
+        void Click(Vector2 pixel)
+        {
+            InputFeed.MoveMouse(pixel);
+            RunFrames(2);
+            InputFeed.SetMouseButton(true);
+            RunFrames();
+            InputFeed.SetMouseButton(false);
+            RunSeconds(0.5f);
+        }
+
         PutTagsAt(new Vector2(area.Right + tagsWide, area.Center.Y));
         Assert.Equal((0f, 1f), (party.icon.TagDrop, line.Alpha));
-        InputFeed.MoveMouse(area.Center);
-        RunFrames(2);
-        InputFeed.SetMouseButton(true);
-        RunFrames();
-        InputFeed.SetMouseButton(false);
+        Click(area.Center);
+        Assert.NotEqual(MapCharacterState.Moving, Player.state);
+
+        // Nor does a click in the seam between two lines shown.
+        MapLogManager.Instance.AddLogMessage("You gained 5 XP");
         RunSeconds(0.5f);
+        var pair = Canvas.AllShown().Where(widget => widget.Name == "Line").Select(shown => (shown.Alpha, Area: shown.ScreenRect))
+            .OrderBy(shown => shown.Area.Y).ToList();
+        Assert.Equal([1f, 1f], pair.Select(shown => shown.Alpha));
+        var seam = new Vector2(area.X + area.Width / 8f, (pair[0].Area.Top + pair[1].Area.Bottom) / 2f);
+        Assert.True(pair[1].Area.Bottom - pair[0].Area.Top > 1f, "the lines have no seam between them");
+        Click(seam);
         Assert.NotEqual(MapCharacterState.Moving, Player.state);
 
         for (var i = 0; i < MapLogManager.Rows; i++) MapLogManager.Instance.AddLogMessage($"You received {i + 1} and 5 XP from practicing in the arena");

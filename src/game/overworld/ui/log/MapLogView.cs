@@ -3,7 +3,8 @@ namespace Vantrel.Game.Overworld.UI;
 /// <summary>
 /// The lines of the event log, the newest on top. Each fades over its last second. A line gives way to the world: while it
 /// would lie on a party or a place's name it fades out and lets the pointer through to the map, and it comes back once
-/// they have gone. A line shown takes the pointer, so that a click on it never sends the party walking.
+/// they have gone. A line shown takes the pointer, so that a click on it never sends the party walking; between two lines
+/// shown, each takes the half of the seam on its side, so that the pointer finds no way through the log there.
 /// </summary>
 internal sealed class MapLogView : Widget
 {
@@ -44,6 +45,16 @@ internal sealed class MapLogView : Widget
             shown[i] = Calc.MoveTowards(shown[i], inTheWay ? 0f : 1f, GiveWayPerSecond * Time.UnscaledDelta);
             (line.BlocksPointer, line.IgnoresPointer) = (!inTheWay, inTheWay);
         }
+        ReachIntoTheSeams();
+    }
+
+    private void ReachIntoTheSeams()
+    {
+        for (var i = 0; i < lines.Count; i++)
+        {
+            bool above = i > 0 && lines[i - 1].BlocksPointer, below = i + 1 < lines.Count && lines[i + 1].BlocksPointer;
+            (lines[i].ReachUp, lines[i].ReachDown) = (above ? Gap / 2f : 0f, below ? Gap / 2f : 0f);
+        }
     }
 
     protected override void Tick()
@@ -58,5 +69,20 @@ internal sealed class MapLogView : Widget
             this.Tinted(Theme.Ink.WithAlpha(0.78f)).Padded(12f, 2f).Aligned(Align.Start).Add(Label);
 
         public Label Label { get; } = Kit.Label("Text", TextStyle.Small with { Color = Theme.Text });
+
+        /// <summary>How far the line takes the pointer into the seam above it and below it, in canvas units.</summary>
+        public float ReachUp { get; set; }
+
+        public float ReachDown { get; set; }
+
+        // The canvas runs upwards, so the seam below starts under the line's own bottom.
+        protected override Rect HitRect
+        {
+            get
+            {
+                var own = LocalRect;
+                return new(own.X, own.Y - ReachDown, own.Width, own.Height + ReachUp + ReachDown);
+            }
+        }
     }
 }
