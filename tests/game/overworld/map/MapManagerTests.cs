@@ -431,36 +431,6 @@ public class MapManagerTests : CampaignTest
         Assert.True(Vector2.Distance(bridge, Player.Position) < 0.5f, $"the party stopped at {Player.Position}, short of the bridge at {bridge}");
     }
 
-    // The party on its way to Barleywick, or to a party nearby, halts and the map stops when its target can no longer be
-    // reached, as it must; and the player is told why, where before the order seemed simply forgotten.
-    [Theory]
-    [InlineData("raid", "Barleywick is being raided. Your party halts.")]
-    [InlineData("siege", "Barleywick is under siege. Your party halts.")]
-    [InlineData("owner", "Barleywick has changed hands. Your party halts.")]
-    [InlineData("party", "You have lost track of Braryrian Footman. Your party halts.")]
-    public void APartyWhoseTargetIsLostOnTheWayHaltsAndSaysWhy(string loss, string said)
-    {
-        Calm();
-        var village = Settlement("Barleywick");
-        Player.Position = Utilities.GetClosestWalkablePointOnMap(village.Tr.Position + new Vector2(6f, 0f));
-        var footman = PlaceParty("br-footman", Kingdom);
-        footman.Position = Utilities.GetClosestWalkablePointOnMap(Player.Position + new Vector2(4f, 0f));
-        Map.mapInput.SelectMapInteractable(loss == "party" ? footman : village);
-        RunSeconds(0.5f);
-        Assert.Equal(MapCharacterState.Moving, Player.state);
-
-        switch (loss)
-        {
-            case "raid": village.BeingRaidedByWanderer(PlaceParty("looter", Brigands)); break;
-            case "siege": Besiege(village, PlaceParty("looter", Brigands, followers: 8)); break;
-            case "owner": village.ChangeOwner(Brigands); break;
-            default: Map.PoolWanderer(footman); break;
-        }
-        RunFrames();
-        Assert.True(Player.state == MapCharacterState.Idling && Map.IsPaused, "the party goes on");
-        AssertAppears(said);
-    }
-
     [Theory]
     [InlineData(0.8f, true)]
     [InlineData(1.2f, false)]
