@@ -42,15 +42,17 @@ public sealed class MapFightLabelsTests : CampaignTest
         // The pointer rests on the city, to click it.
         city.SetSelected(true);
 
-        var faults = Watch(seconds: 8f, at: (2f, () =>
+        var faults = Watch(seconds: 8f, cueAt: 2f, JoinTheSiege);
+
+        Assert.Empty(faults);
+
+        void JoinTheSiege()
         {
             var battles = Map.mapBattleSimulator;
             var siege = battles.battles.First(battle => battle.defenders.leader.type == OWBattleEntityType.Location);
             battles.JoinBattle(siege, battles.CreateParticipantFromWanderer(latecomer), OWBattleSideType.Attacker);
             PopupManager.Instance.DisplayPopup("+3 Loyalty", Utilities.goodColor, city.Tr.Position, Utilities.importantPopupDuration);
-        }));
-
-        Assert.Empty(faults);
+        }
     }
 
     // The hero has just come back to Bastilon, where the tracked quest leads, with a band of peasants behind the city and a lord
@@ -71,11 +73,11 @@ public sealed class MapFightLabelsTests : CampaignTest
         Map.UpdateVisibility();
         Map.UpdateQuestMarkers();
 
-        var faults = Watch(seconds: 3f, at: (0.5f, () =>
+        var faults = Watch(seconds: 3f, cueAt: 0.5f, () =>
         {
             PopupManager.Instance.DisplayPopup("+3 Loyalty", Utilities.goodColor, city.Tr.Position, Utilities.importantPopupDuration);
             PopupManager.Instance.DisplayPopup("-1 Threat", Utilities.goodColor, city.Tr.Position, Utilities.importantPopupDuration);
-        }));
+        });
 
         Assert.Equal("Bastilon", Map.questMarker.Target?.GetName());
         Assert.Empty(faults);
@@ -100,14 +102,18 @@ public sealed class MapFightLabelsTests : CampaignTest
         Assert.Empty(faults);
     }
 
-    // Every pair of labels that lies on each other, or a label on what is drawn over it, for longer than a tag takes to glide.
-    private static List<string> Watch(float seconds, (float Seconds, Action Then)? at = null)
+    // Every pair of labels that lies on each other, or a tag under what is drawn over it, for longer than a tag takes to glide;
+    // what is cued happens once, so many seconds in.
+    private static List<string> Watch(float seconds, float cueAt = float.PositiveInfinity, Action? cue = null)
     {
         var (since, faults) = (new Dictionary<string, float>(), new SortedSet<string>());
-        var done = false;
         for (var time = 0f; time < seconds; time += FrameSeconds)
         {
-            if (at is { } cue && !done && time >= cue.Seconds) (done, _) = (true, Run(cue.Then));
+            if (time >= cueAt)
+            {
+                cue?.Invoke();
+                cueAt = float.PositiveInfinity;
+            }
             RunFrames();
             var now = Overlaps();
             foreach (var gone in since.Keys.Except(now).ToList()) since.Remove(gone);
@@ -118,12 +124,6 @@ public sealed class MapFightLabelsTests : CampaignTest
             }
         }
         return [.. faults];
-    }
-
-    private static bool Run(Action action)
-    {
-        action();
-        return true;
     }
 
     private static HashSet<string> Overlaps()
