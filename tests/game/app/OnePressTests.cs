@@ -123,6 +123,19 @@ public sealed class OnePressTests : ScriptedTest
         Assert.Equal(before - price, Purse);
     }
 
+    // Redo stays Redo while the scenery changes behind it: a quick series redoes on every click.
+    [Fact]
+    public void AQuickSeriesOnRedoRedoesEveryClick()
+    {
+        GameManager.Instance.ToActionworldEditor();
+        Play("wait 1.5", "tap ModeDropdown", "tap \"Edit Rows\"", "tap CenterCameraBtn", "tap M3Btn", "tap Btn_0", "tap Flip", "tap Flip",
+            "tap Undo", "tap Undo");
+        var redo = TapTargets.Find("RedoBtn")!.Control!;
+        Assert.True(redo.Interactable);
+        Play("double RedoBtn 0.12");
+        Assert.False(redo.Interactable);
+    }
+
     private static int Purse => PlayerDataManager.Instance.player.gold;
 
     private static int PriceOn(string button) =>
