@@ -21,10 +21,16 @@ internal sealed partial class Driver
         Settle();
     }
 
+    /// <summary>Taps a control held by reference, scrolling to it if need be.</summary>
+    public void Tap(Control control) => Tap(PointOf(control));
+
     /// <summary>Two quick clicks on one spot, as a player's double click: the second does not wait for what the first brought.</summary>
-    public void DoubleTap(string name, float? gap = null)
+    public void DoubleTap(string name, float? gap = null) => DoubleTap(PointOf(name), gap);
+
+    public void DoubleTap(Control control, float gap) => DoubleTap(PointOf(control), gap);
+
+    private void DoubleTap(Vector2 point, float? gap)
     {
-        var point = PointOf(name);
         WaitForRest(point);
         Click(point);
         Wait(gap ?? DoubleClickGap);
