@@ -26,6 +26,14 @@ public static class PlayerScreens
         " | until \"Everything round here is ours\" 20";
     private const string Queen = $"{Calm} | given near Bastilon | given party sigrun-valthir 4 | tap \"Queen Sigrun\"" +
         " | until \"You stand before a throne\" 20";
+    private const string Warden = $"{Calm} | given near Bastilon | given prisoner hrolf-bear 4 | tap Bastilon | until \"Location Overview\" 20" +
+        " | tap \"(Talk to Someone)\" | tap \"Dungeon Warden (Dungeon Warden)\"";
+    private const string Saved = $"{Calm} | key Escape | tap SaveBtn | tap \"(Create New)\" | key Enter | until \"Game saved\" 10";
+    private const string Orders = $"{Calm} | given power 500 | given ruler 1 | given party br-knight 1 3 | wait 1 | tap FactionBtn | tap UnitsBtn" +
+        " | tap Warriors/PartyBtn_1 | tap OrdersBtn";
+    // Beaten on the road, and led away in chains.
+    private const string Beaten = $"{Calm} | given power 0 | given party robber-knight 8 3 | tap \"Robber Kni\" | until \"Everything round here is ours\" 20" +
+        " | tap \"Draw your weapon!\" | tap \"To Battle\" | scene Campaign-AW-Battle | tap Skip | wait 1 | given defeat | until Continue 15 | tap EndBtn";
     private const string Captive = $"{Calm} | given power 400 | given prisoner hrolf-bear 4 | wait 1 | tap \"Hrolf Bearsark\" | until \"Hold there.\" 20";
 
     /// <summary>A screen: its name in a test's report, the front screen it starts from, and the steps from there.</summary>
@@ -63,6 +71,9 @@ public static class PlayerScreens
         new("map, paused", "map", $"{Calm} | key Escape"),
         new("map, save", "map", $"{Calm} | key Escape | tap SaveBtn"),
         new("map, load", "map", $"{Calm} | key Escape | tap LoadBtn"),
+        new("map, load with a save", "map", $"{Saved} | tap LoadBtn"),
+        new("map, save over a save", "map", $"{Saved} | tap SaveBtn"),
+        new("load game with a save", "map", $"{Saved} | tap QuitBtn | scene Campaign-Menu | wait 1 | tap \"Load Game\""),
         new("map, options", "map", $"{Calm} | key Escape | tap OptionsBtn"),
         new("settlement", "map", Barleywick),
         new("settlement, garrison", "map", $"{Barleywick} | tap ViewGarrisonBtn"),
@@ -74,10 +85,14 @@ public static class PlayerScreens
         new("party, character", "map", $"{Party} | tap CharacterBtn"),
         new("party, retinue", "map", $"{Party} | tap RetinueBtn"),
         new("faction", "map", $"{Calm} | tap FactionBtn"),
+        new("faction, units", "map", $"{Calm} | given ruler 1 | given party br-knight 1 3 | wait 1 | tap FactionBtn | tap UnitsBtn"),
+        new("faction, orders", "map", Orders),
+        new("faction, an order's target picked", "map", $"{Orders} | tap MoveBtn | tap MapInteractableBtn_0"),
         new("world", "map", $"{Calm} | tap WorldBtn"),
         new("quest journal", "map", $"{Calm} | given quest open-sands | tap WorldBtn"),
         new("talk, merchant", "map", Merchant),
         new("store", "map", $"{Merchant} | tap \"Show me your wares.\""),
+        new("store, goods picked", "map", $"{Merchant} | given wares Helmet kettle-hat | tap \"Show me your wares.\" | tap \"Kettle Hat\""),
         new("talk, arena master", "map", ArenaMaster),
         new("talk, arena master's practice", "map", $"{ArenaMaster} | tap \"I want to practise.\""),
         new("talk, arena master's brawl", "map", $"{ArenaMaster} | tap \"Enter me in the brawl.\""),
@@ -88,6 +103,12 @@ public static class PlayerScreens
         new("talk, queen", "map", Queen),
         new("talk, queen defied", "map", $"{Queen} | tap \"I am Wayfarer.\" | tap \"My deeds will speak for me.\" | tap \"Draw your weapon!\""),
         new("talk, captive", "map", Captive),
+        new("talk, dungeon warden", "map", Warden),
+        new("talk, dungeon warden's ransom", "map", $"{Warden} | tap \"I have prisoners to ransom.\""),
+        new("ransom, a prisoner picked", "map", $"{Warden} | tap \"I have prisoners to ransom.\" | tap \"Have a look at them.\" | tap SelectionUnitBtn_0"),
+        new("a fight on the road, paused", "map", $"{Beaten[..Beaten.IndexOf(" | given defeat", StringComparison.Ordinal)]} | key Escape"),
+        new("a fight lost", "map", Beaten),
+        new("captivity", "map", $"{Beaten} | wait 1 | tap ContinueBtn | wait 6 | tap ContinueBtn | scene Campaign-OW-Valley | until \"Attempt to escape\" 10"),
         new("dice", "map", $"{Calm} | given hopeless"),
     ];
 

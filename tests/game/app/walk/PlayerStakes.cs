@@ -20,8 +20,11 @@ internal static class PlayerStakes
     /// <summary>A stake lost only where it turns true.</summary>
     private const char Brought = '^';
 
-    /// <summary>Files that hold what the game was last left at, written again whenever a screen closes: their contents are read in memory.</summary>
-    private static readonly string[] Remembered = ["Settings.json", "QuickBattle.json", "ActionworldEditor.json", "Log.txt"];
+    /// <summary>
+    /// Files written again whenever a screen closes or a save is made, which hold what the game was last left at or a list of
+    /// the saves: what they hold is read in memory, or in the saves themselves. The log is no stake either.
+    /// </summary>
+    private static readonly string[] Remembered = ["Settings.json", "QuickBattle.json", "ActionworldEditor.json", "SavesMetaData.json", "Log.txt"];
 
     /// <summary>
     /// Each stake by name. A stake that comes and goes with a screen, as the fighter with his editor, counts only where both
@@ -34,7 +37,7 @@ internal static class PlayerStakes
             ["settings"] = Settings(),
         };
         var game = GameManager.Instance;
-        if (game.inAW) stakes["!the fight under way"] = $"{SceneLoader.CurrentName} #{RuntimeHelpers.GetHashCode(Stage.Scene)}";
+        if (game is { inAW: true, actionData.outcome: 0 }) stakes["!the fight under way"] = $"{SceneLoader.CurrentName} #{RuntimeHelpers.GetHashCode(Stage.Scene)}";
         if (Stage.FindAll<CustomizationMenu>().Any(menu => menu.Node.ActiveInHierarchy))
             stakes["the fighter"] = string.Join('\n', Stage.FindAll<Hopper>().Select(hopper => Json.Write(hopper.character)));
         if (Stage.Find<ActionworldEditorMenu>() is { } editor) stakes["the scenery"] = Scenery(editor.Data);

@@ -77,7 +77,9 @@ internal sealed class ScreenWalk : IDisposable
     public static string Describe(Control control) =>
         control is Button { Text.Length: > 0 } button ? $"{control.Path} \"{ScreenReader.Tidy(button.Label.PlainText)}\"" : control.Path;
 
-    private static IEnumerable<Control> Usable() => Canvas.AllShown().OfType<Control>().Where(control => control is { IsWired: true, IsReachable: true });
+    // A list's rows scrolled out of sight are not shown: those in sight stand for them, being made alike.
+    private static IEnumerable<Control> Usable() =>
+        Canvas.AllShown().OfType<Control>().Where(control => control is { IsWired: true, IsUsable: true } && control.ExposedPoint() is not null);
 
     private Driver Open()
     {
