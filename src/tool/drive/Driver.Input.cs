@@ -29,7 +29,7 @@ internal sealed partial class Driver
 
     public void DoubleTap(Control control, float gap) => DoubleTap(PointOf(control), gap);
 
-    private void DoubleTap(Vector2 point, float? gap)
+    public void DoubleTap(Vector2 point, float? gap = null)
     {
         WaitForRest(point);
         Click(point);
