@@ -48,6 +48,31 @@ public class HaltTests : CampaignTest
         Assert.Equal(1, Said(said));
     }
 
+    // A party that meets the hero on the way halts it for the encounter, whose menu says what it is; once the player leaves it
+    // and presses Space, the party goes on to Barleywick.
+    [Fact]
+    public void APartyMetOnTheWayGoesOnAfterTheEncounterAndSpace()
+    {
+        Calm();
+        var village = Settlement("Barleywick");
+        Player.Position = Utilities.GetClosestWalkablePointOnMap(village.Tr.Position + new Vector2(6f, 0f));
+        Map.mapInput.SelectMapInteractable(village);
+        RunSeconds(0.5f);
+
+        Map.OnWandererInteractedWith(Player, PlaceParty("br-footman", Kingdom));
+        RunSeconds(0.3f);
+        Assert.True(Map.ui.interactionMenu.Node.Active && Map.IsPaused, "no encounter");
+        Map.ui.interactionMenu.CloseButtonClicked();
+        RunSeconds(0.3f);
+        Assert.True(Map.IsPaused, "the map plays on after the encounter");
+
+        Map.ToggleMapPlaying();
+        RunSeconds(0.5f);
+        Assert.True(Player.state == MapCharacterState.Moving && Player.InteractableTarget == village, "the party forgot Barleywick");
+        RunSeconds(6f);
+        Assert.True(Map.ui.interactionMenu.Node.Active, "the party never got to Barleywick");
+    }
+
     private static void Cause(string cause, Location village, Wanderer footman)
     {
         switch (cause)
