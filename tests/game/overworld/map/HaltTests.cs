@@ -73,6 +73,30 @@ public class HaltTests : CampaignTest
         Assert.True(Map.ui.interactionMenu.Node.Active, "the party never got to Barleywick");
     }
 
+    // A party that slips away from a band met on the road, or breaks and runs, flees under no order of the player's and
+    // stops, with the map, where it rallies: the log says so, and after Space the party takes up its way to Barleywick again.
+    [Fact]
+    public void APartyThatRalliesAfterARoutSaysSoAndGoesOnAfterSpace()
+    {
+        Calm();
+        var village = Settlement("Barleywick");
+        Player.Position = Utilities.GetClosestWalkablePointOnMap(village.Tr.Position + new Vector2(6f, 0f));
+        Map.mapInput.SelectMapInteractable(village);
+        RunSeconds(0.5f);
+
+        Player.StartRouting(Player.Position.X - 1f, Player.Position.Y);
+        for (var frame = 0; frame < 1200 && Player.IsRouting(); frame++) RunFrames();
+        Assert.True(!Player.IsRouting() && Map.IsPaused, "the rout never ended");
+        const string Rallied = "Your party has rallied. It goes on to Barleywick when you press Space.";
+        RunSeconds(0.5f);
+        Assert.Equal(1, Said(Rallied));
+        Assert.True(ScreenReader.Shows(Rallied), $"\"{Rallied}\" is not shown. {ScreenReader.Describe()}");
+
+        Map.ToggleMapPlaying();
+        RunSeconds(0.5f);
+        Assert.True(Player.state == MapCharacterState.Moving && Player.InteractableTarget == village, "the party forgot Barleywick");
+    }
+
     private static void Cause(string cause, Location village, Wanderer footman)
     {
         switch (cause)
