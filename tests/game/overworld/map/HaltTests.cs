@@ -16,6 +16,7 @@ public class HaltTests : CampaignTest
     [InlineData("siege", "Barleywick is under siege. Your party halts until you press Space.", true)]
     [InlineData("owner", "Barleywick has changed hands. Your party halts until you press Space.", true)]
     [InlineData("sight", "You have lost sight of " + Footman + ". Your party halts.", false)]
+    [InlineData("unseen", "You have lost sight of the hooded party. Your party halts.", false)]
     [InlineData("settlement", Footman + " has gone into Barleywick to rest, out of your reach. Your party halts.", false)]
     [InlineData("rest", Footman + " rests out of your reach. Your party halts.", false)]
     [InlineData("battle", Footman + " has joined a battle. Your party halts.", false)]
@@ -28,8 +29,10 @@ public class HaltTests : CampaignTest
         var village = Settlement("Barleywick");
         Player.Position = Utilities.GetClosestWalkablePointOnMap(village.Tr.Position + new Vector2(6f, 0f));
         var footman = PlaceParty("br-footman", Kingdom);
-        footman.Position = Utilities.GetClosestWalkablePointOnMap(Player.Position + new Vector2(3f, 0f));
+        var away = cause == "unseen" ? Player.SightRange - 0.3f : 3f;
+        footman.Position = Utilities.GetClosestWalkablePointOnMap(Player.Position + new Vector2(away, 0f));
         Map.UpdateVisibility();
+        Assert.Equal(cause == "unseen" ? VisibilityState.Unknown : VisibilityState.Identified, footman.visibleToPlayer);
         IMapInteractable target = cause is "raid" or "siege" or "owner" ? village : footman;
         Map.mapInput.SelectMapInteractable(target);
         RunSeconds(0.5f);
@@ -104,7 +107,7 @@ public class HaltTests : CampaignTest
             case "raid": village.BeingRaidedByWanderer(PlaceParty("looter", Brigands)); break;
             case "siege": Besiege(village, PlaceParty("looter", Brigands, followers: 8)); break;
             case "owner": village.ChangeOwner(Brigands); break;
-            case "sight": footman.Position = Utilities.GetClosestWalkablePointOnMap(Player.Position + new Vector2(Player.SightRange + 3f, 0f)); break;
+            case "sight" or "unseen": footman.Position = Utilities.GetClosestWalkablePointOnMap(Player.Position + new Vector2(Player.SightRange + 3f, 0f)); break;
             case "settlement": RestIn(village, footman); break;
             case "rest": footman.ChangeState(MapCharacterState.Resting); break;
             case "battle": JoinABattle(footman); break;

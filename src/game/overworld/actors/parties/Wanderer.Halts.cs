@@ -33,7 +33,7 @@ public sealed partial class Wanderer
     /// <summary>What the event log says when the player's party halts for this cause on its way to the target.</summary>
     public static string WordsOfHalt(HaltCause cause, IMapInteractable? target)
     {
-        var name = target?.GetName() ?? "that spot";
+        var name = target is Wanderer party ? party.NameAsSeen : target?.GetName() ?? "that spot";
         var place = target?.GetWanderer()?.RestingPlace()?.GetName() ?? "a settlement";
         return string.Format(CultureInfo.InvariantCulture, HaltWords[cause].Words, name, place);
     }

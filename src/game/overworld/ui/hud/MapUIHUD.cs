@@ -12,8 +12,8 @@ public sealed partial class MapUIHUD : Component
 
     // A captive can do none of what the quest asks, so while held the panel says what can be done instead.
     private const string CaptiveTitle = "Held Captive";
-    private const string CaptiveObjective = "• [h]{0}[/h] holds you prisoner. Press [h]Space[/h] to let time pass: now and then you get a "
-        + "chance to slip away, with a throw of the dice. Your quest waits until you are free.";
+    private const string CaptiveObjective = "• [h]{0}[/h] holds you prisoner and leads you where it goes. Let time pass ([h]Space[/h]): "
+        + "now and then you get a chance to slip away, with a throw of the dice. Your quest waits until you are free.";
 
     private readonly MapUIHUDView view;
     private readonly MapManager map;
