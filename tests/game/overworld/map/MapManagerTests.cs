@@ -204,7 +204,7 @@ public class MapManagerTests : CampaignTest
                     party.icon.TryGetTagArea(out var area);
                     return (What: $"the tags of {party.Leader.name}", Area: new Rect(area.X, area.Y - party.icon.TagDrop, area.Width, area.Height));
                 })
-                .Concat(Map.labels.PlaceNames.Select(name => (What: "a place's name", Area: name))).ToList();
+                .Concat(UnderToasts.PlaceNames(Map).Select(name => (What: "a place's name", Area: name))).ToList();
             var numbers = Stage.FindAll<WorldText>().Where(text => text.Node.Name.StartsWith("Popup_", StringComparison.Ordinal)
                 && text is { IsRunning: true, Enabled: true, Color.A: > 0.5f }).ToList();
             shown += numbers.Count;
@@ -322,7 +322,7 @@ public class MapManagerTests : CampaignTest
         for (var i = 0; i < MapLogManager.Rows; i++) MapLogManager.Instance.AddLogMessage($"You received {i + 1} and 5 XP from practicing in the arena");
         Map.ZoomOutCamera();
         RunSeconds(0.5f);
-        var names = Map.labels.PlaceNames.Select(OnScreen).ToList();
+        var names = UnderToasts.PlaceNames(Map).Select(OnScreen).ToList();
         var lines = Canvas.AllShown().Where(widget => widget.Name == "Line").ToList();
         Assert.Contains(lines, shown => shown.Alpha == 0f);
         Assert.DoesNotContain(lines, shown => shown.Alpha > 0f && names.Any(name => name.Overlaps(shown.ScreenRect)));
@@ -523,7 +523,7 @@ public class MapManagerTests : CampaignTest
         Bring(what, usual[0].Center);
         var kept = Drawn(what);
         Assert.True(kept.Area.Contains(usual[0].Center), $"{what} {kept.Area} is not where it was put");
-        var names = Map.labels.PlaceNames.Select(name => UnderToasts.InWorld("a name", Map.mapCamera.cam, name)).OfType<UnderToasts.Seen>();
+        var names = UnderToasts.PlaceNames(Map).Select(name => UnderToasts.InWorld("a name", Map.mapCamera.cam, name)).OfType<UnderToasts.Seen>();
         Assert.DoesNotContain(names, name => usual.Any(plate => plate.Overlaps(name.Area)));
         Assert.Empty(UnderToasts.Covered([kept]));
         Assert.Equal(2, UnderToasts.Toasts().Count);
@@ -569,7 +569,7 @@ public class MapManagerTests : CampaignTest
         Notify(ToastPlacementTests.LongTexts[0], ToastPlacementTests.LongTexts[1]);
         Assert.Equal(2, UnderToasts.Toasts().Count);
         var camera = Map.mapCamera.cam;
-        var world = Map.labels.PlaceNames.Select(name => UnderToasts.InWorld("a settlement's or lair's name", camera, name))
+        var world = UnderToasts.PlaceNames(Map).Select(name => UnderToasts.InWorld("a settlement's or lair's name", camera, name))
             .Append(Drawn("the player's party")).Append(UnderToasts.InWorld("the quest's sign", camera, Map.questMarker.Node));
         Assert.Empty(UnderToasts.Covered(UnderToasts.Widgets().Concat(world.OfType<UnderToasts.Seen>())));
     }
