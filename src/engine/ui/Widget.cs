@@ -70,14 +70,30 @@ public partial class Widget(string name = "") : Node(name)
     /// <summary>This widget and the shown ones below it, in drawing order.</summary>
     public IEnumerable<Widget> ShownTree() => Shown.SelectMany(child => child.ShownTree()).Prepend(this);
 
-    internal void AddShownTree<T>(List<T> into) where T : Widget
+    /// <summary>Adds this widget and every one shown beneath it that is a <typeparamref name="T"/>, in drawing order.</summary>
+    public void AddShownTree<T>(List<T> into) where T : Widget
     {
         if (this is T self) into.Add(self);
         var children = Shown;
         for (int i = 0; i < children.Count; i++) children[i].AddShownTree(into);
     }
 
-    protected override void OnChildrenChanged() => shownIsStale = true;
+    protected override void OnChildrenChanged() => (shownIsStale, ShownChanges) = (true, ShownChanges + 1);
+
+    /// <summary>How often a child of it was added, removed, reordered, shown or hidden.</summary>
+    internal long ShownChanges { get; private set; }
+
+    /// <summary>Changes whenever a widget above this one, up to its canvas, shows, hides or reorders a child.</summary>
+    internal long PageChanges
+    {
+        get
+        {
+            long changes = 0;
+            for (var above = Parent as Widget; above is not null; above = above is Canvas ? null : above.Parent as Widget)
+                changes += above.ShownChanges;
+            return changes;
+        }
+    }
 
     /// <summary>Once a frame while shown, before layout. It must not raise events.</summary>
     protected virtual void Tick() { }

@@ -17,6 +17,12 @@ public abstract class Control : Image
     /// </summary>
     public bool IsDeliberate { get; set; }
 
+    /// <summary>
+    /// It stands over the scene among the screen's on-screen controls, as a button to go on does, and what keeps off those
+    /// controls keeps off it too.
+    /// </summary>
+    public bool IsAmongTheControls { get; set; }
+
     public virtual bool IsUsable => Interactable && ActiveInHierarchy;
     public bool IsFocused => Focus.Current == this;
     public bool IsHighlighted => IsUsable && (IsFocused || Pointer.Hovered == this);
@@ -34,6 +40,9 @@ public abstract class Control : Image
     public abstract bool IsWired { get; }
 
     protected override bool DimsContent => !Interactable;
+
+    /// <summary>What the player sees of it and where, which a press must find unchanged; see <see cref="Pointer"/>.</summary>
+    internal virtual Aim Aim => new(this, null, null, null, null, PageChanges);
 
     private bool IsScrolledAway => Enclosing<ScrollView>() is { } scroll
         && !scroll.Shows(this) && Canvas.WidgetAt(scroll.ScreenRect.Center)?.IsWithin(scroll) == true;

@@ -4,8 +4,8 @@ namespace Vantrel.Game.Overworld;
 /// Keeps the parties' tags readable where parties crowd, and every name out from under the interface (its bars, buttons
 /// and the tracked quest's panel), which is drawn over the world: a place's name stays where it is unless a control lies
 /// on it, the hero's tags come next, and every other party's tags, from the top of the view down, move below whatever
-/// they would lie on, or above it when that is the shorter way or the only one left. The event log's lines make way for
-/// them all, and for the parties, instead.
+/// they would lie on, or above it when that is the shorter way or the only one left. What each of them makes way for beyond
+/// the labels placed before it is gathered in <see cref="MapInSight"/>.
 /// </summary>
 public sealed class MapLabels(MapManager map) : Component
 {
@@ -16,13 +16,12 @@ public sealed class MapLabels(MapManager map) : Component
     // Labels this far outside the view can still push others into it.
     private const float ViewMargin = 2f;
 
-    private readonly List<Rect> names = [], tagsPlaced = [];
     private Rect shown;
 
-    // What a settlement's label makes way for (the controls), and what a party's tags make way for (the controls and every
-    // label placed before them).
+    // What a settlement's label makes way for, and what a party's tags make way for: the same and every label placed before
+    // them.
     private readonly RoomFinder underControls = new(), amongLabels = new();
-    private readonly List<Rect> controlPixels = [], worldPixels = [];
+    private readonly List<Rect> inTheWay = [];
     private readonly List<(Wanderer Party, Rect Area, int Slot)> waiting = [];
     private readonly Comparison<(Wanderer Party, Rect Area, int Slot)> topFirst = (a, b) =>
         a.Party.IsPlayer() != b.Party.IsPlayer() ? (a.Party.IsPlayer() ? -1 : 1)
@@ -33,10 +32,8 @@ public sealed class MapLabels(MapManager map) : Component
         var camera = map.mapCamera.cam;
         shown = camera.View;
         var view = shown.Inflated(ViewMargin);
-        names.Clear();
-        tagsPlaced.Clear();
         waiting.Clear();
-        GatherControls(camera);
+        GatherWhatLabelsMakeWayFor();
         foreach (var location in map.locations) PlaceName(location.icon, view);
         foreach (var lair in map.monsterNests) PlaceName(lair.View, view);
         for (var slot = 0; slot < map.wanderers.Length; slot++)
@@ -53,36 +50,8 @@ public sealed class MapLabels(MapManager map) : Component
             var drop = DropFor(natural, party.icon.FigureArea, amongLabels);
             amongLabels.Add(Dropped(natural, drop));
             party.icon.DropTags(Calc.MoveTowards(party.icon.TagDrop, drop, GlidePerSecond * Time.UnscaledDelta));
-            tagsPlaced.Add(Dropped(natural, party.icon.TagDrop));
         }
-        LetTheLogGiveWay(camera);
     }
-
-    // The texts that rise over the map, as the damage of a battle, keep off every party's tags where they now stand and
-    // every place's name. They may lie on a party's figure, as a battle's cry does over the fight that a click there opens.
-    protected override void OnStart() => PopupManager.Instance.KeepOffTheMap(areas =>
-    {
-        areas.AddRange(names);
-        areas.AddRange(tagsPlaced);
-    });
-
-    // The event log's lines make way for the parties, their tags where they now stand, and the places' names.
-    private void LetTheLogGiveWay(Camera camera)
-    {
-        worldPixels.Clear();
-        foreach (var name in names) worldPixels.Add(OnScreen(camera, name));
-        foreach (var (party, _, _) in waiting) worldPixels.Add(OnScreen(camera, party.icon.FigureArea));
-        foreach (var tags in tagsPlaced) worldPixels.Add(OnScreen(camera, tags));
-        map.ui.hud.LogGivesWayTo(worldPixels);
-    }
-
-    private static Rect OnScreen(Camera camera, Rect world) => Rect.FromCorners(camera.WorldToScreen(world.Min), camera.WorldToScreen(world.Max));
-
-    /// <summary>
-    /// Where the name of each settlement and lair in or near the view stands in the world, as last placed: what the notices
-    /// keep off. Read it by index, as the notices look every frame.
-    /// </summary>
-    public IReadOnlyList<Rect> PlaceNames => names;
 
     // A place's name keeps its place among the others, and makes way only for the controls; moved, it does not go under the
     // sign of the tracked quest, which is drawn over it.
@@ -94,21 +63,19 @@ public sealed class MapLabels(MapManager map) : Component
         if (drop != 0f && map.questMarker.TryGetArea(out var sign) && Dropped(natural, drop).Overlaps(sign))
             drop = DropFor(natural, sign, underControls);
         name.DropLabel(Calc.MoveTowards(name.LabelDrop, drop, GlidePerSecond * Time.UnscaledDelta));
-        names.Add(Dropped(natural, drop));
-        amongLabels.Add(names[^1]);
+        amongLabels.Add(Dropped(natural, drop));
     }
 
-    private void GatherControls(Camera camera)
+    private void GatherWhatLabelsMakeWayFor()
     {
         underControls.Clear();
         amongLabels.Clear();
-        controlPixels.Clear();
-        if (map.ui.hud.Node.ActiveInHierarchy) map.ui.hud.CollectControlAreas(controlPixels);
-        foreach (var area in controlPixels)
+        inTheWay.Clear();
+        map.InSight.Gather(MapInSight.KeptClearBy(MapInSight.Asker.Labels), inTheWay);
+        foreach (var area in inTheWay)
         {
-            var control = Rect.FromCorners(camera.ScreenToWorld(area.Min), camera.ScreenToWorld(area.Max));
-            underControls.Add(control);
-            amongLabels.Add(control);
+            underControls.Add(area);
+            amongLabels.Add(area);
         }
     }
 

@@ -11,6 +11,7 @@ public sealed partial class MapUIHUD : Component
     private readonly MapUIHUDView view;
     private readonly MapManager map;
     private bool isQuestTracked;
+    private readonly List<Rect> inTheLogsWay = [];
 
     /// <summary>The tracked quest's panel at the top right.</summary>
     internal Widget QuestPanel => view.Quest;
@@ -111,8 +112,6 @@ public sealed partial class MapUIHUD : Component
     /// <summary>Adds where the event log's lines now drawn stand on the screen, in pixels.</summary>
     public void CollectLogLineAreas(List<Rect> into) => view.Log.CollectLineAreas(into);
 
-    /// <summary>The event log's lines make way for what of the world lies in these areas of the screen, in pixels.</summary>
-    public void LogGivesWayTo(List<Rect> world) => view.Log.GiveWayTo(world);
 
     public void ToggleCenterCameraButton(bool toggle) => view.CenterCamera.Active = toggle;
 
@@ -126,6 +125,14 @@ public sealed partial class MapUIHUD : Component
         view.Quest.Active = isQuestTracked && !map.mapCamera.zoomedOut;
         PlaceTracker();
         if (Mouse.Wheel != 0f && !Canvas.IsPointerOverUI(Mouse.Position)) (Mouse.Wheel > 0f ? view.ZoomIn : view.ZoomOut).Click();
+    }
+
+    // After the world's labels have found their places this frame.
+    protected override void OnLateUpdate()
+    {
+        inTheLogsWay.Clear();
+        map.InSight.GatherOnScreen(MapInSight.KeptClearBy(MapInSight.Asker.Log), inTheLogsWay);
+        view.Log.GiveWayTo(inTheLogsWay);
     }
 
     private static void ShowAmount(Label label, string sprite, int amount)
