@@ -61,7 +61,7 @@ public sealed class ToastCoverTests : EncounterTest
         ToBattle();
         if (screen.EndsWith("photo mode", StringComparison.Ordinal)) ClickThrough("MenuBtn", "PhotoModeBtn");
         RunSeconds(0.5f);
-        var lane = Stage.FindAll<ToastLane>().Last(lane => lane.IsRunning && lane.Shows == ToastLane.Screen.Fight);
+        var lane = Stage.FindAll<ToastLane>().Last(lane => lane.IsRunning && lane.Shows == ToastLane.Screen.AmongControls);
         var missed = new List<string>();
         for (int step = 0; step < 6; step++)
         {
