@@ -59,7 +59,10 @@ public sealed class QuestCheckTests : GameTest
         var settlement = which switch { "the first" => 0, "the last" => count - 1, _ => count };
         var delivery = new QuestData
         {
-            id = "fixture", type = QuestType.DeliverItem, autoCompleteWhenReady = true, targetIdInt = settlement,
+            id = "fixture",
+            type = QuestType.DeliverItem,
+            autoCompleteWhenReady = true,
+            targetIdInt = settlement,
             descriptions = [new() { steps = [new() { doneWhen = QuestStepGoal.FollowersHired, locationId = settlement }, new()] }],
         };
 

@@ -123,7 +123,7 @@ public sealed class WorldWatchTests : WorldTest
         }
 
         if (standsOnRegardless) Assert.Equal((DaysIdleAllowed, DaysIdleAllowed), (daysStood, firstReport));
-        else Assert.True((daysStood, firstReport) is (< 3, 0), string.Join("\n", faults));
+        else Assert.True(daysStood < 3 && firstReport == 0, string.Join("\n", faults));
     }
 
     /// <summary>
