@@ -62,6 +62,8 @@ public sealed class KeyCapCoverTests : ScriptedTest
             Play("wait 0.05");
             if (!ShowsEnter(control)) continue;
             string where = $"with the Enter cap on {Named(control)}";
+            var cap = control.Children.OfType<KeyCap>().Single(cap => cap.ActiveInHierarchy && cap.Caption == "Enter").CanvasRect;
+            if (!cap.Inflated(Sliver).Overlaps(control.CanvasRect)) faults.Add($"{where}: the cap at {cap} stands away from its control at {control.CanvasRect}");
             faults.AddRange(Covers(where).Where(cover => !NotYetClear.Contains(Named(control)) || cover.Contains(" is cut ", StringComparison.Ordinal)));
             faults.AddRange(Changes(without, next, Layout(), where));
         }
@@ -104,7 +106,7 @@ public sealed class KeyCapCoverTests : ScriptedTest
     private static bool IsHidden(List<UnderToasts.Seen> drawn, int index, Rect part)
     {
         var mark = drawn[index];
-        return drawn.Skip(index + 1).Any(over => over.Of is Image { Sprite.Border.IsEmpty: false } panel && !mark.Of!.IsWithin(panel) &&
+        return drawn.Skip(index + 1).Any(over => over.Of is Image { Sprite.Border.IsEmpty: false } panel and not KeyCap && !mark.Of!.IsWithin(panel) &&
             over.Of.CanvasRect.Contains(part.Min) && over.Of.CanvasRect.Contains(part.Max));
     }
 
