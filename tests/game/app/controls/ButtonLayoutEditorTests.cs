@@ -52,11 +52,11 @@ public sealed class ButtonLayoutEditorTests
     /// <summary>
     /// A button made larger through its steppers takes the size and lies on no other, its tags with it, and stays on the
     /// screen: where it was, if it now fits there, else at the nearest free place that still covers that spot. Made smaller
-    /// again, it goes back.
+    /// again, it goes back. At 800x600 the strike-up grows one step taller before the toggle's keys leave no room.
     /// </summary>
     [Theory]
     [InlineData(1024, 768, "Movement_0", 2, 1, "5 4")]
-    [InlineData(800, 600, "Action_1", 6, 3, "9 4")]
+    [InlineData(800, 600, "Action_1", 6, 1, "9 4")]
     [InlineData(1280, 720, "Action_1", 1, 0, "4 3")]
     [InlineData(800, 600, "Movement_3", 0, 17, "3 20")]
     [InlineData(1024, 768, "ToggleExtrasBtn", 1, 0, "7")]
