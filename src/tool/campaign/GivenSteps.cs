@@ -59,6 +59,9 @@ internal static class GivenSteps
         // A settlement whose recruits have all been hired by others.
         ["nobody"] = (_, step) => Settlement(step.Text(1)).data.recruits.Clear(),
 
+        // Every settlement's recruits have been hired by others.
+        ["nowhere"] = (_, _) => Array.ForEach(Map.locations, place => place.data.recruits.Clear()),
+
         // The id of an authored quest, which the hero takes on and tracks.
         ["quest"] = (_, step) => TakeOn(step.Text(1)),
 

@@ -24,7 +24,7 @@ public sealed class MapLabels(MapManager map) : Component
     private readonly List<Rect> inTheWay = [];
     private readonly List<(Wanderer Party, Rect Area, int Slot)> waiting = [];
     private readonly Comparison<(Wanderer Party, Rect Area, int Slot)> topFirst = (a, b) =>
-        a.Party.IsPlayer() != b.Party.IsPlayer() ? (a.Party.IsPlayer() ? -1 : 1)
+        a.Party.TagsComeFirst != b.Party.TagsComeFirst ? (a.Party.TagsComeFirst ? -1 : 1)
         : a.Party.Position.Y != b.Party.Position.Y ? b.Party.Position.Y.CompareTo(a.Party.Position.Y) : a.Slot - b.Slot;
 
     protected override void OnLateUpdate()
