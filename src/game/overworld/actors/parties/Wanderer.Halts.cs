@@ -4,8 +4,9 @@ namespace Vantrel.Game.Overworld.Actors;
 
 // The player's party halts and the map stops where the way it was given ends before its goal, and the event log says why, in
 // the words of what ended it; the log ages only with map time, so the words stay while the map waits. Where the order can
-// still be carried out (a settlement raided, besieged or taken can still be reached), the next press of play sends the party
-// on; where it cannot (a party lost, gone or out of reach), the words say only that it halts.
+// still be carried out (a settlement besieged, where the party may join the battle, or one that changed hands), the next
+// press of play sends the party on; where it cannot (a village being raided, a party lost, gone or out of reach), the words
+// say only that it halts.
 public sealed partial class Wanderer
 {
     private const string Halts = " Your party halts.";
@@ -21,7 +22,8 @@ public sealed partial class Wanderer
         [HaltCause.Routed] = ("{0} has fled in rout." + Halts, false),
         [HaltCause.Captured] = ("{0} has been taken prisoner." + Halts, false),
         [HaltCause.Gone] = ("{0} is gone from the map." + Halts, false),
-        [HaltCause.Raided] = ("{0} is being raided." + HaltsUntilPlay, true),
+        // Nobody enters a village while it is raided, so there is nothing to go on to.
+        [HaltCause.Raided] = ("{0} is being raided." + Halts, false),
         [HaltCause.Besieged] = ("{0} is under siege." + HaltsUntilPlay, true),
         [HaltCause.Taken] = ("{0} has changed hands." + HaltsUntilPlay, true),
         [HaltCause.PathFailed] = ("No way leads to {0}." + Halts, false),
@@ -33,7 +35,7 @@ public sealed partial class Wanderer
     /// <summary>What the event log says when the player's party halts for this cause on its way to the target.</summary>
     public static string WordsOfHalt(HaltCause cause, IMapInteractable? target)
     {
-        var name = target?.GetName() ?? "that spot";
+        var name = target is Wanderer party ? party.NameAsSeen : target?.GetName() ?? "that spot";
         var place = target?.GetWanderer()?.RestingPlace()?.GetName() ?? "a settlement";
         return string.Format(CultureInfo.InvariantCulture, HaltWords[cause].Words, name, place);
     }
@@ -43,20 +45,34 @@ public sealed partial class Wanderer
 
     /// <summary>
     /// The map plays again: the player's party takes up the way that a halt interrupted, unless another order came since or
-    /// the target can no longer be approached.
+    /// the target can no longer be approached. While the party is in the AI's hands (in rout) the way waits for its end.
     /// </summary>
     public void GoOnAfterHalt()
     {
-        var target = goesOnTo;
+        if (goesOnTo is not { } target || ai.Enabled) return;
         goesOnTo = null;
-        if (target is null || state != MapCharacterState.Idling || ai.Enabled || !target.IsPlayerApproachable()) return;
+        if (state != MapCharacterState.Idling || !target.IsPlayerApproachable()) return;
         MoveToInteractableTarget(target.Tr, shouldAutoRepath: target.Type == MapInteractableType.Wanderer);
         target.SetSelected(true);
     }
 
+    /// <summary>The player stops the party: the way that a halt interrupted is given up too.</summary>
+    public void ForgetTheWayAfterHalt() => goesOnTo = null;
+
     /// <summary>The settlement this party rests in, if it rests in one.</summary>
     public Location? RestingPlace() =>
         state == MapCharacterState.Resting && ai.IsIn(ai.restState) ? mapManager.locations.ElementAtOrDefault(ai.restState.stateTarget) : null;
+
+    // A party that flees, slipping away from a band met on the road or broken in a fight, takes up a settlement it was
+    // making for once it rallies; a party it chased is long gone by then.
+    private void KeepForAfterTheRout(IMapInteractable? order) => goesOnTo = order as Location;
+
+    private void HaltOnRallying()
+    {
+        mapManager.SetMapPlaying(false);
+        var words = goesOnTo is { } place ? $"Your party has rallied. It goes on to {place.GetName()} when you press Space." : "Your party has rallied and halts.";
+        MapLogManager.Instance.PlayerPartyHalted(words);
+    }
 
     private void HaltAsPlayer(IMapInteractable? target, HaltCause cause)
     {
