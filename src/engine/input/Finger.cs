@@ -10,6 +10,9 @@ public sealed class Finger
     private Touch? onScreen;
     private int id;
 
+    /// <summary>The touch it last began.</summary>
+    public int Id => id;
+
     /// <summary>Whether it will be on the screen once the queue has played.</summary>
     public bool IsDown { get; private set; }
 

@@ -136,6 +136,27 @@ public sealed class OnePressTests : ScriptedTest
         Assert.False(redo.Interactable);
     }
 
+    // The first click closes the pause menu; the second lands on the map that the menu uncovered under the resting pointer,
+    // which has not come there by the player's hand, and must not send the party anywhere.
+    [Theory]
+    [InlineData(0.12f)]
+    [InlineData(0.45f)]
+    public void ADoubleClickOnResumeLeavesThePartyWhereItStands(float gap)
+    {
+        Screen.Resize(1280, 720);
+        Play("given returning", "given campaign", "given calm", "wait 1", "key Escape", "wait 1");
+        var resume = TapTargets.Find("ResumeBtn")!.Control!.ScreenRect.Center;
+        var map = Stage.Find<MapManager>()!;
+        var standing = map.ActivePlayerWanderer.Position;
+        // Where Resume stood, above the party in the middle of the view.
+        Play($"double {Pixels(resume.X)} {Pixels(Screen.Height - resume.Y)} {gap.ToString(CultureInfo.InvariantCulture)}", "wait 1");
+        Assert.False(map.ui.PlayerIsInAMenu());
+        Assert.False(map.ActivePlayerWanderer.IsMoving());
+        Assert.Equal(standing, map.ActivePlayerWanderer.Position);
+    }
+
+    private static string Pixels(float value) => Calc.Round(value).ToString(CultureInfo.InvariantCulture);
+
     private static int Purse => PlayerDataManager.Instance.player.gold;
 
     private static int PriceOn(string button) =>

@@ -25,8 +25,18 @@ public static class Pointer
 
     public static Control? Hovered { get; private set; }
 
-    /// <summary>The control or list's bar under the pointer has just come there, or changed, by itself, and takes no press yet.</summary>
-    public static bool IsSettling => restingAim.Target is not null && Time.UnscaledNow < restingSince + Instant;
+    /// <summary>
+    /// What lies under the pointer (a control, a list's bar, or the world behind the interface where a panel closed) has
+    /// just come there, or changed, by itself, and takes no press yet.
+    /// </summary>
+    public static bool IsSettling => Time.UnscaledNow < restingSince + Instant;
+
+    /// <summary>
+    /// Whether a touch that begins now on the world behind the interface was aimed there: the mouse's waits while what
+    /// lies under the resting pointer settles, so that the second click of a double click that closed a panel does not
+    /// act on the map or the field it uncovered. The keys' fingers are never held back.
+    /// </summary>
+    public static bool TakesTouch(Touch touch) => !IsSettling || touch.Id != Mouse.Finger.Id;
 
     // The usable control under the pointer.
     private static Control? Resting => restingAim.Target as Control;

@@ -73,7 +73,7 @@ public sealed class VantrelJoystick : Component
         foreach (var touch in Touches.Active)
         {
             if (freezeInput) return;
-            if (touch.Phase == TouchPhase.Began && CanStartAt(touch.Position)) JoystickStart(touch);
+            if (touch.Phase == TouchPhase.Began && CanStartAt(touch.Position) && Pointer.TakesTouch(touch)) JoystickStart(touch);
             if (touch.Id != touchId) continue;
 
             touchPosition = touch.Position;

@@ -21,7 +21,8 @@ public sealed partial class ActionworldEditorMenu
 
     private void Press(Vector2 position)
     {
-        if (Canvas.IsPointerOverUI(position)) return;
+        // A press on what a closing panel has just uncovered under the resting pointer is the rest of a double click.
+        if (Canvas.IsPointerOverUI(position) || Pointer.IsSettling) return;
         (pointerAction, pointerDownPosition, lastPointerPosition) = (PointerAction.Pressed, position, position);
         pressedOnSelectedSprite = mode == Mode.Editor && EditMenu.GrabSelectedSprite(position);
     }
