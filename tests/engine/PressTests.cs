@@ -103,6 +103,30 @@ public class PressTests : EngineTest
         Assert.True(list.ScrollY > 0f);
     }
 
+    // A list the player turned with the wheel glides on under the resting pointer for a moment: the row it brings there the
+    // player brought, and it takes a click at once, just after the list has stopped.
+    [Fact]
+    public void ARowThatAGlidingListBroughtUnderThePointerTakesAClickAtOnce()
+    {
+        (first.Active, second.Active) = (false, false);
+        int clicked = -1;
+        var rows = Enumerable.Range(0, 30).Select(i => (Widget)Kit.Button($"Row{i}", $"Row {i}").OnClick(() => clicked = i));
+        var list = canvas.Add(new ScrollView("List", Kit.Column(rows)).Sized(400f, 300f).Centered());
+        RunFrames();
+        InputFeed.MoveMouse(list.ScreenRect.Center);
+        RunSeconds(1f);
+        var before = Pointer.Hovered;
+
+        InputFeed.Scroll(-3f);
+        RunSeconds(0.3f);
+        Assert.NotSame(before, Pointer.Hovered);
+        InputFeed.SetMouseButton(true);
+        RunFrames(3);
+        InputFeed.SetMouseButton(false);
+        RunFrames(2);
+        Assert.True(clicked > 0, $"the row under the pointer took no click ({clicked})");
+    }
+
     // The press began on it as it was: what it turns into under the held button does not cancel the click.
     [Fact]
     public void AControlThatChangesWhileHeldStillTakesItsRelease()
