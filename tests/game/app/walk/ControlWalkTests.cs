@@ -54,6 +54,7 @@ public sealed class ControlWalkTests(ITestOutputHelper output)
         {
             if (!control.IsDeliberate) faults.Add($"{aim.Shown} is not marked deliberate, and a press changed {changes}");
         }
+        else if (IsAsking) AnswerYes(walk, aim, control, stakes, faults);
         else if (ScreenWalk.Reading() == before) return false;
         // It changed what the screen offers: Enter there changes nothing either.
         else EnterSpendsNothing(walk, $"after {aim.Shown}", faults);
@@ -77,6 +78,27 @@ public sealed class ControlWalkTests(ITestOutputHelper output)
         var fault = $"A double click {gap:0.00} s apart on {aim.Shown} worked more than its first click: {Difference(first.Once, twice)}";
         if (first.OverTheWorld && Stakes() == first.StakesOnce) output.WriteLine($"{walk.Screen.Name}, in the world: {fault}");
         else faults.Add(fault);
+    }
+
+    private static bool IsAsking => GameManager.Instance.binaryChoiceModal.Node.ActiveInHierarchy;
+
+    // A control that asks first, as Delete and Quit do, loses what its question's yes loses: Enter on the question must
+    // keep it, and the control itself is marked. Enter refuses, so the control is pressed again to be answered yes.
+    private static void AnswerYes(ScreenWalk walk, ScreenWalk.Aim aim, Control control, Dictionary<string, string> stakes, List<string> faults)
+    {
+        var question = ScreenReader.Tidy(Canvas.AllShown().OfType<Label>().FirstOrDefault(label => label.Name == "Text" && label.IsWithin(
+            GameManager.Instance.binaryChoiceModal.Node))?.PlainText ?? "");
+        EnterSpendsNothing(walk, $"on the question \"{question}\" that {aim.Shown} asks", faults);
+        if (!IsAsking && ScreenWalk.Find(aim) is { } again)
+        {
+            walk.Tap(again);
+            walk.Settle();
+        }
+        if (!IsAsking || Canvas.AllShown().OfType<Button>().FirstOrDefault(button => button is { Name: "LeftChoiceBtn", IsUsable: true }) is not { } yes) return;
+        walk.Tap(yes);
+        walk.Settle();
+        if (PlayerStakes.Changes(stakes, PlayerStakes.Read()) is { } changes && !control.IsDeliberate)
+            faults.Add($"{aim.Shown} is not marked deliberate, and yes to its question \"{question}\" changed {changes}");
     }
 
     // Enter on whatever is ready; where nothing was, the first Enter only shows where the arrows start, and a second one
