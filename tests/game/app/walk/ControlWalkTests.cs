@@ -44,12 +44,13 @@ public sealed class ControlWalkTests(ITestOutputHelper output)
             faults.Add($"{aim.Shown} is not there on a fresh copy of the screen");
             return true;
         }
-        var (before, stakes, aimed) = (ScreenWalk.Reading(), PlayerStakes.Read(), control.Aim);
+        var (before, stakes, aimed, looks) = (ScreenWalk.Reading(), PlayerStakes.Read(), control.Aim, ScreenWalk.Looks(control));
         walk.Tap(control);
         walk.Wait(DoubleClickGaps[^1]);
         walk.Settle();
         var (once, under) = (Outcome(), ScreenWalk.UnderThePointer());
-        bool changedUnderThePointer = under is null || under != control || under.Aim != aimed;
+        // Changed as the engine sees it (what it shows, acts on, and its page), or as the walk sees it, should the engine miss it.
+        bool changedUnderThePointer = under is null || under != control || under.Aim != aimed || ScreenWalk.Looks(under) != looks;
         if (PlayerStakes.Changes(stakes, PlayerStakes.Read()) is { } changes)
         {
             if (!control.IsDeliberate) faults.Add($"{aim.Shown} is not marked deliberate, and a press changed {changes}");

@@ -70,6 +70,9 @@ internal sealed class ScreenWalk : IDisposable
     /// <summary>What the screen offers: the scene, and each usable control with its state. Texts still being typed out are no part of it.</summary>
     public static string Offered() => string.Join('\n', [SceneLoader.CurrentName, .. Usable().Select(State)]);
 
+    /// <summary>What a control shows, its text and picture, as the walk sees it apart from the engine.</summary>
+    public static string Looks(Control control) => control is Button button ? $"{Describe(button)} {button.Icon.Sprite?.Name}" : Describe(control);
+
     /// <summary>The control the pointer rests on, if any.</summary>
     public static Control? UnderThePointer() => Canvas.WidgetAt(Mouse.Position)?.Enclosing<Control>();
 
