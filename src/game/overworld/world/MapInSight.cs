@@ -2,7 +2,8 @@ namespace Vantrel.Game.Overworld;
 
 /// <summary>
 /// What the player must be able to see on the map, gathered in one place, and what each thing drawn over the map keeps clear
-/// of (<see cref="KeptClearBy"/>). The interface comes first: the names and tags give way to its panels. The tracked quest's
+/// of (<see cref="KeptClearBy"/>). The interface comes first: the names and tags give way to its panels, and the tags also to
+/// the hero's figure and the quest's sign, which are drawn over them. The tracked quest's
 /// panel keeps clear of the hero, the quest's sign and place, and every settlement's picture and name, where they would stand
 /// if the panel did not push them. The notices keep clear of the hero, the quest's sign and place, and the names; the event
 /// log's lines of every party, its tags and the names; and the numbers that rise from a fight, of every name and tag and the
@@ -48,11 +49,12 @@ public sealed class MapInSight(MapManager map)
     }
 
     /// <summary>Who keeps clear of what.</summary>
-    public enum Asker { Labels, Tracker, Notices, Log, Numbers }
+    public enum Asker { Names, Tags, Tracker, Notices, Log, Numbers }
 
     private static readonly Things[] KeptClear =
     [
         Things.Panels,
+        Things.Panels | Things.Hero | Things.Sign,
         Things.Hero | Things.HeroTags | Things.Sign | Things.Target | Things.Pictures | Things.Names | Things.Unmoved,
         Things.Hero | Things.HeroTags | Things.Sign | Things.Target | Things.Names,
         Things.Parties | Things.Tags | Things.Hero | Things.HeroTags | Things.Names,
@@ -80,16 +82,19 @@ public sealed class MapInSight(MapManager map)
         into.RemoveRange(kept, into.Count - kept);
     }
 
+    // Not Enum.HasFlag, which boxes until the method is compiled in full, and this runs every frame.
+    private static bool Has(Things what, Things these) => (what & these) != 0;
+
     private void GatherAll(Things what, List<Rect> into)
     {
         var camera = map.mapCamera.cam;
-        if (what.HasFlag(Things.Panels)) Panels(camera, into);
-        var unmoved = what.HasFlag(Things.Unmoved);
-        if (what.HasFlag(Things.Names)) Names(unmoved, into);
-        if (what.HasFlag(Things.Pictures)) Pictures(into);
+        if (Has(what, Things.Panels)) Panels(camera, into);
+        var unmoved = Has(what, Things.Unmoved);
+        if (Has(what, Things.Names)) Names(unmoved, into);
+        if (Has(what, Things.Pictures)) Pictures(into);
         if ((what & (Things.Parties | Things.Tags | Things.Hero | Things.HeroTags)) != 0) Parties(what, unmoved, into);
-        if (what.HasFlag(Things.Sign) && map.questMarker.TryGetArea(out var sign)) into.Add(sign);
-        if (what.HasFlag(Things.Target) && map.questMarker.Target?.Tr is { ActiveInHierarchy: true } target) Drawn(target, into);
+        if (Has(what, Things.Sign) && map.questMarker.TryGetArea(out var sign)) into.Add(sign);
+        if (Has(what, Things.Target) && map.questMarker.Target?.Tr is { ActiveInHierarchy: true } target) Drawn(target, into);
     }
 
     /// <summary>Adds, on the canvas, where these things stand within the view.</summary>
@@ -148,8 +153,8 @@ public sealed class MapInSight(MapManager map)
         {
             if (!party.isOnMap) continue;
             var (figure, tags) = party.IsPlayer() ? (Things.Hero, Things.HeroTags) : (Things.Parties, Things.Tags);
-            if (what.HasFlag(figure) && party.icon.TryGetFigureArea(out var drawn)) into.Add(drawn);
-            if (what.HasFlag(tags) && party.icon.TryGetTagArea(out var natural))
+            if (Has(what, figure) && party.icon.TryGetFigureArea(out var drawn)) into.Add(drawn);
+            if (Has(what, tags) && party.icon.TryGetTagArea(out var natural))
                 into.Add(unmoved ? natural : natural with { Y = natural.Y - party.icon.TagDrop });
         }
     }

@@ -18,7 +18,7 @@ public sealed class MapLabels(MapManager map) : Component
 
     private Rect shown;
 
-    // What a settlement's label makes way for, and what a party's tags make way for: the same and every label placed before
+    // What a settlement's label makes way for, and what a party's tags make way for: more, and every label placed before
     // them.
     private readonly RoomFinder underControls = new(), amongLabels = new();
     private readonly List<Rect> inTheWay = [];
@@ -71,12 +71,11 @@ public sealed class MapLabels(MapManager map) : Component
         underControls.Clear();
         amongLabels.Clear();
         inTheWay.Clear();
-        map.InSight.Gather(MapInSight.KeptClearBy(MapInSight.Asker.Labels), inTheWay);
-        foreach (var area in inTheWay)
-        {
-            underControls.Add(area);
-            amongLabels.Add(area);
-        }
+        map.InSight.Gather(MapInSight.KeptClearBy(MapInSight.Asker.Names), inTheWay);
+        foreach (var area in inTheWay) underControls.Add(area);
+        inTheWay.Clear();
+        map.InSight.Gather(MapInSight.KeptClearBy(MapInSight.Asker.Tags), inTheWay);
+        foreach (var area in inTheWay) amongLabels.Add(area);
     }
 
     /// <summary>
