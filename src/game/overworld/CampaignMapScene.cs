@@ -51,7 +51,7 @@ public static class CampaignMapScene
     private static void BuildInterface(Node root, MapManager map)
     {
         root.Add("Popups", new PopupManager(stacks: true));
-        map.questMarker = root.Add("QuestMarker", new QuestMarker());
+        map.questMarker = root.Add("QuestMarker", new QuestMarker(map));
         root.Add("AvatarBox", new AvatarBoxDisplay());
         map.ui = MapUIManager.Create(map);
         map.mapInteractableSelection = MapInteractableSelectionModal.Create();

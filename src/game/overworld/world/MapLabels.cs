@@ -3,9 +3,9 @@ namespace Vantrel.Game.Overworld;
 /// <summary>
 /// Keeps the parties' tags readable where parties crowd, and every name out from under the interface (its bars, buttons
 /// and the tracked quest's panel), which is drawn over the world: a place's name stays where it is unless a control lies
-/// on it, the hero's tags come next, and every other party's tags, from the top of the view down, move below whatever
-/// they would lie on, or above it when that is the shorter way or the only one left. The event log's lines make way for
-/// them all, and for the parties, instead.
+/// on it, the hero's figure stands up out from under a name, its tags come next, and every other party's tags, from the top
+/// of the view down, move below whatever they would lie on, or above it when that is the shorter way or the only one left.
+/// The event log's lines make way for them all, and for the parties, instead.
 /// </summary>
 public sealed class MapLabels(MapManager map) : Component
 {
@@ -39,6 +39,7 @@ public sealed class MapLabels(MapManager map) : Component
         GatherControls(camera);
         foreach (var location in map.locations) PlaceName(location.icon, view);
         foreach (var lair in map.monsterNests) PlaceName(lair.View, view);
+        LiftTheHero();
         for (var slot = 0; slot < map.wanderers.Length; slot++)
         {
             var party = map.wanderers[slot];
@@ -96,6 +97,21 @@ public sealed class MapLabels(MapManager map) : Component
         name.DropLabel(Calc.MoveTowards(name.LabelDrop, drop, GlidePerSecond * Time.UnscaledDelta));
         names.Add(Dropped(natural, drop));
         amongLabels.Add(names[^1]);
+    }
+
+    // The hero is drawn in front of a settlement's picture and under its name, which would hide all of it but the helmet where
+    // it stops on the road up from the south: it stands up on the name instead, and glides back down as it walks on. A captive
+    // goes at its captor's heels, among the other parties.
+    private void LiftTheHero()
+    {
+        if (map.ActivePlayerWanderer is not { isOnMap: true } hero) return;
+        var lifted = hero.icon.FigureLift;
+        var natural = Dropped(hero.icon.FigureArea, lifted);
+        var lift = 0f;
+        if (!hero.IsPrisoner())
+            foreach (var name in names)
+                if (name.Overlaps(natural)) lift = Math.Max(lift, name.Top + Gap - natural.Bottom);
+        hero.icon.LiftFigure(Calc.MoveTowards(lifted, lift, GlidePerSecond * Time.UnscaledDelta));
     }
 
     private void GatherControls(Camera camera)

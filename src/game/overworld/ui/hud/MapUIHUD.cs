@@ -108,6 +108,16 @@ public sealed partial class MapUIHUD : Component
             if (cluster.ActiveInHierarchy) into.Add(cluster.ScreenRect);
     }
 
+    /// <summary>
+    /// Adds where the bars and buttons shown stand on the screen, in pixels, without the tracked quest's panel, which steps aside
+    /// itself: the quest's sign comes out from under them.
+    /// </summary>
+    public void CollectBarsAndButtons(List<Rect> into)
+    {
+        foreach (var cluster in view.Clusters)
+            if (cluster != view.Quest && cluster.ActiveInHierarchy) into.Add(cluster.ScreenRect);
+    }
+
     /// <summary>Adds where the event log's lines now drawn stand on the screen, in pixels.</summary>
     public void CollectLogLineAreas(List<Rect> into) => view.Log.CollectLineAreas(into);
 
