@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vantrel.Tests.Engine;
 
 /// <summary>A press works what was under the pointer as it began, and nothing that a moment ago came in its place.</summary>
@@ -42,6 +44,66 @@ public class PressTests : EngineTest
         RunSeconds(DoubleClickGap);
         Click(Middle);
         Assert.Equal(2, firstClicks);
+    }
+
+    // The first click leaves the same button where it was, changed: Continue reads To Battle, an answer reads the next
+    // prompt's, a hire picks the next unit, Back stands on another page. The second click of a double click finds it so.
+    public static TheoryData<string> ChangesInPlace => ["text", "icon", "detail", "action", "page"];
+
+    [Theory]
+    [MemberData(nameof(ChangesInPlace))]
+    public void AControlThatChangesInPlaceUnderTheRestingPointerWaitsAsANewOneDoes(string change)
+    {
+        var page = canvas.Add(Kit.Label("Page", TextStyle.Body).Says("Sides"));
+        first.OnClick(() => Change(change, page));
+        Click(Middle);
+        RunSeconds(DoubleClickGap);
+        Click(Middle);
+        Assert.Equal(1, firstClicks);
+        Assert.Null(Pointer.Hovered);
+
+        RunSeconds(Pointer.Instant);
+        Click(Middle);
+        Assert.Equal(2, firstClicks);
+    }
+
+    private void Change(string change, Widget page)
+    {
+        if (firstClicks > 1) return;
+        switch (change)
+        {
+            case "text": first.Text = "To Battle"; break;
+            case "icon": first.Icon.Sprite = Theme.IconSprite("back"); break;
+            case "detail": first.Detail.Text = "(120)"; break;
+            case "action": first.OnClick(() => { }); break;
+            case "page": page.Active = false; break;
+        }
+    }
+
+    // The press began on it as it was: what it turns into under the held button does not cancel the click.
+    [Fact]
+    public void AControlThatChangesWhileHeldStillTakesItsRelease()
+    {
+        first.Pressed += () => first.Text = "Held";
+        Click(Middle);
+        Assert.Equal(1, firstClicks);
+    }
+
+    // The arrow stays what it was while the value beside it changes: a quick series steps on every click.
+    [Fact]
+    public void AQuickSeriesOnAStepperThatStaysWhatItWasStepsEveryClick()
+    {
+        int value = 0;
+        var stepper = canvas.Add(new Stepper("Count", "Count").Wide(400f).At(Anchors.Top, y: -40f));
+        stepper.Stepped += step => stepper.Text = (value += step).ToString(CultureInfo.InvariantCulture);
+        RunFrames();
+        var arrow = stepper.Next.ScreenRect.Center;
+        for (int i = 0; i < 5; i++)
+        {
+            Click(arrow);
+            RunSeconds(0.05f);
+        }
+        Assert.Equal(5, value);
     }
 
     [Fact]

@@ -77,7 +77,22 @@ public partial class Widget(string name = "") : Node(name)
         for (int i = 0; i < children.Count; i++) children[i].AddShownTree(into);
     }
 
-    protected override void OnChildrenChanged() => shownIsStale = true;
+    protected override void OnChildrenChanged() => (shownIsStale, ShownChanges) = (true, ShownChanges + 1);
+
+    /// <summary>How often a child of it was added, removed, reordered, shown or hidden.</summary>
+    internal long ShownChanges { get; private set; }
+
+    /// <summary>Changes whenever a widget above this one, up to its canvas, shows, hides or reorders a child.</summary>
+    internal long PageChanges
+    {
+        get
+        {
+            long changes = 0;
+            for (var above = Parent as Widget; above is not null; above = above is Canvas ? null : above.Parent as Widget)
+                changes += above.ShownChanges;
+            return changes;
+        }
+    }
 
     /// <summary>Once a frame while shown, before layout. It must not raise events.</summary>
     protected virtual void Tick() { }

@@ -21,6 +21,46 @@ public sealed class OnePressTests : ScriptedTest
         Play("double P1/CustomizeBtn", "wait 1", "expect Randomize", "expect Huscarl");
     }
 
+    public static TheoryData<string, int, int, float> QuickBattlePages()
+    {
+        var cases = new TheoryData<string, int, int, float>();
+        foreach (var button in (string[])["ContinueBtn", "BackBtn"])
+            foreach (var (width, height) in ((int, int)[])[(1024, 768), (800, 600)])
+                foreach (float gap in (float[])[0.12f, 0.45f]) cases.Add(button, width, height, gap);
+        return cases;
+    }
+
+    // Continue turns into To Battle where it was clicked, and Back at the sceneries stays Back on the sides' page: the
+    // second click of a double click waits, and each goes one page only.
+    [Theory]
+    [MemberData(nameof(QuickBattlePages))]
+    public void ADoubleClickOnContinueOrBackGoesOnePageOnly(string button, int width, int height, float gap)
+    {
+        Screen.Resize(width, height);
+        GameManager.Instance.ToQuickBattleMenu();
+        Play("scene Quick-Battle-Menu", "wait 1");
+        if (button == "BackBtn") Play("tap ContinueBtn", "wait 1");
+        Play($"double {button} {gap.ToString(CultureInfo.InvariantCulture)}", "wait 1", "scene Quick-Battle-Menu");
+        Play(button == "BackBtn" ? "expect Customize" : "expect \"To Battle\"");
+    }
+
+    // The answers change in place under the pointer: the prompt's "Send them in." stands where "I want to practise." was.
+    [Theory]
+    [InlineData(1280, 720, 0.12f)]
+    [InlineData(1280, 720, 0.45f)]
+    [InlineData(1024, 768, 0.12f)]
+    [InlineData(1024, 768, 0.45f)]
+    public void ADoubleClickOnAnAnswerAnswersNothingOfWhatFollows(int width, int height, float gap)
+    {
+        Screen.Resize(width, height);
+        Play("given returning", "given campaign", "given calm", "given gold 200", "given level 5", "given near Barleywick",
+            "tap Barleywick", "until \"Location Overview\" 30", "tap \"(Talk to Someone)\"", "tap \"Arena Master\"",
+            "until \"I want to practise.\" 20");
+        Play($"double \"I want to practise.\" {gap.ToString(CultureInfo.InvariantCulture)}", "wait 1", "expect \"Send them in.\"",
+            "expect \"Later, perhaps.\"");
+        Assert.False(GameManager.Instance.inAW);
+    }
+
     // The talk opens only once the parties have met, well after the click, and answers a click once the player has seen it.
     [Fact]
     public void ATalkThatOpensUnderTheRestingPointerTakesNoAnswerFromTheNextClick()

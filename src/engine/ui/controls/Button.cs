@@ -68,6 +68,8 @@ public class Button : Control
 
     public override bool IsUsable => base.IsUsable && (!Selected || ClicksWhenSelected);
 
+    internal override Aim Aim => new(this, Label.Text, Detail.Text, Icon.Sprite, Clicked, PageChanges);
+
     public override bool IsWired => Clicked is not null || Pressed is not null || Released is not null;
 
     public ButtonState State =>

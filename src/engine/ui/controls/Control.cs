@@ -35,6 +35,9 @@ public abstract class Control : Image
 
     protected override bool DimsContent => !Interactable;
 
+    /// <summary>What the player sees of it and where, which a press must find unchanged; see <see cref="Pointer"/>.</summary>
+    internal virtual Aim Aim => new(this, null, null, null, null, PageChanges);
+
     private bool IsScrolledAway => Enclosing<ScrollView>() is { } scroll
         && !scroll.Shows(this) && Canvas.WidgetAt(scroll.ScreenRect.Center)?.IsWithin(scroll) == true;
 

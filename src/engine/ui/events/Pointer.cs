@@ -2,10 +2,11 @@ namespace Vantrel.Engine.UI;
 
 /// <summary>
 /// Brings the mouse to the widgets: hovering, clicks, drags and the wheel. A press works what was under the pointer as it
-/// began. A control that comes under a pointer at rest, because it opened, moved or turned usable there and not because the
-/// player moved the pointer or a list onto it, takes no press for an <see cref="Instant"/>, and is not lit meanwhile: so a
-/// double click, or a second click that the player meant for what was there before, never works what the first brought in
-/// its place.
+/// began. A control that comes under a pointer at rest, or changes there, takes no press for an <see cref="Instant"/>, and
+/// is not lit meanwhile: so a double click, or a second click that the player meant for what was there before, never works
+/// what the first brought in its place. What the player aimed at is the control with what it shows, what it acts on and
+/// the page it stands on (<see cref="Aim"/>): it came there by itself when that changed while neither the pointer nor a
+/// list under it moved. A control that stays what it was takes every click of a quick series.
 /// </summary>
 public static class Pointer
 {
@@ -15,6 +16,7 @@ public static class Pointer
     private static Control? pressed, resting;
     private static ScrollView? scroll;
     private static Vector2 pressPosition, restingAt;
+    private static Aim restingAim;
     private static bool isScrolling;
 
     // When the usable control under the pointer came there by itself, and where the pointer was then; never, if the player
@@ -42,15 +44,18 @@ public static class Pointer
         else if (Mouse.WasReleased) Release();
     }
 
-    internal static void Reset() => (pressed, scroll, Hovered, isScrolling, resting, restingSince) = (null, null, null, false, null, float.NegativeInfinity);
+    internal static void Reset() =>
+        (pressed, scroll, Hovered, isScrolling, resting, restingAim, restingSince) = (null, null, null, false, null, default, float.NegativeInfinity);
 
     private static void ComeToRestOn(Control? under)
     {
         var usable = under is { IsUsable: true } ? under : null;
-        if (usable != resting)
+        var aim = usable?.Aim ?? default;
+        if (aim != restingAim)
         {
             bool broughtThere = Mouse.Delta != default || Mouse.Wheel != 0f || usable?.Enclosing<ScrollView>() is { IsMoving: true };
-            (resting, restingSince, restingAt) = (usable, broughtThere ? float.NegativeInfinity : Time.UnscaledNow, Mouse.Position);
+            (resting, restingAim, restingAt) = (usable, aim, Mouse.Position);
+            restingSince = broughtThere ? float.NegativeInfinity : Time.UnscaledNow;
         }
         // A pointer moved on over it, further than a hand trembles in a double click, has found it.
         else if (Vector2.Distance(Mouse.Position, restingAt) > Mouse.DragThreshold) restingSince = float.NegativeInfinity;
@@ -83,7 +88,8 @@ public static class Pointer
     {
         scroll?.LetGo();
         (scroll, isScrolling) = (null, false);
-        EndPress(clicked: pressed == Hovered && !Mouse.WasCanceled);
+        // A control that changed while held still takes the release: it was what the player pressed.
+        EndPress(clicked: pressed is not null && pressed == resting && !Mouse.WasCanceled);
     }
 
     private static void EndPress(bool clicked)
