@@ -52,9 +52,11 @@ public sealed class QuestMarker(MapManager map) : Component
     }
 
     // How far the sign stands from its home: pulled inside the view at once, as the view moves, and then gliding out from
-    // under the buttons, unless it has only now come into view.
+    // under the buttons, unless it has only now come into view. While a panel is open and the map's controls are hidden, it
+    // stays where it stood, as the rest of the map does.
     private Vector2 InTheOpen(Vector2 home)
     {
+        if (!map.ui.hud.ShowsMapControls) return standsAt - home;
         var view = map.mapCamera.cam.View;
         var box = AreaAt(home);
         if (!box.Overlaps(view) && !view.Contains(Target!.GetCenter()))
@@ -76,7 +78,7 @@ public sealed class QuestMarker(MapManager map) : Component
         inTheWay.Clear();
         buttonPixels.Clear();
         var camera = map.mapCamera.cam;
-        if (map.ui.hud.Node.ActiveInHierarchy) map.ui.hud.CollectBarsAndButtons(buttonPixels);
+        map.ui.hud.CollectBarsAndButtons(buttonPixels);
         foreach (var area in buttonPixels) inTheWay.Add(Rect.FromCorners(camera.ScreenToWorld(area.Min), camera.ScreenToWorld(area.Max)));
         if (inTheWay.IsFree(box)) return Vector2.Zero;
 

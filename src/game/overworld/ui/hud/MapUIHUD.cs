@@ -15,6 +15,9 @@ public sealed partial class MapUIHUD : Component
     /// <summary>The tracked quest's panel at the top right.</summary>
     internal Widget QuestPanel => view.Quest;
 
+    /// <summary>Whether the controls on the bare map show, as they do unless a panel is open.</summary>
+    internal bool ShowsMapControls => view.Game.ActiveInHierarchy;
+
     private MapUIHUD(MapUIHUDView view, MapManager map, MapUIManager ui)
     {
         (this.view, this.map) = (view, map);
