@@ -76,6 +76,14 @@ internal static class UnderToasts
             if (InWorld($"the name of {lair.Node.Name}", camera, lair.View.Banner) is { } seen) yield return seen;
     }
 
+    /// <summary>Where each settlement's and lair's name in or near the view stands in the world now.</summary>
+    public static List<Rect> PlaceNames(MapManager map)
+    {
+        var names = new List<Rect>();
+        map.InSight.Gather(MapInSight.Things.Names, names);
+        return names;
+    }
+
     /// <summary>Every party's name and strength on the map, where they stand now and the camera shows them.</summary>
     public static IEnumerable<Seen> PartyTags(MapManager map)
     {

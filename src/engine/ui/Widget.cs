@@ -70,7 +70,8 @@ public partial class Widget(string name = "") : Node(name)
     /// <summary>This widget and the shown ones below it, in drawing order.</summary>
     public IEnumerable<Widget> ShownTree() => Shown.SelectMany(child => child.ShownTree()).Prepend(this);
 
-    internal void AddShownTree<T>(List<T> into) where T : Widget
+    /// <summary>Adds this widget and every one shown beneath it that is a <typeparamref name="T"/>, in drawing order.</summary>
+    public void AddShownTree<T>(List<T> into) where T : Widget
     {
         if (this is T self) into.Add(self);
         var children = Shown;

@@ -15,8 +15,8 @@ public sealed class AWActivityManager : Component
     public readonly PhotoMode photoMode;
     public readonly ActionPauseMenu pauseMenu;
 
-    // The blocks' buttons that stand among the fight's controls, over the field, as the one to go on after a fight.
-    private readonly List<Button> amongTheControls = [];
+    // What the scene's canvases show, looked through every frame for the controls that stand among the fight's.
+    private readonly List<Control> shownOver = [];
     private float timeScaleWhenPaused = 1f;
 
     private AWActivityManager(Node root, int poolSize)
@@ -48,19 +48,22 @@ public sealed class AWActivityManager : Component
     /// <summary>Holds the activity's blocks, above the HUD and below the pause menu.</summary>
     public Canvas BlockCanvas { get; }
 
-    /// <summary>A block's button shown over the field, which the fight's notices keep off as they keep off its controls.</summary>
-    public void StandsAmongTheControls(Button button) => amongTheControls.Add(button);
-
-    /// <summary>Where the controls now shown are drawn, with their keys, and any block's button among them, on the canvas.</summary>
+    /// <summary>
+    /// Where the controls now shown are drawn, with their keys, on the canvas: the fight's own, and any shown over the field
+    /// that stands among them (<see cref="Control.IsAmongTheControls"/>), as the button to go on after a fight.
+    /// </summary>
     public void ControlsDrawn(List<Rect> into)
     {
         hopperManager.ControlsDrawn(into);
-        foreach (var button in amongTheControls)
+        shownOver.Clear();
+        if (HudCanvas.Visible) HudCanvas.AddShownTree(shownOver);
+        if (BlockCanvas.Visible) BlockCanvas.AddShownTree(shownOver);
+        foreach (var control in shownOver)
         {
-            if (!button.ActiveInHierarchy) continue;
-            into.Add(button.CanvasRect);
-            for (int i = 0; i < button.Children.Count; i++)
-                if (button.Children[i] is KeyCap { ActiveInHierarchy: true } cap) into.Add(cap.CanvasRect);
+            if (!control.IsAmongTheControls) continue;
+            into.Add(control.CanvasRect);
+            for (int i = 0; i < control.Children.Count; i++)
+                if (control.Children[i] is KeyCap { ActiveInHierarchy: true } cap) into.Add(cap.CanvasRect);
         }
     }
 

@@ -17,6 +17,12 @@ public abstract class Control : Image
     /// </summary>
     public bool IsDeliberate { get; set; }
 
+    /// <summary>
+    /// It stands over the scene among the screen's on-screen controls, as a button to go on does, and what keeps off those
+    /// controls keeps off it too.
+    /// </summary>
+    public bool IsAmongTheControls { get; set; }
+
     public virtual bool IsUsable => Interactable && ActiveInHierarchy;
     public bool IsFocused => Focus.Current == this;
     public bool IsHighlighted => IsUsable && (IsFocused || Pointer.Hovered == this);

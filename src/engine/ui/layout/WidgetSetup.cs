@@ -60,6 +60,9 @@ public static class WidgetSetup
     {
         /// <summary>Marks it as one that spends, fights, loses or steps a setting, which the keyboard is never put on unasked.</summary>
         public T Deliberate(bool deliberate = true) => control.Set(c => c.IsDeliberate = deliberate);
+
+        /// <summary>Marks it as one that stands among the screen's on-screen controls, which the notices keep off.</summary>
+        public T AmongTheControls() => control.Set(c => c.IsAmongTheControls = true);
     }
 
     /// <summary>A list whose rows are made in this widget, or in a scroll view's content, as they are needed.</summary>

@@ -9,7 +9,6 @@ public sealed class AWActivityBlockEndOverlay : AWActivityBlock
     {
         this.view = view;
         view.Continue.Clicked += EndButtonClicked;
-        scene.StandsAmongTheControls(view.Continue);
     }
 
     public static AWActivityBlockEndOverlay Create(AWActivityManager scene) => new(scene, new EndOverlayView());

@@ -17,7 +17,7 @@ public sealed class BattleUIManager
         scene.HudCanvas.Add(hud.Node);
         scene.HudCanvas.With(menuBtn.OnClick(battleManager.OpenPauseMenu), actionText);
         foreach (var cover in hud.Covers.Append(actionText)) PopupManager.Instance.KeepOffWhileShown(cover);
-        scene.HudCanvas.Attach(ToastLane.InTheFight(scene.ControlsDrawn, AboveTheNotices));
+        scene.HudCanvas.Attach(ToastLane.AmongTheControls(scene.ControlsDrawn, AboveTheNotices));
         pauseMenu.HasHUD = true;
         pauseMenu.resumed += ResumedFromPauseMenu;
         pauseMenu.restarted += RestartedFromPauseMenu;

@@ -28,7 +28,7 @@ internal sealed class PhotoModeView : View
             Kit.Row(ToggleHud, HideUi, Menu).Justified(Align.End).At(Anchors.BottomRight, -Inset, Inset)));
         Add(ShowUi);
         buttons = [MoveLeft, Center, MoveRight, ToggleHud, HideUi, Menu];
-        Attach(ToastLane.InTheFight(ButtonsDrawn, () => null));
+        Attach(ToastLane.AmongTheControls(ButtonsDrawn, () => null));
     }
 
     // Each button shown, with its key's cap, which may stand out past its corner.

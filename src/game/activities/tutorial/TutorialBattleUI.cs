@@ -31,7 +31,7 @@ internal sealed class TutorialBattleUI : Component
     {
         var view = scene.HudCanvas.Add(new TutorialBattleView());
         // As in a fight, the notices keep off the controls; nothing the tutorial shows at the top lies in the middle.
-        scene.HudCanvas.Attach(ToastLane.InTheFight(scene.hopperManager.ControlsDrawn, () => null));
+        scene.HudCanvas.Attach(ToastLane.AmongTheControls(scene.ControlsDrawn, () => null));
         return view.Attach(new TutorialBattleUI(view, scene, tutorialBattle));
     }
 

@@ -7,7 +7,7 @@ namespace Vantrel.Game.App;
 public sealed partial class ToastLane(ToastLane.Screen screen) : Component
 {
     // What the notices must leave in sight, on the canvas, and the panel that the other place of the lane is under: on the map
-    // the world's names and the quest's panel, in a fight its controls and the plate at the top left.
+    // the world's names and the quest's panel, among on-screen controls those controls and the plate at the top left.
     private Action<List<Rect>>? keptInSight;
     private Widget? panelAbove;
 
@@ -32,9 +32,9 @@ public sealed partial class ToastLane(ToastLane.Screen screen) : Component
 
         /// <summary>
         /// A column at the foot of the screen, in the widest stretch that the controls leave free; or where the room at the top,
-        /// under the tallies and the feed, is wider, there (<see cref="InTheFight"/>).
+        /// under the tallies and the feed, is wider, there (<see cref="AmongTheControls"/>).
         /// </summary>
-        Fight,
+        AmongControls,
 
         /// <summary>
         /// A column at the top left of a fight's opening or a cutscene, close under the top edge and above its title, as the
@@ -103,9 +103,9 @@ public sealed partial class ToastLane(ToastLane.Screen screen) : Component
     /// </summary>
     internal void Slots(Vector2 size, Rect[] into, int[]? lines = null)
     {
-        if (screen == Screen.Fight)
+        if (screen == Screen.AmongControls)
         {
-            Fill(screen, size, into, panels, lines, RoomInTheFight(size));
+            Fill(screen, size, into, panels, lines, RoomAmongTheControls(size));
             return;
         }
         Fill(screen, size, into, panels, lines);
@@ -144,7 +144,7 @@ public sealed partial class ToastLane(ToastLane.Screen screen) : Component
     internal static float SlotHeightFor(int lines) =>
         lines <= 1 ? SlotHeight : MathF.Ceiling(lines * TextStyle.Body.LineHeight * ToastView.LeastScale) + 2f * TallPlateMargin;
 
-    // In a fight, the lane stands in a room: at the foot a column as near the middle as the room lets it, at the top about its
+    // Among on-screen controls, the lane stands in a room: at the foot a column as near the middle as the room lets it, at the top about its
     // middle.
     private static void Fill(Screen screen, Vector2 size, Rect[] slots, SidePanels panels, int[]? lines, Rect? room = null)
     {
@@ -156,7 +156,7 @@ public sealed partial class ToastLane(ToastLane.Screen screen) : Component
             slots[i] = screen switch
             {
                 Screen.Menu => Row(i),
-                Screen.Fight => InRoom(i, room ?? TheWholeFoot(size)),
+                Screen.AmongControls => InRoom(i, room ?? TheWholeFoot(size)),
                 Screen.Opening => Column(i, Math.Min(MostWidth, half.X - Edge - MapMiddle), top: half.Y - Theme.Gap, left: -half.X + Edge),
                 Screen.Editor => Column(i, Math.Min(MostWidth, size.X - 2f * page - panels.Left - panels.Right),
                     top: half.Y - panels.Top, left: -half.X + page + panels.Left),

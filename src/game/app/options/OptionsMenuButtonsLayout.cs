@@ -19,7 +19,7 @@ internal sealed class OptionsMenuButtonsLayout : OptionsPage
     {
         (this.view, buttons, this.closed) = (view, VantrelButtons.CreateForEditing(view.Backdrop), closed);
         // The notices keep off the buttons as they are laid out, as they do in a fight.
-        view.Attach(ToastLane.InTheFight(buttons.DrawnAreas, () => view.Plate.CanvasRect));
+        view.Attach(ToastLane.AmongTheControls(buttons.DrawnAreas, () => view.Plate.CanvasRect));
         buttons.selectedEditButton += Select;
         buttons.deselectedEditButton += DeselectedEditButton;
         Bind(view.XSize, () => SizeText(Selected?.size.X), ChangeButtonXSize);

@@ -1,9 +1,14 @@
+using System.Globalization;
+
 namespace Vantrel.Game.Data;
 
 // The steps of the tracked objective that belong to a settlement: where the next one leads, and whether it can be done there now.
 public sealed partial class QuestDataManager
 {
     private const string NearestElsewhere = "{nl}";
+
+    // Where no other settlement can do the step either; naming the same place again would send the hero back to it.
+    private const string NowhereElse = "Nobody is left to hire in [h]{0}[/h]. New hands come in a few days.";
 
     /// <summary>The settlement where the tracked quest's next step is to be done, or -1 when that step belongs to none.</summary>
     public int GetTrackedStepLocationId() => NextTrackedStep()?.locationId ?? -1;
@@ -27,7 +32,8 @@ public sealed partial class QuestDataManager
         if (step.unavailable.Length == 0 || IsStepPossible(step) || SettlementOf(step) is not { } place) return null;
         var elsewhere = Map.locations.Where(other => other != place && other.data.discovered && HasRecruits(other) && !IsHostileToPlayer(other))
             .MinBy(other => Vector2.DistanceSquared(other.Tr.Position, place.Tr.Position));
-        return step.unavailable.Replace(NearestElsewhere, (elsewhere ?? place).data.name);
+        if (elsewhere is not null) return step.unavailable.Replace(NearestElsewhere, elsewhere.data.name);
+        return step.unavailableEverywhere.Length > 0 ? step.unavailableEverywhere : string.Format(CultureInfo.InvariantCulture, NowhereElse, place.data.name);
     }
 
     private Location? SettlementOf(QuestStepData step) => mapManager?.locations.ElementAtOrDefault(step.locationId);

@@ -16,4 +16,7 @@ public sealed class QuestStepData
     /// "{nl}" names the nearest other settlement where it can be done.
     /// </summary>
     public string unavailable = "";
+
+    /// <summary>What it says instead where no other settlement the hero knows can do the step either.</summary>
+    public string unavailableEverywhere = "";
 }

@@ -25,7 +25,7 @@ public sealed partial class ActionworldEditorMenu : Component
         EditMenu = ActionworldEditorEditMenu.Create(this, actionworld, actionCamera);
         foreach (var menu in new Component[] { StartMenu, PropertiesMenu, EditMenu }) view.Sections.Add(menu.Node);
         // A test fight's notices stand where a fight's do, clear of the same controls, or at the top under the hint.
-        view.PlayMode.Attach(ToastLane.InTheFight(hopperManager.ControlsDrawn, () => view.PlayMode.CanvasRect));
+        view.PlayMode.Attach(ToastLane.AmongTheControls(hopperManager.ControlsDrawn, () => view.PlayMode.CanvasRect));
 
         view.ModeDropdown.Changed += index => SetMode((Mode)index);
         view.CloseMenu.OnClick(() => view.ModeDropdown.Index = (int)Mode.PlayMode);

@@ -20,6 +20,7 @@ public sealed partial class MapManager
         if (play) playSpeed = NormalSpeed;
         Time.Scale = play ? playSpeed : 0f;
         ui.PlayButtonPressed();
+        if (play) ActivePlayerWanderer?.GoOnAfterHalt();
     }
 
     public void ToggleMapPlaying()

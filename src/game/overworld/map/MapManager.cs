@@ -26,6 +26,11 @@ public sealed partial class MapManager(Valley valley) : Component
     public MapAmbience ambience = null!;
     public QuestMarker questMarker = null!;
     public MapLabels labels = null!;
+
+    /// <summary>What the player must be able to see on the map, which what is drawn over it keeps clear of.</summary>
+    public MapInSight InSight => inSight ??= new MapInSight(this);
+
+    private MapInSight? inSight;
     public MonsterNest[] monsterNests = [];
 
     /// <summary>A settlement's index here is its id everywhere else.</summary>

@@ -19,7 +19,6 @@ public sealed partial class MapUIManager : Component
     private readonly MapManager mapManager;
     private readonly Canvas canvas = new();
     private readonly Component[] panels;
-    private readonly List<Renderer> renderers = [];
 
     private MapUIManager(MapManager mapManager)
     {
@@ -49,30 +48,12 @@ public sealed partial class MapUIManager : Component
 
     private Wanderer Player => mapManager.ActivePlayerWanderer!;
 
-    // The toasts keep off the party, the tracked quest's sign and the place it leads to, as they would otherwise hide where to go
-    // next, and off the name of every settlement and lair. They look every frame, so the list is filled and the renderers are
-    // gathered into a list kept for it.
+    // The toasts keep off what would otherwise hide where to go next. They look every frame.
     private void KeptInSight(List<Rect> kept)
     {
-        if (mapManager.mapCamera is not { } camera || mapManager.ActivePlayerWanderer is not { } player) return;
-        AddDrawn(player.Node, camera.cam, kept);
-        var names = mapManager.labels.PlaceNames;
-        for (int i = 0; i < names.Count; i++) kept.Add(OnCanvas(camera.cam, names[i]));
-        if (mapManager.questMarker is not { } marker) return;
-        if (marker.TryGetArea(out var sign)) kept.Add(OnCanvas(camera.cam, sign));
-        if (marker.Target?.Tr is { ActiveInHierarchy: true } target) AddDrawn(target, camera.cam, kept);
+        if (mapManager.mapCamera is null || mapManager.ActivePlayerWanderer is null) return;
+        mapManager.InSight.GatherOnCanvas(MapInSight.KeptClearBy(MapInSight.Asker.Notices), kept);
     }
-
-    private void AddDrawn(Node node, Camera camera, List<Rect> kept)
-    {
-        renderers.Clear();
-        node.GetInChildren(renderers);
-        foreach (var renderer in renderers)
-            if (renderer.IsRunning && renderer.Bounds is { Width: > 0f, Height: > 0f } drawn) kept.Add(OnCanvas(camera, drawn));
-    }
-
-    private static Rect OnCanvas(Camera camera, Rect world) =>
-        Rect.FromCorners(Canvas.FromScreen(camera.WorldToScreen(world.Min)), Canvas.FromScreen(camera.WorldToScreen(world.Max)));
 
     /// <summary>Builds the interface and the event log on a canvas of their own, which is the component's node.</summary>
     public static MapUIManager Create(MapManager mapManager)

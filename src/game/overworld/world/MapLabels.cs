@@ -5,7 +5,7 @@ namespace Vantrel.Game.Overworld;
 /// and the tracked quest's panel), which is drawn over the world: a place's name stays where it is unless a control lies
 /// on it, the hero's figure stands up out from under a name, its tags come next, and every other party's tags, from the top
 /// of the view down, move below whatever they would lie on, or above it when that is the shorter way or the only one left.
-/// The event log's lines make way for them all, and for the parties, instead.
+/// What each of them makes way for beyond the labels placed before it is gathered in <see cref="MapInSight"/>.
 /// </summary>
 public sealed class MapLabels(MapManager map) : Component
 {
@@ -16,13 +16,12 @@ public sealed class MapLabels(MapManager map) : Component
     // Labels this far outside the view can still push others into it.
     private const float ViewMargin = 2f;
 
-    private readonly List<Rect> names = [], tagsPlaced = [];
     private Rect shown;
 
-    // What a settlement's label makes way for (the controls), and what a party's tags make way for (the controls and every
-    // label placed before them).
+    // What a settlement's label makes way for, and what a party's tags make way for: the same and every label placed before
+    // them.
     private readonly RoomFinder underControls = new(), amongLabels = new();
-    private readonly List<Rect> controlPixels = [], worldPixels = [];
+    private readonly List<Rect> inTheWay = [], names = [];
     private readonly List<(Wanderer Party, Rect Area, int Slot)> waiting = [];
     private readonly Comparison<(Wanderer Party, Rect Area, int Slot)> topFirst = (a, b) =>
         a.Party.IsPlayer() != b.Party.IsPlayer() ? (a.Party.IsPlayer() ? -1 : 1)
@@ -33,10 +32,8 @@ public sealed class MapLabels(MapManager map) : Component
         var camera = map.mapCamera.cam;
         shown = camera.View;
         var view = shown.Inflated(ViewMargin);
-        names.Clear();
-        tagsPlaced.Clear();
         waiting.Clear();
-        GatherControls(camera);
+        GatherWhatLabelsMakeWayFor();
         foreach (var location in map.locations) PlaceName(location.icon, view);
         foreach (var lair in map.monsterNests) PlaceName(lair.View, view);
         LiftTheHero();
@@ -54,49 +51,18 @@ public sealed class MapLabels(MapManager map) : Component
             var drop = DropFor(natural, party.icon.FigureArea, amongLabels);
             amongLabels.Add(Dropped(natural, drop));
             party.icon.DropTags(Calc.MoveTowards(party.icon.TagDrop, drop, GlidePerSecond * Time.UnscaledDelta));
-            tagsPlaced.Add(Dropped(natural, party.icon.TagDrop));
         }
-        LetTheLogGiveWay(camera);
     }
 
-    // The texts that rise over the map, as the damage of a battle, keep off every party's tags where they now stand and
-    // every place's name. They may lie on a party's figure, as a battle's cry does over the fight that a click there opens.
-    protected override void OnStart() => PopupManager.Instance.KeepOffTheMap(areas =>
-    {
-        areas.AddRange(names);
-        areas.AddRange(tagsPlaced);
-    });
-
-    // The event log's lines make way for the parties, their tags where they now stand, and the places' names.
-    private void LetTheLogGiveWay(Camera camera)
-    {
-        worldPixels.Clear();
-        foreach (var name in names) worldPixels.Add(OnScreen(camera, name));
-        foreach (var (party, _, _) in waiting) worldPixels.Add(OnScreen(camera, party.icon.FigureArea));
-        foreach (var tags in tagsPlaced) worldPixels.Add(OnScreen(camera, tags));
-        map.ui.hud.LogGivesWayTo(worldPixels);
-    }
-
-    private static Rect OnScreen(Camera camera, Rect world) => Rect.FromCorners(camera.WorldToScreen(world.Min), camera.WorldToScreen(world.Max));
-
-    /// <summary>
-    /// Where the name of each settlement and lair in or near the view stands in the world, as last placed: what the notices
-    /// keep off. Read it by index, as the notices look every frame.
-    /// </summary>
-    public IReadOnlyList<Rect> PlaceNames => names;
-
-    // A place's name keeps its place among the others, and makes way only for the controls; moved, it does not go under the
-    // sign of the tracked quest, which is drawn over it.
+    // A place's name keeps its place among the others, and makes way only for the controls. The sign of the tracked quest,
+    // which is drawn over it, makes way for the names in its turn.
     private void PlaceName(IPlaceName name, Rect view)
     {
         if (!name.TryGetLabelArea(out var label) || !label.Overlaps(view)) return;
         var natural = Dropped(label, -name.LabelDrop);
         var drop = DropFor(natural, figure: null, underControls);
-        if (drop != 0f && map.questMarker.TryGetArea(out var sign) && Dropped(natural, drop).Overlaps(sign))
-            drop = DropFor(natural, sign, underControls);
         name.DropLabel(Calc.MoveTowards(name.LabelDrop, drop, GlidePerSecond * Time.UnscaledDelta));
-        names.Add(Dropped(natural, drop));
-        amongLabels.Add(names[^1]);
+        amongLabels.Add(Dropped(natural, drop));
     }
 
     // The hero is drawn in front of a settlement's picture and under its name, which would hide all of it but the helmet where
@@ -106,25 +72,25 @@ public sealed class MapLabels(MapManager map) : Component
     {
         if (map.ActivePlayerWanderer is not { isOnMap: true } hero) return;
         var lifted = hero.icon.FigureLift;
-        var natural = Dropped(hero.icon.FigureArea, lifted);
+        var natural = Dropped(hero.icon.LeaderAndBannerArea, lifted);
         var lift = 0f;
-        if (!hero.IsPrisoner())
-            foreach (var name in names)
-                if (name.Overlaps(natural)) lift = Math.Max(lift, name.Top + Gap - natural.Bottom);
+        names.Clear();
+        if (!hero.IsPrisoner()) map.InSight.Gather(MapInSight.Things.Names, names);
+        foreach (var name in names)
+            if (name.Overlaps(natural)) lift = Math.Max(lift, name.Top + Gap - natural.Bottom);
         hero.icon.LiftFigure(Calc.MoveTowards(lifted, lift, GlidePerSecond * Time.UnscaledDelta));
     }
 
-    private void GatherControls(Camera camera)
+    private void GatherWhatLabelsMakeWayFor()
     {
         underControls.Clear();
         amongLabels.Clear();
-        controlPixels.Clear();
-        if (map.ui.hud.Node.ActiveInHierarchy) map.ui.hud.CollectControlAreas(controlPixels);
-        foreach (var area in controlPixels)
+        inTheWay.Clear();
+        map.InSight.Gather(MapInSight.KeptClearBy(MapInSight.Asker.Labels), inTheWay);
+        foreach (var area in inTheWay)
         {
-            var control = Rect.FromCorners(camera.ScreenToWorld(area.Min), camera.ScreenToWorld(area.Max));
-            underControls.Add(control);
-            amongLabels.Add(control);
+            underControls.Add(area);
+            amongLabels.Add(area);
         }
     }
 

@@ -16,7 +16,7 @@ public sealed class QuestMarker(MapManager map) : Component
 
     private readonly SpriteRenderer sign = new(Sprites.Get("map/markers/quest"), "UI");
     private readonly RoomFinder inTheWay = new();
-    private readonly List<Rect> buttonPixels = [];
+    private readonly List<Rect> found = [];
     private Vector2 aside, standsAt;
     private bool wasInView;
 
@@ -32,7 +32,8 @@ public sealed class QuestMarker(MapManager map) : Component
     /// <summary>Where the sign bobs in the world, top to bottom; false while it is hidden.</summary>
     internal bool TryGetArea(out Rect area)
     {
-        area = AreaAt(standsAt);
+        var shown = sign.Bounds;
+        area = new Rect(shown.X, shown.Y - BobHeight, shown.Width, shown.Height + 2f * BobHeight);
         return sign.Enabled && Node.ActiveInHierarchy;
     }
 
@@ -58,7 +59,7 @@ public sealed class QuestMarker(MapManager map) : Component
     {
         if (!map.ui.hud.ShowsMapControls) return standsAt - home;
         var view = map.mapCamera.cam.View;
-        var box = AreaAt(home);
+        var box = ReachedFrom(home);
         if (!box.Overlaps(view) && !view.Contains(Target!.GetCenter()))
         {
             wasInView = false;
@@ -66,38 +67,41 @@ public sealed class QuestMarker(MapManager map) : Component
         }
 
         var inside = Inside(box, view);
-        var wanted = OutFromUnderTheButtons(new Rect(box.Min + inside, box.Size), view);
+        var wanted = ClearOfButtonsAndNames(new Rect(box.Min + inside, box.Size), view);
         aside = wasInView ? Calc.MoveTowards(aside, wanted, GlidePerSecond * view.Height * Time.UnscaledDelta) : wanted;
         wasInView = true;
         return inside + aside;
     }
 
-    // Brought out, it lies on no place's name either, where it can: it would hide the very name that the tracker says to click.
-    private Vector2 OutFromUnderTheButtons(Rect box, Rect view)
+    // It lies on nothing else it keeps clear of either (the places' names, which make way only for the buttons) where it
+    // can: it would hide the very name that the tracker says to click.
+    private Vector2 ClearOfButtonsAndNames(Rect box, Rect view)
     {
         inTheWay.Clear();
-        buttonPixels.Clear();
-        var camera = map.mapCamera.cam;
-        map.ui.hud.CollectBarsAndButtons(buttonPixels);
-        foreach (var area in buttonPixels) inTheWay.Add(Rect.FromCorners(camera.ScreenToWorld(area.Min), camera.ScreenToWorld(area.Max)));
-        if (inTheWay.IsFree(box)) return Vector2.Zero;
-
+        MakeWayFor(MapInSight.Things.Panels);
         var (buttons, gap) = (inTheWay.Count, Gap * view.Height);
-        var names = map.labels.PlaceNames;
-        for (var i = 0; i < names.Count; i++) inTheWay.Add(names[i]);
+        MakeWayFor(MapInSight.KeptClearBy(MapInSight.Asker.Sign) & ~MapInSight.Things.Panels);
+        if (inTheWay.IsFree(box)) return Vector2.Zero;
         if (inTheWay.NearestMove(box, view, gap) is { } clearOfAll) return clearOfAll;
         inTheWay.KeepFirst(buttons);
-        return inTheWay.NearestMove(box, view, gap) ?? Vector2.Zero;
+        return inTheWay.IsFree(box) ? Vector2.Zero : inTheWay.NearestMove(box, view, gap) ?? Vector2.Zero;
+    }
+
+    private void MakeWayFor(MapInSight.Things what)
+    {
+        found.Clear();
+        map.InSight.Gather(what, found);
+        foreach (var area in found) inTheWay.Add(area);
     }
 
     private static Vector2 Inside(Rect box, Rect view) => new(
         Math.Max(view.Left - box.Left, Math.Min(0f, view.Right - box.Right)),
         Math.Max(view.Bottom - box.Bottom, Math.Min(0f, view.Top - box.Top)));
 
-    // The sign standing there, as high and as low as it bobs.
-    private Rect AreaAt(Vector2 position)
+    // All that the sign's area can reach from there as it bobs: its own height, and what its area adds above and below.
+    private Rect ReachedFrom(Vector2 position)
     {
         var shown = sign.LocalBounds;
-        return new Rect(position.X + shown.X, position.Y + shown.Y - BobHeight, shown.Width, shown.Height + 2f * BobHeight);
+        return new Rect(position.X + shown.X, position.Y + shown.Y - 2f * BobHeight, shown.Width, shown.Height + 4f * BobHeight);
     }
 }

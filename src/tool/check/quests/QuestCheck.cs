@@ -135,7 +135,7 @@ internal sealed class QuestCheck : ICheck
         {
             if (step.locationId >= settlementCount) yield return $"sends a step to no settlement ({step.locationId})";
             if (step.unavailable.Length > 0 && step.locationId < 0) yield return $"says when a step cannot be done, but not where: \"{step.unavailable}\"";
-            foreach (var line in TextStops.Faults([step.unavailable])) yield return line;
+            foreach (var line in TextStops.Faults([step.unavailable, step.unavailableEverywhere])) yield return line;
         }
     }
 

@@ -82,7 +82,7 @@ public sealed class SettlementVisitTests : EncounterTest
                 "the hero is drawn over the settlement's name");
             Assert.True(Player.icon.TryGetTagArea(out var tags));
             var moved = new Rect(tags.X, tags.Y - Player.icon.TagDrop, tags.Width, tags.Height);
-            Assert.DoesNotContain(Map.labels.PlaceNames, name => name.Overlaps(moved));
+            Assert.DoesNotContain(UnderToasts.PlaceNames(Map), name => name.Overlaps(moved));
             if (load == 0) SaveAndReload();
             village = StagedCampaign.Settlement("Hollin");
         }

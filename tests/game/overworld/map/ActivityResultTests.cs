@@ -154,7 +154,7 @@ public class ActivityResultTests : CampaignTest
         Assert.True(Player.icon.SortingOrder > other.icon.SortingOrder, "the hero is drawn under the other party");
         Assert.True(Player.icon.TryGetTagArea(out var tags), "the hero shows no name");
         var moved = new Rect(tags.X, tags.Y - Player.icon.TagDrop, tags.Width, tags.Height);
-        Assert.DoesNotContain(Map.labels.PlaceNames, name => name.Overlaps(moved));
+        Assert.DoesNotContain(UnderToasts.PlaceNames(Map), name => name.Overlaps(moved));
     }
 
     private static void Return(int outcome)

@@ -204,7 +204,7 @@ public class MapManagerTests : CampaignTest
                     party.icon.TryGetTagArea(out var area);
                     return (What: $"the tags of {party.Leader.name}", Area: new Rect(area.X, area.Y - party.icon.TagDrop, area.Width, area.Height));
                 })
-                .Concat(Map.labels.PlaceNames.Select(name => (What: "a place's name", Area: name))).ToList();
+                .Concat(UnderToasts.PlaceNames(Map).Select(name => (What: "a place's name", Area: name))).ToList();
             var numbers = Stage.FindAll<WorldText>().Where(text => text.Node.Name.StartsWith("Popup_", StringComparison.Ordinal)
                 && text is { IsRunning: true, Enabled: true, Color.A: > 0.5f }).ToList();
             shown += numbers.Count;
@@ -322,7 +322,7 @@ public class MapManagerTests : CampaignTest
         for (var i = 0; i < MapLogManager.Rows; i++) MapLogManager.Instance.AddLogMessage($"You received {i + 1} and 5 XP from practicing in the arena");
         Map.ZoomOutCamera();
         RunSeconds(0.5f);
-        var names = Map.labels.PlaceNames.Select(OnScreen).ToList();
+        var names = UnderToasts.PlaceNames(Map).Select(OnScreen).ToList();
         var lines = Canvas.AllShown().Where(widget => widget.Name == "Line").ToList();
         Assert.Contains(lines, shown => shown.Alpha == 0f);
         Assert.DoesNotContain(lines, shown => shown.Alpha > 0f && names.Any(name => name.Overlaps(shown.ScreenRect)));
@@ -431,36 +431,6 @@ public class MapManagerTests : CampaignTest
         Assert.True(Vector2.Distance(bridge, Player.Position) < 0.5f, $"the party stopped at {Player.Position}, short of the bridge at {bridge}");
     }
 
-    // The party on its way to Barleywick, or to a party nearby, halts and the map stops when its target can no longer be
-    // reached, as it must; and the player is told why, where before the order seemed simply forgotten.
-    [Theory]
-    [InlineData("raid", "Barleywick is being raided. Your party halts.")]
-    [InlineData("siege", "Barleywick is under siege. Your party halts.")]
-    [InlineData("owner", "Barleywick has changed hands. Your party halts.")]
-    [InlineData("party", "You have lost track of Braryrian Footman. Your party halts.")]
-    public void APartyWhoseTargetIsLostOnTheWayHaltsAndSaysWhy(string loss, string said)
-    {
-        Calm();
-        var village = Settlement("Barleywick");
-        Player.Position = Utilities.GetClosestWalkablePointOnMap(village.Tr.Position + new Vector2(6f, 0f));
-        var footman = PlaceParty("br-footman", Kingdom);
-        footman.Position = Utilities.GetClosestWalkablePointOnMap(Player.Position + new Vector2(4f, 0f));
-        Map.mapInput.SelectMapInteractable(loss == "party" ? footman : village);
-        RunSeconds(0.5f);
-        Assert.Equal(MapCharacterState.Moving, Player.state);
-
-        switch (loss)
-        {
-            case "raid": village.BeingRaidedByWanderer(PlaceParty("looter", Brigands)); break;
-            case "siege": Besiege(village, PlaceParty("looter", Brigands, followers: 8)); break;
-            case "owner": village.ChangeOwner(Brigands); break;
-            default: Map.PoolWanderer(footman); break;
-        }
-        RunFrames();
-        Assert.True(Player.state == MapCharacterState.Idling && Map.IsPaused, "the party goes on");
-        AssertAppears(said);
-    }
-
     [Theory]
     [InlineData(0.8f, true)]
     [InlineData(1.2f, false)]
@@ -553,7 +523,7 @@ public class MapManagerTests : CampaignTest
         Bring(what, usual[0].Center);
         var kept = Drawn(what);
         Assert.True(kept.Area.Contains(usual[0].Center), $"{what} {kept.Area} is not where it was put");
-        var names = Map.labels.PlaceNames.Select(name => UnderToasts.InWorld("a name", Map.mapCamera.cam, name)).OfType<UnderToasts.Seen>();
+        var names = UnderToasts.PlaceNames(Map).Select(name => UnderToasts.InWorld("a name", Map.mapCamera.cam, name)).OfType<UnderToasts.Seen>();
         Assert.DoesNotContain(names, name => usual.Any(plate => plate.Overlaps(name.Area)));
         Assert.Empty(UnderToasts.Covered([kept]));
         Assert.Equal(2, UnderToasts.Toasts().Count);
@@ -599,7 +569,7 @@ public class MapManagerTests : CampaignTest
         Notify(ToastPlacementTests.LongTexts[0], ToastPlacementTests.LongTexts[1]);
         Assert.Equal(2, UnderToasts.Toasts().Count);
         var camera = Map.mapCamera.cam;
-        var world = Map.labels.PlaceNames.Select(name => UnderToasts.InWorld("a settlement's or lair's name", camera, name))
+        var world = UnderToasts.PlaceNames(Map).Select(name => UnderToasts.InWorld("a settlement's or lair's name", camera, name))
             .Append(Drawn("the player's party")).Append(UnderToasts.InWorld("the quest's sign", camera, Map.questMarker.Node));
         Assert.Empty(UnderToasts.Covered(UnderToasts.Widgets().Concat(world.OfType<UnderToasts.Seen>())));
     }

@@ -83,6 +83,21 @@ public class QuestTrackerTests : QuestTest
         Assert.StartsWith("• Hire followers with (Recruit) in Barleywick.", Shown());
     }
 
+    // Where no other settlement the hero knows has anyone to hire either, the tracker never sends the hero back to the very
+    // village that has nobody: it says that new hands come there in a few days.
+    [Fact]
+    public void WhereNobodyIsLeftToHireAnywhereTheTrackerSaysNewHandsComeInAFewDays()
+    {
+        TrackTheHunt();
+        foreach (var place in Map.locations) place.data.recruits.Clear();
+
+        var said = Objective();
+        Assert.DoesNotContain("(Recruit) in", said);
+        Assert.StartsWith("• Nobody is left to hire in Barleywick", said);
+        Assert.Contains("New hands come in a few days", said);
+        Assert.Contains("Then click a small party of Greenwood Brigands", said);
+    }
+
     private static QuestStepData TrackTheHunt()
     {
         var quest = Quests.GetQuest("ale-carts")!;

@@ -21,7 +21,7 @@ public sealed partial class Wanderer
         ResetPassiveHealingTick();
         icon.SetStatusIcon(WandererStatus.Routing);
         SetMoveSpeed(RoutingSpeedFactor * maxSpeed);
-        becameUninteractable?.Invoke();
+        becameUninteractable?.Invoke(HaltCause.Routed);
     }
 
     public void StopRouting()

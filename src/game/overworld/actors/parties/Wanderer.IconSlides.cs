@@ -49,6 +49,6 @@ public sealed partial class Wanderer
 
         if (!thenVanish) yield break;
         icon.HideIcon();
-        SetVisibleToPlayer(VisibilityState.Hidden);
+        SetVisibleToPlayer(VisibilityState.Hidden, HaltCause.Encounter);
     }
 }

@@ -10,7 +10,7 @@ public sealed partial class Wanderer
     /// <summary>Raised with this party and the one that reached it.</summary>
     public event Action<Wanderer, Wanderer>? interactedWith;
 
-    public event Action? becameUninteractable;
+    public event Action<HaltCause>? becameUninteractable;
 
     public MapInteractableType Type => MapInteractableType.Wanderer;
 

@@ -58,6 +58,7 @@ public sealed partial class Wanderer
     {
         if (InteractableTarget != null) InteractableTarget.becameUninteractable -= OnTargetLost;
         InteractableTarget = null;
+        goesOnTo = null;
     }
 
     public bool CanReachPosition(Vector2 position) => PathMap.Instance.Grid.IsWalkable(position);
@@ -84,26 +85,19 @@ public sealed partial class Wanderer
         }
     }
 
-    public void TargetBecameUninteractable()
+    public void TargetBecameUninteractable(HaltCause cause)
     {
         var target = InteractableTarget;
         RemoveInteractableTarget();
-        if (IsPlayer())
-        {
-            CancelState();
-            target?.SetSelected(false);
-            if (target is not null) NotificationManager.Instance.SimpleText(WhyTheWayEnded(target), NoticeSeconds);
-        }
-        else if (ai.Enabled)
-        {
-            ai.DecideState();
-        }
+        if (IsPlayer()) HaltAsPlayer(target, cause);
+        else if (ai.Enabled) ai.DecideState();
     }
 
     private bool IsWithin(Vector2 point, float distance) => Vector2.DistanceSquared(Position, point) <= distance * distance;
 
     private void HeadFor(Node destination, float repathSeconds, float stoppingDistance)
     {
+        goesOnTo = null;
         if (DebugTeleportation) Position = destination.Position;
         aiPath.Destination = destination;
         aiPath.StoppingDistance = stoppingDistance;
@@ -132,25 +126,16 @@ public sealed partial class Wanderer
         }
     }
 
-    // The player's party halts where the target it was making for is lost; without a word the order would seem forgotten.
-    private static string WhyTheWayEnded(IMapInteractable target) => target switch
-    {
-        Location { inRaid: true } => $"{target.GetName()} is being raided. Your party halts.",
-        Location { inBattle: true } => $"{target.GetName()} is under siege. Your party halts.",
-        Location => $"{target.GetName()} has changed hands. Your party halts.",
-        _ => $"You have lost track of {target.GetName()}. Your party halts.",
-    };
-
     // A prisoner keeps following its captor whatever becomes of him.
-    private void OnTargetLost()
+    private void OnTargetLost(HaltCause cause)
     {
-        if (InteractableTarget?.Type == MapInteractableType.Location || !IsPrisoner()) TargetBecameUninteractable();
+        if (InteractableTarget?.Type == MapInteractableType.Location || !IsPrisoner()) TargetBecameUninteractable(cause);
     }
 
     private void OnPathFailed()
     {
         if (IsPrisoner()) StopMoving();
-        else if (IsPlayer()) TargetBecameUninteractable();
+        else if (IsPlayer()) TargetBecameUninteractable(HaltCause.PathFailed);
         else ai.SetIdle();
     }
 }

@@ -38,7 +38,7 @@ public sealed partial class Wanderer
         icon.SetStatusIcon(WandererStatus.Prisoner);
         ShowAsHeld(true);
         ai.prisonerState.FindAndFollowCaptor(captor.index);
-        becameUninteractable?.Invoke();
+        becameUninteractable?.Invoke(HaltCause.Captured);
     }
 
     public void StopPrisonering()

@@ -55,9 +55,10 @@ public sealed partial class Wanderer
     private void EnterResting()
     {
         ShowPopup("Resting", BriefPopup);
+        // Those who followed it hear where it went before it vanishes from their sight.
+        becameUninteractable?.Invoke(RestingPlace() is null ? HaltCause.Resting : HaltCause.EnteredSettlement);
         SetVisibleToPlayer(VisibilityState.Hidden);
         ResetPassiveHealingTick();
-        becameUninteractable?.Invoke();
     }
 
     private void ExitResting()

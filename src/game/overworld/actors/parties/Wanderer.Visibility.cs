@@ -23,7 +23,7 @@ public sealed partial class Wanderer
         return IsWithin(position, SightRange) ? VisibilityState.Unknown : VisibilityState.Hidden;
     }
 
-    public void SetVisibleToPlayer(VisibilityState visibilityState)
+    public void SetVisibleToPlayer(VisibilityState visibilityState, HaltCause whyLost = HaltCause.LostFromSight)
     {
         if (visibilityState == visibleToPlayer) return;
 
@@ -34,7 +34,7 @@ public sealed partial class Wanderer
         icon.SetVisible(visibilityState);
         icon.UpdateName();
         if (IsIdentified) UpdateLookDirection();
-        else if (mapManager.ActivePlayerWanderer is { } player && player.InteractableTarget == this) player.OnTargetLost();
+        else if (mapManager.ActivePlayerWanderer is { } player && player.InteractableTarget == this) player.OnTargetLost(whyLost);
     }
 
     public void SetAsActivePlayerWanderer(bool set)

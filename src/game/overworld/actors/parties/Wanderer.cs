@@ -97,7 +97,7 @@ public sealed partial class Wanderer : Component, IMapInteractable
         StopActiveEffectsWhenMoving();
         isOnMap = false;
         SetOnMapStatus(OnMapStatus.Pooled);
-        becameUninteractable?.Invoke();
+        becameUninteractable?.Invoke(HaltCause.Gone);
         Node.LocalPosition = Vector2.Zero;
         RemoveInteractableTarget();
         foreach (var location in mapManager.GetAllLocationsWithOwnerGUID(data.guid)) location.OwnerGUIDDied();
@@ -115,7 +115,7 @@ public sealed partial class Wanderer : Component, IMapInteractable
     {
         data.onMapData ??= new OnMapData(status, 0f, 0f);
         data.onMapData.status = status;
-        if (status == OnMapStatus.Hidden) becameUninteractable?.Invoke();
+        if (status == OnMapStatus.Hidden) becameUninteractable?.Invoke(HaltCause.LostFromSight);
     }
 
     public void Refresh(bool andRefreshIcon)

@@ -17,7 +17,7 @@ public sealed partial class Location
     public void StartSimulatedBattle()
     {
         inBattle = true;
-        becameUninteractable?.Invoke();
+        becameUninteractable?.Invoke(HaltCause.Besieged);
     }
 
     public void ResumeSerializedBattle() => inBattle = true;
@@ -51,7 +51,7 @@ public sealed partial class Location
         data.ownerGUID = null;
         icon.UpdateNameColor();
         icon.UpdateOwnerFaction();
-        becameUninteractable?.Invoke();
+        becameUninteractable?.Invoke(HaltCause.Taken);
     }
 
     public void ConqueredByWanderer(Wanderer conqueror)

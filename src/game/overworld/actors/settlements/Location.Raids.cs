@@ -18,7 +18,7 @@ public sealed partial class Location
         SetThreat(data.threat + Utilities.raidStartThreatIncrease);
         PopupIfVisible($"+{Utilities.raidStartThreatIncrease} Threat", Utilities.badColor);
         inRaid = true;
-        becameUninteractable?.Invoke();
+        becameUninteractable?.Invoke(HaltCause.Raided);
         MapLogManager.Instance.LocationBeingRaided(this, wanderer);
     }
 

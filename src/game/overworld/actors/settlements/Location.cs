@@ -35,7 +35,7 @@ public sealed partial class Location : Component, IMapInteractable
         clickRadius = MathF.Max(GetLocationSprite().Size.X, GetLocationSprite().Size.Y) * ClickRadiusPerPixel;
     }
 
-    public event Action? becameUninteractable;
+    public event Action<HaltCause>? becameUninteractable;
     public event Action<Location, Wanderer>? interactedWith;
 
     public MapInteractableType Type => MapInteractableType.Location;

@@ -11,6 +11,7 @@ public sealed partial class MapUIHUD
     private const float TrackerGlidePerSecond = 1800f, TrackerGap = 10f;
 
     private readonly RoomFinder keptClearOfTracker = new();
+    private readonly List<Rect> keptClear = [];
     private readonly Vector2 trackerHome;
     private Vector2 trackerAside, unfoldedSize;
 
@@ -48,33 +49,8 @@ public sealed partial class MapUIHUD
     private void GatherKeptClearOfTracker()
     {
         keptClearOfTracker.Clear();
-        var camera = map.mapCamera.cam;
-        if (map.ActivePlayerWanderer is { isOnMap: true } player)
-        {
-            KeepClear(player.icon.FigureArea, camera);
-            // Where its tags stand when nothing pushes them.
-            if (player.icon.TryGetTagArea(out var tags)) KeepClear(tags, camera);
-        }
-        if (map.questMarker.TryGetArea(out var sign)) KeepClear(sign, camera);
-        if (map.questMarker.Target is Wanderer { isOnMap: true } party) KeepClear(party.icon.FigureArea, camera);
-        foreach (var location in map.locations)
-        {
-            if (location.TryGetPictureArea(out var picture)) KeepClear(picture, camera);
-            KeepNameClear(location.icon, camera);
-        }
-        foreach (var lair in map.monsterNests) KeepNameClear(lair.View, camera);
-    }
-
-    // Where the name would stand if the panel did not push it down.
-    private void KeepNameClear(IPlaceName name, Camera camera)
-    {
-        if (!name.TryGetLabelArea(out var label)) return;
-        KeepClear(new Rect(label.X, label.Y + name.LabelDrop, label.Width, label.Height), camera);
-    }
-
-    private void KeepClear(Rect world, Camera camera)
-    {
-        if (!world.Overlaps(camera.View)) return;
-        keptClearOfTracker.Add(Rect.FromCorners(Canvas.FromScreen(camera.WorldToScreen(world.Min)), Canvas.FromScreen(camera.WorldToScreen(world.Max))));
+        keptClear.Clear();
+        map.InSight.GatherOnCanvas(MapInSight.KeptClearBy(MapInSight.Asker.Tracker), keptClear);
+        foreach (var area in keptClear) keptClearOfTracker.Add(area);
     }
 }

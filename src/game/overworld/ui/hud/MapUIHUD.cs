@@ -11,6 +11,7 @@ public sealed partial class MapUIHUD : Component
     private readonly MapUIHUDView view;
     private readonly MapManager map;
     private bool isQuestTracked;
+    private readonly List<Rect> inTheLogsWay = [];
 
     /// <summary>The tracked quest's panel at the top right.</summary>
     internal Widget QuestPanel => view.Quest;
@@ -107,8 +108,8 @@ public sealed partial class MapUIHUD : Component
     /// </summary>
     public void CollectControlAreas(List<Rect> into)
     {
-        foreach (var cluster in view.Clusters)
-            if (cluster.ActiveInHierarchy) into.Add(cluster.ScreenRect);
+        CollectBarsAndButtons(into);
+        CollectTrackerArea(into);
     }
 
     /// <summary>
@@ -121,11 +122,15 @@ public sealed partial class MapUIHUD : Component
             if (cluster != view.Quest && cluster.ActiveInHierarchy) into.Add(cluster.ScreenRect);
     }
 
+    /// <summary>Adds where the tracked quest's panel stands on the screen, in pixels, while it shows.</summary>
+    public void CollectTrackerArea(List<Rect> into)
+    {
+        if (view.Quest.ActiveInHierarchy) into.Add(view.Quest.ScreenRect);
+    }
+
     /// <summary>Adds where the event log's lines now drawn stand on the screen, in pixels.</summary>
     public void CollectLogLineAreas(List<Rect> into) => view.Log.CollectLineAreas(into);
 
-    /// <summary>The event log's lines make way for what of the world lies in these areas of the screen, in pixels.</summary>
-    public void LogGivesWayTo(List<Rect> world) => view.Log.GiveWayTo(world);
 
     public void ToggleCenterCameraButton(bool toggle) => view.CenterCamera.Active = toggle;
 
@@ -139,6 +144,14 @@ public sealed partial class MapUIHUD : Component
         view.Quest.Active = isQuestTracked && !map.mapCamera.zoomedOut;
         PlaceTracker();
         if (Mouse.Wheel != 0f && !Canvas.IsPointerOverUI(Mouse.Position)) (Mouse.Wheel > 0f ? view.ZoomIn : view.ZoomOut).Click();
+    }
+
+    // After the world's labels have found their places this frame.
+    protected override void OnLateUpdate()
+    {
+        inTheLogsWay.Clear();
+        map.InSight.GatherOnScreen(MapInSight.KeptClearBy(MapInSight.Asker.Log), inTheLogsWay);
+        view.Log.GiveWayTo(inTheLogsWay);
     }
 
     private static void ShowAmount(Label label, string sprite, int amount)

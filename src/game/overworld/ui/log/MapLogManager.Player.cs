@@ -27,6 +27,9 @@ public sealed partial class MapLogManager
 
     public void PlayerPowerChanged(int change) => LogResourceChange(change, Power);
 
+    /// <summary>Why the player's party stopped short of where it was sent.</summary>
+    public void PlayerPartyHalted(string why) => AddLogMessage(Wary(why));
+
     public void PlayerGainedXP(int xp)
     {
         Notices.SimpleText($"Received: {xp} XP", NoticeSeconds);

@@ -65,8 +65,25 @@ public sealed partial class WandererIcon
         return found;
     }
 
-    /// <summary>The leader and the banner in the world, which tags moved up must clear.</summary>
-    internal Rect FigureArea => emblemSr.Bounds.Union(bustSr.Bounds);
+    /// <summary>
+    /// The leader and the banner in the world, with the cage or crossed swords beside them while they show: what tags moved up
+    /// must clear.
+    /// </summary>
+    internal Rect FigureArea
+    {
+        get
+        {
+            var figure = LeaderAndBannerArea;
+            return statusIconSr.Node.ActiveInHierarchy ? figure.Union(statusIconSr.Bounds) : figure;
+        }
+    }
+
+    /// <summary>Where the party's figure stands in the world (<see cref="FigureArea"/>); false while it is not drawn.</summary>
+    internal bool TryGetFigureArea(out Rect area)
+    {
+        area = FigureArea;
+        return Tr.ActiveInHierarchy && identifiedTr.Active;
+    }
 
     /// <summary>Whether a point of the world lies on the name or strength shown, wherever they have been moved.</summary>
     internal bool TagsShowAt(Vector2 point) => Tr.ActiveInHierarchy && identifiedTr.Active

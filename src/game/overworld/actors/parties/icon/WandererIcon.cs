@@ -90,6 +90,9 @@ public sealed partial class WandererIcon
 
     internal void LiftFigure(float lift) => figure.LocalPosition = new Vector2(0f, lift);
 
+    /// <summary>The leader and the banner in the world, which <see cref="LiftFigure"/> moves.</summary>
+    internal Rect LeaderAndBannerArea => emblemSr.Bounds.Union(bustSr.Bounds);
+
     /// <summary>The whole figure turns, since a closed helmet has no eyes to show the way.</summary>
     public void UpdateLookDirection() => figure.LocalScale = new Vector2(-wanderer.lookDirection, 1f);
 

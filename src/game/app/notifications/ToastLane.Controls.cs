@@ -1,6 +1,7 @@
 namespace Vantrel.Game.App;
 
-// In a fight the notices keep off the controls where they are drawn, however the player has laid them out.
+// Where on-screen controls stand over a scene (a fight, the tutorial's yard, the editor's test fight, Edit Buttons, photo
+// mode), the notices keep off them where they are drawn, however the player has laid them out.
 public sealed partial class ToastLane
 {
     // The lines of notices that the room must hold, two of them over each other; and the least width of each of two slots side
@@ -8,18 +9,18 @@ public sealed partial class ToastLane
     private const int RoomLines = 2;
     private const float LeastSideBySide = 440f;
 
-    // In a fight: what the room at the top must keep under, on the canvas, or none while nothing is shown there.
+    // Among the controls: what the room at the top must keep under, on the canvas, or none while nothing is shown there.
     private Func<Rect?>? underAtTheTop;
 
     /// <summary>
-    /// A fight's lane: a column at the foot, in the widest stretch of it that the controls leave free, as near the middle as
-    /// that allows; <paramref name="controlsDrawn"/> adds the controls to a list as drawn, on the canvas. Where a slot at the
-    /// top would be wider, under what <paramref name="underAtTheTop"/> says is shown there (the tallies and the fight's feed),
+    /// The lane of a screen with on-screen controls, as a fight's: a column at the foot, in the widest stretch of it that the
+    /// controls leave free, as near the middle as that allows; <paramref name="controlsDrawn"/> adds the controls to a list as
+    /// drawn, on the canvas. Where a slot at the top would be wider, under what <paramref name="underAtTheTop"/> says is shown there (the tallies and the fight's feed),
     /// the notices stand there instead, where no button is ever laid out: side by side where two fit, as in a wide window,
     /// whose low sky leaves room for one line only above a leaping fighter's head, else one over the other.
     /// </summary>
-    public static ToastLane InTheFight(Action<List<Rect>> controlsDrawn, Func<Rect?> underAtTheTop) =>
-        new(Screen.Fight) { keptInSight = controlsDrawn, underAtTheTop = underAtTheTop };
+    public static ToastLane AmongTheControls(Action<List<Rect>> controlsDrawn, Func<Rect?> underAtTheTop) =>
+        new(Screen.AmongControls) { keptInSight = controlsDrawn, underAtTheTop = underAtTheTop };
 
     /// <summary>Whether what the lane keeps off may move under it, so that where it stands must be looked at every frame.</summary>
     internal bool LooksEveryFrame => keptInSight is not null;
@@ -29,7 +30,7 @@ public sealed partial class ToastLane
 
     private static Rect TheWholeFoot(Vector2 size) => new(-size.X / 2f + Edge, -size.Y / 2f + Edge, size.X - 2f * Edge, RoomHeight);
 
-    private Rect RoomInTheFight(Vector2 size)
+    private Rect RoomAmongTheControls(Vector2 size)
     {
         kept.Clear();
         keptInSight?.Invoke(kept);
