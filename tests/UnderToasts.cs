@@ -17,8 +17,11 @@ internal static class UnderToasts
     // A control that takes more of the screen than this is a place to click, such as the world map, not a button to be read.
     private const float MostButtonShare = 0.5f;
 
-    /// <summary>A thing drawn, where it is; for a frame, only its edge matters, as a toast may lie within it.</summary>
-    public readonly record struct Seen(string What, Rect Area, bool IsFrame = false)
+    /// <summary>
+    /// A thing drawn, where it is; for a frame, only its edge matters, as a toast may lie within it. A mark is text, a picture
+    /// or a key's cap, which a key's cap must leave in sight; it is kept with the widget that draws it.
+    /// </summary>
+    public readonly record struct Seen(string What, Rect Area, bool IsFrame = false, Widget? Of = null, bool IsMark = false)
     {
         public bool IsUnder(Rect toast) => Area.Overlaps(toast) && !(IsFrame && Area.Contains(toast.Min) && Area.Contains(toast.Max));
     }
@@ -37,13 +40,16 @@ internal static class UnderToasts
             .Select(toast => new Seen(string.Join(" ", toast), toast.Key.CanvasRect)),
     ];
 
-    /// <summary>Everything that the canvases beneath the toasts draw that a toast must not lie on, in drawing order.</summary>
-    public static List<Seen> Widgets()
+    /// <summary>
+    /// Everything that the canvases beneath the toasts draw that a toast must not lie on, in drawing order; asked for, every
+    /// picture too, such as an icon, a glyph or the face of a fight's button, as its sprite is drawn.
+    /// </summary>
+    public static List<Seen> Widgets(bool pictures = false)
     {
         var seen = new List<Seen>();
         var screen = Rect.FromCenter(default, Canvas.FullSize);
         foreach (var canvas in Canvas.Live.Where(canvas => canvas.Visible && canvas.Order < CanvasOrder.Toasts))
-            Collect(canvas, 1f, screen, seen);
+            Collect(canvas, 1f, screen, pictures, seen);
         return seen;
     }
 
@@ -138,30 +144,49 @@ internal static class UnderToasts
     private static float DrawnAlpha(Widget widget) => widget.Alpha * (widget.Parent is Widget parent ? DrawnAlpha(parent) : 1f);
 
     // As the widgets draw themselves: faded with their parents, clipped by any that clips, and not at all where scrolled away.
-    private static void Collect(Widget widget, float alpha, Rect clip, List<Seen> seen)
+    private static void Collect(Widget widget, float alpha, Rect clip, bool pictures, List<Seen> seen)
     {
         alpha *= widget.Alpha;
         if (alpha < Unseen) return;
         bool isScrolledAway = widget.Parent is Widget { Flow: not Flow.Overlay } && !widget.CanvasRect.Inflated(Theme.Gap).Overlaps(clip);
         if (isScrolledAway) return;
-        if (widget is not Canvas && alpha * widget.Color.A >= Unseen) Add(widget, clip, seen);
+        if (widget is not Canvas && alpha * widget.Color.A >= Unseen)
+        {
+            Add(widget, clip, seen);
+            if (pictures && IsPicture(widget, out var picture))
+                See(seen, clip, new($"the picture {widget.Name}", DrawnPicture((Image)widget, picture), Of: widget, IsMark: true));
+        }
         if (widget.ClipsChildren && widget is not Canvas) clip = clip.Intersection(widget.CanvasRect);
-        foreach (var child in widget.Shown) Collect(child, alpha, clip, seen);
+        foreach (var child in widget.Shown) Collect(child, alpha, clip, pictures, seen);
+    }
+
+    // A sprite that keeps its shape: not a control's face or a panel's frame, which are sliced, nor a plain fill, nor a backdrop.
+    private static bool IsPicture(Widget widget, out Sprite picture)
+    {
+        picture = (widget as Image)?.Sprite!;
+        if (widget is Control or KeyCap or ScrollView or Bar || picture is null || picture == Sprites.White || IsPortrait(picture)) return false;
+        var (area, screen) = (widget.CanvasRect.Size, Canvas.FullSize);
+        return picture.Border.IsEmpty && area.X * area.Y < MostButtonShare * screen.X * screen.Y;
+    }
+
+    private static bool IsPortrait(Sprite picture) => AvatarBoxDisplay.Exists && picture == AvatarBoxDisplay.Instance.Picture;
+
+    // What of it the clip leaves in sight, if anything.
+    private static void See(List<Seen> seen, Rect clip, Seen thing)
+    {
+        var shown = thing.Area.Intersection(clip);
+        if (shown.Width > 0f && shown.Height > 0f) seen.Add(thing with { Area = shown });
     }
 
     private static void Add(Widget widget, Rect clip, List<Seen> seen)
     {
-        void See(string what, Rect area)
-        {
-            var shown = area.Intersection(clip);
-            if (shown.Width > 0f && shown.Height > 0f) seen.Add(new(what, shown));
-        }
+        void See(string what, Rect area, bool isMark = false) => UnderToasts.See(seen, clip, new(what, area, Of: widget, IsMark: isMark));
 
         var screen = Canvas.FullSize;
         switch (widget)
         {
             case Label { Text.Length: > 0 } label:
-                foreach (var line in label.DrawnLines()) See($"the text \"{label.PlainText}\"", line);
+                foreach (var line in label.DrawnLines()) See($"the text \"{label.PlainText}\"", line, isMark: true);
                 break;
             case Bar bar:
                 See($"the bar {bar.Name}", bar.CanvasRect);
@@ -174,20 +199,19 @@ internal static class UnderToasts
                 break;
             // The whole cap, which is wider than its letter, and on the fight's buttons reaches out past their edge.
             case KeyCap { ShowsNothing: false } cap:
-                See($"the key {cap.Caption}", cap.CanvasRect);
+                See($"the key {cap.Caption}", cap.CanvasRect, isMark: true);
                 break;
             case Control control when control.CanvasRect.Width * control.CanvasRect.Height < MostButtonShare * screen.X * screen.Y:
                 See($"the button {control.Name}", control.CanvasRect);
                 break;
-            case Image { Sprite: { } picture } image when AvatarBoxDisplay.Exists && picture == AvatarBoxDisplay.Instance.Picture:
+            case Image { Sprite: { } picture } image when IsPortrait(picture):
                 var drawn = DrawnPicture(image, picture);
                 Rect Part(Rect share) => new(drawn.Min + share.Min * drawn.Size, share.Size * drawn.Size);
-                See("a face", Part(AvatarBoxDisplay.Instance.FaceInPicture));
-                See("the figure in a portrait", Part(AvatarBoxDisplay.Instance.FigureInPicture));
+                See("a face", Part(AvatarBoxDisplay.Instance.FaceInPicture), isMark: true);
+                See("the figure in a portrait", Part(AvatarBoxDisplay.Instance.FigureInPicture), isMark: true);
                 break;
             case Image { Sprite.Border.IsEmpty: false } frame when Math.Min(frame.CanvasRect.Width, frame.CanvasRect.Height) > LeastFrame:
-                var shown = frame.CanvasRect.Intersection(clip);
-                if (shown.Width > 0f && shown.Height > 0f) seen.Add(new($"the edge of {frame.Name}", shown, IsFrame: true));
+                UnderToasts.See(seen, clip, new($"the edge of {frame.Name}", frame.CanvasRect, IsFrame: true, Of: frame));
                 break;
         }
     }

@@ -160,24 +160,26 @@ public class ButtonTests : EngineTest
         RunFrames(2);
     }
 
-    // In a scrolling list the Enter cap stands inside the row's right end, and a row's text makes way for it rather than
-    // run under it; it has its room back once the keyboard moves on.
+    // In a scrolling list the Enter cap is laid over the row, clear of its text and price, and the row's text keeps its
+    // room and its size: showing the cap moves nothing.
     [Fact]
-    public void AListRowsTextMakesWayForItsEnterCap()
+    public void AListRowsEnterCapMovesNothing()
     {
         var list = Kit.ScrollList("Units");
-        var rows = Enumerable.Range(0, 2).Select(i => list.Content.Add(Kit.ListButton($"Unit_{i}", "Braryrian Levy of the Crown's Muster (Tier I)").OnClick(() => clicks++))).ToList();
+        var rows = Enumerable.Range(0, 2).Select(i => list.Content.Add(Kit.ListButton($"Unit_{i}", "Braryrian Levy (Tier I)").OnClick(() => clicks++))).ToList();
+        rows[1].Detail.Text = "120";
         canvas.Add(list.Wide(420f).High(300f)).Centered();
+        RunFrames(2);
+        var (padding, lines, price) = (rows[0].Padding, rows[0].Label.DrawnLines(), rows[1].Detail.DrawnLines());
         Focus.Ready(rows[0]);
         RunFrames(2);
-        var cap = rows[0].Children.OfType<KeyCap>().Single(shown => shown.ActiveInHierarchy);
-        Assert.DoesNotContain(rows[0].Label.DrawnLines(), line => line.Overlaps(cap.CanvasRect));
 
-        var usual = rows[1].Padding;
-        Focus.Ready(rows[1]);
-        RunFrames(2);
-        Assert.Equal(usual, rows[0].Padding);
-        Assert.True(rows[1].Padding.Right > usual.Right, "The row that has the keyboard keeps no room for the cap");
+        var cap = rows[0].Children.OfType<KeyCap>().Single(shown => shown.ActiveInHierarchy).CanvasRect;
+        Assert.Equal(padding, rows[0].Padding);
+        Assert.Equal(lines, rows[0].Label.DrawnLines());
+        Assert.Equal(price, rows[1].Detail.DrawnLines());
+        Assert.DoesNotContain(lines.Concat(price), line => line.Overlaps(cap));
+        Assert.True(list.ViewportRect.Contains(cap.Min) && list.ViewportRect.Contains(cap.Max), $"The list cuts the cap at {cap}");
     }
 
     // A cap laid over a small control hides what it labels: an arrow, a stepper's pair, an icon alone in a list's row. It

@@ -80,6 +80,29 @@ public class PressTests : EngineTest
         }
     }
 
+    // A list's bar is worked by a press as a control is: a list that opened under the resting pointer with its bar there,
+    // as a store opens where the answer that asked for it was, is not scrolled by the second click of a double click.
+    [Fact]
+    public void AListsBarThatCameUnderTheRestingPointerWaitsAsAControlDoes()
+    {
+        var rows = Enumerable.Range(0, 30).Select(i => (Widget)Kit.Label($"Row{i}", TextStyle.Body).Says($"Row {i}"));
+        var list = canvas.Add(new ScrollView("List", Kit.Column(rows)).Sized(400f, 300f).Centered());
+        RunFrames();
+        var bar = new Vector2(list.ScreenRect.Max.X - 2f, list.ScreenRect.Center.Y);
+        list.Active = false;
+        InputFeed.MoveMouse(bar);
+        RunSeconds(1f);
+
+        list.Active = true;
+        RunSeconds(DoubleClickGap);
+        Click(bar);
+        Assert.Equal(0f, list.ScrollY);
+
+        RunSeconds(Pointer.Instant);
+        Click(bar);
+        Assert.True(list.ScrollY > 0f);
+    }
+
     // The press began on it as it was: what it turns into under the held button does not cancel the click.
     [Fact]
     public void AControlThatChangesWhileHeldStillTakesItsRelease()

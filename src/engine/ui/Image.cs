@@ -10,6 +10,12 @@ public class Image(string name = "", Sprite? sprite = null) : Widget(name)
 
     public bool KeepsAspect { get; set; } = true;
 
+    /// <summary>
+    /// The part of the picture, in shares of its box from the lower left, that a key's cap over it must leave in sight, as a
+    /// portrait's figure; the rest is ground that a control standing on the picture may show its cap on.
+    /// </summary>
+    public Func<Rect>? KeptInSight { get; set; }
+
     /// <summary>Takes no room while it has no sprite.</summary>
     public bool CollapsesWhenEmpty { get; set; }
 

@@ -22,6 +22,9 @@ internal static class GivenSteps
 
         ["level"] = (_, step) => SetPlayerLevel((int)step.Number(1)),
 
+        // The hero's tale ends on the map, as when the last of the party falls.
+        ["over"] = (_, _) => Map.GameOver(),
+
         // A throw of the die that only a natural 20 would win, with a seed that gives none.
         ["hopeless"] = (_, _) => GameManager.Instance.diceRollModal.Open("Flee", new SkillCheckInfo(30, Skill.Luck, 1), 1).Then((_, _) => { }),
 

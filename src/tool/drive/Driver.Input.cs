@@ -22,9 +22,10 @@ internal sealed partial class Driver
     }
 
     /// <summary>Two quick clicks on one spot, as a player's double click: the second does not wait for what the first brought.</summary>
-    public void DoubleTap(string name, float? gap = null)
+    public void DoubleTap(string name, float? gap = null) => DoubleTap(PointOf(name), gap);
+
+    public void DoubleTap(Vector2 point, float? gap = null)
     {
-        var point = PointOf(name);
         WaitForRest(point);
         Click(point);
         Wait(gap ?? DoubleClickGap);

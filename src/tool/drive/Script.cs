@@ -10,8 +10,13 @@ internal static class Script
             if (step.Count == 2) driver.Tap(step.Point(0));
             else driver.Tap(step.Text(0));
         },
-        // A name, and how many seconds apart the two clicks come, if not as in the quickest double click.
-        ["double"] = (driver, step) => driver.DoubleTap(step.Text(0), step.Count > 1 ? step.Number(1) : null),
+        // A name, or a point and the seconds (three words), and how many seconds apart the two clicks come, if not as in
+        // the quickest double click.
+        ["double"] = (driver, step) =>
+        {
+            if (step.Count == 3) driver.DoubleTap(step.Point(0), step.Number(2));
+            else driver.DoubleTap(step.Text(0), step.Count > 1 ? step.Number(1) : null);
+        },
         ["drag"] = (driver, step) =>
         {
             if (step.Count == 3) driver.Drag(step.Text(0), from => step.PointFrom(1, from));

@@ -70,6 +70,32 @@ public sealed class OnePressTests : ScriptedTest
         Play("double Looter 0.9", "wait 1", "expect \"Well, look what's come our way.\"", "expect \"Draw your weapon!\"");
     }
 
+    // The store opens where the answer was, with its list's bar under the pointer: the second click of a double click
+    // there would drag the list a page down, its first wares out of sight.
+    [Theory]
+    [InlineData(0.12f)]
+    [InlineData(0.45f)]
+    public void ADoubleClickOnLetMeSeeYourGoodsOpensTheStoreAtItsTop(float gap)
+    {
+        Screen.Resize(1024, 768);
+        Play("given returning", "given campaign", "given calm", "given near Barleywick", "tap Barleywick",
+            "until \"Location Overview\" 30", "tap \"(Talk to Someone)\"", "tap Merchant", "until \"Let me see your goods.\" 20",
+            "tap \"Let me see your goods.\"", "wait 1");
+        var bar = StoreBar();
+        Play("tap BackBtn", "until \"Let me see your goods.\" 20");
+        var answer = TapTargets.Find("Let me see your goods.")!.Control!.ScreenRect;
+        Assert.InRange(bar.X, answer.Min.X, answer.Max.X);
+        string at = string.Create(CultureInfo.InvariantCulture, $"{bar.X} {Screen.Height - answer.Center.Y} {gap}");
+        Play($"double {at}", "wait 1", "expect Store");
+        Assert.Equal(0f, StoreList().ScrollY);
+    }
+
+    // The store's wares, of the lists that can scroll; the one beside them tells of the picked item.
+    private static ScrollView StoreList() =>
+        Canvas.AllShown().OfType<ScrollView>().Single(list => list.Parent is InventoryDisplayView && list.Bars().Any());
+
+    private static Vector2 StoreBar() => Vector2.Transform(StoreList().Bars().First().Center, Canvas.ToScreen);
+
     [Fact]
     public void APurchaseLeavesNothingPickedSoThatASecondClickBuysNothing()
     {

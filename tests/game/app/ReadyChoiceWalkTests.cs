@@ -97,11 +97,7 @@ public sealed class ReadyChoiceWalkTests : ScriptedTest
     [MemberData(nameof(Panels))]
     public void EveryPanelOpensWithASafeChoiceReady(string start, string steps, string ready)
     {
-        Open(start);
-        // At a player's pace, with a moment between one step and the next.
-        foreach (var step in steps.Split(" | ", StringSplitOptions.RemoveEmptyEntries)) Play(step, "wait 0.2");
-        Play("wait 0.3");
-
+        Open(Play, start, steps);
         var choice = Focus.Pressable as Button;
         Assert.True(choice is not null, $"Nothing is ready after {steps}. {ScreenReader.Describe()}");
         Assert.True(ShowsEnter(choice), $"{choice.Path} is ready but shows no Enter cap");
@@ -133,9 +129,7 @@ public sealed class ReadyChoiceWalkTests : ScriptedTest
     [MemberData(nameof(NearStakes))]
     public void TheFirstEnterSpendsNothing(string start, string steps)
     {
-        Open(start);
-        foreach (var step in steps.Split(" | ", StringSplitOptions.RemoveEmptyEntries)) Play(step, "wait 0.2");
-        Play("wait 0.3");
+        Open(Play, start, steps);
         var (before, ready) = (Stakes(), Focus.Pressable?.Path);
         Play("key Enter", "wait 0.5");
         Assert.True(before == Stakes(), $"Enter on {ready} changed {before} to {Stakes()}");
@@ -179,10 +173,15 @@ public sealed class ReadyChoiceWalkTests : ScriptedTest
         ["editor"] = (() => GameManager.Instance.ToActionworldEditor(), "Editor-AW", "wait 1.5"),
     };
 
-    private void Open(string start)
+    /// <summary>Opens a front screen, then takes the steps from there at a player's pace, with a moment between one and the next.</summary>
+    internal static void Open(Action<string[]> play, string start, string steps)
     {
-        if (!Starts.TryGetValue(start, out var screen)) return;
-        screen.Go();
-        Play($"scene {screen.Scene}", screen.Settle);
+        if (Starts.TryGetValue(start, out var screen))
+        {
+            screen.Go();
+            play([$"scene {screen.Scene}", screen.Settle]);
+        }
+        foreach (var step in steps.Split(" | ", StringSplitOptions.RemoveEmptyEntries)) play([step, "wait 0.2"]);
+        play(["wait 0.3"]);
     }
 }

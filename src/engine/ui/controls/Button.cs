@@ -10,21 +10,12 @@ public class Button : Control
     private static readonly Vector2 CapOffset = new(7f, -9f);
     private const float CapGap = 4f;
 
-    /// <summary>How far inside its corner a cap stands where the edges of a scrolling list would cut it.</summary>
-    private const float CapInset = 4f;
-
     private bool isHeld, isHeldByKey;
     private float pressShownUntil;
     private KeyCap? keyCap, enterCap;
 
-    // The controls beside which an Enter cap is placed, gathered only while it is placed.
-    private static readonly List<Widget> Neighbours = [];
-
-    // A row of a scrolling list while it shows the Enter cap inside its right end: its padding as it was without it.
-    private Edges? paddingWithoutCap;
-
-    // What the Enter cap on the corner was placed for; it is placed again only once one of them changes.
-    private (Vector2 Size, string Text, Sprite? Icon, Rect IconAt, Rect TextAt, Vector2 Corner, bool AtFoot)? capPlacedFor;
+    // Where the control stood and what it showed when its Enter cap was placed; it is placed again once one of them changes.
+    private (Rect At, string Text, Sprite? Icon, Rect IconAt, Rect TextAt, Rect DetailAt, float BesideOwn)? capPlacedFor;
 
     public Button(string name) : base(name)
     {
@@ -146,132 +137,23 @@ public class Button : Control
             PlaceEnterCap(enterCap);
             return;
         }
-        if (capPlacedFor is not null && keyCap is not null) keyCap.AnchoredPosition = CapOffset;
         capPlacedFor = null;
-        GiveBackRoomForTheCap();
     }
 
-    // On the corner, left of a key of its own, as low as it must hang to leave the picture and text it labels in sight, and
-    // drawn on top, over the next control that it reaches; where that lies on another control, above what it labels or at
-    // the control's left instead, whichever covers least of the others. In a scrolling list, whose edges would cut what
-    // stands out of a row, a row's text makes way for it inside the row's right end, before any detail there; a row's
-    // small button that bears only a picture has it inside its own corner, below its picture, or above it at the list's
-    // foot.
+    // Laid over its control, the cap moves and shrinks nothing. Of a few places about the control it takes the first where
+    // it lies wholly in sight, uncut by the screen or by a list that holds the control, and on no text, picture or key that
+    // is shown, its control's own or another's; where none is clear, the one that lies on least of them.
     private void PlaceEnterCap(KeyCap cap)
     {
         // The cap has just come, and is measured only with the layout that follows.
         if (cap.Size.X == 0f) cap.LayoutNow();
-        var list = Enclosing<ScrollView>();
-        bool inList = list is not null;
-        if (inList && Label.Text.Length > 0)
-        {
-            PlaceEnterCapInRow(cap);
-            return;
-        }
         float besideOwn = keyCap is { Active: true } own && own.Caption.Length > 0 ? own.Size.X + CapGap : 0f;
-        var corner = inList ? new Vector2(-CapInset, CapInset) : CapOffset - new Vector2(besideOwn, 0f);
-        // At the foot of a list, which would cut what hangs below a row, it stands above the corner instead.
-        bool atFoot = list is not null && CanvasRect.Bottom - cap.Size.Y < list.ViewportRect.Bottom;
-        var placedFor = (Size, Label.Text, Icon.Sprite, Within(Icon.CanvasRect), Within(Label.CanvasRect), corner, atFoot);
+        var placedFor = (CanvasRect, Label.Text, Icon.Sprite, Icon.CanvasRect, Label.CanvasRect, Detail.CanvasRect, besideOwn);
         if (capPlacedFor == placedFor) return;
         capPlacedFor = placedFor;
-        var (below, above) = Covered(corner.X - cap.Size.X, corner.X);
-        float low = below - CapInset - cap.Size.Y;
-        float hanging = low >= corner.Y ? corner.Y : atFoot ? Math.Max(corner.Y, above + CapInset) : low;
-        var position = ClearOfOthers(cap, corner.X, hanging, above + CapInset);
+        var place = new EnterCapPlace(this, cap);
+        var position = place.FirstClear(CapOffset - new Vector2(besideOwn, 0f));
         (cap.Anchor, cap.Pivot, cap.AnchoredPosition) = (Anchors.BottomRight, Anchors.BottomRight, position);
-        // A key of its own moves with it, so that the two stay level.
-        if (besideOwn > 0f) keyCap!.AnchoredPosition = CapOffset with { Y = position.Y };
-    }
-
-    // Of the cap hanging as its own control needs, standing above that control's picture and text, and standing level with
-    // the control against its left edge, the first that lies on no other control, its text or picture, nor off its
-    // canvas; else the first that covers least of what others show, then of the others themselves.
-    private Vector2 ClearOfOthers(KeyCap cap, float right, float hanging, float standing)
-    {
-        var onCorner = new Vector2(right, hanging);
-        if (Enclosing<Canvas>() is not { } canvas) return onCorner;
-        Neighbours.Clear();
-        canvas.AddShownTree(Neighbours);
-        var (best, bestCover) = (onCorner, CoverOf(cap, onCorner));
-        if (float.IsFinite(standing)) Prefer(new Vector2(right, standing));
-        Prefer(new Vector2(-Size.X, (Size.Y - cap.Size.Y) / 2f));
-        Neighbours.Clear();
-        return best;
-
-        void Prefer(Vector2 place)
-        {
-            if (bestCover is (0f, 0f)) return;
-            var cover = CoverOf(cap, place);
-            bool less = cover.Shown < bestCover.Shown || cover.Shown == bestCover.Shown && cover.Controls < bestCover.Controls;
-            if (less) (best, bestCover) = (place, cover);
-        }
-    }
-
-    // How much of other controls' text and pictures (counting what stands off the canvas, or out of the scrolling list that
-    // holds it) and of the controls themselves a cap placed there would lie on.
-    private (float Shown, float Controls) CoverOf(KeyCap cap, Vector2 place)
-    {
-        var rect = CanvasRect;
-        var at = new Rect(rect.Right + place.X - cap.Size.X, rect.Bottom + place.Y, cap.Size.X, cap.Size.Y);
-        var list = Enclosing<ScrollView>();
-        var bounds = list?.ViewportRect ?? Enclosing<Canvas>()!.CanvasRect;
-        float shown = Math.Max(at.Width * at.Height - Area(at.Intersection(bounds)), 0f), controls = 0f;
-        foreach (var other in Neighbours)
-        {
-            if (other == this || other.IsWithin(this) || IsWithin(other) || other.Enclosing<ScrollView>() != list) continue;
-            if (other is Label { Text.Length: > 0 } text) text.DrawnLines().ForEach(line => shown += Area(at.Intersection(line)));
-            else if (other is Image { Sprite: not null, Parent: Button owner } icon && owner.Icon == icon)
-                shown += Area(at.Intersection(icon.CanvasRect));
-            else if (other is Control) controls += Area(at.Intersection(other.CanvasRect));
-        }
-        // Less than a unit is a rounding, not a cover.
-        return (shown < 1f ? 0f : shown, controls < 1f ? 0f : controls);
-    }
-
-    private static float Area(Rect rect) => Math.Max(rect.Width, 0f) * Math.Max(rect.Height, 0f);
-
-    private Rect Within(Rect shown) => shown with { X = shown.X - CanvasRect.X, Y = shown.Y - CanvasRect.Y };
-
-    // Of the pictures and lines of text that a cap whose span runs from left to right (measured from the right edge) would
-    // cover by more than a sliver, the lowest bottom and the highest top, above the bottom edge: a cap clears them below
-    // the one or above the other.
-    private (float Below, float Above) Covered(float left, float right)
-    {
-        var rect = CanvasRect;
-        var (below, above) = (float.PositiveInfinity, float.NegativeInfinity);
-        void Keep(Rect shown)
-        {
-            if (shown.X - rect.Right >= right - CapInset || shown.Right - rect.Right <= left + CapInset) return;
-            (below, above) = (Math.Min(below, shown.Bottom - rect.Bottom), Math.Max(above, shown.Top - rect.Bottom));
-        }
-        void KeepText(Label text)
-        {
-            if (text.ActiveInHierarchy && text.Text.Length > 0) text.DrawnLines().ForEach(Keep);
-        }
-        if (Icon is { ActiveInHierarchy: true, Sprite: not null }) Keep(Icon.CanvasRect);
-        KeepText(Label);
-        KeepText(Detail);
-        return (below, above);
-    }
-
-    private void PlaceEnterCapInRow(KeyCap cap)
-    {
-        if (Detail.Text.Length > 0)
-        {
-            (cap.Anchor, cap.Pivot, cap.AnchoredPosition) = (Anchors.Right, Anchors.Right, new Vector2(-(Padding.Right + Detail.Size.X + Gap), 0f));
-            return;
-        }
-        var usual = paddingWithoutCap ??= Padding;
-        (cap.Anchor, cap.Pivot, cap.AnchoredPosition) = (Anchors.Right, Anchors.Right, new Vector2(-usual.Right / 2f, 0f));
-        // The row's text makes way for the cap rather than run under it, shrinking as text does where it must.
-        Padding = usual with { Right = usual.Right / 2f + cap.Size.X + Gap };
-    }
-
-    private void GiveBackRoomForTheCap()
-    {
-        if (paddingWithoutCap is not { } usual) return;
-        (Padding, paddingWithoutCap) = (usual, null);
     }
 
     protected override void OnActiveChanged()

@@ -32,15 +32,25 @@ public sealed partial class ScrollView
         if (axis == 1 && RowPitch > 0f) glide.Y = RowToward(offset.Y + glide.Y, -notches) - offset.Y;
     }
 
-    /// <summary>Stops it under the pointer. True if the press is on a bar, which drags at once.</summary>
-    internal bool Grab()
+    /// <summary>Stops it under the pointer. True if the press is on a bar that takes it, which drags at once.</summary>
+    internal bool Grab(bool takesBar)
     {
         StopInertia();
-        var point = ScreenToLocal(Mouse.Position);
-        for (int axis = 0; axis < 2; axis++)
-            if (MaxOffset[axis] >= 1f && Track(axis).Inflated(BarRoom - BarWidth).Contains(point)) grabbedBar = axis;
+        grabbedBar = takesBar ? BarAt(Mouse.Position) : null;
         return grabbedBar is not null;
     }
+
+    /// <summary>The axis of the bar at a screen point, if one is shown there.</summary>
+    internal int? BarAt(Vector2 screenPoint)
+    {
+        var point = ScreenToLocal(screenPoint);
+        for (int axis = 1; axis >= 0; axis--)
+            if (MaxOffset[axis] >= 1f && Track(axis).Inflated(BarRoom - BarWidth).Contains(point)) return axis;
+        return null;
+    }
+
+    /// <summary>Its bar, as the pointer aims at it: a list that came under the resting pointer does not jump at a press.</summary>
+    internal Aim Aim => new(this, null, null, null, null, PageChanges);
 
     internal void Drag()
     {

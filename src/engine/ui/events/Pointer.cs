@@ -13,7 +13,7 @@ public static class Pointer
     /// <summary>Seconds that a control which came under the resting pointer waits before it takes a press: a slow double click.</summary>
     public const float Instant = 0.5f;
 
-    private static Control? pressed, resting;
+    private static Control? pressed;
     private static ScrollView? scroll;
     private static Vector2 pressPosition, restingAt;
     private static Aim restingAim;
@@ -26,12 +26,15 @@ public static class Pointer
     public static Control? Hovered { get; private set; }
 
     /// <summary>The control under the pointer has just come there by itself, and takes no press yet.</summary>
-    public static bool IsSettling => resting is not null && Time.UnscaledNow < restingSince + Instant;
+    public static bool IsSettling => restingAim.Target is not null && Time.UnscaledNow < restingSince + Instant;
+
+    // The usable control under the pointer.
+    private static Control? Resting => restingAim.Target as Control;
 
     internal static void Update()
     {
         var hit = Canvas.WidgetAt(Mouse.Position);
-        ComeToRestOn(hit?.Enclosing<Control>());
+        ComeToRestOn(AimAt(hit));
         Hovered = isScrolling || IsSettling ? null : hit?.Enclosing<Control>();
         if (hit is not null && Mouse.Wheel != 0f)
         {
@@ -45,16 +48,21 @@ public static class Pointer
     }
 
     internal static void Reset() =>
-        (pressed, scroll, Hovered, isScrolling, resting, restingAim, restingSince) = (null, null, null, false, null, default, float.NegativeInfinity);
+        (pressed, scroll, Hovered, isScrolling, restingAim, restingSince) = (null, null, null, false, default, float.NegativeInfinity);
 
-    private static void ComeToRestOn(Control? under)
+    // What a press here would work: a usable control, else the bar of a list, which scrolls it at once.
+    private static Aim AimAt(Widget? hit)
     {
-        var usable = under is { IsUsable: true } ? under : null;
-        var aim = usable?.Aim ?? default;
+        if (hit?.Enclosing<Control>() is { } control) return control.IsUsable ? control.Aim : default;
+        return ScrollerOf(hit) is { } list && list.BarAt(Mouse.Position) is not null ? list.Aim : default;
+    }
+
+    private static void ComeToRestOn(Aim aim)
+    {
         if (aim != restingAim)
         {
-            bool broughtThere = Mouse.Delta != default || Mouse.Wheel != 0f || usable?.Enclosing<ScrollView>() is { IsMoving: true };
-            (resting, restingAim, restingAt) = (usable, aim, Mouse.Position);
+            bool broughtThere = Mouse.Delta != default || Mouse.Wheel != 0f || aim.Target?.Enclosing<ScrollView>() is { IsMoving: true };
+            (restingAim, restingAt) = (aim, Mouse.Position);
             restingSince = broughtThere ? float.NegativeInfinity : Time.UnscaledNow;
         }
         // A pointer moved on over it, further than a hand trembles in a double click, has found it.
@@ -68,7 +76,7 @@ public static class Pointer
     {
         pressPosition = Mouse.Position;
         scroll = Hovered is { KeepsDrags: true, IsUsable: true } ? null : ScrollerOf(hit);
-        isScrolling = scroll?.Grab() == true;
+        isScrolling = scroll?.Grab(takesBar: !IsSettling) == true;
         if (isScrolling || Hovered is not { IsUsable: true }) return;
         // A control the pointer works does not stay highlighted after; a press on nothing leaves the keyboard where it was.
         Focus.Current = null;
@@ -89,7 +97,7 @@ public static class Pointer
         scroll?.LetGo();
         (scroll, isScrolling) = (null, false);
         // A control that changed while held still takes the release: it was what the player pressed.
-        EndPress(clicked: pressed is not null && pressed == resting && !Mouse.WasCanceled);
+        EndPress(clicked: pressed is not null && pressed == Resting && !Mouse.WasCanceled);
     }
 
     private static void EndPress(bool clicked)

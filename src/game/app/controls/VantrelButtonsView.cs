@@ -8,6 +8,9 @@ internal sealed class VantrelButtonsView : View
     /// <summary>Between the toggle's keys, so that each reads as a key of its own.</summary>
     private const float ToggleKeysGap = 9f;
 
+    /// <summary>How far below the toggle's box its keys hang, in canvas units.</summary>
+    private const float ToggleKeysDrop = 2f;
+
     public VantrelButtonsView()
     {
         IgnoresPointer = true;
@@ -41,7 +44,9 @@ internal sealed class VantrelButtonsView : View
         ("ui/icons/kick", "C"), (null, ""), (null, ""), (null, ""), ("ui/icons/sheathe", "R"), (null, ""), ("ui/icons/throw", "Shift"), (null, ""));
 
     public TouchButton Toggle { get; } = new("ToggleExtrasBtn", "ui/controls/extras", isRound: true);
-    public Widget ToggleKeys { get; } = Kit.Row(Kit.KeyCap("C"), Kit.KeyCap("R"), Kit.KeyCap("Shift")).Spaced(ToggleKeysGap).At(Anchors.Bottom, y: 6f);
+    // Below the ring, whose studs they would hide if they stood on it.
+    public Widget ToggleKeys { get; } = Kit.Row(Kit.KeyCap("C"), Kit.KeyCap("R"), Kit.KeyCap("Shift")).Spaced(ToggleKeysGap)
+        .At(Anchors.Bottom, y: -ToggleKeysDrop).Set(keys => keys.Pivot = Anchors.Top);
     public TouchButton Interaction { get; } = new("InteractionBtn", null, "F");
     public Label InteractionText { get; } = Kit.Label("Text", TextStyle.H3, TextAlign.Center).OneLine().At(Anchors.Center);
     public Image Aimer { get; } = Kit.Image("Aimer", "ui/controls/aimer").Sized(AimerWidth, AimerHeight).At(Anchors.Center);

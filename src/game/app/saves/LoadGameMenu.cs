@@ -6,6 +6,7 @@ public sealed class LoadGameMenu : SaveListMenu
     private const float NoticeSeconds = 3f;
     private const string NewerVersionQuestion =
         "This save is from a newer version of the game. Saving it in this version may lose progress, so update the game first. Load anyway?";
+    private const string LeavingQuestion = "You will lose progress not saved. Load anyway?";
 
     /// <summary>Loading leaves a game in play, whose progress since it was last saved would be lost.</summary>
     private readonly bool leavesPlay;
@@ -18,12 +19,6 @@ public sealed class LoadGameMenu : SaveListMenu
 
     /// <summary>The game manager now names the chosen save; it is for the opener to open the map.</summary>
     public event Action? gameLoaded;
-
-    /// <summary>
-    /// Given the load of the chosen save, goes ahead with it or drops it; an opener whose game in play is not saved asks the
-    /// player here, before anything is changed.
-    /// </summary>
-    public Action<Action> confirmLeaving = load => load();
 
     /// <param name="leavesPlay">The list is opened from a game in play, which loading would leave.</param>
     public static LoadGameMenu Create(bool leavesPlay)
@@ -45,6 +40,14 @@ public sealed class LoadGameMenu : SaveListMenu
         GameManager.Instance.binaryChoiceModal.Confirm(NewerVersionQuestion, "Load", "Cancel", load);
     }
 
+    /// <summary>
+    /// A load drops a campaign fight under way, whose outcome no save holds yet, and on the map whatever has changed since the
+    /// campaign was last saved or loaded. Elsewhere there is no game in hand.
+    /// </summary>
+    public static bool DropsProgress() => Stage.Find<MapManager>() is { } map
+        ? map.HasProgressNotSaved
+        : GameManager.Instance is { gameMode: GameMode.Campaign, inAW: true };
+
     protected override void FillRows() => Rows.Show(AllSaves, (row, save) => row.Show(save));
 
     protected override SaveFileMetaData SaveAt(int row) => AllSaves[row];
@@ -57,12 +60,18 @@ public sealed class LoadGameMenu : SaveListMenu
         var save = SaveAt(row);
         if (Store.IsCompatible(save))
         {
-            ConfirmIfNewer(save, () => confirmLeaving(() => Load(save)));
+            ConfirmIfNewer(save, () => ConfirmLeaving(() => Load(save)));
             return;
         }
 
         SoundManager.Instance.UI(UISound.Decline);
         NotificationManager.Instance.SimpleText("This save is not compatible with the current game version", NoticeSeconds);
+    }
+
+    private static void ConfirmLeaving(Action load)
+    {
+        if (DropsProgress()) GameManager.Instance.binaryChoiceModal.Confirm(LeavingQuestion, "Yes, load", "No, go back", load, leadsToAnotherScene: true);
+        else load();
     }
 
     private void Load(SaveFileMetaData save)

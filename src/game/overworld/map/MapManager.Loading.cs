@@ -63,6 +63,7 @@ public sealed partial class MapManager
             if (newGame) NewCampaign.Populate(this);
 
             mapSimulator.Init();
+            KeepDigestOfOpenedSave(Game.currentCampaignSaveFileName);
             mapCamera.ZoomIn();
             mapCamera.InstantCenterOnFollowTarget();
             return true;

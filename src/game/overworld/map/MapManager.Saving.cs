@@ -1,8 +1,26 @@
+using System.Security.Cryptography;
+using System.Text;
+
 namespace Vantrel.Game.Overworld;
 
 // From the living world to a save. Each way of saving tells the player when it fails, and gives false.
 public sealed partial class MapManager
 {
+    /// <summary>
+    /// A digest of the campaign as a save of it would read when it was last saved or loaded from a save the player can load
+    /// again, or null when none holds it: a new campaign, or one opened from the save made before a fight.
+    /// </summary>
+    private byte[]? keptDigest;
+
+    /// <summary>A campaign that has ended keeps nothing that a load could lose.</summary>
+    private bool campaignOver;
+
+    /// <summary>
+    /// Something a save holds has changed since the campaign was last saved or loaded: the time of day, a party's place, the
+    /// purse, anything. It is told by what a save would now write, so that no change can slip by unmarked.
+    /// </summary>
+    public bool HasProgressNotSaved => !campaignOver && (keptDigest is null || !keptDigest.AsSpan().SequenceEqual(Digest()));
+
     /// <summary>The save shares its records with the live world, so it must be written at once.</summary>
     public SaveFileDatabase PrepareForSerializingAndGetCurrentSaveFileDatabase()
     {
@@ -22,7 +40,7 @@ public sealed partial class MapManager
 
     public bool SaveGameBeforeActivity() => SettingsManager.Instance.settingsData.autoSaveFrequency == MapSimulator.AutoSaveEveryCycle
         ? AutoSaveMapData(logAutosave: false)
-        : TrySave(MapDataManager.Instance.TempSave);
+        : TrySave(MapDataManager.Instance.TempSave, kept: false);
 
     public bool AutoSaveMapData(bool logAutosave)
     {
@@ -30,7 +48,7 @@ public sealed partial class MapManager
         var logBefore = EventLog.logMessages.ToArray();
         if (logAutosave) EventLog.Autosave();
 
-        var saved = TrySave(save => MapDataManager.Instance.AutoSave(save, NewIndexEntry()));
+        var saved = TrySave(save => MapDataManager.Instance.AutoSave(save, NewIndexEntry()), kept: true);
         if (!saved) EventLog.Init(logBefore);
         return saved;
     }
@@ -38,16 +56,18 @@ public sealed partial class MapManager
     /// <summary>Saves under a name into a new slot, or over slot <paramref name="id"/>, where a null name keeps the old one.</summary>
     public bool ManualSaveMapData(bool createNew, int id, string? name)
     {
-        var saved = TrySave(save => MapDataManager.Instance.ManualSave(save, NewIndexEntry(id), createNew, name));
+        var saved = TrySave(save => MapDataManager.Instance.ManualSave(save, NewIndexEntry(id), createNew, name), kept: true);
         if (saved) Notify("Game saved");
         return saved;
     }
 
-    private bool TrySave(Action<SaveFileDatabase> write)
+    /// <param name="kept">The save is one that the player can load again, so the campaign holds nothing more than it.</param>
+    private bool TrySave(Action<SaveFileDatabase> write, bool kept)
     {
         try
         {
             write(PrepareForSerializingAndGetCurrentSaveFileDatabase());
+            if (kept) keptDigest = Digest();
             return true;
         }
         catch (Exception fault)
@@ -57,6 +77,12 @@ public sealed partial class MapManager
             return false;
         }
     }
+
+    /// <summary>Notes the campaign as the save it was just opened from holds it, unless that is no save the player can load.</summary>
+    private void KeepDigestOfOpenedSave(string? name) =>
+        keptDigest = name is null or SaveNames.Default or SaveNames.NewGame or SaveNames.Temp ? null : Digest();
+
+    private byte[] Digest() => SHA256.HashData(Encoding.UTF8.GetBytes(Json.Write(PrepareForSerializingAndGetCurrentSaveFileDatabase())));
 
     private SaveFileMetaData NewIndexEntry(int id = 0) => SaveFileMetaData.ForHero(ActivePlayerWanderer.data.character, id);
 

@@ -66,6 +66,7 @@ public sealed partial class MapManager(Valley valley) : Component
 
     public void GameOver()
     {
+        campaignOver = true;
         SoundManager.Instance.MusicSFX(GameOverSound);
         mapCamera.SetCameraFollow(false);
         mapCamera.SetPosition(ActivePlayerWanderer.Position);

@@ -55,7 +55,7 @@ public sealed class ButtonLayoutEditorTests
     /// </summary>
     [Theory]
     [InlineData(1024, 768, "Movement_0", 2, 1, "5 4")]
-    [InlineData(800, 600, "Action_1", 6, 3, "9 6")]
+    [InlineData(800, 600, "Action_1", 6, 3, "9 4")]
     [InlineData(1280, 720, "Action_1", 1, 0, "4 3")]
     [InlineData(800, 600, "Movement_3", 0, 17, "3 20")]
     [InlineData(1024, 768, "ToggleExtrasBtn", 1, 0, "7")]

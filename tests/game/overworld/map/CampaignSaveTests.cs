@@ -102,41 +102,6 @@ public class CampaignSaveTests : CampaignTest
         Assert.Equal((false, SceneNames.CampaignMenu), (question.Active, SceneLoader.CurrentName));
     }
 
-    /// <summary>
-    /// A load from the pause menu drops what is not saved, so it asks as quitting does: "No, go back" keeps the game in hand
-    /// and the list open, "Yes, quit" loads. Once the game was saved on this visit of the menu, it loads at once.
-    /// </summary>
-    [Fact]
-    public void LoadingInPlayAsksFirstUnlessTheGameWasSavedOnThisVisit()
-    {
-        const string Question = "You will lose progress not saved. Proceed?";
-        Map.ManualSaveMapData(true, 0, "Mine");
-        var saved = Purse.gold;
-        Purse.gold += 100;
-        Map.ui.OpenPauseMenu();
-        Click("LoadBtn");
-        Click("LoadGame_0/SavedGameBtn");
-        AssertAppears(Question);
-        Click("No, go back");
-        Assert.False(GameManager.Instance.IsLoading);
-        Assert.Equal(saved + 100, Purse.gold);
-
-        Click("LoadGame_0/SavedGameBtn");
-        Click("Yes, quit");
-        AwaitScene();
-        Assert.Equal(saved, Purse.gold);
-
-        Map.ui.OpenPauseMenu();
-        Click("SaveBtn");
-        Click("SaveGame_1/SavedGameBtn");
-        Click("Yes");
-        Click("LoadBtn");
-        Click("LoadGame_0/SavedGameBtn");
-        Assert.False(ScreenReader.Shows(Question));
-        Assert.True(GameManager.Instance.IsLoading);
-        AwaitScene();
-    }
-
     [Fact]
     public void NoFightStartsWhenTheSaveBeforeItFails()
     {

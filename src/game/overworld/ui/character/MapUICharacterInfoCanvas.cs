@@ -35,6 +35,7 @@ public sealed class MapUICharacterInfoCanvas : Component
         characterInfo.Init(character, inventory);
         Avatar.Init(character, inventory);
         view.Figure.Sprite = Avatar.Picture;
+        view.Figure.KeptInSight ??= () => Avatar.FigureInPicture;
     }
 
     public void UpdateAvatar(MapCharacterData data) => Init(data.character, data.inventory);

@@ -1,9 +1,6 @@
 namespace Vantrel.Game.Overworld.UI;
 
-/// <summary>
-/// Resume, save, load, options and quit. Quitting, and loading a save in place of the game in hand, ask first, unless the game
-/// was saved on this visit.
-/// </summary>
+/// <summary>Resume, save, load, options and quit. Quitting asks first, unless the game was saved on this visit.</summary>
 public sealed class MapUIPauseMenu : Component
 {
     private const string QuitQuestion = "You will lose progress not saved. Proceed?";
@@ -30,7 +27,6 @@ public sealed class MapUIPauseMenu : Component
         saveGameMenu.gameSaved += SaveGame;
         loadGameMenu.closed += ShowRoot;
         loadGameMenu.gameLoaded += GameManager.Instance.OpenChosenCampaign;
-        loadGameMenu.confirmLeaving = ConfirmLeaving;
         optionsMenu.closed += ShowRoot;
     }
 
@@ -93,13 +89,7 @@ public sealed class MapUIPauseMenu : Component
     private void Quit()
     {
         SoundManager.Instance.UI(UISound.Click);
-        ConfirmLeaving(() => quit?.Invoke());
-    }
-
-    // Leaving the game in hand, by quitting or by loading a save over it, drops whatever was not saved.
-    private void ConfirmLeaving(Action leave)
-    {
-        if (gameSaved) leave();
-        else GameManager.Instance.binaryChoiceModal.Confirm(QuitQuestion, "Yes, quit", "No, go back", leave, leadsToAnotherScene: true);
+        if (gameSaved) quit?.Invoke();
+        else GameManager.Instance.binaryChoiceModal.Confirm(QuitQuestion, "Yes, quit", "No, go back", () => quit?.Invoke(), leadsToAnotherScene: true);
     }
 }

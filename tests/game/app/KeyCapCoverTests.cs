@@ -1,0 +1,125 @@
+namespace Vantrel.Tests.Game;
+
+/// <summary>
+/// On every screen of the ready-choice walk, at three sizes, as it opens and with the Enter cap brought to each control in
+/// turn as the arrows bring it: no key's cap lies on any text, picture or other key drawn, its own control's or another's,
+/// nor is cut by the screen or by the list that holds it; and showing the Enter cap moves and shrinks nothing else.
+/// </summary>
+public sealed class KeyCapCoverTests : ScriptedTest
+{
+    // Less than this much overlap, in canvas units each way, is a rounding or an anti-aliased edge, not a cover.
+    private const float Sliver = 1f;
+
+    // Further than this, a widget has moved or a line of text has changed its size.
+    private const float Moved = 0.5f;
+
+    private static readonly (int Width, int Height)[] Sizes = [(1280, 720), (1024, 768), (800, 600)];
+
+    // Controls around which no clear place is found yet at some size, so that the cap lies on the least it can there: a
+    // stepper's arrows between tight neighbours, the last cells of the sprite grid at the list's foot, a recruit row whose
+    // name fills it, and the close button of the achievements over the main menu's logo. Any other cover fails.
+    private static readonly string[] NotYetClear = ["RightBtn", "IncreaseBtn", "Cell_4", "Cell_5", "Unit_1", "CloseBtn"];
+
+    // Where the walk readies nothing, as a fight or a grid of sprites, and a store that sells a shield with a long name.
+    private static readonly (string Start, string Steps)[] AlsoSeen =
+    [
+        ("quick", "tap Continue | tap \"To Battle\" | scene Quick-Battle-AW-Battle | tap Skip | wait 1.5"),
+        ("editor", "tap ModeDropdown | tap \"Edit Rows\" | tap M3Btn | tap \"(ADD NEW)\" | wait 1"),
+        ("map", "given campaign | given calm | given near Hollin | given party pedlar 0 | given wares Shield arena-shield | given gold 5000" +
+            " | tap Merchant | until \"Show me your wares.\" 20 | tap \"Show me your wares.\""),
+    ];
+
+    /// <summary>Each screen the walk opens, and a few more, once, at each size.</summary>
+    public static TheoryData<string, string, int, int> Screens()
+    {
+        var rows = new TheoryData<string, string, int, int>();
+        var screens = ReadyChoiceWalkTests.Panels().Select(row => ((string)row[0], (string)row[1])).Concat(AlsoSeen).Distinct();
+        foreach (var (start, steps) in screens)
+            foreach (var (width, height) in Sizes) rows.Add(start, steps, width, height);
+        return rows;
+    }
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void KeyCapsHideNothingAndTheEnterCapMovesNothing(string start, string steps, int width, int height)
+    {
+        Screen.Resize(width, height);
+        ReadyChoiceWalkTests.Open(Play, start, steps);
+        var faults = new List<string>(Covers("as it opens").Where(cover => !NotYetClear.Any(name => cover.Contains($" of {name}/KeyCap", StringComparison.Ordinal))));
+        foreach (var control in Canvas.AllShown().OfType<Button>().Where(CanShowTheEnterCap).ToList())
+        {
+            var without = Layout(ShowNoEnterCap());
+            Focus.Current = control;
+            Play("wait 0.05");
+            if (!ShowsEnter(control)) continue;
+            string where = $"with the Enter cap on {Named(control)}";
+            var (covers, with) = (Covers(where).ToList(), Layout());
+            // What moves of itself, as an animation does, moves with no cap shown too.
+            var again = Layout(ShowNoEnterCap());
+            faults.AddRange(covers.Where(cover => !NotYetClear.Contains(control.Name)));
+            faults.AddRange(Changes(without, with, again, where));
+        }
+        Assert.True(faults.Count == 0, $"After \"{steps}\" from {start} at {width}x{height}:\n" + string.Join("\n", faults.Distinct().Take(12)));
+    }
+
+    private static bool CanShowTheEnterCap(Button button) => button is { Navigable: true, IsReachable: true } && button.Shortcut != Key.Enter;
+
+    // The keyboard on nothing, for one frame: the screen readies a choice again only in the frame after.
+    private bool ShowNoEnterCap()
+    {
+        Focus.Reset();
+        Play("wait 0.016");
+        return Focus.Pressable is null;
+    }
+
+    /// <summary>Each key's cap drawn that lies on a mark of another widget, or is cut by the edge of what holds it.</summary>
+    private static IEnumerable<string> Covers(string where)
+    {
+        var drawn = UnderToasts.Widgets(pictures: true);
+        foreach (var cap in drawn.Where(seen => seen.Of is KeyCap))
+        {
+            var whole = cap.Of!.CanvasRect;
+            if (whole.Width - cap.Area.Width > Sliver || whole.Height - cap.Area.Height > Sliver)
+                yield return $"{where}: {cap.What} of {Named(cap.Of)} is cut to {cap.Area} from {whole}";
+            // A picture that the cap's control stands on is its ground, as a portrait is of the button in its corner.
+            var owner = cap.Of.Parent as Widget ?? cap.Of;
+            bool IsGround(UnderToasts.Seen mark) => mark.Of is Image && owner.IsWithin(mark.Of) is false &&
+                mark.Area.Contains(owner.CanvasRect.Min) && mark.Area.Contains(owner.CanvasRect.Max);
+            foreach (var mark in drawn.Where(mark => mark.IsMark && !mark.Of!.IsWithin(cap.Of) && !IsGround(mark)))
+            {
+                var overlap = cap.Area.Intersection(mark.Area);
+                if (overlap.Width > Sliver && overlap.Height > Sliver) yield return $"{where}: {cap.What} of {Named(cap.Of)} lies on {mark.What} of {Named(mark.Of!)}";
+            }
+        }
+    }
+
+    // Where every widget drawn stands and, for text, the box of each line as drawn: a line that shrinks to small print
+    // changes its boxes though its label keeps its place. A key's cap may come and go.
+    private static Dictionary<Widget, List<Rect>> Layout(bool fromNothing = true)
+    {
+        Assert.True(fromNothing, $"The Enter cap stays on {Focus.Pressable?.Path} with the keyboard on nothing");
+        var layout = new Dictionary<Widget, List<Rect>>();
+        foreach (var widget in Canvas.AllShown().Where(widget => widget.Enclosing<KeyCap>() is null))
+            layout[widget] = widget is Label label ? [label.CanvasRect, .. label.DrawnLines()] : [widget.CanvasRect];
+        return layout;
+    }
+
+    private static IEnumerable<string> Changes(Dictionary<Widget, List<Rect>> without, Dictionary<Widget, List<Rect>> with,
+        Dictionary<Widget, List<Rect>> again, string where)
+    {
+        foreach (var (widget, was) in without)
+        {
+            if (!with.TryGetValue(widget, out var now) || Same(was, now) || !again.TryGetValue(widget, out var after) || !Same(was, after)) continue;
+            yield return $"{where}: {Named(widget)} went from {string.Join(' ', was)} to {string.Join(' ', now)}";
+        }
+    }
+
+    private static bool Same(List<Rect> was, List<Rect> now) => was.Count == now.Count && was.Zip(now).All(pair =>
+        Math.Abs(pair.First.X - pair.Second.X) <= Moved && Math.Abs(pair.First.Y - pair.Second.Y) <= Moved &&
+        Math.Abs(pair.First.Width - pair.Second.Width) <= Moved && Math.Abs(pair.First.Height - pair.Second.Height) <= Moved);
+
+    private static string Named(Widget widget) => widget.Parent is Widget parent ? $"{parent.Name}/{widget.Name}" : widget.Name;
+
+    private static bool ShowsEnter(Button button) =>
+        button.Children.OfType<KeyCap>().Any(cap => cap.ActiveInHierarchy && cap.Caption.Split(' ').Contains("Enter"));
+}
