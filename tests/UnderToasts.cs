@@ -102,6 +102,26 @@ internal static class UnderToasts
     }
 
     /// <summary>
+    /// The numbers and words that rise over the map, each as drawn now once it is more than half there, with so much room
+    /// beside it in the world on either hand as it needs to read apart from what stands level with it.
+    /// </summary>
+    public static IEnumerable<Seen> MapPopups(MapManager map, float aside = 0f) =>
+        Stage.FindAll<WorldText>().Where(text => text.Node.Name.StartsWith("Popup_", StringComparison.Ordinal)
+                && text is { IsRunning: true, Enabled: true, Color.A: > 0.5f })
+            .Select(text => InWorld($"the number \"{text.PlainText}\"", map.mapCamera.cam,
+                new Rect(text.Bounds.X - aside, text.Bounds.Y, text.Bounds.Width + 2f * aside, text.Bounds.Height))).OfType<Seen>();
+
+    /// <summary>The hero's figure on the map as drawn, with the cage or the crossed swords beside it.</summary>
+    public static Seen? HeroFigure(MapManager map)
+    {
+        var icon = map.ActivePlayerWanderer.icon.Tr;
+        var parts = new[] { "Identified/Figure", "Identified/Status" }.Select(icon.Find).OfType<Node>()
+            .SelectMany(part => part.GetInChildren<Renderer>()).Where(renderer => renderer.IsRunning && !renderer.IsBlank)
+            .Select(renderer => renderer.Bounds).ToList();
+        return parts.Count == 0 ? null : InWorld("the hero's figure", map.mapCamera.cam, parts.Aggregate((all, one) => all.Union(one)));
+    }
+
+    /// <summary>
     /// The panels of the map's interface as drawn: its top bar, its buttons, the tracked quest and the event log's lines, each
     /// with how strongly it is drawn.
     /// </summary>

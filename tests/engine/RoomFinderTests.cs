@@ -55,6 +55,21 @@ public sealed class RoomFinderTests
         Assert.Null(room.NearestMove(Box, new Rect(-1f, -1f, 4f, 3f), gap: 0.1f));
     }
 
+    // An edge that rounding leaves the box just short of: the box is moved to the area's top, and the sum lands a hair below
+    // it. One least step more clears it, and the box comes to rest free of the area.
+    [Fact]
+    public void ABoxThatRoundingLeavesTouchingAnEdgeTakesTheLeastStepMoreAndIsFree()
+    {
+        var (box, area) = (new Rect(0f, -0.1f, 2f, 1f), new Rect(-1f, 0.3f, 4f, 1.6f));
+        var room = new RoomFinder();
+        room.Add(area);
+        Assert.True(new Rect(box.X, box.Y + (area.Top - box.Bottom), box.Width, box.Height).Overlaps(area), "rounding no longer leaves it touching");
+
+        var distance = room.Distance(box, Vector2.UnitY, gap: 0f);
+        Assert.Equal(2f, distance, 0.0001f);
+        Assert.True(room.IsFree(new Rect(box.X, box.Y + distance, box.Width, box.Height)));
+    }
+
     // A box far from the origin, next to an edge that rounding leaves a hair's breadth short: each least step moves it by
     // nothing, and it would take some four million of them to clear. The search gives up instead, and the nearest way out
     // is then another one.

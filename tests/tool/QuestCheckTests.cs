@@ -45,6 +45,31 @@ public sealed class QuestCheckTests : GameTest
         ], faults);
     }
 
+    // A delivery to a settlement and a step that belongs to one each name one of the valley's settlements: the first and the
+    // last are places, one past the last is none. A step that belongs to none says -1.
+    [Theory]
+    [InlineData("the first")]
+    [InlineData("the last")]
+    [InlineData("one past the last")]
+    public void ADeliveryAndAStepNameOneOfTheValleysSettlements(string which)
+    {
+        var check = new QuestCheck();
+        check.Run(new CheckReport());
+        var count = MapDataManager.Instance.GetDefaultSaveFile()!.GetCurrentMap().locations.Count;
+        var settlement = which switch { "the first" => 0, "the last" => count - 1, _ => count };
+        var delivery = new QuestData
+        {
+            id = "fixture",
+            type = QuestType.DeliverItem,
+            autoCompleteWhenReady = true,
+            targetIdInt = settlement,
+            descriptions = [new() { steps = [new() { doneWhen = QuestStepGoal.FollowersHired, locationId = settlement }, new()] }],
+        };
+
+        var faults = string.Join("; ", check.FaultsOfPlaces(delivery).Prepend(check.FaultOfGoal(delivery)).OfType<string>());
+        Assert.Equal(settlement == count ? $"leads to no settlement; sends a step to no settlement ({count})" : "", faults);
+    }
+
     [Theory]
     [InlineData(QuestType.ArenaPractice, false, false, true)]
     [InlineData(QuestType.DefeatWanderer, false, false, true)]

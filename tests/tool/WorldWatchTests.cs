@@ -4,7 +4,7 @@ namespace Vantrel.Tests;
 
 public sealed class WorldWatchTests : WorldTest
 {
-    private const int Elukhis = 3;
+    private const int Elukhis = 3, Havenhorn = 5;
 
     // The watch's patience with an idle party, and more than that, so that having nowhere to go outlasts it.
     private const int DaysIdleAllowed = 90, DaysWithNowhereToGo = 100;
@@ -52,6 +52,56 @@ public sealed class WorldWatchTests : WorldTest
         WaitsUnreportedAndIsWatchedAfreshOnceItHasSomewhereToGo(merchant, () => Place("Skarnheim").ChangeOwner(Valthir), standsOnRegardless);
     }
 
+    // The ruler of a realm that holds nothing would rest above all else (a warlike realm of no ambition, its ruler's host
+    // full), and rests only where it is welcome. With every settlement hostile to its realm it finds nowhere and waits, as
+    // long as that lasts.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheRulerOfARealmThatHoldsNothingWaitsUnreportedWhereNobodyWelcomesItAndIsWatchedAfreshOnceSomebodyDoes(bool standsOnRegardless)
+    {
+        var ruler = Spawn("orrun-greathorn", Havenhorn);
+        Assert.Equal(FactionRank.Leader, ruler.data.factionRank);
+        StagedCampaign.AddFollowers(ruler, "ha-clubber", ruler.data.GetMaxRetinueSize() - ruler.Retinue.Count);
+        var realm = Factions.factions[Havenhorn].data;
+        (realm.behavior.expansion, realm.behavior.aggression, realm.behavior.honor) = (0f, 0f, 1f);
+        foreach (var settlement in Map.locations.Where(location => location.data.factionId == Havenhorn)) settlement.ChangeOwner(Braryria);
+        var owners = Map.locations.Select(location => location.data.factionId).Distinct().ToList();
+        void FeelAllAlike(int relation)
+        {
+            foreach (var owner in owners)
+                foreach (var (from, to) in new[] { (Havenhorn, owner), (owner, Havenhorn) })
+                    Factions.ChangeFactionRelations(from, to, relation - Factions.GetRelation(from, to), out _);
+        }
+
+        FeelAllAlike(Utilities.hostileThreshold);
+        Assert.Equal((false, null), (Map.FactionHasLocation(Havenhorn), Map.FindClosestNeutralLocationToPosition(Havenhorn, ruler.Position)));
+
+        WaitsUnreportedAndIsWatchedAfreshOnceItHasSomewhereToGo(ruler, () => FeelAllAlike(0), standsOnRegardless);
+        Assert.True(ruler.ai.restState.TimesFoundNowhere > 0, "the ruler never meant to rest");
+    }
+
+    // A realm stands while it holds a settlement or fields a party, and is gone once it has neither: so one realm may come to
+    // hold the whole valley. A realm left standing with nothing, or gone and still holding land, is a fault.
+    [Theory]
+    [InlineData("its ruler lives on", null)]
+    [InlineData("nobody is left", null)]
+    [InlineData("nobody is left, and it is kept standing", "Havenhorn holds no settlement and fields no party, and still stands")]
+    [InlineData("it is undone while it holds land", "Havenhorn has gone and still holds 1 settlements and fields 0 parties")]
+    public void ARealmStandsWhileItHoldsLandOrFieldsAPartyAndIsGoneOnceItHasNeither(string when, string? fault)
+    {
+        var realm = Factions.factions[Havenhorn];
+        if (when == "its ruler lives on") Spawn("orrun-greathorn", Havenhorn);
+        var lands = Map.locations.Where(location => location.data.factionId == Havenhorn).ToList();
+        foreach (var settlement in lands.Skip(when.EndsWith("land", StringComparison.Ordinal) ? 1 : 0)) settlement.ChangeOwner(Braryria);
+        Assert.Equal(when.StartsWith("nobody", StringComparison.Ordinal), realm.data.status == FactionStatus.Destroyed);
+        if (when.EndsWith("kept standing", StringComparison.Ordinal) || when.EndsWith("land", StringComparison.Ordinal))
+            realm.data.status = when.EndsWith("land", StringComparison.Ordinal) ? FactionStatus.Destroyed : FactionStatus.Active;
+
+        new WorldWatch(faults.Add).InspectDay();
+        Assert.Equal(fault is null ? [] : [fault], faults.FindAll(found => found.StartsWith(realm.data.nameShort, StringComparison.Ordinal)));
+    }
+
     // Once the party has somewhere to go it sets out; if it should stand on instead, the watch counts its days afresh from
     // the last day it found nowhere to go, and reports it when it has stood the whole limit again.
     private void WaitsUnreportedAndIsWatchedAfreshOnceItHasSomewhereToGo(Wanderer party, Action giveSomewhere, bool standsOnRegardless)
@@ -73,7 +123,7 @@ public sealed class WorldWatchTests : WorldTest
         }
 
         if (standsOnRegardless) Assert.Equal((DaysIdleAllowed, DaysIdleAllowed), (daysStood, firstReport));
-        else Assert.Equal((true, 0), (daysStood < 3, firstReport));
+        else Assert.True(daysStood < 3 && firstReport == 0, string.Join("\n", faults));
     }
 
     /// <summary>

@@ -54,11 +54,14 @@ public sealed class RoomFinder
         return distance;
     }
 
-    /// <summary>The shortest move up, down, left or right that leaves the box on no area and inside <paramref name="within"/>.</summary>
-    public Vector2? NearestMove(Rect box, Rect within, float gap)
+    /// <summary>
+    /// The shortest move up, down, left or right (or only up or down) that leaves the box on no area and inside
+    /// <paramref name="within"/>.
+    /// </summary>
+    public Vector2? NearestMove(Rect box, Rect within, float gap, bool upOrDownOnly = false)
     {
         Vector2? nearest = null;
-        foreach (var way in Ways)
+        foreach (var way in upOrDownOnly ? Ways.AsSpan(0, 2) : Ways)
         {
             var distance = Distance(box, way, gap);
             if (!float.IsFinite(distance)) continue;

@@ -50,7 +50,7 @@ public static class CampaignMapScene
 
     private static void BuildInterface(Node root, MapManager map)
     {
-        root.Add("Popups", new PopupManager(stacks: true))
+        root.Add("Popups", new PopupManager(stacks: true, upright: true))
             .KeepOffTheMap(areas => map.InSight.Gather(MapInSight.KeptClearBy(MapInSight.Asker.Numbers), areas));
         map.questMarker = root.Add("QuestMarker", new QuestMarker(map));
         root.Add("AvatarBox", new AvatarBoxDisplay());

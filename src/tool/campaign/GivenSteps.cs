@@ -50,6 +50,9 @@ internal static class GivenSteps
         // The id of the faction that the player serves as a lord.
         ["lord"] = (_, step) => Serve((int)step.Number(1), FactionRank.Lord),
 
+        // The id of the faction that the player leads, whose parties take the player's orders.
+        ["ruler"] = (_, step) => Serve((int)step.Number(1), FactionRank.Leader),
+
         // An item type and id, which every travelling merchant then sells.
         ["wares"] = (_, step) => StockMerchants(new InventoryItem(Enum.Parse<ItemType>(step.Text(1)), step.Text(2))),
 
@@ -58,6 +61,9 @@ internal static class GivenSteps
 
         // A settlement whose recruits have all been hired by others.
         ["nobody"] = (_, step) => Settlement(step.Text(1)).data.recruits.Clear(),
+
+        // Every settlement's recruits have been hired by others.
+        ["nowhere"] = (_, _) => Array.ForEach(Map.locations, place => place.data.recruits.Clear()),
 
         // The id of an authored quest, which the hero takes on and tracks.
         ["quest"] = (_, step) => TakeOn(step.Text(1)),

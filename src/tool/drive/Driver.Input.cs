@@ -21,8 +21,13 @@ internal sealed partial class Driver
         Settle();
     }
 
+    /// <summary>Taps a control held by reference, scrolling to it if need be.</summary>
+    public void Tap(Control control) => Tap(PointOf(control));
+
     /// <summary>Two quick clicks on one spot, as a player's double click: the second does not wait for what the first brought.</summary>
     public void DoubleTap(string name, float? gap = null) => DoubleTap(PointOf(name), gap);
+
+    public void DoubleTap(Control control, float gap) => DoubleTap(PointOf(control), gap);
 
     public void DoubleTap(Vector2 point, float? gap = null)
     {

@@ -8,17 +8,29 @@ public sealed class PracticeAndExecutionTests : EncounterTest
     private const float FighterHalfWidth = 0.6f;
 
     // The score is all a practice writes to the record: the news is how the run ended for the hero. One who walks out has
-    // won nothing, and one who walks out before the first opponent falls leaves the news of the fight before.
+    // won nothing, and one who walks out before the first opponent falls leaves the news of the fight before. How an earlier
+    // practice ended is no news of this one.
     [Theory]
-    [InlineData(0, false, 1, 5, FightOutcome.KnockedOut)]
-    [InlineData(5, false, 5, 53, FightOutcome.KnockedOut)]
-    [InlineData(12, false, 21, 142, FightOutcome.Won)]
-    [InlineData(2, true, 2, 20, FightOutcome.None)]
-    [InlineData(0, true, 1, 5, FightOutcome.Lost)]
-    public void PracticePaysForEachOpponentAndLeavesNoWounds(int beaten, bool walksOut, int gold, int xp, FightOutcome news)
+    [InlineData(0, false, 1, 5, FightOutcome.KnockedOut, false)]
+    [InlineData(5, false, 5, 53, FightOutcome.KnockedOut, false)]
+    [InlineData(12, false, 21, 142, FightOutcome.Won, false)]
+    [InlineData(2, true, 2, 20, FightOutcome.None, false)]
+    [InlineData(0, true, 1, 5, FightOutcome.Lost, false)]
+    [InlineData(2, true, 3, 25, FightOutcome.None, true)]
+    public void PracticePaysForEachOpponentAndLeavesNoWounds(int beaten, bool walksOut, int gold, int xp, FightOutcome news, bool afterAFall)
     {
         var (health, xpBefore) = (Player.Leader.health -= 7, Player.Leader.xp);
         PlayerDataManager.Instance.RecordFight(FightOutcome.Lost);
+        if (afterAFall)
+        {
+            Map.SetupArenaPractice(Player, StagedCampaign.Settlement("Barleywick"), "village-practice");
+            AwaitScene();
+            RunSeconds(4f);
+            EndRun(0);
+            AwaitScene();
+            Assert.Equal(FightOutcome.KnockedOut, PlayerDataManager.Instance.LastFightOutcome);
+        }
+
         Map.SetupArenaPractice(Player, StagedCampaign.Settlement("Barleywick"), "village-practice");
         AwaitScene();
         RunSeconds(4f);

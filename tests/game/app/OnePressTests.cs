@@ -96,6 +96,21 @@ public sealed class OnePressTests : ScriptedTest
 
     private static Vector2 StoreBar() => Vector2.Transform(StoreList().Bars().First().Center, Canvas.ToScreen);
 
+    // Garrison turns into Withdraw where it was clicked, the unit picked on the other side: a double click paid the upkeep
+    // twice and took the unit back.
+    [Theory]
+    [InlineData(0.12f)]
+    [InlineData(0.45f)]
+    public void ADoubleClickOnGarrisonGarrisonsTheUnitOnce(float gap)
+    {
+        Screen.Resize(1024, 768);
+        Play("given returning", "given campaign", "given calm", "given gold 2000", "given lord 0", "given followers br-knight 1",
+            "given near Hollin", "tap Hollin", "until \"Location Overview\" 20", "tap \"(Manage Garrison)\"", "tap PlayerRetinue/Unit_0");
+        int before = Purse, upkeep = PriceOn("ActionOneBtn");
+        Play($"double ActionOneBtn {gap.ToString(CultureInfo.InvariantCulture)}", "wait 1", "expect \"Withdraw (\"", "expect \"Retinue (0/\"");
+        Assert.Equal(before - upkeep, Purse);
+    }
+
     [Fact]
     public void APurchaseLeavesNothingPickedSoThatASecondClickBuysNothing()
     {
@@ -103,10 +118,26 @@ public sealed class OnePressTests : ScriptedTest
             "given wares Helmet \"kettle-hat\"", "given gold 5000", "tap Merchant", "until \"Show me your wares.\" 20",
             "tap \"Show me your wares.\"", "tap \"Kettle Hat\"");
         int before = Purse;
-        int price = int.Parse(string.Concat(((Button)TapTargets.Find("ActionBtn")!.Control!).Text.Where(char.IsDigit)), CultureInfo.InvariantCulture);
+        int price = PriceOn("ActionBtn");
         Play("double ActionBtn", "wait 1", "absent \"Buy (\"");
         Assert.Equal(before - price, Purse);
     }
 
+    // Redo stays Redo while the scenery changes behind it: a quick series redoes on every click.
+    [Fact]
+    public void AQuickSeriesOnRedoRedoesEveryClick()
+    {
+        GameManager.Instance.ToActionworldEditor();
+        Play("wait 1.5", "tap ModeDropdown", "tap \"Edit Rows\"", "tap CenterCameraBtn", "tap M3Btn", "tap Btn_0", "tap Flip", "tap Flip",
+            "tap Undo", "tap Undo");
+        var redo = TapTargets.Find("RedoBtn")!.Control!;
+        Assert.True(redo.Interactable);
+        Play("double RedoBtn 0.12");
+        Assert.False(redo.Interactable);
+    }
+
     private static int Purse => PlayerDataManager.Instance.player.gold;
+
+    private static int PriceOn(string button) =>
+        int.Parse(string.Concat(((Button)TapTargets.Find(button)!.Control!).Text.Where(char.IsDigit)), CultureInfo.InvariantCulture);
 }

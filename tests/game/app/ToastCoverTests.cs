@@ -47,6 +47,38 @@ public sealed class ToastCoverTests : EncounterTest
         return rows;
     }
 
+    // The notices of a fight and of its photo mode keep off the controls at the foot as the screen draws them, each with the
+    // key caps that stand out past its corners, wherever the keyboard's Enter cap has gone: what the lane is told to keep in
+    // sight holds every one of them.
+    [Theory]
+    [InlineData("a fight", 1280, 720)]
+    [InlineData("a fight", 800, 600)]
+    [InlineData("a fight's photo mode", 1280, 720)]
+    [InlineData("a fight's photo mode", 800, 600)]
+    public void WhatAFightsNoticesKeepOffHoldsEveryControlAndKeyCapAtTheFoot(string screen, int width, int height)
+    {
+        Screen.Resize(width, height);
+        ToBattle();
+        if (screen.EndsWith("photo mode", StringComparison.Ordinal)) ClickThrough("MenuBtn", "PhotoModeBtn");
+        RunSeconds(0.5f);
+        var lane = Stage.FindAll<ToastLane>().Last(lane => lane.IsRunning && lane.Shows == ToastLane.Screen.AmongControls);
+        var missed = new List<string>();
+        for (int step = 0; step < 6; step++)
+        {
+            var kept = new List<Rect>();
+            lane.GatherKeptInSight(kept);
+            missed.AddRange(UnderToasts.Widgets()
+                .Where(thing => thing.What.StartsWith("the button ", StringComparison.Ordinal) || thing.What.StartsWith("the key ", StringComparison.Ordinal))
+                .Where(thing => thing.Area.Top < 0f && !kept.Exists(area => area.Inflated(0.5f).Contains(thing.Area.Min) && area.Inflated(0.5f).Contains(thing.Area.Max)))
+                .Select(thing => $"{thing.What} at {thing.Area}, with the keyboard on {Focus.Pressable?.Name}"));
+            InputFeed.SetKey(Key.Left, true);
+            RunFrames();
+            InputFeed.SetKey(Key.Left, false);
+            RunFrames(2);
+        }
+        Assert.True(missed.Count == 0, string.Join("\n", missed.Distinct()));
+    }
+
     [Theory]
     [MemberData(nameof(Rows))]
     public void NoticesLieOnNothingThePlayerMustSeeOrUse(string screen, int width, int height)

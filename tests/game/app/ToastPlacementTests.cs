@@ -143,6 +143,30 @@ public class ToastPlacementTests : BattleTest
         Assert.Equal(["No screen shown gives the notices a lane, so \"The second\" goes by unseen"], TakeErrors());
     }
 
+    // A notice comes over whatever is shown and holds nothing for the keys: a screen that opens just after it readies its own
+    // choice as soon as it would with no notice, and the keyboard stays on what it was on until then.
+    [Fact]
+    public void ANoticeHoldsNothingForTheKeys()
+    {
+        var keep = Kit.Button("Keep", "Keep");
+        var map = Stage.Scene.Add(new Canvas("Map", 5));
+        map.Attach(new ToastLane(ToastLane.Screen.Map));
+        map.Add(Kit.Row(keep)).Centered();
+        var screen = Stage.Scene.Add(new Canvas("Menu", 10)).FreesNoticeBand().Add(new MenuScreen().With(Kit.Button("Go", "Go").Centered()));
+        screen.Active = false;
+        Focus.Ready(keep);
+        RunFrames(3);
+
+        NotificationManager.Instance.SimpleText("Game saved", 3f);
+        RunFrames(2);
+        Assert.Equal(("Keep", 1), (Focus.Pressable?.Name, UnderToasts.Toasts(evenFaint: true).Count));
+        screen.Active = true;
+        RunFrames(3);
+        Assert.Equal("Go", Focus.Pressable?.Name);
+    }
+
+    private sealed class MenuScreen() : View("Menu");
+
     // A notice that comes as a scene loads stands in the loading screen's row at the foot, drawn over the black screen.
     [Fact]
     public void ANoticeIsDrawnOverTheLoadingScreen()

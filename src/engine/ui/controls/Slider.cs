@@ -12,7 +12,8 @@ public sealed class Slider : Control
     public Slider(string name, float min, float max, float step) : base(name)
     {
         (Min, Max, Step, value) = (min, max, step, min);
-        (MinSize, SharesRow) = (new Vector2(200f, Theme.RowHeight), true);
+        // A click or an arrow sets what it stands for: only the player puts the keyboard on it.
+        (MinSize, SharesRow, IsDeliberate) = (new Vector2(200f, Theme.RowHeight), true, true);
     }
 
     /// <summary>Raised on a real change, by the player or by code.</summary>

@@ -3,7 +3,11 @@ namespace Vantrel.Game.App;
 /// <summary>Short texts that float up in the world and fade, from a fixed pool. Each scene that shows them has its own.</summary>
 /// <param name="fontSize">In world units.</param>
 /// <param name="stacks">Whether a popup that would lie on one shown before it takes the nearest free place instead.</param>
-public sealed class PopupManager(float fontSize = 0.28f, bool stacks = false) : Singleton<PopupManager>
+/// <param name="upright">
+/// Whether a popup makes way only up or down while it can, as on the map, where each rises over the party or place it tells
+/// of: the numbers of one fight then stack over one another, and never stand level so near that two read as one line.
+/// </param>
+public sealed class PopupManager(float fontSize = 0.28f, bool stacks = false, bool upright = false) : Singleton<PopupManager>
 {
     private const int PoolSize = 32;
     private const int SortingOrder = 100;
@@ -212,7 +216,8 @@ public sealed class PopupManager(float fontSize = 0.28f, bool stacks = false) : 
             }
         }
         if (room.IsFree(box)) return true;
-        if (room.NearestMove(box, view, Nudge) is not { } way) return false;
+        var upOrDown = upright ? room.NearestMove(box, view, Nudge, upOrDownOnly: true) : null;
+        if ((upOrDown ?? room.NearestMove(box, view, Nudge)) is not { } way) return false;
         popup.Label.Node.Position += way;
         return true;
     }

@@ -22,6 +22,9 @@ public sealed partial class ToastLane
     public static ToastLane AmongTheControls(Action<List<Rect>> controlsDrawn, Func<Rect?> underAtTheTop) =>
         new(Screen.AmongControls) { keptInSight = controlsDrawn, underAtTheTop = underAtTheTop };
 
+    /// <summary>What the screen asks the notices to leave in sight now, as drawn, on the canvas.</summary>
+    internal void GatherKeptInSight(List<Rect> into) => keptInSight?.Invoke(into);
+
     /// <summary>Whether what the lane keeps off may move under it, so that where it stands must be looked at every frame.</summary>
     internal bool LooksEveryFrame => keptInSight is not null;
 

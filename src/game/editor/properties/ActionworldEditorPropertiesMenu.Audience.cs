@@ -25,8 +25,9 @@ public sealed partial class ActionworldEditorPropertiesMenu
         BindSelector("AudienceDensity", "Density", () => $"{Data.audienceDensity:F2}", ChangeAudienceDensity);
         BindSelector("AudienceArea", "Area", () => HasAudienceArea() ? $"{audienceAreaSelected + 1} / {Areas.Length}" : "None",
             ChangeAudienceAreaSelected);
-        BindButton("AddAreaBtn", () => "Add Area", AddAudienceArea);
-        BindButton("RemoveAreaBtn", () => "Remove Area", RemoveAudienceArea, HasAudienceArea);
+        // Adding or removing an area changes the scenery at once: the keyboard is never put on either unasked.
+        BindButton("AddAreaBtn", () => "Add Area", AddAudienceArea).Deliberate();
+        BindButton("RemoveAreaBtn", () => "Remove Area", RemoveAudienceArea, HasAudienceArea).Deliberate();
 
         BindArea("AreaCulture", "Culture", area => $"{area.culture}", ChangeAudienceCulture);
         BindArea("AreaRow", "Row", area => $"{area.row}", ChangeAudienceRow);

@@ -91,8 +91,9 @@ public sealed partial class ActionworldEditorPropertiesMenu
     private void EditColor(string title, string currentColor, Action<string> setColor) =>
         OpenTextInput($"{title} (hex)", currentColor, ColorLimit, 1, text =>
         {
-            if (Color.TryParse(text.StartsWith('#') ? text : "#" + text, out var color)) setColor("#" + color.ToHexRgb());
-            else EditorFeedback.Say("Invalid color, use a hex code like #BCD3EB");
+            // The colour it already has, given back as it was shown, leaves the scenery as it is.
+            if (!Color.TryParse(text.StartsWith('#') ? text : "#" + text, out var color)) EditorFeedback.Say("Invalid color, use a hex code like #BCD3EB");
+            else if (!string.Equals("#" + color.ToHexRgb(), currentColor, StringComparison.OrdinalIgnoreCase)) setColor("#" + color.ToHexRgb());
             actionworld.UpdateSkyAndFog();
         });
 

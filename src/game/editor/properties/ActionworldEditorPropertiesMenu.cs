@@ -52,10 +52,11 @@ public sealed partial class ActionworldEditorPropertiesMenu : Component
         Refresh();
     }
 
-    private void BindButton(string rowName, Func<string> label, Action pressed, Func<bool>? interactable = null)
+    private Button BindButton(string rowName, Func<string> label, Action pressed, Func<bool>? interactable = null)
     {
         var button = view.AddButton(rowName).OnClick(pressed);
         rowRefreshers.Add(() => (button.Text, button.Interactable) = (label(), interactable?.Invoke() ?? true));
+        return button;
     }
 
     /// <param name="value">Null hides the row.</param>

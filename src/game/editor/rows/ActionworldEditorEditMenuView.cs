@@ -43,8 +43,8 @@ internal sealed class ActionworldEditorEditMenuView : View
     public Button CameraLimits { get; } = EditorKit.ListedTool("CameraLimitsBtn", "Camera Limits", "lock");
     public Button WallFades { get; } = EditorKit.ListedTool("WallFadesBtn", "Wall Fades", "sun");
     public Button GuideLines { get; } = EditorKit.ListedTool("GuideLinesBtn", "Guide Lines", "zoom");
-    public Button ClearObjects { get; } = EditorKit.ListedTool("ClearObjectsBtn", "Clear Objects", "trash");
-    public Button ClearTerrain { get; } = EditorKit.ListedTool("ClearTerrainBtn", "Clear Terrain", "trash");
+    public Button ClearObjects { get; } = EditorKit.ListedTool("ClearObjectsBtn", "Clear Objects", "trash").Deliberate();
+    public Button ClearTerrain { get; } = EditorKit.ListedTool("ClearTerrainBtn", "Clear Terrain", "trash").Deliberate();
 
     public SpriteNavigationView Navigation { get; } = new SpriteNavigationView().Hidden();
 

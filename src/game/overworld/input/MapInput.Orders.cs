@@ -76,6 +76,7 @@ public sealed partial class MapInput
     private void Halt()
     {
         Player.RemoveInteractableTarget();
+        Player.ForgetTheWayAfterHalt();
         Player.ChangeState(MapCharacterState.Idling);
         mapManager.SetMapPlaying(false);
         IncrementDeveloperConsoleUnlocking();

@@ -2,7 +2,8 @@ namespace Vantrel.Game.Overworld;
 
 /// <summary>
 /// What the player must be able to see on the map, gathered in one place, and what each thing drawn over the map keeps clear
-/// of (<see cref="KeptClearBy"/>). The interface comes first: the names and tags give way to its panels. The tracked quest's
+/// of (<see cref="KeptClearBy"/>). The interface comes first: the names and tags give way to its panels, and the tags also to
+/// the hero's figure and the quest's sign, which are drawn over them. The tracked quest's
 /// panel keeps clear of the hero, the quest's sign and place, and every settlement's picture and name, where they would stand
 /// if the panel did not push them. The notices keep clear of the hero, the quest's sign and place, and the names; the event
 /// log's lines of every party, its tags, the names and the quest's sign; the numbers that rise from a fight, of every name
@@ -52,11 +53,12 @@ public sealed class MapInSight(MapManager map)
     }
 
     /// <summary>Who keeps clear of what.</summary>
-    public enum Asker { Labels, Tracker, Notices, Log, Numbers, Sign }
+    public enum Asker { Names, Tags, Tracker, Notices, Log, Numbers, Sign }
 
     private static readonly Things[] KeptClear =
     [
         Things.Panels | Things.Tracker,
+        Things.Panels | Things.Tracker | Things.Hero | Things.Sign,
         Things.Hero | Things.HeroTags | Things.Sign | Things.Target | Things.Pictures | Things.Names | Things.Unmoved,
         Things.Hero | Things.HeroTags | Things.Sign | Things.Target | Things.Names,
         Things.Parties | Things.Tags | Things.Hero | Things.HeroTags | Things.Names | Things.Sign,
@@ -85,10 +87,13 @@ public sealed class MapInSight(MapManager map)
         into.RemoveRange(kept, into.Count - kept);
     }
 
+    // Not Enum.HasFlag, which boxes until the method is compiled in full, and this runs every frame.
+    private static bool Has(Things what, Things these) => (what & these) != 0;
+
     private void GatherAll(Things what, List<Rect> into)
     {
         var camera = map.mapCamera.cam;
-        if ((what & (Things.Panels | Things.Tracker)) != 0) Panels(what, camera, into);
+        if (Has(what, Things.Panels | Things.Tracker)) Panels(what, camera, into);
         var unmoved = Has(what, Things.Unmoved);
         if (Has(what, Things.Names)) Names(unmoved, into);
         if (Has(what, Things.Pictures)) Pictures(into);
@@ -118,9 +123,6 @@ public sealed class MapInSight(MapManager map)
         }
         into.RemoveRange(kept, into.Count - kept);
     }
-
-    // Not Enum.HasFlag, which boxes until the method is compiled in full, and so allocates in a map's first frames.
-    private static bool Has(Things what, Things thing) => (what & thing) != 0;
 
     private static Rect OnScreen(Camera camera, Rect world) => Rect.FromCorners(camera.WorldToScreen(world.Min), camera.WorldToScreen(world.Max));
 

@@ -18,13 +18,13 @@ public sealed class MapLabels(MapManager map) : Component
 
     private Rect shown;
 
-    // What a settlement's label makes way for, and what a party's tags make way for: the same and every label placed before
+    // What a settlement's label makes way for, and what a party's tags make way for: more, and every label placed before
     // them.
     private readonly RoomFinder underControls = new(), amongLabels = new();
     private readonly List<Rect> inTheWay = [], names = [];
     private readonly List<(Wanderer Party, Rect Area, int Slot)> waiting = [];
     private readonly Comparison<(Wanderer Party, Rect Area, int Slot)> topFirst = (a, b) =>
-        a.Party.IsPlayer() != b.Party.IsPlayer() ? (a.Party.IsPlayer() ? -1 : 1)
+        a.Party.TagsComeFirst != b.Party.TagsComeFirst ? (a.Party.TagsComeFirst ? -1 : 1)
         : a.Party.Position.Y != b.Party.Position.Y ? b.Party.Position.Y.CompareTo(a.Party.Position.Y) : a.Slot - b.Slot;
 
     protected override void OnLateUpdate()
@@ -86,12 +86,11 @@ public sealed class MapLabels(MapManager map) : Component
         underControls.Clear();
         amongLabels.Clear();
         inTheWay.Clear();
-        map.InSight.Gather(MapInSight.KeptClearBy(MapInSight.Asker.Labels), inTheWay);
-        foreach (var area in inTheWay)
-        {
-            underControls.Add(area);
-            amongLabels.Add(area);
-        }
+        map.InSight.Gather(MapInSight.KeptClearBy(MapInSight.Asker.Names), inTheWay);
+        foreach (var area in inTheWay) underControls.Add(area);
+        inTheWay.Clear();
+        map.InSight.Gather(MapInSight.KeptClearBy(MapInSight.Asker.Tags), inTheWay);
+        foreach (var area in inTheWay) amongLabels.Add(area);
     }
 
     /// <summary>

@@ -58,7 +58,8 @@ internal sealed class QuestCheck : ICheck
         return isOffered && !CanAccept(quest, QuestState.NotStarted, byGiver: true) ? "has no offer to accept" : null;
     }
 
-    private string? FaultOfGoal(QuestData quest) => quest switch
+    /// <summary>What keeps the quest's goal from being reached or handed in; null when nothing does. Asked after <see cref="Run"/>.</summary>
+    internal string? FaultOfGoal(QuestData quest) => quest switch
     {
         { autoCompleteWhenReady: false } when !CanAccept(quest, QuestState.Ready, byGiver: true) => "cannot be handed in",
         { responsiveQuest: true } => null,
@@ -128,8 +129,11 @@ internal sealed class QuestCheck : ICheck
             : null;
     }
 
-    /// <summary>A step that belongs to a settlement names one, and says what to do while it cannot be done there.</summary>
-    private IEnumerable<string> FaultsOfPlaces(QuestData quest)
+    /// <summary>
+    /// A step that belongs to a settlement names one, and says what to do while it cannot be done there. Asked after
+    /// <see cref="Run"/>.
+    /// </summary>
+    internal IEnumerable<string> FaultsOfPlaces(QuestData quest)
     {
         foreach (var step in quest.descriptions.SelectMany(description => description.steps))
         {

@@ -17,7 +17,7 @@ internal sealed class SaveSnapshot
     // A battle holds a plan in suspense, a rout ends an order, and a plan aimed at a spot of ground or at a party out of
     // reach is not taken up again. A chase goes on only while the AI has a quarry it can catch: one that rests in a
     // settlement ends the chase at its next check, and a load, which brings the rest back, ends it at once.
-    private static bool WillReplan(Wanderer party) => party.IsInBattle() || party.IsPlayer() || party.ai.State switch
+    internal static bool WillReplan(Wanderer party) => party.IsInBattle() || party.IsPlayer() || party.ai.State switch
     {
         WandererAIStateWander roam => roam.stateTarget < 0,
         WandererAIStateRoute => party.data.ai.hasOrder,

@@ -8,7 +8,6 @@ internal sealed class WorldSoak : ISoak
 {
     private const int Seeds = 3;
     private const int CyclesInAYear = Utilities.cyclesInASeason * Utilities.seasonsInAYear;
-    private const int LeastRealms = 3;
 
     public string Name => "world";
     public int DefaultCount => 5;
@@ -34,7 +33,6 @@ internal sealed class WorldSoak : ISoak
 
         Console.WriteLine($"{title}: {chronicle}");
         foreach (var missing in chronicle.Missing) report($"there was never any {missing}");
-        if (WorldChronicle.Realms.Count() < LeastRealms) report($"fewer than {LeastRealms} realms still stand");
     }
 
     private static void PlayCycle(WorldChronicle chronicle, WorldWatch watch, Action<string> report)

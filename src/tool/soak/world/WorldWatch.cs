@@ -24,8 +24,27 @@ internal sealed class WorldWatch(Action<string> report)
         {
             var parties = Map.wanderers.Count(party => party.isOnMap && party.data.factionId == ai.factionId);
             if (parties != ai.wandererCount) report($"faction {ai.factionId} counts {ai.wandererCount} parties and has {parties}");
+            if (FaultOfStanding(ai.faction, parties) is { } fault) report($"{ai.faction.data.nameShort} {fault}");
         }
     }
+
+    /// <summary>
+    /// A realm may lose all its land and stand on while any of its parties lives; it is gone once its last party and its last
+    /// settlement are, and nothing raises it again. So one realm may come to hold the whole valley, and that is no fault; a
+    /// realm that stands with nothing, or has gone and still holds land or fields a party, is.
+    /// </summary>
+    internal static string? FaultOfStanding(Faction faction, int parties)
+    {
+        var (holdings, hasGone) = (Map.GetFactionLocationCount(faction.id), faction.data.status == FactionStatus.Destroyed);
+        if (hasGone) return holdings > 0 || parties > 0 ? $"has gone and still holds {holdings} settlements and fields {parties} parties" : null;
+        var canGo = faction.type is FactionType.Major or FactionType.Minor or FactionType.Bandit
+            && faction.id != Factions.rebelFactionId && faction.id != Factions.playerFactionId;
+        return canGo && faction.data.status == FactionStatus.Active && holdings == 0 && parties == 0
+            ? "holds no settlement and fields no party, and still stands"
+            : null;
+    }
+
+    private static FactionDataManager Factions => FactionDataManager.Instance;
 
     private void Inspect(Wanderer party)
     {
@@ -51,16 +70,17 @@ internal sealed class WorldWatch(Action<string> report)
         if (!location.HasGovernor() || !location.HasCommander()) report($"{location.GetName()} has an empty office");
     }
 
-    // A party that rests, keeps by the party it follows, or looked today for work or for somewhere to travel and found nowhere
-    // to go is waiting, not stuck: the nobles and workers of a realm with no land and no friend do so, and the merchants of a
-    // realm down to the settlement they have just left, among neighbours who are cool to it, for as long as that lasts. Its
-    // count starts again, so that it is watched afresh from the last day it had nowhere to go. A reload starts the AI's tally
-    // from nothing, which at most lets one day of waiting pass for standing.
+    // A party that rests, keeps by the party it follows, or set out today on any plan and found nowhere to go is waiting, not
+    // stuck: the nobles and workers of a realm with no land and no friend do so, the merchants of a realm down to the
+    // settlement they have just left, among neighbours who are cool to it, and the ruler of a realm that holds nothing, who
+    // means to rest and is welcome nowhere, for as long as that lasts. Its count starts again, so that it is watched afresh
+    // from the last day it had nowhere to go. A reload starts the AI's tally from nothing, which at most lets one day of
+    // waiting pass for standing.
     private Trail Follow(Wanderer party)
     {
         var (ai, last) = (party.ai, trails.GetValueOrDefault(party.data.guid));
         var plan = (ai.GetNameOfCurrentState(), ai.State?.stateTarget ?? WandererAIState.NoTarget);
-        var timesFoundNowhere = ai.workState.TimesFoundNowhere + ai.wanderState.TimesFoundNowhere;
+        var timesFoundNowhere = ai.States.Sum(state => state.TimesFoundNowhere);
         var foundNowhere = timesFoundNowhere > last.TimesFoundNowhere;
         var isWaiting = foundNowhere || party.state == MapCharacterState.Resting || (ai.State is WandererAIStateFollow && !party.IsMoving());
         var stands = !isWaiting && plan == last.Plan && Vector2.Distance(party.Position, last.Position) < LeastStep;

@@ -111,18 +111,17 @@ public sealed class SettlementVisitTests : EncounterTest
         }
     }
 
-    // A prisoner waits at its captor's side, where its tags would lie over the captor's; led past a settlement, the
-    // hero, drawn over every other party, would lie over its label too.
+    // A prisoner waits at its captor's side, where its tags would lie over the captor's: the captive hero keeps its own,
+    // and they make way; led past a settlement, the hero, drawn over every other party, would lie over its label too.
     [Fact]
     public void ACaptiveHeroGivesWayToItsCaptorsTagsAndTheLabelsItPassesUntilItGetsAway()
     {
         var captor = StagedCampaign.PlaceParty("robber-knight", Brigands);
         captor.AddPrisoner(Player);
-        RunFrames();
-        Assert.False(ScreenReader.Shows(Player.Leader.name));
-        Assert.True(ScreenReader.Shows(captor.Leader.name));
+        RunSeconds(0.5f);
+        Assert.True(ScreenReader.Shows(Player.Leader.name) && ScreenReader.Shows(captor.Leader.name));
         SaveAndReload();
-        Assert.False(ScreenReader.Shows(Player.Leader.name));
+        Assert.True(ScreenReader.Shows(Player.Leader.name));
         Assert.True(DrawnAt(WandererIcon.Art("prisoner")) < DrawnAt("Barleywick"), "the hero is drawn over the label");
 
         Player.ai.prisonerState.Escape();

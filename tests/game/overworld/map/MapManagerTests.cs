@@ -131,8 +131,8 @@ public class MapManagerTests : CampaignTest
         Rect.FromCorners(Map.mapCamera.cam.WorldToScreen(world.Min), Map.mapCamera.cam.WorldToScreen(world.Max));
 
     /// <summary>
-    /// Esc on the whole-valley chart goes back to the map as it was, the camera where it stood, and shows its cap on the button
-    /// that does that; only the next Esc pauses.
+    /// Esc on the whole-valley chart goes back to the map as it was, the camera where it stood, however often the chart was
+    /// asked for, and shows its cap on the button that does that; only the next Esc pauses.
     /// </summary>
     [Theory]
     [InlineData(1280, 720)]
@@ -149,6 +149,9 @@ public class MapManagerTests : CampaignTest
         Click("ZoomOutBtn");
         RunSeconds(0.2f);
         Assert.True(camera.zoomedOut);
+        // A zoom out asked again on the chart keeps where to come back to.
+        Map.ZoomOutCamera();
+        RunSeconds(0.2f);
         Assert.Equal(("Esc", false), (Caps("ZoomInBtn"), Caps("MenuBtn").Contains("Esc", StringComparison.Ordinal)));
         StrikeEscape();
         Assert.False(camera.zoomedOut, "Esc left the chart up");

@@ -22,25 +22,27 @@ public class QuestTrackerTests : QuestTest
         Assert.DoesNotContain(toDo[2..], Objective());
     }
 
-    // A fixture objective of three steps, so that a later step is seen to go once it is done, whether or not the one
-    // before it is.
+    // A fixture objective of three steps, each of the first two at its own settlement, so that a later step is seen to go once
+    // it is done, whether or not the one before it is, and the quest's sign to hang over the first step left; with both done,
+    // it hangs where Hob is.
     [Theory]
-    [InlineData(false, false, "• Spend your points. Then hire a band. Then see Hob.")]
-    [InlineData(true, false, "• Hire a band. Then see Hob.")]
-    [InlineData(false, true, "• Spend your points. Then see Hob.")]
-    [InlineData(true, true, "• See Hob.")]
-    public void AnObjectiveOfThreeStepsShowsOnlyTheStepsLeft(bool pointsSpent, bool bandHired, string shown)
+    [InlineData(false, false, "• Spend your points. Then hire a band. Then see Hob.", "Barleywick")]
+    [InlineData(true, false, "• Hire a band. Then see Hob.", "Millbrook")]
+    [InlineData(false, true, "• Spend your points. Then see Hob.", "Barleywick")]
+    [InlineData(true, true, "• See Hob.", "Barleywick")]
+    public void AnObjectiveOfThreeStepsShowsOnlyTheStepsLeftAndItsSignHangsOverTheFirst(bool pointsSpent, bool bandHired, string shown, string sign)
     {
         var quest = Quests.GetQuest("first-bout")!;
         var entry = quest.descriptions.Single(entry => entry.state == QuestState.InProgress);
-        QuestStepData points = new() { doneWhen = QuestStepGoal.AttributePointsSpent }, band = new() { doneWhen = QuestStepGoal.FollowersHired };
+        QuestStepData points = new() { doneWhen = QuestStepGoal.AttributePointsSpent, locationId = StagedCampaign.Settlement("Barleywick").index },
+            band = new() { doneWhen = QuestStepGoal.FollowersHired, locationId = StagedCampaign.Settlement("Millbrook").index };
         (entry.objective, entry.steps) = ("Spend your points. Then hire a band. Then see [h]Hob[/h].", [points, band]);
         Quests.AddQuest(quest.GenerateQuestSerializedData());
 
         foreach (var (step, isDone) in new[] { (points, pointsSpent), (band, bandHired) })
             if (isDone) Do(step);
             else Undo(step);
-        Assert.Equal(shown, Objective());
+        Assert.Equal((shown, sign), (Objective(), (Sign() as Location)?.data.name));
     }
 
     // The opening sends the hero to Barleywick to hire a band before the hunt: the quest's sign hangs over the village until

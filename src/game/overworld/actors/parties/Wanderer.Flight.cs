@@ -10,6 +10,7 @@ public sealed partial class Wanderer
 
     public void StartRouting(float from_x, float from_y)
     {
+        var order = InteractableTarget;
         RemoveInteractableTarget();
         ChangeState(MapCharacterState.Moving);
         ai.ChangeState(ai.routeState);
@@ -22,12 +23,13 @@ public sealed partial class Wanderer
         icon.SetStatusIcon(WandererStatus.Routing);
         SetMoveSpeed(RoutingSpeedFactor * maxSpeed);
         becameUninteractable?.Invoke(HaltCause.Routed);
+        if (IsPlayer()) KeepForAfterTheRout(order);
     }
 
     public void StopRouting()
     {
         StandDown();
-        if (IsPlayer()) mapManager.SetMapPlaying(false);
+        if (IsPlayer()) HaltOnRallying();
         SetMoveSpeed(maxSpeed);
         ShowPopup("Rallied!");
     }

@@ -33,7 +33,7 @@ public sealed partial class Wanderer
     /// <summary>What the event log says when the player's party halts for this cause on its way to the target.</summary>
     public static string WordsOfHalt(HaltCause cause, IMapInteractable? target)
     {
-        var name = target?.GetName() ?? "that spot";
+        var name = target is Wanderer party ? party.NameAsSeen : target?.GetName() ?? "that spot";
         var place = target?.GetWanderer()?.RestingPlace()?.GetName() ?? "a settlement";
         return string.Format(CultureInfo.InvariantCulture, HaltWords[cause].Words, name, place);
     }
@@ -43,20 +43,34 @@ public sealed partial class Wanderer
 
     /// <summary>
     /// The map plays again: the player's party takes up the way that a halt interrupted, unless another order came since or
-    /// the target can no longer be approached.
+    /// the target can no longer be approached. While the party is in the AI's hands (in rout) the way waits for its end.
     /// </summary>
     public void GoOnAfterHalt()
     {
-        var target = goesOnTo;
+        if (goesOnTo is not { } target || ai.Enabled) return;
         goesOnTo = null;
-        if (target is null || state != MapCharacterState.Idling || ai.Enabled || !target.IsPlayerApproachable()) return;
+        if (state != MapCharacterState.Idling || !target.IsPlayerApproachable()) return;
         MoveToInteractableTarget(target.Tr, shouldAutoRepath: target.Type == MapInteractableType.Wanderer);
         target.SetSelected(true);
     }
 
+    /// <summary>The player stops the party: the way that a halt interrupted is given up too.</summary>
+    public void ForgetTheWayAfterHalt() => goesOnTo = null;
+
     /// <summary>The settlement this party rests in, if it rests in one.</summary>
     public Location? RestingPlace() =>
         state == MapCharacterState.Resting && ai.IsIn(ai.restState) ? mapManager.locations.ElementAtOrDefault(ai.restState.stateTarget) : null;
+
+    // A party that flees, slipping away from a band met on the road or broken in a fight, takes up a settlement it was
+    // making for once it rallies; a party it chased is long gone by then.
+    private void KeepForAfterTheRout(IMapInteractable? order) => goesOnTo = order as Location;
+
+    private void HaltOnRallying()
+    {
+        mapManager.SetMapPlaying(false);
+        var words = goesOnTo is { } place ? $"Your party has rallied. It goes on to {place.GetName()} when you press Space." : "Your party has rallied and halts.";
+        MapLogManager.Instance.PlayerPartyHalted(words);
+    }
 
     private void HaltAsPlayer(IMapInteractable? target, HaltCause cause)
     {

@@ -58,7 +58,6 @@ public sealed partial class Wanderer
     {
         if (InteractableTarget != null) InteractableTarget.becameUninteractable -= OnTargetLost;
         InteractableTarget = null;
-        goesOnTo = null;
     }
 
     public bool CanReachPosition(Vector2 position) => PathMap.Instance.Grid.IsWalkable(position);

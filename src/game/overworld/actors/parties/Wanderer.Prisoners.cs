@@ -39,11 +39,13 @@ public sealed partial class Wanderer
         ShowAsHeld(true);
         ai.prisonerState.FindAndFollowCaptor(captor.index);
         becameUninteractable?.Invoke(HaltCause.Captured);
+        if (IsPlayer()) mapManager.ui.UpdateActiveQuest();
     }
 
     public void StopPrisonering()
     {
         ShowAsHeld(false);
         StandDown();
+        if (IsPlayer()) mapManager.ui.UpdateActiveQuest();
     }
 }

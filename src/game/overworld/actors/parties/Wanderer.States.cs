@@ -57,7 +57,8 @@ public sealed partial class Wanderer
         ShowPopup("Resting", BriefPopup);
         // Those who followed it hear where it went before it vanishes from their sight.
         becameUninteractable?.Invoke(RestingPlace() is null ? HaltCause.Resting : HaltCause.EnteredSettlement);
-        SetVisibleToPlayer(VisibilityState.Hidden);
+        // A captive hero waits at the gate, and would otherwise lose sight of whoever holds it.
+        if (mapManager.ActivePlayerWanderer?.IsPrisonerOf(this) != true) SetVisibleToPlayer(VisibilityState.Hidden);
         ResetPassiveHealingTick();
     }
 

@@ -8,6 +8,15 @@ public sealed partial class Wanderer
 
     public VisibilityState visibleToPlayer = VisibilityState.Hidden;
 
+    // Whether the player made the party out before its last change of visibility, so that the party it loses from sight
+    // is named only if the player knew its name.
+    private bool wasIdentified;
+
+    /// <summary>What the player calls the party: its name once identified, else what its hooded figure shows.</summary>
+    public string NameAsSeen => IsIdentified || wasIdentified ? name : UnidentifiedName;
+
+    private const string UnidentifiedName = "the hooded party";
+
     /// <summary>-1 looks left, 1 looks right.</summary>
     public int lookDirection = -1;
 
@@ -30,6 +39,7 @@ public sealed partial class Wanderer
         // The allies in a map battle are drawn as part of their leader.
         if (visibilityState != VisibilityState.Hidden && IsInBattle() && !mapManager.WandererIsLeaderInBattle(this)) return;
 
+        wasIdentified = IsIdentified;
         visibleToPlayer = visibilityState;
         icon.SetVisible(visibilityState);
         icon.UpdateName();

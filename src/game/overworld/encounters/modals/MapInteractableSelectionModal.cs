@@ -11,7 +11,8 @@ public sealed class MapInteractableSelectionModal : AnswerModal<IMapInteractable
     private MapInteractableSelectionModal()
     {
         view.RowClicked += MapInteractableButtonClicked;
-        view.Confirm.OnClick(Confirm);
+        // Its confirm only ever gives a faction's order, which spends power.
+        view.Confirm.Deliberate().OnClick(Confirm);
         view.Back.OnClick(Close);
     }
 

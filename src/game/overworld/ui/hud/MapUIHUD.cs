@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vantrel.Game.Overworld.UI;
 
 /// <summary>The overlay of the campaign map. It only displays: <see cref="MapUIManager"/> pushes every value into it.</summary>
@@ -7,6 +9,11 @@ public sealed partial class MapUIHUD : Component
 
     private const int HighMorale = 75;
     private const int LowMorale = 25;
+
+    // A captive can do none of what the quest asks, so while held the panel says what can be done instead.
+    private const string CaptiveTitle = "Held Captive";
+    private const string CaptiveObjective = "• [h]{0}[/h] holds you prisoner and leads you where it goes. Let time pass ([h]Space[/h]): "
+        + "now and then you get a chance to slip away, with a throw of the dice. Your quest waits until you are free.";
 
     private readonly MapUIHUDView view;
     private readonly MapManager map;
@@ -83,10 +90,13 @@ public sealed partial class MapUIHUD : Component
     public void UpdateActiveQuest()
     {
         var quests = QuestDataManager.Instance;
-        view.Quest.Active = isQuestTracked = quests.HasTrackedQuest();
+        var captor = map.ActivePlayerWanderer?.GetCaptor();
+        view.Quest.Active = isQuestTracked = quests.HasTrackedQuest() || captor is not null;
         if (!view.Quest.Active) return;
-        view.QuestTitle.Text = quests.GetTrackedQuestName();
-        view.QuestObjective.Text = quests.GetTrackedQuestObjective();
+        view.QuestTitle.Text = captor is null ? quests.GetTrackedQuestName() : CaptiveTitle;
+        view.QuestObjective.Text = captor is null
+            ? quests.GetTrackedQuestObjective()
+            : Utilities.FormatText(string.Format(CultureInfo.InvariantCulture, CaptiveObjective, captor.Leader.name));
     }
 
     public void UpdateCharacterButtonNotice(Wanderer player) =>

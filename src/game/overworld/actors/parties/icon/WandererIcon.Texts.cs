@@ -13,8 +13,6 @@ public sealed partial class WandererIcon
         LocalScale = new Vector2(0.8f),
     };
 
-    private bool tagsShown = true;
-
     private readonly WorldText debugStateText;
     private readonly WorldText debugAIStateText;
     private int strengthInBattle = -1;
@@ -23,8 +21,8 @@ public sealed partial class WandererIcon
     {
         if (!wanderer.IsIdentified) return;
 
-        nameTag.Active = tagsShown;
-        ratingTag.Active = tagsShown && !wanderer.IsInBattle();
+        nameTag.Active = true;
+        ratingTag.Active = !wanderer.IsInBattle();
         if (wanderer.IsInBattle())
         {
             nameTag.Show($"{strengthInBattle:n0}");
@@ -40,12 +38,6 @@ public sealed partial class WandererIcon
     public void UpdateNameInBattle(int health)
     {
         strengthInBattle = health;
-        UpdateName();
-    }
-
-    public void SetTagsShown(bool shown)
-    {
-        tagsShown = shown;
         UpdateName();
     }
 

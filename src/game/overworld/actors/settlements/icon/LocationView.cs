@@ -5,15 +5,12 @@ internal sealed class LocationView : Node
 {
     private const float PopSeconds = 0.2f;
     private const float PopFromScale = 0.5f;
-    private const int SelectedOrder = 2;
-
-    private readonly SortingGroup sorting;
 
     public LocationView(string name, Sprite picture) : base(name)
     {
         Picture = Add("Picture", new SpriteRenderer(picture));
         // The picture alone: the label below it sorts on its own, over the parties that stand here.
-        sorting = Picture.Node.Attach(new SortingGroup());
+        Picture.Node.Attach(new SortingGroup());
         Center = Add("Center", picture.Bounds.Center);
     }
 
@@ -22,11 +19,8 @@ internal sealed class LocationView : Node
 
     public void SetColor(Color color) => Picture.Material = Picture.Material.WithPalette(Utilities.GetReplaceColors(color));
 
-    public void SetHighlight(Color? outline)
-    {
-        Picture.Highlight(outline);
-        sorting.SortingOrder = outline is null ? 0 : SelectedOrder;
-    }
+    // Outlined, it stays under the parties that stand at it or behind it, whose figures and tags the player must still read.
+    public void SetHighlight(Color? outline) => Picture.Highlight(outline);
 
     public void PopUp()
     {
