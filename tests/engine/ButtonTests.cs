@@ -166,9 +166,10 @@ public class ButtonTests : EngineTest
     public void AListRowsEnterCapMovesNothing()
     {
         var list = Kit.ScrollList("Units");
-        var rows = Enumerable.Range(0, 2).Select(i => list.Content.Add(Kit.ListButton($"Unit_{i}", "Braryrian Levy (Tier I)").OnClick(() => clicks++))).ToList();
+        var rows = Enumerable.Range(0, 2).Select(i => list.Content.Add(Kit.ListButton($"Unit_{i}", "Braryrian Levy of the Crown's Muster").OnClick(() => clicks++))).ToList();
         rows[1].Detail.Text = "120";
         canvas.Add(list.Wide(420f).High(300f)).Centered();
+        Focus.Ready(rows[1]);
         RunFrames(2);
         var (padding, lines, price) = (rows[0].Padding, rows[0].Label.DrawnLines(), rows[1].Detail.DrawnLines());
         Focus.Ready(rows[0]);

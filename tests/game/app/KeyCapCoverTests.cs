@@ -10,15 +10,20 @@ public sealed class KeyCapCoverTests : ScriptedTest
     // Less than this much overlap, in canvas units each way, is a rounding or an anti-aliased edge, not a cover.
     private const float Sliver = 1f;
 
+    // A cap nearer than this to either end of a line of text reads as a word of it, as it did in a store's row.
+    private const float BesideText = 5f;
+
     // Further than this, a widget has moved or a line of text has changed its size.
     private const float Moved = 0.5f;
 
     private static readonly (int Width, int Height)[] Sizes = [(1280, 720), (1024, 768), (800, 600)];
 
-    // Controls around which no clear place is found yet at some size, so that the cap lies on the least it can there: a
-    // stepper's arrows between tight neighbours, the last cells of the sprite grid at the list's foot, a recruit row whose
-    // name fills it, and the close button of the achievements over the main menu's logo. Any other cover fails.
-    private static readonly string[] NotYetClear = ["RightBtn", "IncreaseBtn", "Cell_4", "Cell_5", "Unit_1", "CloseBtn"];
+    // Controls around which no clear place is found yet, so that the cap lies on the least it can there: an attribute's "+"
+    // in the character's tight column of steppers, the arrows of the fighter's editor beside their values, the middle of
+    // three retinue rows whose names fill them, and two cells in the middle of the scenery editor's grid of rows, whose
+    // neighbours' labels leave less than a cap's width between them. They are still checked for every other fault: a cut,
+    // a move, a shrink.
+    private static readonly string[] NotYetClear = ["Row/IncreaseBtn", "Row/RightBtn", "Retinue/Unit_1", "Grid/M20Btn", "Grid/M30Btn"];
 
     // Where the walk readies nothing, as a fight or a grid of sprites, and a store that sells a shield with a long name.
     private static readonly (string Start, string Steps)[] AlsoSeen =
@@ -45,9 +50,11 @@ public sealed class KeyCapCoverTests : ScriptedTest
     {
         Screen.Resize(width, height);
         ReadyChoiceWalkTests.Open(Play, start, steps);
-        var faults = new List<string>(Covers("as it opens").Where(cover => !NotYetClear.Any(name => cover.Contains($" of {name}/KeyCap", StringComparison.Ordinal))));
+        var faults = new List<string>(Covers("as it opens").Where(cover => !NotYetClear.Any(name => cover.Contains($" of {name.Split('/')[1]}/KeyCap lies", StringComparison.Ordinal))));
         foreach (var control in Canvas.AllShown().OfType<Button>().Where(CanShowTheEnterCap).ToList())
         {
+            // As the arrows bring the keyboard there, scrolling a list to show the whole row.
+            control.Enclosing<ScrollView>()?.Reveal(control);
             var without = Layout(ShowNoEnterCap());
             Focus.Current = control;
             Play("wait 0.05");
@@ -56,7 +63,7 @@ public sealed class KeyCapCoverTests : ScriptedTest
             var (covers, with) = (Covers(where).ToList(), Layout());
             // What moves of itself, as an animation does, moves with no cap shown too.
             var again = Layout(ShowNoEnterCap());
-            faults.AddRange(covers.Where(cover => !NotYetClear.Contains(control.Name)));
+            faults.AddRange(covers.Where(cover => !NotYetClear.Contains(Named(control)) || cover.Contains(" is cut ", StringComparison.Ordinal)));
             faults.AddRange(Changes(without, with, again, where));
         }
         Assert.True(faults.Count == 0, $"After \"{steps}\" from {start} at {width}x{height}:\n" + string.Join("\n", faults.Distinct().Take(12)));
@@ -76,6 +83,7 @@ public sealed class KeyCapCoverTests : ScriptedTest
     private static IEnumerable<string> Covers(string where)
     {
         var drawn = UnderToasts.Widgets(pictures: true);
+        var shown = drawn.Where((mark, i) => mark.IsMark && !IsHidden(drawn, i)).ToList();
         foreach (var cap in drawn.Where(seen => seen.Of is KeyCap))
         {
             var whole = cap.Of!.CanvasRect;
@@ -85,12 +93,21 @@ public sealed class KeyCapCoverTests : ScriptedTest
             var owner = cap.Of.Parent as Widget ?? cap.Of;
             bool IsGround(UnderToasts.Seen mark) => mark.Of is Image && owner.IsWithin(mark.Of) is false &&
                 mark.Area.Contains(owner.CanvasRect.Min) && mark.Area.Contains(owner.CanvasRect.Max);
-            foreach (var mark in drawn.Where(mark => mark.IsMark && !mark.Of!.IsWithin(cap.Of) && !IsGround(mark)))
+            foreach (var mark in shown.Where(mark => !mark.Of!.IsWithin(cap.Of) && !IsGround(mark)))
             {
-                var overlap = cap.Area.Intersection(mark.Area);
+                var overlap = cap.Area.Intersection(mark.Of is Label ? Widened(mark.Area) : mark.Area);
                 if (overlap.Width > Sliver && overlap.Height > Sliver) yield return $"{where}: {cap.What} of {Named(cap.Of)} lies on {mark.What} of {Named(mark.Of!)}";
             }
         }
+    }
+
+    // A mark beneath a panel or a control drawn after it that lies over all of it is out of sight, as the main menu is under
+    // a dialog.
+    private static bool IsHidden(List<UnderToasts.Seen> drawn, int index)
+    {
+        var mark = drawn[index];
+        return drawn.Skip(index + 1).Any(over => over.Of is Image { Sprite.Border.IsEmpty: false } panel && !mark.Of!.IsWithin(panel) &&
+            over.Of.CanvasRect.Contains(mark.Area.Min) && over.Of.CanvasRect.Contains(mark.Area.Max));
     }
 
     // Where every widget drawn stands and, for text, the box of each line as drawn: a line that shrinks to small print
@@ -117,6 +134,8 @@ public sealed class KeyCapCoverTests : ScriptedTest
     private static bool Same(List<Rect> was, List<Rect> now) => was.Count == now.Count && was.Zip(now).All(pair =>
         Math.Abs(pair.First.X - pair.Second.X) <= Moved && Math.Abs(pair.First.Y - pair.Second.Y) <= Moved &&
         Math.Abs(pair.First.Width - pair.Second.Width) <= Moved && Math.Abs(pair.First.Height - pair.Second.Height) <= Moved);
+
+    private static Rect Widened(Rect line) => new(line.X - BesideText, line.Y, line.Width + 2f * BesideText, line.Height);
 
     private static string Named(Widget widget) => widget.Parent is Widget parent ? $"{parent.Name}/{widget.Name}" : widget.Name;
 

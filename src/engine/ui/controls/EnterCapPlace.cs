@@ -11,8 +11,11 @@ internal readonly struct EnterCapPlace
     /// <summary>Between the cap and a mark it stands beside, and how far it reaches over its control from outside.</summary>
     private const float Gap = 4f;
 
-    /// <summary>Less overlap than this, each way, is a rounding or an edge's soft pixels, not a cover.</summary>
+    /// <summary>Less overlap than this, each way (and in all, in square units), is a rounding or an edge's soft pixels, not a cover.</summary>
     private const float Sliver = 1f;
+
+    /// <summary>How much further it keeps from either end of a line of text, about a space: nearer, it reads as a word of it.</summary>
+    private const float BesideText = 6f;
 
     // What a cap must leave in sight, and the edges that a clear place may stand against, gathered only while one is placed.
     private static readonly List<Rect> Marks = [];
@@ -100,14 +103,26 @@ internal readonly struct EnterCapPlace
         var near = control.Inflated(size.X + size.Y);
         Shown.Clear();
         canvas.AddShownTree(Shown);
-        foreach (var widget in Shown)
+        for (int i = 0; i < Shown.Count; i++)
         {
-            if (widget.IsWithin(cap) || !widget.CanvasRect.Overlaps(near)) continue;
-            if (widget is Label { Text.Length: > 0 } text) Marks.AddRange(text.DrawnLines());
+            var widget = Shown[i];
+            if (widget.IsWithin(cap) || !widget.CanvasRect.Overlaps(near) || IsHidden(i)) continue;
+            if (widget is Label { Text.Length: > 0 } text) text.DrawnLines().ForEach(line => Marks.Add(Widened(line)));
             else if (widget is KeyCap { ShowsNothing: false }) Marks.Add(widget.CanvasRect);
             else if (IsPicture(widget)) Marks.Add(Contains(widget.CanvasRect, control) ? KeptInSight((Image)widget) : widget.CanvasRect);
         }
         Shown.Clear();
+    }
+
+    private static Rect Widened(Rect line) => new(line.X - BesideText, line.Y, line.Width + 2f * BesideText, line.Height);
+
+    // Beneath a panel or a control drawn after it, which lies over all of it, as the main menu lies under a dialog.
+    private static bool IsHidden(int index)
+    {
+        var (widget, rect) = (Shown[index], Shown[index].CanvasRect);
+        for (int i = index + 1; i < Shown.Count; i++)
+            if (Shown[i] is Image { Sprite.Border.IsEmpty: false } over && !widget.IsWithin(over) && Contains(over.CanvasRect, rect)) return true;
+        return false;
     }
 
     // Of a picture that the control stands on, the part that must stay in sight, if any.

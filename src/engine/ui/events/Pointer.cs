@@ -19,13 +19,13 @@ public static class Pointer
     private static Aim restingAim;
     private static bool isScrolling;
 
-    // When the usable control under the pointer came there by itself, and where the pointer was then; never, if the player
-    // brought the pointer to it.
+    // When the usable control or list's bar under the pointer came there or changed by itself, and where the pointer was
+    // then; never, if the player brought the pointer to it.
     private static float restingSince = float.NegativeInfinity;
 
     public static Control? Hovered { get; private set; }
 
-    /// <summary>The control under the pointer has just come there by itself, and takes no press yet.</summary>
+    /// <summary>The control or list's bar under the pointer has just come there, or changed, by itself, and takes no press yet.</summary>
     public static bool IsSettling => restingAim.Target is not null && Time.UnscaledNow < restingSince + Instant;
 
     // The usable control under the pointer.

@@ -19,20 +19,29 @@ public sealed partial class VantrelButtons
     public bool Resize(int index, Vector2 size)
     {
         var button = view.Movable[index];
+        if (PlaceForSize(button, size) is not { } place) return false;
+        button.Dimensions = size;
+        view.LayoutNow();
+        PutDown(button, place);
+        SaveButtonsLayout(buttonsLayout!);
+        return true;
+    }
+
+    /// <summary>Whether <see cref="Resize"/> would give the button this size where it now lies. Nothing changes.</summary>
+    public bool CanResize(int index, Vector2 size) => PlaceForSize(view.Movable[index], size) is not null;
+
+    // The tags of a button's keys are laid out about it, so it wears the size for a moment to measure what it would cover.
+    private Vector2? PlaceForSize(TouchButton button, Vector2 size)
+    {
         var before = button.Dimensions;
         button.Dimensions = size;
         view.LayoutNow();
         var put = button == selected ? pickedUp : button.Place;
         var coveringPut = Rect.FromCenter(put, size).Inflated(Rounding);
-        if (FreePlaceNear(button, Clamped(button, put), coveringPut) is { } place)
-        {
-            PutDown(button, place);
-            SaveButtonsLayout(buttonsLayout!);
-            return true;
-        }
+        var place = FreePlaceNear(button, Clamped(button, put), coveringPut);
         button.Dimensions = before;
         view.LayoutNow();
-        return false;
+        return place;
     }
 
     /// <summary>

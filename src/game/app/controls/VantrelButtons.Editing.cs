@@ -17,6 +17,9 @@ public sealed partial class VantrelButtons
     public event Action<int>? selectedEditButton;
     public event Action? deselectedEditButton;
 
+    /// <summary>In edit mode a button was put down, or the window moved them, so the room about each may have changed.</summary>
+    public event Action? editLayoutChanged;
+
     /// <summary>Adds buttons in edit mode to the layout editor's backdrop.</summary>
     public static VantrelButtons CreateForEditing(Widget backdrop)
     {
@@ -73,5 +76,6 @@ public sealed partial class VantrelButtons
         pickedUp = dragged.Place;
         (dragged, editButtonTimer) = (null, 0f);
         SaveButtonsLayout(buttonsLayout!);
+        editLayoutChanged?.Invoke();
     }
 }

@@ -122,6 +122,7 @@ public sealed partial class VantrelButtons
             }
         }
         AlignExtrasButtons();
+        if (editMode) editLayoutChanged?.Invoke();
     }
 
     /// <summary>

@@ -7,6 +7,9 @@ internal sealed class OptionsMenuButtonsLayout : OptionsPage
     private const float SizeStep = 0.2f;
     private const float MinBoxSize = 0.6f, MaxBoxSize = 4.4f, MinCircleSize = 1.6f, MaxCircleSize = 2.4f;
 
+    private const string DragHint = "Drag a button to move it.";
+    private const string NoRoomHint = "No room to grow here: move it to open space first";
+
     private static readonly string[] OpacityNames = ["25%", "50%", "75%", "100%"];
     private static readonly string[] BorderNames = ["Off", "Small", "Normal", "Large"];
 
@@ -22,6 +25,7 @@ internal sealed class OptionsMenuButtonsLayout : OptionsPage
         view.Attach(ToastLane.AmongTheControls(buttons.DrawnAreas, () => view.Plate.CanvasRect));
         buttons.selectedEditButton += Select;
         buttons.deselectedEditButton += DeselectedEditButton;
+        buttons.editLayoutChanged += ShowRoom;
         Bind(view.XSize, () => SizeText(Selected?.size.X), ChangeButtonXSize);
         Bind(view.YSize, () => SizeText(Selected?.size.Y), ChangeButtonYSize);
         Bind(view.Transparency, () => NameOf(Layout.transparency, OpacityNames), ChangeButtonTransparency);
@@ -62,7 +66,7 @@ internal sealed class OptionsMenuButtonsLayout : OptionsPage
         var isBox = Settings.buttonControls && id != ExtrasToggleId;
         view.YSize.Active = isBox;
         view.XSize.Caption.Text = isBox ? "Button Width" : "Button Size";
-        foreach (var row in new[] { view.XSize, view.YSize }) row.Previous.Interactable = row.Next.Interactable = id != NoButton;
+        ShowRoom();
         Redraw();
     }
 
@@ -70,20 +74,49 @@ internal sealed class OptionsMenuButtonsLayout : OptionsPage
 
     private void ChangeButtonXSize(int direction)
     {
-        if (Selected is not { size: var size }) return;
-        if (editBtnId != ExtrasToggleId) SetButtonSize(StepSize(size.X, direction, MinBoxSize, MaxBoxSize), size.Y);
-        else SetButtonSize(StepSize(size.X, direction, MinCircleSize, MaxCircleSize), StepSize(size.Y, direction, MinCircleSize, MaxCircleSize));
+        if (SteppedSize(width: true, direction) is { } size) SetButtonSize(size.X, size.Y);
     }
 
     private void ChangeButtonYSize(int direction)
     {
-        if (Selected is { size: var size }) SetButtonSize(size.X, StepSize(size.Y, direction, MinBoxSize, MaxBoxSize));
+        if (SteppedSize(width: false, direction) is { } size) SetButtonSize(size.X, size.Y);
+    }
+
+    /// <summary>The size one arrow gives the selected button, or none: no button is selected, or the toggle has no height.</summary>
+    private Vector2? SteppedSize(bool width, int direction)
+    {
+        if (Selected is not { size: var size }) return null;
+        if (editBtnId == ExtrasToggleId)
+            return width ? new Vector2(StepSize(size.X, direction, MinCircleSize, MaxCircleSize), StepSize(size.Y, direction, MinCircleSize, MaxCircleSize)) : null;
+        return width
+            ? new Vector2(StepSize(size.X, direction, MinBoxSize, MaxBoxSize), size.Y)
+            : new Vector2(size.X, StepSize(size.Y, direction, MinBoxSize, MaxBoxSize));
     }
 
     // A size that would lay the button on another moves it clear, or is refused where no place is free.
     private void SetButtonSize(float x, float y)
     {
         if (!buttons.Resize(editBtnId, ControlSpace.Snap(new Vector2(x, y)))) SoundManager.Instance.UI(UISound.Decline);
+        ShowRoom();
+    }
+
+    // An arrow whose size the button cannot take where it lies is spent, greyed until the button has room, and the hint says
+    // how to make room: a refusal that only sounds goes unheard by many.
+    private void ShowRoom()
+    {
+        var spent = false;
+        foreach (var (row, width) in new[] { (view.XSize, true), (view.YSize, false) })
+        {
+            foreach (var (arrow, direction) in new[] { (row.Previous, -1), (row.Next, 1) })
+            {
+                var size = SteppedSize(width, direction);
+                arrow.Interactable = size is { } next && buttons.CanResize(editBtnId, ControlSpace.Snap(next));
+                spent |= size is not null && !arrow.Interactable;
+            }
+        }
+        view.Hint.Text = spent ? NoRoomHint : DragHint;
+        if (spent) view.Hint.Color = Theme.Heading;
+        else view.Hint.ClearColor();
     }
 
     private void ChangeButtonTransparency(int direction) =>

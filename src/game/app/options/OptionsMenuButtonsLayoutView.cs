@@ -11,7 +11,7 @@ internal sealed class OptionsMenuButtonsLayoutView : View
     public OptionsMenuButtonsLayoutView()
     {
         Plate = Kit.Plate(
-            Kit.Row(Kit.Text("Drag a button to move it.", TextStyle.H3).Grow(), Reset, Done),
+            Kit.Row(Hint.Grow(), Reset, Done),
             Kit.Row(XSize.Grow(), Kit.Stack(YSize, SafeBorder).Grow()).Spaced(Theme.WideGap),
             Kit.Row(Transparency.Grow(), Kit.Spacer()).Spaced(Theme.WideGap)).Padded(24f, 18f).Wide(1240f).At(Anchors.Top, y: -Theme.Gap);
         this.With(Backdrop).With(borders).With(Plate);
@@ -19,6 +19,9 @@ internal sealed class OptionsMenuButtonsLayoutView : View
 
     /// <summary>The rows at the top, under which the notices may stand.</summary>
     public Widget Plate { get; }
+
+    /// <summary>What to do here, or why an arrow of the selected button's size is spent.</summary>
+    public Label Hint { get; } = Kit.Label("Hint", TextStyle.H3);
 
     public Image Backdrop { get; } = Kit.Backdrop();
     public Stepper XSize { get; } = Kit.Stepper("ButtonXSize", "Button Width");

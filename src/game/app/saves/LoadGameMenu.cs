@@ -8,7 +8,7 @@ public sealed class LoadGameMenu : SaveListMenu
         "This save is from a newer version of the game. Saving it in this version may lose progress, so update the game first. Load anyway?";
     private const string LeavingQuestion = "You will lose progress not saved. Load anyway?";
 
-    /// <summary>Loading leaves a game in play, whose progress since it was last saved would be lost.</summary>
+    /// <summary>The list is opened over a game in play, so that Enter as it opens must not start a load.</summary>
     private readonly bool leavesPlay;
 
     private LoadGameMenu(SaveListView view, bool leavesPlay) : base(view, "LoadGame")

@@ -24,6 +24,10 @@ public sealed class SaveCompatibility(int factionCount, int locationCount, int w
             if (!InRange(faction.colorId, colorCount)) yield return $"faction {id} has color {faction.colorId}";
             if (faction.diplomacy.Keys.Any(other => !InRange(other, factionCount)))
                 yield return $"faction {id} has diplomacy with a faction this version doesn't have";
+            // A deal names its two sides again, and the day it ends looks them up.
+            if (faction.diplomacy.Values.SelectMany(record => record.diplomaticActions)
+                .Any(deal => !InRange(deal.initiatorId, factionCount) || !InRange(deal.receiverId, factionCount)))
+                yield return $"faction {id} has a deal with a faction this version doesn't have";
         }
     }
 

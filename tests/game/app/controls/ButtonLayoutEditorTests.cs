@@ -7,6 +7,7 @@ namespace Vantrel.Tests.Game;
 public sealed class ButtonLayoutEditorTests
 {
     private const int DragFrames = 24;
+    private const string NoRoom = "No room to grow here: move it to open space first";
 
     /// <summary>The largest width or height that the steppers show for a button.</summary>
     private const int LargestShown = 20;
@@ -51,11 +52,11 @@ public sealed class ButtonLayoutEditorTests
     /// <summary>
     /// A button made larger through its steppers takes the size and lies on no other, its tags with it, and stays on the
     /// screen: where it was, if it now fits there, else at the nearest free place that still covers that spot. Made smaller
-    /// again, it goes back.
+    /// again, it goes back. At 800x600 the strike-up grows one step taller before the toggle's keys leave no room.
     /// </summary>
     [Theory]
     [InlineData(1024, 768, "Movement_0", 2, 1, "5 4")]
-    [InlineData(800, 600, "Action_1", 6, 3, "9 4")]
+    [InlineData(800, 600, "Action_1", 6, 1, "9 4")]
     [InlineData(1280, 720, "Action_1", 1, 0, "4 3")]
     [InlineData(800, 600, "Movement_3", 0, 17, "3 20")]
     [InlineData(1024, 768, "ToggleExtrasBtn", 1, 0, "7")]
@@ -82,38 +83,67 @@ public sealed class ButtonLayoutEditorTests
     }
 
     /// <summary>
-    /// Sized up one step at a time to the largest, a button takes each new size only where it still covers the spot it was
-    /// put on; a size that has no free place so near is refused with the decline sound, and the button keeps its size and place.
-    /// In the default layout Space's button at the foot of a narrow window runs out of room so, as the others do.
+    /// Sized up one step at a time to the largest, a button takes each new size that its lit arrow offers, and only where it
+    /// still covers the spot it was put on. An arrow whose size has no free place so near is spent: greyed, with the hint
+    /// saying how to make room, and a press that reached it all the same would be refused with the decline sound, the button
+    /// keeping its size and place. Moved to open space, the button can grow again. In the default layout Space's button at
+    /// the foot of a narrow window runs out of room so, as the others do.
     /// </summary>
     [Theory]
     [InlineData(800, 600, "Action_0")]
     [InlineData(1024, 768, "Action_0")]
     [InlineData(1280, 720, "Movement_1")]
-    public void ASizeWithNoRoomNearTheButtonIsRefused(int width, int height, string resized)
+    public void ASizeWithNoRoomNearTheButtonIsSpentAndSaysWhy(int width, int height, string resized)
     {
         using var driver = OpenEditButtons(width, height, crowded: false);
         var button = Shown().Single(shown => shown.Name == resized);
         driver.Tap(button.ScreenRect.Center);
+        Assert.False(ScreenReader.Shows(NoRoom));
         var put = button.ScreenRect.Center;
-        var refused = 0;
+        var spent = 0;
         for (int press = 0; press < 2 * LargestShown; press++)
         {
             var (sizes, before) = (Sizes(), button.ScreenRect);
             var axis = press % 2;
             if (int.Parse(sizes.Split(' ')[axis], CultureInfo.InvariantCulture) == LargestShown) continue;
-            Step(driver, 1 - axis, axis);
-            if (Sizes() == sizes)
+            var arrow = Arrow(axis == 0 ? "ButtonXSize" : "ButtonYSize", right: true);
+            if (!arrow.Interactable)
             {
-                refused++;
-                Assert.Equal(before, button.ScreenRect);
+                spent++;
+                Assert.True(ScreenReader.Shows(NoRoom), $"at {sizes} an arrow of {resized} is spent and nothing says why");
+                arrow.Interactable = true;
+                arrow.Click();
+                driver.RunFrames(2);
+                Assert.Equal((sizes, before, false), (Sizes(), button.ScreenRect, arrow.Interactable));
                 Assert.Contains(AudioSource.Playing, source => source.Clip?.Name.Contains("decline", StringComparison.Ordinal) == true);
                 continue;
             }
+            Step(driver, 1 - axis, axis);
+            Assert.NotEqual(sizes, Sizes());
             Assert.True(button.ScreenRect.Inflated(0.5f).Contains(put), $"at {Sizes()} {resized} went to {button.ScreenRect.Center} from {put}");
             AssertClear(width, height);
         }
-        Assert.True(refused > 0, $"{resized} grew to {Sizes()} with room for every size");
+        Assert.True(spent > 0, $"{resized} grew to {Sizes()} with room for every size");
+
+        Hold(driver, button, Target("free"));
+        InputFeed.SetMouseButton(false);
+        driver.RunFrames(3);
+        Assert.False(ScreenReader.Shows(NoRoom), $"{resized} at {Sizes()} still has no room in open space");
+        Assert.All(Arrows(), lit => Assert.True(lit.Interactable, $"{lit.Path} is still spent"));
+    }
+
+    /// <summary>The width's right arrow at the largest stays lit, and wraps round to the smallest.</summary>
+    [Fact]
+    public void TheWidthWrapsFromTheLargestToTheSmallest()
+    {
+        using var driver = OpenEditButtons(1024, 768, crowded: false, layout =>
+            (layout.stillActionButton.position, layout.stillActionButton.size) = (new Vector2(-3f, 0f), new Vector2(4.4f, 1.6f)));
+        driver.Tap(Shown().Single(shown => shown.Name == "Action_0").ScreenRect.Center);
+        Assert.Equal("20 6", Sizes());
+
+        Assert.True(Arrow("ButtonXSize", right: true).Interactable);
+        Step(driver, 1, 0);
+        Assert.Equal("1 6", Sizes());
     }
 
     /// <summary>Presses the arrows of the width and the height, the right one for a positive count and the left for a negative.</summary>
@@ -125,18 +155,28 @@ public sealed class ButtonLayoutEditorTests
         }
     }
 
-    private static Driver OpenEditButtons(int width, int height, bool crowded)
+    /// <param name="arrange">Changes the default layout before the editor opens.</param>
+    private static Driver OpenEditButtons(int width, int height, bool crowded, Action<VantrelButtonsLayout>? arrange = null)
     {
         var driver = new Driver(new DriveOptions { Boot = VantrelGame.Install, Width = width, Height = height });
         var menu = OptionsMenu.Create();
         Stage.Scene.Add(new Canvas()).Add(menu.Node);
         menu.Open();
         if (crowded) Crowd();
+        if (arrange is not null) Arrange(arrange);
         driver.Tap("Controls");
         driver.Tap("Edit Buttons");
         driver.RunFrames(2);
         return driver;
     }
+
+    private static Button Arrow(string stepper, bool right) => SizeSteppers().Single(shown => shown.Name == stepper) is var row && right ? row.Next : row.Previous;
+
+    /// <summary>The arrows of the width and the height as shown.</summary>
+    private static IEnumerable<Button> Arrows() => SizeSteppers().SelectMany(stepper => new[] { stepper.Previous, stepper.Next });
+
+    private static IEnumerable<Stepper> SizeSteppers() => Stage.Scene.SelfAndDescendants().OfType<Stepper>()
+        .Where(stepper => stepper.Name is "ButtonXSize" or "ButtonYSize" && stepper.ActiveInHierarchy);
 
     private static string Sizes() => string.Join(' ', new[] { "ButtonXSize", "ButtonYSize" }
         .Select(name => Stage.Scene.SelfAndDescendants().OfType<Stepper>().Single(stepper => stepper.Name == name))
@@ -242,14 +282,19 @@ public sealed class ButtonLayoutEditorTests
         };
     }
 
-    // The default layout with the five actions large, side by side across the middle, and the toggle below them.
-    private static void Crowd()
+    private static void Arrange(Action<VantrelButtonsLayout> change)
     {
         SettingsManager.Instance.SetDefaultButtonLayout();
         var layout = SettingsManager.Instance.settingsData.buttonsLayout;
         layout.aspect = Screen.Aspect;
+        change(layout);
+    }
+
+    // The default layout with the five actions large, side by side across the middle, and the toggle below them.
+    private static void Crowd() => Arrange(layout =>
+    {
         VantrelButton[] actions = [layout.stillActionButton, layout.upActionButton, layout.rightActionButton, layout.downActionButton, layout.leftActionButton];
         for (int i = 0; i < actions.Length; i++) (actions[i].position, actions[i].size) = (new Vector2(-5.2f + 2.6f * i, 0.5f), new Vector2(2.4f));
         layout.openExtrasButton.position = new Vector2(0f, -2.5f);
-    }
+    });
 }

@@ -24,6 +24,7 @@ public class CampaignSaveTests : CampaignTest
             (Edited(map => map.wanderers[2].id = map.wanderers[1].id), NeedsNewerGame),
             (Edited(map => map.locations[3].factionId = 99), NeedsNewerGame),
             (Edited(map => map.locations[3].dwellers[0].factionId = 99), NeedsNewerGame),
+            (Edited(map => map.factions[0].diplomacy.Values.First(record => record.diplomaticActions.Count > 0).diplomaticActions[0].receiverId = 99), NeedsNewerGame),
         ];
 
         foreach (var (bytes, message) in cases)

@@ -12,7 +12,7 @@ public class HaltTests : CampaignTest
     // Each cause halts the party and stops the map, says its own words once in the log, which keeps them while the map waits,
     // and after Space the party goes on where its order can still be carried out, and stands where it cannot.
     [Theory]
-    [InlineData("raid", "Barleywick is being raided. Your party halts until you press Space.", true)]
+    [InlineData("raid", "Barleywick is being raided. Your party halts.", false)]
     [InlineData("siege", "Barleywick is under siege. Your party halts until you press Space.", true)]
     [InlineData("owner", "Barleywick has changed hands. Your party halts until you press Space.", true)]
     [InlineData("sight", "You have lost sight of " + Footman + ". Your party halts.", false)]

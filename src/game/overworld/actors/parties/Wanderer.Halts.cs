@@ -4,8 +4,9 @@ namespace Vantrel.Game.Overworld.Actors;
 
 // The player's party halts and the map stops where the way it was given ends before its goal, and the event log says why, in
 // the words of what ended it; the log ages only with map time, so the words stay while the map waits. Where the order can
-// still be carried out (a settlement raided, besieged or taken can still be reached), the next press of play sends the party
-// on; where it cannot (a party lost, gone or out of reach), the words say only that it halts.
+// still be carried out (a settlement besieged, where the party may join the battle, or one that changed hands), the next
+// press of play sends the party on; where it cannot (a village being raided, a party lost, gone or out of reach), the words
+// say only that it halts.
 public sealed partial class Wanderer
 {
     private const string Halts = " Your party halts.";
@@ -21,7 +22,8 @@ public sealed partial class Wanderer
         [HaltCause.Routed] = ("{0} has fled in rout." + Halts, false),
         [HaltCause.Captured] = ("{0} has been taken prisoner." + Halts, false),
         [HaltCause.Gone] = ("{0} is gone from the map." + Halts, false),
-        [HaltCause.Raided] = ("{0} is being raided." + HaltsUntilPlay, true),
+        // Nobody enters a village while it is raided, so there is nothing to go on to.
+        [HaltCause.Raided] = ("{0} is being raided." + Halts, false),
         [HaltCause.Besieged] = ("{0} is under siege." + HaltsUntilPlay, true),
         [HaltCause.Taken] = ("{0} has changed hands." + HaltsUntilPlay, true),
         [HaltCause.PathFailed] = ("No way leads to {0}." + Halts, false),
