@@ -181,6 +181,21 @@ public sealed class ReadyFocusTests : EngineTest
         Assert.Equal(["Spend"], pressed);
     }
 
+    // Where nothing has the keyboard and none was used, Enter sets out from the first choice that is not deliberate, however
+    // the deliberate one comes first; the next Enter presses that choice.
+    [Fact]
+    public void EnterWithNothingReadySetsOutFromAChoiceThatIsNotDeliberate()
+    {
+        var (spend, keep) = (Named("Spend").Deliberate(), Named("Keep"));
+        OpenShop(spend, keep);
+        RunFrames(3);
+        Focus.Current = null;
+        EventSystemSelectionMemory.Remember(null);
+        Strike(Key.Enter, Key.Enter);
+
+        Assert.Equal(["Keep"], pressed);
+    }
+
     // The pointer, the control's own key, and Enter once the arrows have come to it all press a deliberate control.
     [Theory]
     [InlineData("pointer")]

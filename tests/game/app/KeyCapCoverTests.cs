@@ -13,8 +13,9 @@ public sealed class KeyCapCoverTests : ScriptedTest
     // A cap nearer than this to either end of a line of text reads as a word of it, as it did in a store's row.
     private const float BesideText = 5f;
 
-    // Further than this, a widget has moved or a line of text has changed its size.
-    private const float Moved = 0.5f;
+    // Further than this, a widget has moved or a line of text has changed its size; moving at all from one frame to the
+    // next with no cap shown, it moves of itself.
+    private const float Moved = 0.5f, Still = 0.001f;
 
     private static readonly (int Width, int Height)[] Sizes = [(1280, 720), (1024, 768), (800, 600)];
 
@@ -55,16 +56,16 @@ public sealed class KeyCapCoverTests : ScriptedTest
         {
             // As the arrows bring the keyboard there, scrolling a list to show the whole row.
             control.Enclosing<ScrollView>()?.Reveal(control);
-            var without = Layout(ShowNoEnterCap());
+            // What moves of itself, as an animation does, moves from one frame to the next with no cap shown too.
+            var (without, next) = (Layout(ShowNoEnterCap()), Layout(ShowNoEnterCap()));
             Focus.Current = control;
             Play("wait 0.05");
             if (!ShowsEnter(control)) continue;
             string where = $"with the Enter cap on {Named(control)}";
-            var (covers, with) = (Covers(where).ToList(), Layout());
-            // What moves of itself, as an animation does, moves with no cap shown too.
-            var again = Layout(ShowNoEnterCap());
-            faults.AddRange(covers.Where(cover => !NotYetClear.Contains(Named(control)) || cover.Contains(" is cut ", StringComparison.Ordinal)));
-            faults.AddRange(Changes(without, with, again, where));
+            var cap = control.Children.OfType<KeyCap>().Single(cap => cap.ActiveInHierarchy && cap.Caption == "Enter").CanvasRect;
+            if (!cap.Inflated(Sliver).Overlaps(control.CanvasRect)) faults.Add($"{where}: the cap at {cap} stands away from its control at {control.CanvasRect}");
+            faults.AddRange(Covers(where).Where(cover => !NotYetClear.Contains(Named(control)) || cover.Contains(" is cut ", StringComparison.Ordinal)));
+            faults.AddRange(Changes(without, next, Layout(), where));
         }
         Assert.True(faults.Count == 0, $"After \"{steps}\" from {start} at {width}x{height}:\n" + string.Join("\n", faults.Distinct().Take(12)));
     }
@@ -83,7 +84,7 @@ public sealed class KeyCapCoverTests : ScriptedTest
     private static IEnumerable<string> Covers(string where)
     {
         var drawn = UnderToasts.Widgets(pictures: true);
-        var shown = drawn.Where((mark, i) => mark.IsMark && !IsHidden(drawn, i)).ToList();
+        var marks = drawn.Select((mark, i) => (Mark: mark, Index: i)).Where(mark => mark.Mark.IsMark).ToList();
         foreach (var cap in drawn.Where(seen => seen.Of is KeyCap))
         {
             var whole = cap.Of!.CanvasRect;
@@ -93,21 +94,20 @@ public sealed class KeyCapCoverTests : ScriptedTest
             var owner = cap.Of.Parent as Widget ?? cap.Of;
             bool IsGround(UnderToasts.Seen mark) => mark.Of is Image && owner.IsWithin(mark.Of) is false &&
                 mark.Area.Contains(owner.CanvasRect.Min) && mark.Area.Contains(owner.CanvasRect.Max);
-            foreach (var mark in shown.Where(mark => !mark.Of!.IsWithin(cap.Of) && !IsGround(mark)))
+            foreach (var (mark, index) in marks.Where(mark => !mark.Mark.Of!.IsWithin(cap.Of) && !IsGround(mark.Mark)))
             {
                 var overlap = cap.Area.Intersection(mark.Of is Label ? Widened(mark.Area) : mark.Area);
-                if (overlap.Width > Sliver && overlap.Height > Sliver) yield return $"{where}: {cap.What} of {Named(cap.Of)} lies on {mark.What} of {Named(mark.Of!)}";
+                if (overlap.Width > Sliver && overlap.Height > Sliver && !IsHidden(drawn, index, overlap)) yield return $"{where}: {cap.What} of {Named(cap.Of)} lies on {mark.What} of {Named(mark.Of!)}";
             }
         }
     }
 
-    // A mark beneath a panel or a control drawn after it that lies over all of it is out of sight, as the main menu is under
-    // a dialog.
-    private static bool IsHidden(List<UnderToasts.Seen> drawn, int index)
+    // A part of a mark beneath a panel or a control drawn after it is out of sight, as the main menu's logo is under a dialog.
+    private static bool IsHidden(List<UnderToasts.Seen> drawn, int index, Rect part)
     {
         var mark = drawn[index];
-        return drawn.Skip(index + 1).Any(over => over.Of is Image { Sprite.Border.IsEmpty: false } panel && !mark.Of!.IsWithin(panel) &&
-            over.Of.CanvasRect.Contains(mark.Area.Min) && over.Of.CanvasRect.Contains(mark.Area.Max));
+        return drawn.Skip(index + 1).Any(over => over.Of is Image { Sprite.Border.IsEmpty: false } panel and not KeyCap && !mark.Of!.IsWithin(panel) &&
+            over.Of.CanvasRect.Contains(part.Min) && over.Of.CanvasRect.Contains(part.Max));
     }
 
     // Where every widget drawn stands and, for text, the box of each line as drawn: a line that shrinks to small print
@@ -121,19 +121,19 @@ public sealed class KeyCapCoverTests : ScriptedTest
         return layout;
     }
 
-    private static IEnumerable<string> Changes(Dictionary<Widget, List<Rect>> without, Dictionary<Widget, List<Rect>> with,
-        Dictionary<Widget, List<Rect>> again, string where)
+    private static IEnumerable<string> Changes(Dictionary<Widget, List<Rect>> without, Dictionary<Widget, List<Rect>> next,
+        Dictionary<Widget, List<Rect>> with, string where)
     {
         foreach (var (widget, was) in without)
         {
-            if (!with.TryGetValue(widget, out var now) || Same(was, now) || !again.TryGetValue(widget, out var after) || !Same(was, after)) continue;
+            if (!with.TryGetValue(widget, out var now) || Same(was, now, Moved) || !next.TryGetValue(widget, out var still) || !Same(was, still, Still)) continue;
             yield return $"{where}: {Named(widget)} went from {string.Join(' ', was)} to {string.Join(' ', now)}";
         }
     }
 
-    private static bool Same(List<Rect> was, List<Rect> now) => was.Count == now.Count && was.Zip(now).All(pair =>
-        Math.Abs(pair.First.X - pair.Second.X) <= Moved && Math.Abs(pair.First.Y - pair.Second.Y) <= Moved &&
-        Math.Abs(pair.First.Width - pair.Second.Width) <= Moved && Math.Abs(pair.First.Height - pair.Second.Height) <= Moved);
+    private static bool Same(List<Rect> was, List<Rect> now, float within) => was.Count == now.Count && was.Zip(now).All(pair =>
+        Math.Abs(pair.First.X - pair.Second.X) <= within && Math.Abs(pair.First.Y - pair.Second.Y) <= within &&
+        Math.Abs(pair.First.Width - pair.Second.Width) <= within && Math.Abs(pair.First.Height - pair.Second.Height) <= within);
 
     private static Rect Widened(Rect line) => new(line.X - BesideText, line.Y, line.Width + 2f * BesideText, line.Height);
 

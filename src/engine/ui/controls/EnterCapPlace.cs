@@ -121,7 +121,7 @@ internal readonly struct EnterCapPlace
     {
         var (widget, rect) = (Shown[index], Shown[index].CanvasRect);
         for (int i = index + 1; i < Shown.Count; i++)
-            if (Shown[i] is Image { Sprite.Border.IsEmpty: false } over && !widget.IsWithin(over) && Contains(over.CanvasRect, rect)) return true;
+            if (Shown[i] is Image { Sprite.Border.IsEmpty: false } over and not KeyCap && !widget.IsWithin(over) && Contains(over.CanvasRect, rect)) return true;
         return false;
     }
 

@@ -157,7 +157,7 @@ public static partial class Focus
         foreach (var control in shownControls)
         {
             if (!control.Navigable || within is not null && !control.IsWithin(within)) continue;
-            bool isChoice = control is Button && !control.IsDeliberate;
+            bool isChoice = control is Button && MayReady(control);
             if (isChoice && control.IsReachable) return control;
             anyControl = true;
             anyButton |= isChoice;
@@ -167,6 +167,5 @@ public static partial class Focus
     }
 
     // A text field takes the keys the game is steered with, so only the player's click or the screen itself gives it the keyboard.
-    // A deliberate control is pressed only where the player has put the keyboard on it.
-    private static bool IsReadyable(Control control) => control is { Navigable: true, IsReachable: true, IsDeliberate: false } and not TextField;
+    private static bool IsReadyable(Control control) => control is { Navigable: true, IsReachable: true } and not TextField && MayReady(control);
 }

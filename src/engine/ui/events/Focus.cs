@@ -51,6 +51,13 @@ public static partial class Focus
     private static bool TakesEnter(Control control) => control.IsReachable || control is Button { Selected: true, Interactable: true, IsInView: true };
 
     /// <summary>
+    /// The one rule of a ready choice: the keyboard is put on a control for the player only where pressing it loses
+    /// nothing. A deliberate control, which spends, fights, loses or steps a setting, has it only where the player's own
+    /// arrows bring it.
+    /// </summary>
+    private static bool MayReady(Control control) => !control.IsDeliberate;
+
+    /// <summary>
     /// Gives the keyboard to the choice that a question or a list has ready as it opens, so that Enter takes it at once
     /// and the arrows set out from it. Null leaves the keyboard where it is. A deliberate choice is never made ready: the
     /// screen that holds it is then given its first choice that is not, as if it had just opened.
@@ -58,22 +65,43 @@ public static partial class Focus
     public static void Ready(Control? choice)
     {
         if (choice is null) return;
-        if (choice.IsDeliberate)
+        if (MayReady(choice)) MakeReady(choice);
+        else LookAgain(choice);
+    }
+
+    /// <summary>
+    /// Readies the first of the choices that can be pressed and may be made ready, as a talk readies its golden line, else
+    /// its first answer that neither pays nor fights. Where there is none, nothing that <paramref name="within"/> offers is
+    /// ready, and the screen that holds it is given its first choice that may be.
+    /// </summary>
+    public static void ReadyFirst(Widget within, IEnumerable<Control> choices)
+    {
+        foreach (var choice in choices)
         {
-            LookAgain(choice);
+            if (!choice.Interactable || !MayReady(choice)) continue;
+            MakeReady(choice);
             return;
         }
+        LookAgain(within);
+    }
+
+    /// <summary>Readies a choice unless it is deliberate, in which case the keyboard stays where it is, as on the row just picked.</summary>
+    public static void ReadyUnlessDeliberate(Control choice)
+    {
+        if (MayReady(choice)) MakeReady(choice);
+    }
+
+    private static void MakeReady(Control choice)
+    {
         Current = choice;
         (readied, readiedFrame) = (choice, Time.Frame);
         opened.Clear();
     }
 
-    /// <summary>
-    /// Nothing that <paramref name="within"/> offers is to be ready, as when a talk's new answers all spend or fight: the
-    /// keyboard leaves what it was on, and the screen that holds it is given its first choice that is not deliberate, if it
-    /// has one. Where it has none, the first Enter shows its cap where the arrows start.
-    /// </summary>
-    public static void LookAgain(Widget within)
+    // Nothing that the widget offers is to be ready, as when a talk's new answers all spend or fight: the keyboard leaves
+    // what it was on, and the screen that holds it is given its first choice that may be ready, if it has one. Where it has
+    // none, the first Enter shows its cap where the arrows start.
+    private static void LookAgain(Widget within)
     {
         Current = null;
         EventSystemSelectionMemory.Remember(null);
@@ -157,7 +185,7 @@ public static partial class Focus
     // not deliberate, the way back last.
     private static void Resume() => GoTo(EventSystemSelectionMemory.lastSelectedGO is { Navigable: true } last && TakesEnter(last)
         ? last
-        : Candidates().OrderBy(control => control.IsDeliberate).ThenBy(control => control is Button { Shortcut: Key.Escape }).FirstOrDefault());
+        : Candidates().OrderBy(control => !MayReady(control)).ThenBy(control => control is Button { Shortcut: Key.Escape }).FirstOrDefault());
 
     private static void GoTo(Control? control)
     {

@@ -20,6 +20,18 @@ public sealed class PopupManager(float fontSize = 0.28f, bool stacks = false, bo
     /// <summary>Between two stacked popups, or two side by side, as a share of the font size.</summary>
     private const float StackGap = 0.15f;
 
+    /// <summary>
+    /// Between two popups side by side where they stand upright, as a share of the font size: nearer, two numbers read as one
+    /// line, and the later one goes above or below the other, or further aside, instead.
+    /// </summary>
+    private const float LevelGap = 1.5f;
+
+    /// <summary>
+    /// How far an upright popup goes up or down to make way, as a share of the font size, before it takes the nearest way
+    /// of all instead: further, it would leave the fight it tells of.
+    /// </summary>
+    private const float MostUpright = 2.5f;
+
     /// <summary>Takes a popup that was moved clear just past the edge, so that rounding does not leave it touching.</summary>
     private const float Nudge = 0.001f;
 
@@ -47,6 +59,13 @@ public sealed class PopupManager(float fontSize = 0.28f, bool stacks = false, bo
     private int shownSoFar;
 
     private float PopupGap => StackGap * fontSize;
+
+    // What a popup keeps clear of around one shown before it.
+    private Rect Around(Rect other)
+    {
+        var aside = upright ? LevelGap * fontSize : PopupGap;
+        return new Rect(other.X - aside, other.Y - PopupGap, other.Width + 2f * aside, other.Height + 2f * PopupGap);
+    }
 
     /// <summary>With every slot in use the popup is dropped.</summary>
     /// <param name="clearOfControls">Whether it moves off the on-screen controls and off the fighters' bodies, as a remark must to be read.</param>
@@ -212,11 +231,12 @@ public sealed class PopupManager(float fontSize = 0.28f, bool stacks = false, bo
             foreach (var other in popups)
             {
                 if (other is { IsAlive: true, Label.Enabled: true } && other.Order < popup.Order)
-                    room.Add(other.Label.Bounds.Inflated(PopupGap));
+                    room.Add(Around(other.Label.Bounds));
             }
         }
         if (room.IsFree(box)) return true;
         var upOrDown = upright ? room.NearestMove(box, view, Nudge, upOrDownOnly: true) : null;
+        if (upOrDown is { } near && near.Length() > MostUpright * fontSize) upOrDown = null;
         if ((upOrDown ?? room.NearestMove(box, view, Nudge)) is not { } way) return false;
         popup.Label.Node.Position += way;
         return true;

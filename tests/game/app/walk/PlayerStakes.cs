@@ -9,7 +9,7 @@ namespace Vantrel.Tests.Game;
 
 /// <summary>
 /// What the player owns or made, read whole so that two readings differ where a press changed any of it: the settings, the
-/// fighter in the making, the scenery in the editor, the fight under way, and in a campaign the purse, the party, the bag,
+/// fighter in the making, the scenery in the editor, the fight under way, the campaign in play, and in it the purse, the party, the bag,
 /// the prisoners, the quests and whether a fight is on its way; and the files on disk, saves among them.
 /// </summary>
 internal static class PlayerStakes
@@ -41,6 +41,9 @@ internal static class PlayerStakes
         if (Stage.FindAll<CustomizationMenu>().Any(menu => menu.Node.ActiveInHierarchy))
             stakes["the fighter"] = string.Join('\n', Stage.FindAll<Hopper>().Select(hopper => Json.Write(hopper.character)));
         if (Stage.Find<ActionworldEditorMenu>() is { } editor) stakes["the scenery"] = Scenery(editor.Data);
+        // Quitting to the menus drops the campaign, and whatever of it was not saved.
+        if (game.gameMode == GameMode.Campaign && !SceneLoader.CurrentName.EndsWith("-Menu", StringComparison.Ordinal))
+            stakes["!the campaign in play"] = bool.TrueString;
         var map = Stage.Find<MapManager>();
         if (map is not null) Campaign(map, stakes);
         // A campaign's fight, whether it waits on the last word or has begun: starting one leaves the map.

@@ -10,7 +10,7 @@ namespace Vantrel.Tests.Game;
 internal sealed class ScreenWalk : IDisposable
 {
     /// <summary>Game seconds a player gives a press to play out before judging what it did.</summary>
-    public const float Settling = 0.5f;
+    public const float Settling = 0.3f;
 
     private Driver driver;
 
@@ -33,6 +33,8 @@ internal sealed class ScreenWalk : IDisposable
     public void Play(string step) => Script.Play(driver, new StringReader(step), Screen.Name);
 
     public void Settle() => driver.Wait(Settling);
+
+    public void Wait(float seconds) => driver.Wait(seconds);
 
     /// <summary>Starts the game again and opens the screen anew.</summary>
     public void Reopen()
@@ -63,7 +65,16 @@ internal sealed class ScreenWalk : IDisposable
     public void DoubleTap(Control control, float gap) => driver.DoubleTap(control, gap);
 
     /// <summary>What the screen offers and shows: the scene, each usable control with its state, and every text shown.</summary>
-    public static string Reading() => string.Join('\n', [SceneLoader.CurrentName, .. Usable().Select(State), .. Canvas.AllShown().OfType<Label>().Select(label => label.PlainText)]);
+    public static string Reading() => $"{Offered()}\n{string.Join('\n', Canvas.AllShown().OfType<Label>().Select(label => label.PlainText))}";
+
+    /// <summary>What the screen offers: the scene, and each usable control with its state. Texts still being typed out are no part of it.</summary>
+    public static string Offered() => string.Join('\n', [SceneLoader.CurrentName, .. Usable().Select(State)]);
+
+    /// <summary>What a control shows, its text and picture, as the walk sees it apart from the engine.</summary>
+    public static string Looks(Control control) => control is Button button ? $"{Describe(button)} {button.Icon.Sprite?.Name}" : Describe(control);
+
+    /// <summary>The control the pointer rests on, if any.</summary>
+    public static Control? UnderThePointer() => Canvas.WidgetAt(Mouse.Position)?.Enclosing<Control>();
 
     private static string State(Control control) => control switch
     {

@@ -26,5 +26,25 @@ public sealed class TalkAnswerFocusTests : GameTest
     }
 
     private static Reply Answer(string kind, int index) =>
-        new($"Answer {index}", "chat", Color: kind.StartsWith("golden", StringComparison.Ordinal) ? Utilities.accentColor : null, IsDeliberate: kind.EndsWith("fight", StringComparison.Ordinal));
+        new($"Answer {index}", "chat", IsDeliberate: kind.EndsWith("fight", StringComparison.Ordinal), IsGolden: kind.StartsWith("golden", StringComparison.Ordinal));
+
+    // The golden line is the one the quest leads to, whatever colour another line is given.
+    [Fact]
+    public void OnlyTheLineTheQuestLeadsToIsGolden()
+    {
+        Assert.Equal((true, Utilities.accentColor), (new Reply("On!", "chat", IsGolden: true).IsGolden, new Reply("On!", "chat", IsGolden: true).Color));
+        Assert.False(new Reply("Gold-tinted", "chat", Tint: Utilities.accentColor).IsGolden);
+    }
+
+    // What a topic's offer does when taken up decides it, for every kind of offer there is: a new kind must be given a stake.
+    [Fact]
+    public void EveryKindOfOfferIsGivenAStake()
+    {
+        var deliberate = Enum.GetValues<PropositionType>().Where(kind =>
+            TopicStakes.CloserIsDeliberate(new TopicData { propositionType = kind, topicType = TopicType.Proposition }, new PlayerReplyData { type = PlayerReplyType.Accept }));
+        Assert.Equal(
+            [PropositionType.Battle, PropositionType.ArenaPractice, PropositionType.Toll, PropositionType.RecruitWanderer, PropositionType.ArenaTournament,
+                PropositionType.JoinFaction, PropositionType.LeaveFaction, PropositionType.HealRetinue, PropositionType.ExecutePrisoner],
+            deliberate);
+    }
 }

@@ -14,8 +14,9 @@ public sealed class MapFightLabelsTests : CampaignTest
     // Longer than a tag takes to glide clear of what has come onto it, in seconds.
     private const float Settling = 0.35f;
 
-    // Two numbers level with each other and closer than this, in map units, read as one line, as "-186-13" does.
-    private const float Apart = 0.14f;
+    // Two numbers level with each other and closer than about the height of their letters, in map units, read as one line,
+    // as "-186 -13" does.
+    private const float Apart = 0.25f;
 
     // Jarls besiege Bastilon while a field battle is fought beside it, by the hero and the quest's sign; a peasant band waits
     // behind the city, a lord and a merchant about the hero, and after two seconds brigands join the siege.
@@ -26,15 +27,14 @@ public sealed class MapFightLabelsTests : CampaignTest
     {
         Screen.Resize(width, height);
         var city = Settlement("Bastilon");
+        Calm();
         PlacePlayerNear(city);
         var besieger = PlaceParty("va-huscarl", Jarldoms, 8);
         Besiege(city, besieger);
-        var (attacker, defender) = (PlaceParty("va-huscarl", Jarldoms, 6), PlaceParty("br-sergeant", Kingdom, 4));
-        attacker.Position = defender.Position = Player.Position + new Vector2(0.4f, 0.2f);
-        Clash(attacker, defender);
+        Clash(PlaceParty("va-huscarl", Jarldoms, 6), PlaceParty("br-sergeant", Kingdom, 4));
+        PlaceParty("br-merchant", Kingdom);
+        PlaceParty("maud-nalax", Kingdom, 8);
         PlaceParty("br-peasant", Kingdom, 1).Position = city.Tr.Position + new Vector2(0.3f, 0.5f);
-        PlaceParty("maud-nalax", Kingdom, 8).Position = Player.Position + new Vector2(0.1f, 0.3f);
-        PlaceParty("br-merchant", Kingdom).Position = Player.Position + new Vector2(-0.2f, -0.3f);
         var latecomer = PlaceParty("brigand", Brigands, 3);
         latecomer.Position = besieger.Position + new Vector2(0.5f, 0.4f);
         Map.UpdateVisibility();
@@ -129,7 +129,7 @@ public sealed class MapFightLabelsTests : CampaignTest
     private static HashSet<string> Overlaps()
     {
         var tags = UnderToasts.PartyTags(Map).ToList();
-        var labels = UnderToasts.SettlementLabels(Map).Concat(tags).Concat(UnderToasts.MapPopups(Map, aside: Apart / 2f)).ToList();
+        var labels = UnderToasts.SettlementLabels(Map).Concat(tags).Concat(UnderToasts.MapPopups(Map)).ToList();
         var camera = Map.mapCamera.cam;
         List<UnderToasts.Seen> over = [.. new[] { UnderToasts.HeroFigure(Map), Sign(camera) }.OfType<UnderToasts.Seen>()];
         var found = new HashSet<string>();
@@ -137,6 +137,12 @@ public sealed class MapFightLabelsTests : CampaignTest
         {
             foreach (var other in labels.Skip(i + 1).Where(other => other.Area.Overlaps(labels[i].Area)))
                 found.Add($"{other.What} lies on {labels[i].What}");
+        }
+        var numbers = UnderToasts.MapPopups(Map, aside: Apart / 2f).ToList();
+        for (var i = 0; i < numbers.Count; i++)
+        {
+            foreach (var other in numbers.Skip(i + 1).Where(other => other.Area.Overlaps(numbers[i].Area)))
+                found.Add($"{other.What} stands level with {numbers[i].What}");
         }
         // The hero and the quest's sign are drawn over every other party's tags.
         foreach (var tag in tags)

@@ -50,18 +50,9 @@ public sealed class ConversationView : View
             else row.Label.ClearColor();
         });
         answers.ScrollToTop();
-        ReadyAnswer(replies);
-    }
-
-    // Enter takes the golden line, else the first answer that neither pays nor fights: a talk's opening words, or in a
-    // settlement, talking to someone. Where every answer does, none is ready, and the keyboard leaves the old ones.
-    private void ReadyAnswer(IReadOnlyList<Reply> replies)
-    {
-        Button? choice = null;
-        for (int i = 0; i < replies.Count && choice is null; i++)
-            if (replies[i] is { IsGolden: true, Enabled: true, IsDeliberate: false }) choice = rows[i];
-        choice ??= rows.FirstOrDefault(row => row is { Interactable: true, IsDeliberate: false });
-        if (choice is null) Focus.LookAgain(this);
-        else Focus.Ready(choice);
+        // Enter takes the golden line, else the first answer: a talk's opening words, or in a settlement, talking to someone.
+        // Focus passes over those that pay or fight, and where every answer does, none is ready.
+        var golden = replies.Select((reply, i) => (reply, i)).Where(line => line.reply.IsGolden).Select(line => rows[line.i]);
+        Focus.ReadyFirst(this, golden.Concat(rows.Take(replies.Count)));
     }
 }

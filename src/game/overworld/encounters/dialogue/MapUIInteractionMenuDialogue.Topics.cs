@@ -50,11 +50,10 @@ public sealed partial class MapUIInteractionMenuDialogue
         bool servesTrackedQuest = Quests.IsMapCharacterRelevantInCurrentStateOfTrackedQuest(npc.guid)
             && Quests.IsTrackedQuestRelevantToTopicPropositionType(topic.propositionType);
         bool canRaise = CanRaise(topic);
-        var color = servesTrackedQuest ? Utilities.accentColor
-            : topic.propositionType == PropositionType.Battle ? Utilities.hostileColor
+        var tint = topic.propositionType == PropositionType.Battle ? Utilities.hostileColor
             : canRaise ? Utilities.primaryColor
             : Utilities.tertiaryColor;
-        return new Reply(FormatText(topic.playerOpener), TopicIcons.GetTopicOpenerIcon(topic), canRaise, color, TopicStakes.OpenerIsDeliberate(topic));
+        return new Reply(FormatText(topic.playerOpener), TopicIcons.GetTopicOpenerIcon(topic), canRaise, tint, TopicStakes.OpenerIsDeliberate(topic), servesTrackedQuest);
     }
 
     private bool CanRaise(TopicData topic) => topic.propositionType switch

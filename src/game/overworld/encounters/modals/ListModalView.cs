@@ -39,7 +39,7 @@ internal sealed class ListModalView : View
         Confirm.Interactable = index >= 0;
         rows.MarkSelected(index);
         // Where confirming spends, the picked row keeps the keyboard.
-        if (index >= 0 && Confirm is { Active: true, IsDeliberate: false }) Focus.Ready(Confirm);
+        if (index >= 0 && Confirm.Active) Focus.ReadyUnlessDeliberate(Confirm);
     }
 
     /// <summary>Once the rows are filled: Enter takes the first that can be picked, or else goes back.</summary>

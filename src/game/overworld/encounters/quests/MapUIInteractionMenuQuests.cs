@@ -50,7 +50,7 @@ public sealed partial class MapUIInteractionMenuQuests : InteractionPage
     {
         bool isNextStep = Quests.IsTrackedQuest(record) && Quests.IsMapCharacterRelevantInCurrentStateOfTrackedQuest(npc.guid);
         string icon = TopicIcons.GetTopicOpenerIcon(Quests.GetQuest(record.id)!.type);
-        return new Reply(DialogueOf(record)!.playerOpener, icon, Color: isNextStep ? Utilities.accentColor : null);
+        return new Reply(DialogueOf(record)!.playerOpener, icon, IsGolden: isNextStep);
     }
 
     private void BackToStartPage(string? dialogueText)

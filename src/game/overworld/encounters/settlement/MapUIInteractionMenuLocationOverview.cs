@@ -58,7 +58,7 @@ public sealed class MapUIInteractionMenuLocationOverview : InteractionPage
     private IEnumerable<(Reply, Action)> ListActions()
     {
         bool holdsQuestContact = location.data.dwellers.Any(dweller => Quests.IsMapCharacterRelevantInCurrentStateOfTrackedQuest(dweller.guid));
-        yield return (new("(Talk to Someone)", "chat", Color: holdsQuestContact ? Utilities.accentColor : null), TalkToDwellersButtonClicked);
+        yield return (new("(Talk to Someone)", "chat", IsGolden: holdsQuestContact), TalkToDwellersButtonClicked);
         yield return (new("(Recruit)", "gauntlet"), RecruitButtonClicked);
         yield return (new("(Rest)", "camp", !interactionMenu.IsHostileInteraction()), RestButtonClicked);
 
@@ -70,7 +70,7 @@ public sealed class MapUIInteractionMenuLocationOverview : InteractionPage
 
         bool canRaid = !Player.HasEffect(MapCharacterEffectType.Raided) && location.CanBeRaided();
         if (location.IsRaidable()) yield return (new("(Raid)", "raid", canRaid, canRaid ? Utilities.hostileColor : null, IsDeliberate: true), RaidButtonClicked);
-        yield return (new("(Attack)", "sword-blood", Color: Utilities.hostileColor, IsDeliberate: true), AttackButtonClicked);
+        yield return (new("(Attack)", "sword-blood", Tint: Utilities.hostileColor, IsDeliberate: true), AttackButtonClicked);
     }
 
     private void BackToOverviewButtonClicked() => interactionMenu.BackToLocationOverviewMenu(false);

@@ -33,7 +33,7 @@ internal sealed class MapUIInteractionMenuLocationTalkToDwellers
         bool isQuestContact = QuestDataManager.Instance.IsMapCharacterRelevantInCurrentStateOfTrackedQuest(person.guid);
         string name = person.character.name;
         string text = role.Length == 0 ? name : $"{name} {Utilities.Colored($"({role})", Utilities.secondaryColor)}";
-        return new Reply(text, icon, Color: isQuestContact ? Utilities.accentColor : null);
+        return new Reply(text, icon, IsGolden: isQuestContact);
     }
 
     private static (string Role, string Icon) RoleOf(MapCharacterData person, Location location) => person.type switch
