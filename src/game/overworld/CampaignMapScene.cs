@@ -52,7 +52,7 @@ public static class CampaignMapScene
     {
         root.Add("Popups", new PopupManager(stacks: true, upright: true))
             .KeepOffTheMap(areas => map.InSight.Gather(MapInSight.KeptClearBy(MapInSight.Asker.Numbers), areas));
-        map.questMarker = root.Add("QuestMarker", new QuestMarker());
+        map.questMarker = root.Add("QuestMarker", new QuestMarker(map));
         root.Add("AvatarBox", new AvatarBoxDisplay());
         map.ui = MapUIManager.Create(map);
         map.mapInteractableSelection = MapInteractableSelectionModal.Create();

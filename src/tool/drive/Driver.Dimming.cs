@@ -55,8 +55,14 @@ internal sealed partial class Driver
             throw new DriveException($"{strays} of the {compared} pixels beside the panels are not the world dimmed.");
     }
 
-    private static List<Rect> Panels() =>
-        [.. Canvas.AllShown().Where(widget => !IsBackdrop(widget) && HasLook(widget)).Select(widget => widget.ScreenRect)];
+    // The quest's sign on the map is interface too, drawn over the world, and bobs on unscaled time wherever it stands.
+    private static List<Rect> Panels()
+    {
+        List<Rect> panels = [.. Canvas.AllShown().Where(widget => !IsBackdrop(widget) && HasLook(widget)).Select(widget => widget.ScreenRect)];
+        if (Stage.Find<MapManager>() is { questMarker: { } marker } map && marker.TryGetArea(out var sign))
+            panels.Add(Rect.FromCorners(map.mapCamera.cam.WorldToScreen(sign.Min), map.mapCamera.cam.WorldToScreen(sign.Max)));
+        return panels;
+    }
 
     private static List<Color> Backdrops() => [.. Canvas.AllShown().Where(IsBackdrop).Select(widget => widget.Color with { A = widget.Color.A * ScreenReader.AlphaOf(widget) })];
 

@@ -13,6 +13,13 @@ public sealed partial class MapInput
         if (mapManager.ui.PlayerIsInAMenu()) return;
         interactableTarget?.SetSelected(false);
 
+        // The sign is drawn over everything else in the world, and may stand aside from its place, out from under a button.
+        if (mapManager.questMarker.TargetShownAt(point) is { } marked)
+        {
+            SelectMapInteractable(marked);
+            return;
+        }
+
         var candidates = mapManager.FindClosestInteractablesInRangeAtPosition(point);
         if (candidates.Count == 0) MoveTo(point);
         else if (candidates.Count == 1) SelectMapInteractable(candidates[0]);

@@ -6,8 +6,9 @@ namespace Vantrel.Game.Overworld;
 /// the hero's figure and the quest's sign, which are drawn over them. The tracked quest's
 /// panel keeps clear of the hero, the quest's sign and place, and every settlement's picture and name, where they would stand
 /// if the panel did not push them. The notices keep clear of the hero, the quest's sign and place, and the names; the event
-/// log's lines of every party, its tags and the names; and the numbers that rise from a fight, of every name and tag and the
-/// hero's figure.
+/// log's lines of every party, its tags, the names and the quest's sign; the numbers that rise from a fight, of every name
+/// and tag and the hero's figure; and the quest's sign, brought out from under the bars and buttons, of the names too where
+/// it can.
 /// </summary>
 public sealed class MapInSight(MapManager map)
 {
@@ -17,7 +18,7 @@ public sealed class MapInSight(MapManager map)
     {
         None = 0,
 
-        /// <summary>The interface's top bar, its buttons and the tracked quest's panel.</summary>
+        /// <summary>The interface's top bar and its buttons.</summary>
         Panels = 1 << 0,
 
         /// <summary>Each settlement's and lair's name.</summary>
@@ -46,19 +47,23 @@ public sealed class MapInSight(MapManager map)
 
         /// <summary>Names and tags where they would stand if nothing pushed them, rather than where they stand now.</summary>
         Unmoved = 1 << 9,
+
+        /// <summary>The tracked quest's panel, which steps aside itself for what it would hide.</summary>
+        Tracker = 1 << 10,
     }
 
     /// <summary>Who keeps clear of what.</summary>
-    public enum Asker { Names, Tags, Tracker, Notices, Log, Numbers }
+    public enum Asker { Names, Tags, Tracker, Notices, Log, Numbers, Sign }
 
     private static readonly Things[] KeptClear =
     [
-        Things.Panels,
-        Things.Panels | Things.Hero | Things.Sign,
+        Things.Panels | Things.Tracker,
+        Things.Panels | Things.Tracker | Things.Hero | Things.Sign,
         Things.Hero | Things.HeroTags | Things.Sign | Things.Target | Things.Pictures | Things.Names | Things.Unmoved,
         Things.Hero | Things.HeroTags | Things.Sign | Things.Target | Things.Names,
-        Things.Parties | Things.Tags | Things.Hero | Things.HeroTags | Things.Names,
+        Things.Parties | Things.Tags | Things.Hero | Things.HeroTags | Things.Names | Things.Sign,
         Things.Names | Things.Tags | Things.HeroTags,
+        Things.Panels | Things.Names,
     ];
 
     // How far beyond the view things are still gathered, in map units: a label pushed from there may come into it.
@@ -88,7 +93,7 @@ public sealed class MapInSight(MapManager map)
     private void GatherAll(Things what, List<Rect> into)
     {
         var camera = map.mapCamera.cam;
-        if (Has(what, Things.Panels)) Panels(camera, into);
+        if (Has(what, Things.Panels | Things.Tracker)) Panels(what, camera, into);
         var unmoved = Has(what, Things.Unmoved);
         if (Has(what, Things.Names)) Names(unmoved, into);
         if (Has(what, Things.Pictures)) Pictures(into);
@@ -121,11 +126,12 @@ public sealed class MapInSight(MapManager map)
 
     private static Rect OnScreen(Camera camera, Rect world) => Rect.FromCorners(camera.WorldToScreen(world.Min), camera.WorldToScreen(world.Max));
 
-    private void Panels(Camera camera, List<Rect> into)
+    private void Panels(Things what, Camera camera, List<Rect> into)
     {
         if (!map.ui.hud.Node.ActiveInHierarchy) return;
         pixels.Clear();
-        map.ui.hud.CollectControlAreas(pixels);
+        if (Has(what, Things.Panels)) map.ui.hud.CollectBarsAndButtons(pixels);
+        if (Has(what, Things.Tracker)) map.ui.hud.CollectTrackerArea(pixels);
         foreach (var area in pixels) into.Add(Rect.FromCorners(camera.ScreenToWorld(area.Min), camera.ScreenToWorld(area.Max)));
     }
 

@@ -3,9 +3,9 @@ namespace Vantrel.Game.Overworld;
 /// <summary>
 /// Keeps the parties' tags readable where parties crowd, and every name out from under the interface (its bars, buttons
 /// and the tracked quest's panel), which is drawn over the world: a place's name stays where it is unless a control lies
-/// on it, the hero's tags come next, and every other party's tags, from the top of the view down, move below whatever
-/// they would lie on, or above it when that is the shorter way or the only one left. What each of them makes way for beyond
-/// the labels placed before it is gathered in <see cref="MapInSight"/>.
+/// on it, the hero's figure stands up out from under a name, its tags come next, and every other party's tags, from the top
+/// of the view down, move below whatever they would lie on, or above it when that is the shorter way or the only one left.
+/// What each of them makes way for beyond the labels placed before it is gathered in <see cref="MapInSight"/>.
 /// </summary>
 public sealed class MapLabels(MapManager map) : Component
 {
@@ -21,7 +21,7 @@ public sealed class MapLabels(MapManager map) : Component
     // What a settlement's label makes way for, and what a party's tags make way for: more, and every label placed before
     // them.
     private readonly RoomFinder underControls = new(), amongLabels = new();
-    private readonly List<Rect> inTheWay = [];
+    private readonly List<Rect> inTheWay = [], names = [];
     private readonly List<(Wanderer Party, Rect Area, int Slot)> waiting = [];
     private readonly Comparison<(Wanderer Party, Rect Area, int Slot)> topFirst = (a, b) =>
         a.Party.TagsComeFirst != b.Party.TagsComeFirst ? (a.Party.TagsComeFirst ? -1 : 1)
@@ -36,6 +36,7 @@ public sealed class MapLabels(MapManager map) : Component
         GatherWhatLabelsMakeWayFor();
         foreach (var location in map.locations) PlaceName(location.icon, view);
         foreach (var lair in map.monsterNests) PlaceName(lair.View, view);
+        LiftTheHero();
         for (var slot = 0; slot < map.wanderers.Length; slot++)
         {
             var party = map.wanderers[slot];
@@ -53,17 +54,31 @@ public sealed class MapLabels(MapManager map) : Component
         }
     }
 
-    // A place's name keeps its place among the others, and makes way only for the controls; moved, it does not go under the
-    // sign of the tracked quest, which is drawn over it.
+    // A place's name keeps its place among the others, and makes way only for the controls. The sign of the tracked quest,
+    // which is drawn over it, makes way for the names in its turn.
     private void PlaceName(IPlaceName name, Rect view)
     {
         if (!name.TryGetLabelArea(out var label) || !label.Overlaps(view)) return;
         var natural = Dropped(label, -name.LabelDrop);
         var drop = DropFor(natural, figure: null, underControls);
-        if (drop != 0f && map.questMarker.TryGetArea(out var sign) && Dropped(natural, drop).Overlaps(sign))
-            drop = DropFor(natural, sign, underControls);
         name.DropLabel(Calc.MoveTowards(name.LabelDrop, drop, GlidePerSecond * Time.UnscaledDelta));
         amongLabels.Add(Dropped(natural, drop));
+    }
+
+    // The hero is drawn in front of a settlement's picture and under its name, which would hide all of it but the helmet where
+    // it stops on the road up from the south: it stands up on the name instead, and glides back down as it walks on. A captive
+    // goes at its captor's heels, among the other parties.
+    private void LiftTheHero()
+    {
+        if (map.ActivePlayerWanderer is not { isOnMap: true } hero) return;
+        var lifted = hero.icon.FigureLift;
+        var natural = Dropped(hero.icon.LeaderAndBannerArea, lifted);
+        var lift = 0f;
+        names.Clear();
+        if (!hero.IsPrisoner()) map.InSight.Gather(MapInSight.Things.Names, names);
+        foreach (var name in names)
+            if (name.Overlaps(natural)) lift = Math.Max(lift, name.Top + Gap - natural.Bottom);
+        hero.icon.LiftFigure(Calc.MoveTowards(lifted, lift, GlidePerSecond * Time.UnscaledDelta));
     }
 
     private void GatherWhatLabelsMakeWayFor()

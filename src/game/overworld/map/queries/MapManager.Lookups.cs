@@ -12,7 +12,8 @@ public sealed partial class MapManager
         IEnumerable<IMapInteractable> parties = WanderersOnMap
             .Where(party => party.visibleToPlayer == VisibilityState.Identified
                 && (InReach(party, Utilities.wandererRadius) || party.icon.TagsShowAt(position)));
-        var settlements = locations.Where(location => location.data.discovered && InReach(location, location.clickRadius));
+        var settlements = locations.Where(location => location.data.discovered
+            && (InReach(location, location.clickRadius) || location.icon.NameShowsAt(position)));
         return [.. parties.Concat(settlements).OrderBy(thing => thing.GetName())];
     }
 

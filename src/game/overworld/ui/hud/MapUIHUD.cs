@@ -23,6 +23,9 @@ public sealed partial class MapUIHUD : Component
     /// <summary>The tracked quest's panel at the top right.</summary>
     internal Widget QuestPanel => view.Quest;
 
+    /// <summary>Whether the controls on the bare map show, as they do unless a panel is open.</summary>
+    internal bool ShowsMapControls => view.Game.ActiveInHierarchy;
+
     private MapUIHUD(MapUIHUDView view, MapManager map, MapUIManager ui)
     {
         (this.view, this.map) = (view, map);
@@ -115,8 +118,24 @@ public sealed partial class MapUIHUD : Component
     /// </summary>
     public void CollectControlAreas(List<Rect> into)
     {
+        CollectBarsAndButtons(into);
+        CollectTrackerArea(into);
+    }
+
+    /// <summary>
+    /// Adds where the bars and buttons shown stand on the screen, in pixels, without the tracked quest's panel, which steps aside
+    /// itself: the quest's sign comes out from under them.
+    /// </summary>
+    public void CollectBarsAndButtons(List<Rect> into)
+    {
         foreach (var cluster in view.Clusters)
-            if (cluster.ActiveInHierarchy) into.Add(cluster.ScreenRect);
+            if (cluster != view.Quest && cluster.ActiveInHierarchy) into.Add(cluster.ScreenRect);
+    }
+
+    /// <summary>Adds where the tracked quest's panel stands on the screen, in pixels, while it shows.</summary>
+    public void CollectTrackerArea(List<Rect> into)
+    {
+        if (view.Quest.ActiveInHierarchy) into.Add(view.Quest.ScreenRect);
     }
 
     /// <summary>Adds where the event log's lines now drawn stand on the screen, in pixels.</summary>

@@ -65,7 +65,7 @@ public sealed partial class WandererIcon
     {
         get
         {
-            var figure = emblemSr.Bounds.Union(bustSr.Bounds);
+            var figure = LeaderAndBannerArea;
             return statusIconSr.Node.ActiveInHierarchy ? figure.Union(statusIconSr.Bounds) : figure;
         }
     }

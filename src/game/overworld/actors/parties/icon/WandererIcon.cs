@@ -56,6 +56,7 @@ public sealed partial class WandererIcon
         iconSequence?.Kill();
         Tr.LocalPosition = Vector2.Zero;
         tags.LocalPosition = Vector2.Zero;
+        LiftFigure(0f);
         HideStatusIcon();
         HideHealthBar();
         HideProgressBar();
@@ -83,6 +84,14 @@ public sealed partial class WandererIcon
         foreach (var part in (ReadOnlySpan<SpriteRenderer>)[emblemSr, bustSr, nameTag.Plate, ratingTag.Plate, unknownSr])
             part.Material = part.Material.WithPalette(shades);
     }
+
+    /// <summary>How far the leader and the banner stand above the party's place, in world units, to keep out from under a name.</summary>
+    internal float FigureLift => figure.LocalPosition.Y;
+
+    internal void LiftFigure(float lift) => figure.LocalPosition = new Vector2(0f, lift);
+
+    /// <summary>The leader and the banner in the world, which <see cref="LiftFigure"/> moves.</summary>
+    internal Rect LeaderAndBannerArea => emblemSr.Bounds.Union(bustSr.Bounds);
 
     /// <summary>The whole figure turns, since a closed helmet has no eyes to show the way.</summary>
     public void UpdateLookDirection() => figure.LocalScale = new Vector2(-wanderer.lookDirection, 1f);

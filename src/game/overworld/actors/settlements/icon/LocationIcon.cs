@@ -55,6 +55,9 @@ public sealed class LocationIcon : Node, IPlaceName
         return true;
     }
 
+    /// <summary>Whether a point of the world lies on the name or figures shown, wherever they have been moved.</summary>
+    internal bool NameShowsAt(Vector2 point) => TryGetLabelArea(out var area) && area.Contains(point);
+
     /// <summary>How far the name and figures have been moved down, in world units, to come out from under the controls.</summary>
     public float LabelDrop => -closeUp.LocalPosition.Y;
 
